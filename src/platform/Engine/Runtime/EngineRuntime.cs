@@ -40,6 +40,7 @@ public sealed class EngineRuntime : IDisposable
         VirtualButtons = new VirtualButtons();
         Random = new GameRandom(Options.Seed ?? Environment.TickCount);
         current = this;
+        EngineServices.Install(this);
     }
 
     /// <summary>The runtime the static fronts use.</summary>
