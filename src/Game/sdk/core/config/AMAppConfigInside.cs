@@ -21,6 +21,10 @@ public static class AMAppConfigInside
     public const string INNER_ID_KEY = "inner_id";
     /// <summary>Key of <see cref="availableLanguages"/>.</summary>
     public const string AVAILABLE_LANGUAGES_KEY = "available_languages";
+    /// <summary>The object with the log console's settings.</summary>
+    public const string CONSOLE_KEY = "console";
+    /// <summary>The console's access code inside <see cref="CONSOLE_KEY"/>.</summary>
+    public const string ACCESS_CODE_KEY = "access_code";
     /// <summary>A key that nothing reads.</summary>
     public const string CONFIG_GROUP_ID_KEY = "config_group_id";
     /// <summary>A key that nothing reads.</summary>

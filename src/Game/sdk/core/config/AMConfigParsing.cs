@@ -109,8 +109,13 @@ internal static class AMConfigParsing
             return ProjectInfo + "banner_position field parsing failed!";
         }
 
-        failure = RequiredAllowed(position, AMProjectInfoInside.BANNER_POSITION_X_KEY, BannerPosition, AMParseJsonConfig.validValuesBannerPositionX, out string x)
-            ?? RequiredAllowed(position, AMProjectInfoInside.BANNER_POSITION_Y_KEY, BannerPosition, AMParseJsonConfig.validValuesBannerPositionY, out string y);
+        failure = RequiredAllowed(position, AMProjectInfoInside.BANNER_POSITION_X_KEY, BannerPosition, AMParseJsonConfig.validValuesBannerPositionX, out string x);
+        if (failure is not null)
+        {
+            return failure;
+        }
+
+        failure = RequiredAllowed(position, AMProjectInfoInside.BANNER_POSITION_Y_KEY, BannerPosition, AMParseJsonConfig.validValuesBannerPositionY, out string y);
         if (failure is not null)
         {
             return failure;
@@ -212,6 +217,14 @@ internal static class AMConfigParsing
         }
 
         AMAppConfigInside.availableLanguages = AMConfigValues.Texts(languageList);
+
+        // The console's access code is a setting of this file; optional, and never written to the log.
+        if (table.GetValueOrDefault(AMAppConfigInside.CONSOLE_KEY) is Dictionary<string, object?> console
+            && console.GetValueOrDefault(AMAppConfigInside.ACCESS_CODE_KEY) is string code)
+        {
+            DEReririConsole.SetAccessCode(code);
+        }
+
         AMAppConfigInside._loaded = true;
         return null;
     }
