@@ -50,13 +50,6 @@ public sealed class AMParseJsonConfig : Component
     /// </summary>
     public static event Action? Init;
 
-    private enum ConfigFile
-    {
-        AppConfig,
-        BuildParams,
-        ProjectInfo,
-    }
-
     /// <summary>Runs the callback at once when the configuration is read, otherwise adds it to <see cref="Init"/>.</summary>
     public static void isParseEnd(Action callback)
     {
@@ -103,38 +96,60 @@ public sealed class AMParseJsonConfig : Component
         StartRoutine(ReadFile(ConfigFile.ProjectInfo));
     }
 
-    private IEnumerator ReadFile(ConfigFile file)
+    /// <summary>One of the three configuration files.</summary>
+    internal enum ConfigFile
+    {
+        /// <summary>app_config.json.</summary>
+        AppConfig,
+        /// <summary>am_builds.txt.</summary>
+        BuildParams,
+        /// <summary>am_project.txt.</summary>
+        ProjectInfo,
+    }
+
+    /// <summary>
+    /// Reads one file from a local path to its end check, synchronously; the readings of a start call this for local
+    /// streaming assets, so the three complete in the order they were started.
+    /// </summary>
+    internal static void ReadLocal(ConfigFile file)
     {
         SetStarted(file);
-        string path = Path.Combine(SdkCorePlatform.StreamingAssetsPath, FileName(file));
-        string? text = null;
-        if (path.Contains("://", StringComparison.Ordinal))
+        string path = PathOf(file);
+        string text;
+        try
         {
-            var request = new SdkTextRequest(path);
-            while (!request.IsDone)
-            {
-                yield return null;
-            }
-
-            text = request.Text;
+            text = File.ReadAllText(path);
         }
-        else
+        catch (Exception failure)
         {
-            try
-            {
-                text = File.ReadAllText(path);
-            }
-            catch (Exception failure)
-            {
-                FailReading(file, failure.Message);
-            }
+            FailReading(file, failure.Message);
+            EndCheck();
+            return;
         }
 
-        if (text is not null)
+        RunParseStep(file, text);
+        EndCheck();
+    }
+
+    private static string PathOf(ConfigFile file) => Path.Combine(SdkCorePlatform.StreamingAssetsPath, FileName(file));
+
+    private IEnumerator ReadFile(ConfigFile file)
+    {
+        if (!PathOf(file).Contains("://", StringComparison.Ordinal))
         {
-            RunParseStep(file, text);
+            ReadLocal(file);
+            yield break;
         }
 
+        // Streaming assets inside a package are fetched as a URL; the wait is frame-based.
+        SetStarted(file);
+        var request = new SdkTextRequest(PathOf(file));
+        while (!request.IsDone)
+        {
+            yield return null;
+        }
+
+        RunParseStep(file, request.Text);
         EndCheck();
     }
 
