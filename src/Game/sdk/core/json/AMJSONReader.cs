@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// One decoding pass of <see cref="AMJSON.JsonDecode(string)"/>: a recursive descent over the text,
@@ -17,6 +18,10 @@ internal sealed class AMJSONReader
     private int depth;
     private JSONCharBuffer buffer;
     private readonly JSONKeyCache keys = new();
+
+    // Members and elements of the open containers, so each container is created once at its exact size when it closes.
+    private readonly List<KeyValuePair<string, object?>> pendingMembers = [];
+    private readonly List<object?> pendingElements = [];
 
     /// <summary>Creates a reader over the whole text.</summary>
     public AMJSONReader(string text)
@@ -93,7 +98,7 @@ internal sealed class AMJSONReader
         }
 
         index++; // the opening brace
-        var table = new Dictionary<string, object?>();
+        int first = pendingMembers.Count;
         while (true)
         {
             SkipWhitespace();
@@ -113,7 +118,7 @@ internal sealed class AMJSONReader
             {
                 index++;
                 depth--;
-                value = table;
+                value = CloseObject(first);
                 return true;
             }
 
@@ -136,8 +141,31 @@ internal sealed class AMJSONReader
                 return false;
             }
 
-            table[key!] = member;
+            pendingMembers.Add(new KeyValuePair<string, object?>(key!, member));
         }
+    }
+
+    private Dictionary<string, object?> CloseObject(int first)
+    {
+        int count = pendingMembers.Count - first;
+        var table = new Dictionary<string, object?>(count);
+        foreach (KeyValuePair<string, object?> member in CollectionsMarshal.AsSpan(pendingMembers).Slice(first, count))
+        {
+            // A repeated key keeps the last value.
+            table[member.Key] = member.Value;
+        }
+
+        pendingMembers.RemoveRange(first, count);
+        return table;
+    }
+
+    private List<object?> CloseArray(int first)
+    {
+        int count = pendingElements.Count - first;
+        var list = new List<object?>(count);
+        list.AddRange(CollectionsMarshal.AsSpan(pendingElements).Slice(first, count));
+        pendingElements.RemoveRange(first, count);
+        return list;
     }
 
     private bool TryReadArray(out object? value)
@@ -149,7 +177,7 @@ internal sealed class AMJSONReader
         }
 
         index++; // the opening bracket
-        var list = new List<object?>();
+        int first = pendingElements.Count;
         while (true)
         {
             SkipWhitespace();
@@ -169,7 +197,7 @@ internal sealed class AMJSONReader
             {
                 index++;
                 depth--;
-                value = list;
+                value = CloseArray(first);
                 return true;
             }
 
@@ -178,7 +206,7 @@ internal sealed class AMJSONReader
                 return false;
             }
 
-            list.Add(element);
+            pendingElements.Add(element);
         }
     }
 

@@ -1,7 +1,11 @@
 /// <summary>An object node: children by key, enumerated in insertion order.</summary>
 public sealed class JSONObject : JSONNode
 {
-    private readonly OrderedDictionary<string, JSONNode> members = new(StringComparer.Ordinal);
+    // Most objects hold a handful of members: a list searched in order is smaller and faster for them; larger objects
+    // get a key index so that look-ups (and hostile documents with huge objects) stay linear overall.
+    private const int IndexFrom = 8;
+    private readonly List<KeyValuePair<string, JSONNode>> members = [];
+    private Dictionary<string, int>? index;
 
     /// <inheritdoc />
     public override JSONNodeType Tag => JSONNodeType.Object;
@@ -9,19 +13,24 @@ public sealed class JSONObject : JSONNode
     /// <summary>The child under the key, or a placeholder bound to this object and the key; setting stores or replaces it.</summary>
     public override JSONNode? this[string aKey]
     {
-        get => members.TryGetValue(aKey, out JSONNode? child) ? child : new JSONPlaceholder(this, aKey);
-        set => members[aKey] = value ?? new JSONNull();
+        get
+        {
+            int at = IndexOf(aKey);
+            return at >= 0 ? members[at].Value : new JSONPlaceholder(this, aKey);
+        }
+
+        set => Set(aKey, value ?? new JSONNull());
     }
 
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => aIndex < 0 || aIndex >= members.Count ? null : members.GetAt(aIndex).Value;
+        get => aIndex < 0 || aIndex >= members.Count ? null : members[aIndex].Value;
         set
         {
             if (aIndex >= 0 && aIndex < members.Count)
             {
-                members.SetAt(aIndex, value ?? new JSONNull());
+                members[aIndex] = new KeyValuePair<string, JSONNode>(members[aIndex].Key, value ?? new JSONNull());
             }
         }
     }
@@ -30,19 +39,23 @@ public sealed class JSONObject : JSONNode
     public override int Count => members.Count;
 
     /// <inheritdoc />
-    public override IEnumerable<JSONNode> Children => members.Values;
+    public override IEnumerable<JSONNode> Children => members.Select(m => m.Value);
 
     /// <inheritdoc />
-    public override IEnumerable<string> Keys => members.Keys;
+    public override IEnumerable<string> Keys => members.Select(m => m.Key);
 
     /// <inheritdoc />
-    public override bool HasKey(string aKey) => members.ContainsKey(aKey);
+    public override bool HasKey(string aKey) => IndexOf(aKey) >= 0;
 
     /// <summary>Stores the node under the key (no key means the empty key), replacing an existing one in its place.</summary>
-    public override void Add(string? aKey, JSONNode? aItem) => members[aKey ?? string.Empty] = aItem ?? new JSONNull();
+    public override void Add(string? aKey, JSONNode? aItem) => Set(aKey ?? string.Empty, aItem ?? new JSONNull());
 
     /// <inheritdoc />
-    public override JSONNode? Remove(string aKey) => members.Remove(aKey, out JSONNode? removed) ? removed : null;
+    public override JSONNode? Remove(string aKey)
+    {
+        int at = IndexOf(aKey);
+        return at < 0 ? null : Remove(at);
+    }
 
     /// <inheritdoc />
     public override JSONNode? Remove(int aIndex)
@@ -52,27 +65,73 @@ public sealed class JSONObject : JSONNode
             return null;
         }
 
-        JSONNode removed = members.GetAt(aIndex).Value;
+        JSONNode removed = members[aIndex].Value;
         members.RemoveAt(aIndex);
+        RebuildIndex();
         return removed;
     }
 
     /// <inheritdoc />
     public override JSONNode? Remove(JSONNode aNode)
     {
+        int at = members.FindIndex(m => ReferenceEquals(m.Value, aNode));
+        return at < 0 ? null : Remove(at);
+    }
+
+    internal KeyValuePair<string, JSONNode> MemberAt(int position) => members[position];
+
+    internal void AddParsed(string key, JSONNode item) => Set(key, item);
+
+    private int IndexOf(string key)
+    {
+        if (index is not null)
+        {
+            return index.TryGetValue(key, out int at) ? at : -1;
+        }
+
         for (int i = 0; i < members.Count; i++)
         {
-            if (ReferenceEquals(members.GetAt(i).Value, aNode))
+            if (string.Equals(members[i].Key, key, StringComparison.Ordinal))
             {
-                members.RemoveAt(i);
-                return aNode;
+                return i;
             }
         }
 
-        return null;
+        return -1;
     }
 
-    internal KeyValuePair<string, JSONNode> MemberAt(int index) => members.GetAt(index);
+    private void Set(string key, JSONNode node)
+    {
+        int at = IndexOf(key);
+        if (at >= 0)
+        {
+            members[at] = new KeyValuePair<string, JSONNode>(key, node);
+            return;
+        }
 
-    internal void AddParsed(string key, JSONNode item) => members[key] = item;
+        members.Add(new KeyValuePair<string, JSONNode>(key, node));
+        if (index is not null)
+        {
+            index[key] = members.Count - 1;
+        }
+        else if (members.Count > IndexFrom)
+        {
+            RebuildIndex();
+        }
+    }
+
+    private void RebuildIndex()
+    {
+        if (members.Count <= IndexFrom)
+        {
+            index = null;
+            return;
+        }
+
+        index = new Dictionary<string, int>(members.Count, StringComparer.Ordinal);
+        for (int i = 0; i < members.Count; i++)
+        {
+            index[members[i].Key] = i;
+        }
+    }
 }

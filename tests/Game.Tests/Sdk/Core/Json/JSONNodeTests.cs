@@ -78,4 +78,18 @@ public class JSONNodeTests
         Assert.Equal("{\"b\":2,\"c\":[9,3,4],\"a\":\"back\"}", root.ToString());
         Assert.Equal(new[] { 9, 3, 4 }, root["c"]!.Children.Select(n => n.AsInt));
     }
+
+    [Fact]
+    public void Large_objects_keep_insertion_order_through_replace_and_remove()
+    {
+        string members = string.Join(",", Enumerable.Range(0, 100).Select(i => "\"k" + i + "\":" + i));
+        JSONNode root = JSON.Parse("{" + members + ",\"k5\":\"again\"}")!;
+        Assert.Equal(100, root.Count);
+        Assert.Equal("again", root["k5"]!.Value);
+        Assert.Equal("again", root[5]!.Value);
+        root.Remove("k0");
+        Assert.Equal("k1", root.Keys.First());
+        Assert.Equal(99, root["k99"]!.AsInt);
+        Assert.True(root["k0"] == null);
+    }
 }
