@@ -293,6 +293,33 @@ public sealed partial class DEReririConsole : Component
     /// <summary>Switches between full screen and half size.</summary>
     public void ToggleWindowSize() => windowSize = windowSize == WindowSize.FullScreen ? WindowSize.HalfSize : WindowSize.FullScreen;
 
+    /// <summary>
+    /// Lays the window out for this GUI pass: first (20, 20, screen − 40) once, then in portrait the height, in landscape the
+    /// width and height, follow the screen and the <see cref="windowSize"/>, leaving a banner's space below.
+    /// </summary>
+    public Rect LayoutWindow(int screenWidth, int screenHeight)
+    {
+        if (windowRect.Height == 0)
+        {
+            windowRect = new Rect(20, 20, screenWidth - 40, screenHeight - 40);
+        }
+
+        if (screenWidth < screenHeight)
+        {
+            bannerSpace = windowRect.Height / 15f;
+            float height = windowSize == WindowSize.HalfSize ? screenHeight / 2 - 40 : screenHeight - 40 - bannerSpace;
+            windowRect = windowRect with { Height = height };
+        }
+        else
+        {
+            bannerSpace = windowRect.Width / 15f;
+            float width = (windowSize == WindowSize.HalfSize ? screenWidth / 2 : screenWidth) - 40;
+            windowRect = windowRect with { Width = width, Height = screenHeight - 40 - bannerSpace };
+        }
+
+        return windowRect;
+    }
+
     /// <summary>The lines the window shows now: the collapsed view or the normal one, oldest first.</summary>
     public IReadOnlyList<Log> ShownLogs => (isCollapsed ? collapsedLogs : logs) ?? [];
 

@@ -181,4 +181,32 @@ public class DEReririConsoleTests
         bed.Host.Step(1);
         Assert.False(console.PromptShown);
     }
+
+    [Fact]
+    public void The_window_follows_orientation_and_size()
+    {
+        using var bed = new SdkCoreTestBed();
+        DEReririConsole console = StartConsole(bed);
+
+        Assert.Equal(new Rect(20, 20, 1240, 680 - 1240 / 15f), console.LayoutWindow(1280, 720));
+        console.ToggleWindowSize();
+        Assert.Equal(600, console.LayoutWindow(1280, 720).Width);
+
+        var portrait = new SceneObject("Portrait").AddComponent<DEReririConsole>();
+        portrait.ToggleWindowSize();
+        Assert.Equal(new Rect(20, 20, 680, 1280 / 2 - 40), portrait.LayoutWindow(720, 1280));
+    }
+
+    [Fact]
+    public void Rows_show_timestamp_message_or_stack_trace()
+    {
+        using var bed = new SdkCoreTestBed();
+        DEReririConsole console = StartConsole(bed);
+        var line = new DEReririConsole.Log("[t] ", "msg", "trace", LogType.Error, 2);
+        Assert.Equal("[t] msg", console.RowText(line));
+        console.IsCollapsed = true;
+        Assert.Equal("msg", console.RowText(line));
+        console.ShowStackTrace = true;
+        Assert.Equal("trace", console.RowText(line));
+    }
 }
