@@ -15,6 +15,8 @@ public static class HitResolver
     public const float ComboDecay = 0.1f;
     /// <summary>The least share of damage a long combo still deals.</summary>
     public const float ComboFloor = 0.5f;
+    /// <summary>Each earlier hit of a combo shortens the hit stun by this many steps, so no loop lasts for ever.</summary>
+    public const int ComboStunDecay = 2;
     /// <summary>Steps a hit fighter is drawn flashing.</summary>
     public const int FlashLength = 6;
 
@@ -101,7 +103,7 @@ public static class HitResolver
         else
         {
             victim.SetAction(FighterAction.HitStun);
-            victim.StunLeft = move.HitStun + (counter ? CounterExtraStun : 0);
+            victim.StunLeft = Math.Max(4, move.HitStun + (counter ? CounterExtraStun : 0) - ComboStunDecay * (victim.ComboHits - 1));
         }
         return move.HitFreeze + (counter ? 2 : 0);
     }
