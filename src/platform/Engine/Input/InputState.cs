@@ -1,0 +1,103 @@
+using System.Numerics;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// What the input devices say in the current frame, and in the frame before (for went-down / went-up queries).
+/// The host writes the devices' state before each frame; the frame's end makes it the previous state.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> keys = new();
+    private readonly HashSet<Key> previousKeys = new();
+    private readonly HashSet<Key> pendingDown = new();
+    private readonly HashSet<GamepadButton> pad = new();
+    private readonly HashSet<GamepadButton> previousPad = new();
+    private readonly List<char> typed = new();
+
+    public Vector2 PointerPosition { get; private set; }
+    public Vector2 PreviousPointerPosition { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerWasHeld { get; private set; }
+    public float ScrollDelta { get; private set; }
+    public Vector2 LeftStick { get; private set; }
+    public bool GamepadConnected { get; private set; }
+    /// <summary>Characters typed this frame (for text fields).</summary>
+    public IReadOnlyList<char> TypedCharacters => typed;
+
+    /// <summary>False while something (an ad, a screen switch) blocks the player's input.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public bool GetKey(Key k) => Enabled && keys.Contains(k);
+    public bool GetKeyDown(Key k) => Enabled && keys.Contains(k) && (!previousKeys.Contains(k) || pendingDown.Contains(k));
+    public bool GetKeyUp(Key k) => Enabled && !keys.Contains(k) && previousKeys.Contains(k);
+    public bool GetButton(GamepadButton b) => Enabled && pad.Contains(b);
+    public bool GetButtonDown(GamepadButton b) => Enabled && pad.Contains(b) && !previousPad.Contains(b);
+    public bool PointerDown => Enabled && PointerHeld && !PointerWasHeld;
+    public bool PointerUp => Enabled && !PointerHeld && PointerWasHeld;
+
+    /// <summary>True when any key, gamepad button or the pointer went down this frame.</summary>
+    public bool AnyKeyDown
+    {
+        get
+        {
+            if (!Enabled) return false;
+            if (PointerHeld && !PointerWasHeld) return true;
+            foreach (var k in keys) if (!previousKeys.Contains(k) || pendingDown.Contains(k)) return true;
+            foreach (var b in pad) if (!previousPad.Contains(b)) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Ends a frame: what was current becomes previous; keys tapped within the frame are released.</summary>
+    internal void EndFrame()
+    {
+        previousKeys.Clear();
+        previousKeys.UnionWith(keys);
+        foreach (var k in pendingDown) keys.Remove(k);
+        pendingDown.Clear();
+        previousPad.Clear();
+        previousPad.UnionWith(pad);
+        PreviousPointerPosition = PointerPosition;
+        PointerWasHeld = PointerHeld;
+        ScrollDelta = 0;
+        typed.Clear();
+    }
+
+    // ---- written by hosts ------------------------------------------------------------------------------
+
+    public void SetKey(Key k, bool down)
+    {
+        if (down) keys.Add(k); else keys.Remove(k);
+    }
+
+    /// <summary>A press and release within one frame still counts as went-down for this frame.</summary>
+    public void TapKey(Key k)
+    {
+        keys.Add(k);
+        pendingDown.Add(k);
+    }
+
+    public void SetButton(GamepadButton b, bool down)
+    {
+        if (down) pad.Add(b); else pad.Remove(b);
+    }
+
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerPosition = position;
+        PointerHeld = held;
+    }
+
+    public void AddScroll(float delta) => ScrollDelta += delta;
+    public void SetLeftStick(Vector2 v, bool connected) { LeftStick = v; GamepadConnected = connected; }
+    public void AddTyped(char c) => typed.Add(c);
+
+    /// <summary>Releases everything (focus lost).</summary>
+    public void ReleaseAll()
+    {
+        keys.Clear();
+        pad.Clear();
+        PointerHeld = false;
+    }
+}

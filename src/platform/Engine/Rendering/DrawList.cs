@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// The frame's drawing as an ordered list of commands in window pixels; the renderer turns it into pixels and the
+/// headless host keeps it for inspection. Later commands draw over earlier ones.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = new(1024);
+    private int clipDepth;
+
+    public IReadOnlyList<DrawCommand> Commands => commands;
+    public int Count => commands.Count;
+
+    /// <summary>Multiplies the alpha of every colour added (for fading groups); 1 by default.</summary>
+    public float Opacity { get; set; } = 1f;
+
+    public void Clear()
+    {
+        commands.Clear();
+        clipDepth = 0;
+        Opacity = 1f;
+    }
+
+    public void Add(in DrawCommand command)
+    {
+        var c = command;
+        if (Opacity < 1f)
+        {
+            c.Color = c.Color.WithAlpha(c.Color.A * Opacity);
+            c.Color2 = c.Color2.WithAlpha(c.Color2.A * Opacity);
+        }
+        commands.Add(c);
+    }
+
+    public void FillRect(Rect r, Color color, float rotation = 0) =>
+        Add(new DrawCommand { Kind = DrawKind.Rect, Rect = r, Color = color, Color2 = color, Rotation = rotation });
+
+    /// <summary>A vertical gradient from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    public void GradientRect(Rect r, Color top, Color bottom) =>
+        Add(new DrawCommand { Kind = DrawKind.Rect, Rect = r, Color = top, Color2 = bottom });
+
+    public void FillRoundedRect(Rect r, float radius, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.RoundedRect, Rect = r, Radius = radius, Color = color, Color2 = color });
+
+    public void OutlineRect(Rect r, float thickness, Color color, float radius = 0) =>
+        Add(new DrawCommand { Kind = DrawKind.RectOutline, Rect = r, Thickness = thickness, Radius = radius, Color = color, Color2 = color });
+
+    public void Line(Vector2 a, Vector2 b, float thickness, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.Line, P1 = a, P2 = b, Thickness = thickness, Color = color, Color2 = color });
+
+    public void Capsule(Vector2 a, Vector2 b, float radius, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.Capsule, P1 = a, P2 = b, Radius = radius, Color = color, Color2 = color });
+
+    public void Circle(Vector2 center, float radius, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.Circle, P1 = center, Radius = radius, Color = color, Color2 = color });
+
+    public void Ellipse(Rect bounds, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.Ellipse, Rect = bounds, Color = color, Color2 = color });
+
+    public void Polygon(Vector2[] points, Color color) =>
+        Add(new DrawCommand { Kind = DrawKind.Polygon, Points = points, Color = color, Color2 = color });
+
+    public void Texture(Texture texture, Rect source, Rect destination, Color tint, float rotation = 0) =>
+        Add(new DrawCommand { Kind = DrawKind.Texture, Texture = texture, Source = source, Rect = destination, Color = tint, Color2 = tint, Rotation = rotation });
+
+    public void Texture(Texture texture, Rect destination, Color tint) =>
+        Texture(texture, new Rect(0, 0, texture.Width, texture.Height), destination, tint);
+
+    public void Sprite(Sprite sprite, Rect destination, Color tint, float rotation = 0) =>
+        Texture(sprite.Texture, sprite.Region, destination, tint, rotation);
+
+    /// <summary>A run of text with its top-left corner at <paramref name="position"/>.</summary>
+    public void Text(string text, Vector2 position, float size, Color color, FontStyle style = FontStyle.Normal, float spacing = 0) =>
+        Add(new DrawCommand { Kind = DrawKind.Text, Text = text, Rect = new Rect(position.X, position.Y, 0, size), FontSize = size, Color = color, Color2 = color, Style = style, Spacing = spacing });
+
+    public void PushClip(Rect r)
+    {
+        clipDepth++;
+        Add(new DrawCommand { Kind = DrawKind.PushClip, Rect = r });
+    }
+
+    public void PopClip()
+    {
+        if (clipDepth == 0) return;
+        clipDepth--;
+        Add(new DrawCommand { Kind = DrawKind.PopClip });
+    }
+
+    /// <summary>Every text drawn this frame, in order (for tests and scripted checks).</summary>
+    public IEnumerable<string> Texts()
+    {
+        foreach (var c in commands)
+            if (c.Kind == DrawKind.Text && c.Text != null) yield return c.Text;
+    }
+}

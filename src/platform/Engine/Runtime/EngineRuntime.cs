@@ -1,0 +1,289 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// One running engine: clocks, scenes, components, routines, tweens, input, drawing and services, and the frame
+/// loop that drives them. The host (window backend or headless host) creates it, feeds it input and frame times
+/// and renders its draw list. The static fronts (<see cref="Time"/>, <see cref="Scenes"/>, <see cref="Input"/> …)
+/// talk to <see cref="Current"/>.
+/// </summary>
+public sealed class EngineRuntime : IDisposable
+{
+    private static EngineRuntime? current;
+    private static readonly ConcurrentDictionary<Type, StepFlags> StepCache = new();
+
+    private readonly List<IFrameSystem> systems = new();
+    private readonly List<SceneObject> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+    private readonly List<IWorldDrawable> drawables = new();
+    private bool inFrame;
+
+    [Flags]
+    private enum StepFlags { None = 0, Update = 1, Fixed = 2, Late = 4, Gui = 8, Start = 16 }
+
+    public EngineRuntime(EngineOptions? options = null)
+    {
+        Options = options ?? new EngineOptions();
+        ScreenWidth = Options.ScreenWidth;
+        ScreenHeight = Options.ScreenHeight;
+        Clock = new Clock();
+        Logger = new Logger();
+        if (Options.LogToConsole) Logger.AddSink(new ConsoleLogSink());
+        Scenes = new SceneManager();
+        Registry = new ComponentRegistry();
+        Routines = new RoutineRunner();
+        Scheduler = new Scheduler(Clock);
+        Tweens = new TweenManager(Clock);
+        Input = new InputState();
+        VirtualButtons = new VirtualButtons();
+        Random = new GameRandom(Options.Seed ?? Environment.TickCount);
+        current = this;
+        EngineServices.Install(this);
+    }
+
+    /// <summary>The runtime the static fronts use.</summary>
+    public static EngineRuntime Current => current ?? throw new InvalidOperationException("no engine runtime is running");
+    public static EngineRuntime? CurrentOrNull => current;
+
+    public EngineOptions Options { get; }
+    public Clock Clock { get; }
+    public Logger Logger { get; }
+    public SceneManager Scenes { get; }
+    internal ComponentRegistry Registry { get; }
+    public RoutineRunner Routines { get; }
+    public Scheduler Scheduler { get; }
+    public TweenManager Tweens { get; }
+    public InputState Input { get; }
+    public VirtualButtons VirtualButtons { get; }
+    public GameRandom Random { get; }
+    public QualitySettings Quality { get; } = new();
+    public ServiceBag Services { get; } = new();
+    public DrawList DrawList { get; } = new();
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
+    /// <summary>Window size in pixels, set by the host.</summary>
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
+    /// <summary>Colour the renderer clears the window to.</summary>
+    public Color ClearColor { get; set; } = Color.FromHex("#0E0F13");
+    public bool HasFocus { get; private set; } = true;
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+    public int ExitCode { get; private set; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Number of components the runtime keeps (live, including disabled ones).</summary>
+    public int ComponentCount => Registry.Count;
+
+    public void AddSystem(IFrameSystem system)
+    {
+        if (systems.Contains(system)) return;
+        systems.Add(system);
+        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
+
+    // ---- the frame ------------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Runs one frame that took <paramref name="realDelta"/> seconds: systems' frame start, Start of new components,
+    /// fixed steps, update, routines, delayed calls, late update, tweens, late systems, drawing and the GUI pass,
+    /// deferred destroys, a pending scene load, then the systems' frame end.
+    /// </summary>
+    public void RunFrame(double realDelta)
+    {
+        if (IsDisposed) return;
+        current = this;
+        inFrame = true;
+        try
+        {
+            Clock.BeginFrame(realDelta);
+            foreach (var s in systems.ToArray()) Guard(s, "frame start", s.OnFrameStart);
+
+            StartPending();
+            while (Clock.TryTakeFixedStep())
+            {
+                Clock.InFixedStep = true;
+                try { RunStep(StepFlags.Fixed); }
+                finally { Clock.InFixedStep = false; }
+                StartPending();
+            }
+            RunStep(StepFlags.Update);
+            Routines.Tick();
+            Scheduler.Tick();
+            RunStep(StepFlags.Late);
+            Tweens.Tick();
+            foreach (var s in systems.ToArray()) Guard(s, "late frame", s.OnLateFrame);
+
+            Draw();
+
+            ProcessDestroys();
+            Scenes.ProcessPendingLoad(this);
+            ProcessDestroys();
+            Input.EndFrame();
+            VirtualButtons.EndFrame();
+            foreach (var s in systems.ToArray()) Guard(s, "frame end", s.OnFrameEnd);
+        }
+        finally
+        {
+            inFrame = false;
+        }
+    }
+
+    /// <summary>Performs a scene load requested outside a frame (start-up) right away.</summary>
+    public void LoadPendingSceneNow()
+    {
+        Scenes.ProcessPendingLoad(this);
+    }
+
+    private void Draw()
+    {
+        DrawList.Clear();
+        drawables.Clear();
+        foreach (var c in Registry.Snapshot())
+            if (c is IWorldDrawable d && c.Started && c.IsActiveAndEnabled) drawables.Add(d);
+        if (drawables.Count > 1) drawables.Sort((a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        foreach (var d in drawables)
+        {
+            try { d.Draw(DrawList); }
+            catch (Exception ex) { Log.Exception($"{d.GetType().Name}.Draw", ex); }
+            DrawList.Opacity = 1f;
+        }
+        foreach (var s in systems.ToArray()) { Guard(s, "draw", () => s.OnDraw(DrawList)); DrawList.Opacity = 1f; }
+        foreach (var s in systems.ToArray()) Guard(s, "gui begin", s.BeforeGui);
+        RunStep(StepFlags.Gui);
+        foreach (var s in systems.ToArray()) Guard(s, "gui end", s.AfterGui);
+    }
+
+    private void StartPending()
+    {
+        foreach (var c in Registry.Snapshot())
+        {
+            if (c.Started || !c.EnabledCalled || c.IsDestroyed || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            if ((FlagsOf(c) & StepFlags.Start) != 0) Lifecycle.Guard(c, "Start", c.Start);
+        }
+    }
+
+    private void RunStep(StepFlags step)
+    {
+        foreach (var c in Registry.Snapshot())
+        {
+            if (!c.Started || c.IsDestroyed || !c.EnabledCalled) continue;
+            if ((FlagsOf(c) & step) == 0) continue;
+            if (!c.IsActiveAndEnabled) continue;
+            switch (step)
+            {
+                case StepFlags.Fixed: Lifecycle.Guard(c, "FixedUpdate", c.FixedUpdate); break;
+                case StepFlags.Update: Lifecycle.Guard(c, "Update", c.Update); break;
+                case StepFlags.Late: Lifecycle.Guard(c, "LateUpdate", c.LateUpdate); break;
+                case StepFlags.Gui: Lifecycle.Guard(c, "OnGui", c.OnGui); break;
+            }
+        }
+    }
+
+    private static StepFlags FlagsOf(Component c) => StepCache.GetOrAdd(c.GetType(), t =>
+    {
+        var f = StepFlags.None;
+        if (Overrides(t, nameof(Component.Update))) f |= StepFlags.Update;
+        if (Overrides(t, nameof(Component.FixedUpdate))) f |= StepFlags.Fixed;
+        if (Overrides(t, nameof(Component.LateUpdate))) f |= StepFlags.Late;
+        if (Overrides(t, nameof(Component.OnGui))) f |= StepFlags.Gui;
+        if (Overrides(t, nameof(Component.Start))) f |= StepFlags.Start;
+        return f;
+    });
+
+    private static bool Overrides(Type t, string name)
+    {
+        var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+
+    // ---- destruction ----------------------------------------------------------------------------------
+
+    internal void QueueDestroy(SceneObject obj)
+    {
+        destroyQueue.Add(obj);
+        if (!inFrame) ProcessDestroys();
+    }
+
+    internal void QueueDestroy(Component c)
+    {
+        componentDestroyQueue.Add(c);
+        if (!inFrame) ProcessDestroys();
+    }
+
+    private void ProcessDestroys()
+    {
+        while (componentDestroyQueue.Count > 0 || destroyQueue.Count > 0)
+        {
+            var comps = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in comps) Lifecycle.DestroyComponentNow(c);
+            var objs = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in objs) Lifecycle.DestroyNow(o);
+        }
+    }
+
+    // ---- app events -----------------------------------------------------------------------------------
+
+    /// <summary>The app went to the background (true) or came back (false); every live component hears it.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        foreach (var c in Registry.Snapshot())
+            if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppPause", () => c.OnAppPause(paused));
+    }
+
+    /// <summary>The window gained or lost focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+        HasFocus = focused;
+        if (!focused) Input.ReleaseAll();
+        foreach (var c in Registry.Snapshot())
+            if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppFocus", () => c.OnAppFocus(focused));
+    }
+
+    /// <summary>Asks the host to end the process with <paramref name="exitCode"/> after this frame.</summary>
+    public void RequestQuit(int exitCode = 0)
+    {
+        if (QuitRequested) { ExitCode = Math.Max(ExitCode, exitCode); return; }
+        QuitRequested = true;
+        ExitCode = exitCode;
+    }
+
+    /// <summary>Tells components and systems that the app quits; called once by the host before it exits.</summary>
+    public void Shutdown()
+    {
+        if (IsDisposed) return;
+        current = this;
+        foreach (var c in Registry.Snapshot())
+            if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppQuit", c.OnAppQuit);
+        foreach (var s in systems.ToArray()) Guard(s, "quit", s.OnQuit);
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        foreach (var s in Services.All)
+            if (s is IDisposable d)
+            {
+                try { d.Dispose(); } catch { }
+            }
+        if (current == this) current = null;
+    }
+
+    private static void Guard(IFrameSystem s, string step, Action call)
+    {
+        try { call(); }
+        catch (Exception ex) { Log.Exception($"{s.GetType().Name} {step}", ex); }
+    }
+}
