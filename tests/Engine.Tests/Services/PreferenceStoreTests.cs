@@ -105,7 +105,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Preferences.SetInt("wins", 1);
         host.Step();
-        var reopened = new PreferenceStore(folder.Path);
+        using var reopened = new PreferenceStore(folder.Path);
         Assert.Equal(1, reopened.GetInt("wins"));
         Assert.Null(reopened.SetAsidePath);
     }

@@ -82,7 +82,8 @@ internal static class JavaValues
         if (t == typeof(long)) return returnType == "J";
         if (t == typeof(float)) return returnType == "F";
         if (t == typeof(double)) return returnType == "D";
-        if (t == typeof(string)) return returnType == StringType;
+        // An Object result (a map's get) may be read as a string; Read checks that it really is one.
+        if (t == typeof(string)) return returnType is StringType or ObjectType;
         if (t == typeof(JavaObject)) return JavaSignature.IsReference(returnType);
         if (t == typeof(object)) return returnType != "V";
         throw JavaException.IllegalArgument($"{t.Name} is not a Java result type (use bool, int, long, float, double, string, JavaObject)");
@@ -98,6 +99,8 @@ internal static class JavaValues
             if (typeof(T) == typeof(string)) return default!;
             throw new JavaException("java.lang.NullPointerException", $"a null result cannot be read as {typeof(T).Name}");
         }
-        return (T)plain;
+        return plain is T typed
+            ? typed
+            : throw new JavaException("java.lang.ClassCastException", $"a {plain.GetType().Name} result cannot be read as {typeof(T).Name}");
     }
 }

@@ -10,7 +10,7 @@ namespace KnockoutLeague.Engine;
 /// A damaged file is kept aside as "preferences.json.damaged-&lt;time&gt;" and the store starts empty.
 /// Thread-safe; the frame hooks run on the main thread.
 /// </summary>
-public sealed class PreferenceStore : IFrameSystem
+public sealed class PreferenceStore : IFrameSystem, IDisposable
 {
     private readonly object gate = new();
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
@@ -107,6 +107,9 @@ public sealed class PreferenceStore : IFrameSystem
         key = CleanText(key);
         lock (gate) return values.TryGetValue(key, out value);
     }
+
+    /// <summary>The runtime is disposed: a last write, in case the host ended without its quit step.</summary>
+    public void Dispose() => Flush(retryFailed: true);
 
     private void Put(string? key, PreferenceValue value)
     {
