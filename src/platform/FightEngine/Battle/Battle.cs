@@ -130,7 +130,7 @@ public sealed class Battle : Component, IWorldDrawable
                 case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
                 case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
                 case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
-                case MatchEventKind.Combo: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Combo, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Combo: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Combo, actor, e.Value); break;
                 case MatchEventKind.KnockOut:
                     FightController.PlaySound(FightSounds.KnockOutSting);
                     FightController.PlaySound(FightSounds.EndBell);

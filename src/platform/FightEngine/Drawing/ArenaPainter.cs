@@ -15,8 +15,8 @@ public static class ArenaPainter
     public static void Draw(DrawList list, ArenaView v, StageOptions stage, float time)
     {
         list.GradientRect(new Rect(0, 0, v.Width, v.FloorY), stage.backColor.Shade(1.6f), stage.backColor);
-        DrawLights(list, v, stage, time);
         DrawCrowd(list, v, stage, time);
+        DrawLights(list, v, stage, time);
         list.GradientRect(new Rect(0, v.FloorY, v.Width, v.Height - v.FloorY), stage.floorColor, stage.floorColor.Shade(0.5f));
         // A soft pool of light on the floor under the fighters.
         list.Ellipse(new Rect(v.Width * 0.18f, v.FloorY - 10, v.Width * 0.64f, 40), stage.lightColor.WithAlpha(0.08f));
@@ -40,23 +40,32 @@ public static class ArenaPainter
 
     private static void DrawCrowd(DrawList list, ArenaView v, StageOptions stage, float time)
     {
-        float baseY = v.FloorY - 175 * v.Scale * 0.62f;
-        for (int row = 0; row < 2; row++)
+        // Three rows of heads and shoulders in the dark, the back rows smaller and dimmer, above a barrier
+        // wall that reaches the floor: the crowd reads as a band behind the fighters, never beside them.
+        float fighterHeight = 175 * v.Scale;
+        float wallTop = v.FloorY - fighterHeight * 0.42f;
+        for (int row = 0; row < 3; row++)
         {
-            for (int i = 0; i < CrowdCount; i++)
+            float k = 0.7f + 0.15f * row;
+            float baseY = wallTop - fighterHeight * 0.36f + row * 24 * k;
+            float dim = 0.16f + 0.08f * row;
+            int count = (int)(CrowdCount / k);
+            for (int i = 0; i < count; i++)
             {
                 uint h = Hash((uint)(i * 7 + row * 131 + stage.style * 977));
-                float x = (i + 0.5f + (row == 1 ? 0.5f : 0)) * v.Width / CrowdCount;
+                float x = (i + 0.5f + (row % 2 == 1 ? 0.5f : 0) + ((h >> 20) % 5) * 0.06f) * v.Width / count;
                 float cheer = MathF.Max(0, MathF.Sin(time * (2.5f + (h % 5) * 0.4f) + h % 11));
-                float y = baseY + row * 26 - cheer * 6;
-                float dim = row == 0 ? 0.45f : 0.7f;
+                float y = baseY - cheer * 5 * k;
                 Color cloth = Palette.CrowdCloth[h % (uint)Palette.CrowdCloth.Length].Shade(dim);
-                Color skin = Palette.SkinTones[(h >> 8) % (uint)Palette.SkinTones.Length].Shade(dim * 0.8f);
-                list.FillRoundedRect(new Rect(x - 13, y + 12, 26, 40), 10, cloth);
-                list.Circle(new Vector2(x, y + 4), 9, skin);
-                if (cheer > 0.8f && (h & 1) == 0) list.Capsule(new Vector2(x + 10, y + 16), new Vector2(x + 14, y - 12), 3, skin);
+                Color skin = Palette.SkinTones[(h >> 8) % (uint)Palette.SkinTones.Length].Shade(dim * 1.1f);
+                list.FillRoundedRect(new Rect(x - 12 * k, y + 10 * k, 24 * k, 44 * k), 9 * k, cloth);
+                list.Circle(new Vector2(x, y + 2 * k), 8 * k, skin);
+                if (cheer > 0.8f && (h & 1) == 0) list.Capsule(new Vector2(x + 9 * k, y + 14 * k), new Vector2(x + 13 * k, y - 14 * k), 2.6f * k, skin);
             }
         }
+        // The barrier wall with a lit rim.
+        list.GradientRect(new Rect(0, wallTop, v.Width, v.FloorY - wallTop), stage.backColor.Shade(0.9f), stage.backColor.Shade(0.55f));
+        list.Line(new Vector2(0, wallTop), new Vector2(v.Width, wallTop), 2, stage.accentColor.WithAlpha(0.45f));
     }
 
     private static void DrawFence(DrawList list, ArenaView v, StageOptions stage)

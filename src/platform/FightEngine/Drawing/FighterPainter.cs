@@ -23,11 +23,13 @@ public static class FighterPainter
         float tilt = p.Tilt * MathF.PI / 180f;
         Vector2 foot = new(f.X, 0);
 
+        // Lying down, the body rests on the floor instead of sinking half into it.
+        float lift = MathF.Max(0, MathF.Sin(tilt)) * 17;
         Vector2 Local(float x, float y)
         {
             // Rotate around the feet for falls, mirror for facing, then scale into the window.
             float rx = x * MathF.Cos(tilt) - y * MathF.Sin(tilt), ry = x * MathF.Sin(tilt) + y * MathF.Cos(tilt);
-            return v.ToScreen(foot.X + rx * dir * size, ry * size);
+            return v.ToScreen(foot.X + rx * dir * size, (ry + lift) * size);
         }
         static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));
 
@@ -55,15 +57,25 @@ public static class FighterPainter
         Limb(list, Local, hip, p.BackThigh, p.BackShin, Thigh, Shin, 10 * s, 8 * s, skinDark);
         Arm(list, Local, shoulder, p.BackUpperArm, p.BackForearm, 7.5f * s, skinDark, glove.Shade(0.75f), cuff.Shade(0.75f), s);
 
-        // Torso and shorts.
-        list.Capsule(Local(hip.X, hip.Y + 6), Local(shoulder.X, shoulder.Y - 4), 17 * s, skin);
-        list.Capsule(Local(shoulder.X - 10 * MathF.Cos(lean), shoulder.Y - 2), Local(shoulder.X + 10 * MathF.Cos(lean), shoulder.Y - 2), 9 * s, skin);
-        list.Capsule(Local(hip.X - 4, hip.Y + 4), Local(hip.X + 4, hip.Y - 10), 19 * s, shorts);
-        list.Capsule(Local(hip.X - 12, hip.Y + 8), Local(hip.X + 12, hip.Y + 8), 4 * s, trim);
+        // Back thigh in the shorts, then the torso: a broad chest tapering to the waist.
+        Capsule(list, Local, hip, hip + Dir(p.BackThigh) * 20, 12.5f * s, shorts.Shade(0.8f));
+        Vector2 chest = hip + (shoulder - hip) * 0.62f;
+        list.Capsule(Local(hip.X, hip.Y + 8), Local(chest.X, chest.Y), 15 * s, skin);
+        list.Capsule(Local(chest.X, chest.Y), Local(shoulder.X, shoulder.Y - 6), 19 * s, skin);
+        Vector2 across = new Vector2(MathF.Cos(lean), -MathF.Sin(lean)) * 11;
+        list.Capsule(Local(shoulder.X - across.X, shoulder.Y - 3 - across.Y), Local(shoulder.X + across.X, shoulder.Y - 3 + across.Y), 10 * s, skin);
+        // A line of shade down the front of the torso gives the chest and belly some shape.
+        list.Capsule(Local(chest.X + across.X * 0.9f, chest.Y - 6), Local(hip.X + across.X * 0.6f, hip.Y + 16), 2.2f * s, skinDark.WithAlpha(0.5f));
+
+        // Trunks: a waistband and seat over the hips.
+        list.Capsule(Local(hip.X - 9, hip.Y + 3), Local(hip.X + 9, hip.Y + 3), 15 * s, shorts);
+        list.Capsule(Local(hip.X - 13, hip.Y + 14), Local(hip.X + 13, hip.Y + 14), 4.5f * s, trim);
 
         Limb(list, Local, hip, p.FrontThigh, p.FrontShin, Thigh, Shin, 10.5f * s, 8.5f * s, skin);
-        // Shorts cover the top of the front thigh.
-        list.Capsule(Local(hip.X, hip.Y), Local(hip.X + Dir(p.FrontThigh).X * 18, hip.Y + Dir(p.FrontThigh).Y * 18), 12 * s, shorts);
+        // The trunks' leg covers the top of the front thigh, with a trim at its hem.
+        Vector2 along = Dir(p.FrontThigh), hem = hip + along * 24, side = new Vector2(-along.Y, along.X) * 11;
+        Capsule(list, Local, hip, hem, 13 * s, shorts);
+        Capsule(list, Local, hem + side, hem - side, 3.2f * s, trim);
 
         // Head and hair.
         Vector2 headPos = Local(head.X, head.Y);
@@ -75,6 +87,9 @@ public static class FighterPainter
 
         Arm(list, Local, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
     }
+
+    private static void Capsule(DrawList list, Func<float, float, Vector2> local, Vector2 a, Vector2 b, float r, Color c) =>
+        list.Capsule(local(a.X, a.Y), local(b.X, b.Y), r, c);
 
     private static void Limb(DrawList list, Func<float, float, Vector2> local, Vector2 root, float a1, float a2, float l1, float l2, float r1, float r2, Color c)
     {

@@ -73,17 +73,14 @@ public struct FighterPose
             case FighterAction.KnockDown:
             case FighterAction.KnockedOut:
             {
-                var down = g;
-                down.Tilt = -90; down.Lean = -10; down.HipY = 20;
-                down.FrontUpperArm = 150; down.FrontForearm = 170; down.BackUpperArm = -150; down.BackForearm = -170;
-                down.FrontThigh = -70; down.FrontShin = -60; down.BackThigh = -100; down.BackShin = -120;
-                return Lerp(g, down, s / 18f);
+                // Falls on the back, away from the opponent: arms thrown past the head, one knee up.
+                var down = Down(g);
+                float t = Math.Clamp(s / 16f, 0, 1);
+                return Lerp(g, down, t * t);
             }
             case FighterAction.GetUp:
             {
-                var down = For(new Fighter(f.Side, f.Stats, f.MaxGauge), time);
-                down.Tilt = -90; down.HipY = 20;
-                return Lerp(down, g, s / (float)MoveStateMachine.GetUpSteps);
+                return Lerp(Down(g), g, s / (float)MoveStateMachine.GetUpSteps);
             }
             case FighterAction.Victory:
                 g.FrontUpperArm = 80; g.FrontForearm = 95 + MathF.Sin(time * 8) * 10; g.BackUpperArm = 100; g.BackForearm = 90; g.Lean = -2;
@@ -92,6 +89,15 @@ public struct FighterPose
                 g.HipY += MathF.Sin(time * 4 + (int)f.Side) * 1.5f; // breathing
                 return g;
         }
+    }
+
+    private static FighterPose Down(FighterPose g)
+    {
+        var down = g;
+        down.Tilt = 90; down.Lean = 0; down.HipY = 8;
+        down.FrontUpperArm = 80; down.FrontForearm = 70; down.BackUpperArm = 95; down.BackForearm = 85;
+        down.FrontThigh = -55; down.FrontShin = -115; down.BackThigh = -85; down.BackShin = -92;
+        return down;
     }
 
     private static FighterPose Attack(FighterPose g, MoveData m, int s)

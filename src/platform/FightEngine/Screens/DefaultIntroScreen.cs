@@ -25,7 +25,11 @@ public class DefaultIntroScreen : ScreenBase
     {
         var rt = EngineRuntime.Current;
         list.FillRect(new Rect(0, 0, rt.ScreenWidth, rt.ScreenHeight), Palette.Background);
-        list.Circle(new Vector2(rt.ScreenWidth / 2f, rt.ScreenHeight / 2f), rt.ScreenHeight * 0.4f, Palette.Primary.WithAlpha(0.12f));
-        list.Text("KNOCKOUT LEAGUE", new Vector2(rt.ScreenWidth / 2f - 230, rt.ScreenHeight / 2f - 30), 56, Palette.Text, FontStyle.Bold, 3);
+        var centre = new Vector2(rt.ScreenWidth / 2f, rt.ScreenHeight / 2f);
+        // A spotlight glow: stacked soft discs, brighter towards the middle.
+        for (int i = 0; i < 5; i++) list.Circle(centre, rt.ScreenHeight * (0.45f - i * 0.08f), Palette.Primary.WithAlpha(0.05f + i * 0.02f));
+        const string title = "KNOCKOUT LEAGUE";
+        Vector2 size = rt.TextMeasurer.Measure(title, 56, FontStyle.Bold, 3);
+        list.Text(title, centre - size / 2, 56, Palette.Text, FontStyle.Bold, 3);
     }
 }
