@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Engine.Raylib;
 
 namespace KnockoutLeague.App;
 
@@ -13,6 +14,14 @@ public sealed class EngineCheckScreen : Component, IWorldDrawable
     private const float Margin = 24;
     private static readonly Texture Checker = Texture.Generate(64, 64, (x, y) =>
         ((x / 8 + y / 8) % 2 == 0) ? Color.Lerp(Palette.Primary, Palette.Secondary, x / 63f) : Palette.PanelRaised, "checker");
+
+    /// <summary>The faces and sizes this screen draws, rasterised while the window opens.</summary>
+    public static readonly TextSize[] TextSizes =
+    {
+        new(FontStyle.Normal, 14), new(FontStyle.Normal, 16), new(FontStyle.Normal, 18), new(FontStyle.Normal, 20),
+        new(FontStyle.Bold, 16), new(FontStyle.Bold, 24), new(FontStyle.Bold, 44), new(FontStyle.Bold, 64),
+        new(FontStyle.Italic, 20), new(FontStyle.BoldItalic, 20),
+    };
 
     private float panelOffset = -700;
     private float spin;

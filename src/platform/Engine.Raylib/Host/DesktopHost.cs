@@ -23,10 +23,14 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Reads the fonts (rasterising common sizes on workers meanwhile) and opens the window.</summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
-    public DesktopHost(DesktopOptions options)
+    public DesktopHost(DesktopOptions options) : this(options, new FontLibrary(options.FontFolder, options.PrewarmText)) { }
+
+    /// <summary>Opens the window with fonts the caller started loading earlier (and which the host then owns).</summary>
+    /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
+    public DesktopHost(DesktopOptions options, FontLibrary fonts)
     {
         this.options = options;
-        Fonts = new FontLibrary(options.FontFolder, options.PrewarmTextSizes);
+        Fonts = fonts;
         // The native library's warnings are mostly about glyphs taller than their line (combining marks), which
         // are harmless; real failures are reported by this host in the engine's log.
         SetTraceLogLevel(TraceLogLevel.Error);
