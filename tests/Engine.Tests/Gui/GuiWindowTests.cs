@@ -34,6 +34,20 @@ public sealed class GuiWindowTests : IDisposable
     }
 
     [Fact]
+    public void Content_can_name_its_own_drag_region_after_its_controls()
+    {
+        bench.Gui = () => window = KnockoutLeague.Engine.Gui.Window(7, window, _ =>
+        {
+            KnockoutLeague.Engine.Gui.Button(new Rect(10, 40, 100, 30), "Inside");
+            KnockoutLeague.Engine.Gui.DragWindow(new Rect(0, 0, 10000, 80));
+        }, "Console");
+        bench.Host.Drag(new Vector2(300, 160), new Vector2(-20, 10), frames: 3); // below the title, beside the button
+        Assert.Equal(new Rect(80, 110, 300, 200), window);
+        bench.Host.Drag(new Vector2(120, 150), new Vector2(40, 40), frames: 3); // on the button: it takes the press
+        Assert.Equal(new Rect(80, 110, 300, 200), window);
+    }
+
+    [Fact]
     public void A_press_on_the_content_does_not_drag_the_window()
     {
         bench.Host.Drag(new Vector2(300, 250), new Vector2(50, 30), frames: 5);
@@ -62,6 +76,22 @@ public sealed class GuiWindowTests : IDisposable
         bench.Step();
         Assert.True(TextIndex("First") < TextIndex("Second"));
         bench.Tap(120, 250); // only the first window is there
+        Assert.True(TextIndex("Second") < TextIndex("First"));
+    }
+
+    [Fact]
+    public void A_smaller_depth_keeps_a_window_above_one_pressed_later()
+    {
+        var second = new Rect(250, 150, 300, 200);
+        bench.Gui = () =>
+        {
+            KnockoutLeague.Engine.Gui.Depth = -1;
+            window = KnockoutLeague.Engine.Gui.Window(1, window, _ => { }, "First");
+            KnockoutLeague.Engine.Gui.Depth = 0;
+            second = KnockoutLeague.Engine.Gui.Window(2, second, _ => { }, "Second");
+        };
+        bench.Step();
+        bench.Tap(500, 300); // only the second window is there
         Assert.True(TextIndex("Second") < TextIndex("First"));
     }
 
