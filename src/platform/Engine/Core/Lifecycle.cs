@@ -32,7 +32,7 @@ internal static class Lifecycle
     {
         if (obj.IsTemplate) return;
         if (nowActive) ActivateTree(obj);
-        else DeactivateTree(obj);
+        else DeactivateTree(obj, isRoot: true);
     }
 
     private static void ActivateTree(SceneObject obj)
@@ -46,10 +46,12 @@ internal static class Lifecycle
         foreach (var child in obj.Transform.Children.ToArray()) ActivateTree(child.Owner);
     }
 
-    private static void DeactivateTree(SceneObject obj)
+    /// <summary>Disables a subtree that just went inactive; <paramref name="isRoot"/> is the object that flipped
+    /// (its own flag may already be off), below it only objects that were active themselves were enabled.</summary>
+    private static void DeactivateTree(SceneObject obj, bool isRoot)
     {
-        if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        foreach (var child in obj.Transform.Children.ToArray()) DeactivateTree(child.Owner);
+        if ((!isRoot && !obj.ActiveSelf) || obj.IsDestroyed) return;
+        foreach (var child in obj.Transform.Children.ToArray()) DeactivateTree(child.Owner, isRoot: false);
         var rt = EngineRuntime.Current;
         foreach (var c in obj.Components.ToArray())
         {
@@ -63,7 +65,7 @@ internal static class Lifecycle
     {
         if (obj.IsDestroyed) return;
         var rt = EngineRuntime.Current;
-        if (obj.ActiveInHierarchy) DeactivateTree(obj);
+        if (obj.ActiveInHierarchy) DeactivateTree(obj, isRoot: true);
         MarkDestroyed(obj, rt);
         var parent = obj.Transform.Parent;
         if (parent != null) parent.RemoveChildUnchecked(obj.Transform);

@@ -1,0 +1,51 @@
+/// <summary>The build parameters read from am_builds.txt (the first element of "build_params"); filled once at start-up.</summary>
+public static class AMBuildParamsInside
+{
+    /// <summary>The file name in the streaming assets.</summary>
+    public const string AM_BUILDS_FILE_NAME = "am_builds.txt";
+    /// <summary>The root key holding the array of build parameter objects.</summary>
+    public const string BUILD_PARAMS_KEY = "build_params";
+    /// <summary>Key of <see cref="bundle"/>.</summary>
+    public const string BUNDLE_KEY = "bundle";
+    /// <summary>Key of <see cref="innerID"/>.</summary>
+    public const string INNER_ID_KEY = "innerID";
+    /// <summary>Key of <see cref="platform"/>.</summary>
+    public const string PLATFORM_KEY = "platform";
+    /// <summary>Key of <see cref="language"/>.</summary>
+    public const string LANGUAGE_KEY = "language";
+    /// <summary>Key of <see cref="payment"/>.</summary>
+    public const string PAYMENT_KEY = "payment";
+    /// <summary>Key of <see cref="unlock"/>.</summary>
+    public const string UNLOCK_KEY = "unlock";
+    /// <summary>Key of <see cref="hasBanner"/>.</summary>
+    public const string HAS_BANNER_KEY = "has_banner";
+    /// <summary>Key of <see cref="build_type"/>.</summary>
+    public const string BUILD_TYPE_KEY = "build_type";
+
+    /// <summary>The bundle name.</summary>
+    public static string bundle = string.Empty;
+    /// <summary>The build's variant id; device detection looks for platform names in it.</summary>
+    public static string innerID = string.Empty;
+    /// <summary>The platform name.</summary>
+    public static string platform = string.Empty;
+    /// <summary>The build's languages, as texts.</summary>
+    public static string[] language = [];
+    /// <summary>The payment model; the SDK facade and the analytics manager start only for a permitted one.</summary>
+    public static string payment = string.Empty;
+    /// <summary>The unlock switch.</summary>
+    public static bool unlock;
+    /// <summary>Whether the build shows banners.</summary>
+    public static bool hasBanner;
+    /// <summary>"release", "test" or "screenshot".</summary>
+    public static string build_type = string.Empty;
+    /// <summary>True once am_builds.txt was read without error.</summary>
+    public static bool _loaded;
+
+    /// <summary>Forgets everything read; for a fresh start of the reader (tests, a new runtime).</summary>
+    public static void Reset()
+    {
+        bundle = innerID = platform = payment = build_type = string.Empty;
+        language = [];
+        unlock = hasBanner = _loaded = false;
+    }
+}

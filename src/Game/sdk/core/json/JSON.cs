@@ -1,0 +1,11 @@
+/// <summary>The node-tree JSON reader.</summary>
+public static class JSON
+{
+    /// <summary>
+    /// Parses the text into a node tree and returns the root object or array (the innermost open container when brackets
+    /// are left open), or null when the text holds no bracket at all. Raises <see cref="FormatException"/> with
+    /// "JSON Parse: Too many closing brackets", "JSON Parse: Quotation marks seems to be messed up." or a bad backslash-u escape;
+    /// callers that must survive bad input catch it. Works without recursion, so any nesting depth is safe.
+    /// </summary>
+    public static JSONNode? Parse(string? aJSON) => string.IsNullOrEmpty(aJSON) ? null : new JSONTreeParser(aJSON).Parse();
+}

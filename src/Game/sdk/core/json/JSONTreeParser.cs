@@ -1,0 +1,250 @@
+using System.Buffers;
+using System.Globalization;
+
+/// <summary>
+/// One pass of <see cref="JSON.Parse"/>: a single scan of the characters with a stack of open containers, a token buffer,
+/// the pending key and the in-quotes and token-was-quoted flags. Structural characters only count outside quotes.
+/// </summary>
+internal sealed class JSONTreeParser
+{
+    private static readonly SearchValues<char> QuotedStops = SearchValues.Create("\"\\\n\r");
+    private static readonly SearchValues<char> BareStops = SearchValues.Create("{}[]:,\"\\ \t\n\r");
+
+    private readonly string text;
+    private readonly List<JSONNode> stack = [];
+    private readonly JSONKeyCache keys = new();
+    private JSONCharBuffer token;
+    private JSONNode? current;
+    private string pendingKey = string.Empty;
+    private bool tokenIsQuoted;
+
+    /// <summary>Creates a parser over the whole text.</summary>
+    public JSONTreeParser(string text)
+    {
+        this.text = text;
+    }
+
+    /// <summary>Runs the pass; see <see cref="JSON.Parse"/> for the result and the failures.</summary>
+    public JSONNode? Parse()
+    {
+        int i = 0;
+        int length = text.Length;
+        bool inQuotes = false;
+        while (i < length)
+        {
+            if (inQuotes)
+            {
+                ReadOnlySpan<char> rest = text.AsSpan(i);
+                int stop = rest.IndexOfAny(QuotedStops);
+                if (stop < 0)
+                {
+                    token.Append(rest);
+                    i = length;
+                    break;
+                }
+
+                token.Append(rest[..stop]);
+                i += stop;
+                char q = text[i++];
+                if (q == '"')
+                {
+                    inQuotes = false;
+                }
+                else if (q == '\\')
+                {
+                    i = ReadEscape(i);
+                }
+
+                // Line breaks inside quotes are dropped.
+                continue;
+            }
+
+            char c = text[i];
+            switch (c)
+            {
+                case '{':
+                case '[':
+                    OpenContainer(c == '{' ? new JSONObject() : new JSONArray());
+                    i++;
+                    break;
+                case '}':
+                case ']':
+                    CloseContainer();
+                    i++;
+                    break;
+                case ':':
+                    pendingKey = keys.Get(token.Span);
+                    token.Clear();
+                    tokenIsQuoted = false;
+                    i++;
+                    break;
+                case ',':
+                    if (token.Length > 0 || tokenIsQuoted)
+                    {
+                        AddToken();
+                    }
+
+                    pendingKey = string.Empty;
+                    token.Clear();
+                    tokenIsQuoted = false;
+                    i++;
+                    break;
+                case '"':
+                    inQuotes = true;
+                    tokenIsQuoted = true;
+                    i++;
+                    break;
+                case ' ':
+                case '\t':
+                case '\n':
+                case '\r':
+                    i++;
+                    break;
+                case '\\':
+                    // Outside quotes a backslash drops the next character.
+                    i += 2;
+                    break;
+                default:
+                    ReadOnlySpan<char> bare = text.AsSpan(i);
+                    int end = bare.IndexOfAny(BareStops);
+                    if (end < 0)
+                    {
+                        end = bare.Length;
+                    }
+
+                    token.Append(bare[..end]);
+                    i += end;
+                    break;
+            }
+        }
+
+        if (inQuotes)
+        {
+            throw new FormatException("JSON Parse: Quotation marks seems to be messed up.");
+        }
+
+        return current;
+    }
+
+    private int ReadEscape(int i)
+    {
+        if (i >= text.Length)
+        {
+            // A backslash as the last character leaves the quotes open, which the end of the pass reports.
+            return i;
+        }
+
+        char escaped = text[i++];
+        switch (escaped)
+        {
+            case 't': token.Append('\t'); break;
+            case 'r': token.Append('\r'); break;
+            case 'n': token.Append('\n'); break;
+            case 'b': token.Append('\b'); break;
+            case 'f': token.Append('\f'); break;
+            case 'u':
+                if (text.Length - i < 4 || !JSONHex.TryParse4(text.AsSpan(i, 4), out char unit))
+                {
+                    throw new FormatException("JSON Parse: Bad \\u escape at position " + (i - 2).ToString(CultureInfo.InvariantCulture));
+                }
+
+                token.Append(unit);
+                i += 4;
+                break;
+            default:
+                token.Append(escaped);
+                break;
+        }
+
+        return i;
+    }
+
+    private void OpenContainer(JSONNode container)
+    {
+        stack.Add(container);
+        if (current is not null)
+        {
+            AddTo(current, pendingKey, container);
+        }
+
+        pendingKey = string.Empty;
+        token.Clear();
+        current = container;
+    }
+
+    private void CloseContainer()
+    {
+        if (stack.Count == 0)
+        {
+            throw new FormatException("JSON Parse: Too many closing brackets");
+        }
+
+        stack.RemoveAt(stack.Count - 1);
+        if (token.Length > 0 || tokenIsQuoted)
+        {
+            AddToken();
+        }
+
+        pendingKey = string.Empty;
+        token.Clear();
+        tokenIsQuoted = false;
+        if (stack.Count > 0)
+        {
+            current = stack[^1];
+        }
+    }
+
+    private void AddToken()
+    {
+        // A value before any bracket has no container to go into and is dropped.
+        if (current is null)
+        {
+            return;
+        }
+
+        AddTo(current, pendingKey, MakeLeaf(token.Span, tokenIsQuoted));
+    }
+
+    private static void AddTo(JSONNode container, string key, JSONNode item)
+    {
+        if (container is JSONObject obj)
+        {
+            obj.AddParsed(key, item);
+        }
+        else
+        {
+            ((JSONArray)container).AddParsed(item);
+        }
+    }
+
+    private static JSONNode MakeLeaf(ReadOnlySpan<char> value, bool quoted)
+    {
+        if (quoted)
+        {
+            return new JSONString(value.Length == 0 ? string.Empty : new string(value));
+        }
+
+        if (value.Equals("true", StringComparison.OrdinalIgnoreCase))
+        {
+            return new JSONBool(true);
+        }
+
+        if (value.Equals("false", StringComparison.OrdinalIgnoreCase))
+        {
+            return new JSONBool(false);
+        }
+
+        if (value.Equals("null", StringComparison.OrdinalIgnoreCase))
+        {
+            return new JSONNull();
+        }
+
+        if (JSONNumberParser.TryParseSimple(value, out double number)
+            || double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number))
+        {
+            return new JSONNumber(number);
+        }
+
+        return new JSONString(new string(value));
+    }
+}

@@ -1,0 +1,375 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+using EngineLog = KnockoutLeague.Engine.Log;
+
+/// <summary>
+/// The hidden in-game log console: keeps the recent log lines (normal and collapsed with repeat counts) and shows them in a
+/// draggable GUI window. Six taps on a <see cref="ButtonLogger"/> hot-spot open an access prompt; the right code unlocks the
+/// console, which stays unlocked across launches (preference key "DEReriri") until it is closed.
+/// </summary>
+public sealed partial class DEReririConsole : Component
+{
+    /// <summary>The preference key whose presence means the console was unlocked.</summary>
+    public const string UNLOCK_KEY = "DEReriri";
+    /// <summary>Id of the console's GUI window.</summary>
+    public const int WINDOW_ID = 123456;
+    /// <summary>Title of the console's GUI window.</summary>
+    public const string WINDOW_TITLE = "DEReririConsole";
+    /// <summary>Most characters the access prompt takes.</summary>
+    public const int PROMPT_MAX_LENGTH = 25;
+
+    /// <summary>The live console.</summary>
+    public static DEReririConsole? Instance;
+    /// <summary>Capacity of each of the two lists.</summary>
+    public static int lineSize = 300;
+    /// <summary>Every line, oldest first; null until the first line.</summary>
+    public static List<Log>? logs;
+    /// <summary>One line per distinct message and stack trace, with its repeat count; null until the first line.</summary>
+    public static List<Log>? collapsedLogs;
+    /// <summary>Set by the resource manager: the console then follows the cc settings below.</summary>
+    public static bool customCodeEnable;
+    /// <summary>Set when the resource manager's start-up gate opens; until then the loggers feed the console directly.</summary>
+    public static bool customCodeIsInit;
+    /// <summary>The resource manager's switch for the console.</summary>
+    public static bool ccEnableConsole = true;
+    /// <summary>The resource manager's font size for the console.</summary>
+    public static int ccFontSize = 25;
+    /// <summary>The resource manager's capacity of the lists.</summary>
+    public static int ccLineSize = 300;
+    /// <summary>Not read.</summary>
+    public static bool ccUseTimestamp;
+    /// <summary>A pending request, raised by the hot-spot, to toggle the console; handled at the next GUI pass.</summary>
+    public static bool deReririEnable;
+    /// <summary>The image of the collapse toggle when collapsed.</summary>
+    public static Texture? checkboxTrueImage;
+    /// <summary>The image of the collapse toggle when not collapsed.</summary>
+    public static Texture? checkboxFalseImage;
+
+    /// <summary>The "Clear" button: its text and tooltip.</summary>
+    public static readonly (string Text, string Tooltip) clearLabel = ("Clear", "Clear the contents of the console.");
+    /// <summary>The "StackTrace" toggle: its text and tooltip.</summary>
+    public static readonly (string Text, string Tooltip) stackTraceLabel = ("StackTrace", "Show log stack traces.");
+    /// <summary>The "Collapse" toggle: its text and tooltip.</summary>
+    public static readonly (string Text, string Tooltip) collapseLabel = ("Collapse", "Hide repeated messages.");
+    /// <summary>The "Close" button: its text and tooltip.</summary>
+    public static readonly (string Text, string Tooltip) closeLabel = ("Close", "Close console window.");
+
+    private static readonly LogMessageHandler Subscriber = DEReriri.Logger.HandleLog;
+    private static readonly DEReriri Logger = DEReriri.GetInstance("DEReririConsole: ");
+    private static string? accessCodeSetting;
+
+    /// <summary>Whether the console is on at all.</summary>
+    public bool enableConsole = true;
+    /// <summary>Font size of the log lines.</summary>
+    public int fontSize = 25;
+    /// <summary>Full screen or half size.</summary>
+    public WindowSize windowSize = WindowSize.FullScreen;
+
+    private bool visible;
+    private bool password;
+    private string passwordForConsole = string.Empty;
+    private bool isCollapsed;
+    private bool showStackTrace;
+    private Vector2 scrollPosition;
+    private Rect windowRect;
+    private Rect titleBarRect;
+    private float bannerSpace;
+    private bool subscribed;
+
+    /// <summary>Whether the console window is shown.</summary>
+    public bool Visible => visible;
+
+    /// <summary>Whether the access prompt is shown.</summary>
+    public bool PromptShown => password;
+
+    /// <summary>Whether the collapsed view is shown.</summary>
+    public bool IsCollapsed
+    {
+        get => isCollapsed;
+        set => isCollapsed = value;
+    }
+
+    /// <summary>Whether the stack traces are shown instead of the messages.</summary>
+    public bool ShowStackTrace
+    {
+        get => showStackTrace;
+        set => showStackTrace = value;
+    }
+
+    /// <summary>
+    /// Sets the access code the prompt accepts (the app does this from its configuration at start-up). Only 11 characters of
+    /// lower-case letters and digits with exactly one at sign are accepted; anything else leaves the console locked.
+    /// </summary>
+    public static void SetAccessCode(string? code) => accessCodeSetting = code;
+
+    /// <summary>Whether a code has the shape of an access code.</summary>
+    public static bool IsWellFormedAccessCode(string? code) =>
+        code is { Length: 11 }
+        && code.Count(c => c == '@') == 1
+        && code.All(c => c == '@' || char.IsAsciiDigit(c) || char.IsAsciiLetterLower(c));
+
+    /// <summary>Empties both lists ("Clear").</summary>
+    public static void ClearLogs()
+    {
+        logs?.Clear();
+        collapsedLogs?.Clear();
+    }
+
+    /// <summary>Forgets every static setting, list and the instance; for a fresh runtime (tests).</summary>
+    public static void ResetAll()
+    {
+        Instance = null;
+        lineSize = 300;
+        logs = collapsedLogs = null;
+        customCodeEnable = customCodeIsInit = deReririEnable = ccUseTimestamp = false;
+        ccEnableConsole = true;
+        ccFontSize = 25;
+        ccLineSize = 300;
+        checkboxTrueImage = checkboxFalseImage = null;
+        accessCodeSetting = null;
+        EngineLog.MessageReceived -= Subscriber;
+    }
+
+    /// <summary>Adds one line to both lists (called by <see cref="DEReriri.HandleLog"/>).</summary>
+    internal static void AddLog(Log entry)
+    {
+        logs ??= [];
+        collapsedLogs ??= [];
+
+        // Trim to one below capacity before adding, so a lowered capacity shrinks the lists instead of letting them grow.
+        int capacity = Math.Max(1, lineSize);
+        TrimOldest(logs, capacity - 1);
+        TrimOldest(collapsedLogs, capacity - 1);
+
+        logs.Add(entry);
+        int count = 0;
+        foreach (Log line in logs)
+        {
+            if (line.message == entry.message && line.stackTrace == entry.stackTrace)
+            {
+                count++;
+            }
+        }
+
+        int found = collapsedLogs.FindIndex(line => line.message == entry.message && line.stackTrace == entry.stackTrace);
+        if (found < 0)
+        {
+            collapsedLogs.Add(entry with { logCount = count });
+        }
+        else
+        {
+            collapsedLogs[found] = collapsedLogs[found] with { logCount = count };
+        }
+    }
+
+    /// <summary>Becomes the one console (a later one removes itself), takes its settings and restores the unlocked state.</summary>
+    protected override void Start()
+    {
+        if (Instance is not null && Instance != this && IsAlive(Instance))
+        {
+            SceneObject.Destroy(Owner);
+            return;
+        }
+
+        Instance = this;
+        SceneObject.KeepAcrossLoads(Owner);
+        titleBarRect = new Rect(0, 0, 10000, SdkCorePlatform.ScreenWidth / 20f);
+        if (customCodeEnable)
+        {
+            enableConsole = ccEnableConsole;
+            lineSize = ccLineSize;
+            fontSize = ccFontSize;
+        }
+
+        if (!enableConsole)
+        {
+            Unsubscribe();
+            return;
+        }
+
+        password = false;
+        visible = DEReririUnlockStore.IsUnlocked;
+        if (visible)
+        {
+            Subscribe();
+        }
+
+        checkboxFalseImage = SdkCorePlatform.LoadTexture(DEReririCheckboxImages.FALSE_NAME) ?? DEReririCheckboxImages.CreateFalse();
+        checkboxTrueImage = SdkCorePlatform.LoadTexture(DEReririCheckboxImages.TRUE_NAME) ?? DEReririCheckboxImages.CreateTrue();
+    }
+
+    /// <summary>Follows the resource manager's settings; a console switched off hides and drops its lists.</summary>
+    protected override void Update()
+    {
+        if (customCodeEnable)
+        {
+            enableConsole = ccEnableConsole;
+            fontSize = ccFontSize;
+            lineSize = ccLineSize;
+        }
+
+        if (!enableConsole)
+        {
+            visible = false;
+            password = false;
+            logs = null;
+            collapsedLogs = null;
+        }
+    }
+
+    /// <summary>Handles a pending toggle request, then draws the prompt or the window.</summary>
+    protected override void OnGui()
+    {
+        HandleToggleRequest();
+        DEReririConsoleView.Draw(this);
+    }
+
+    /// <summary>Unsubscribes from the engine's log when the console goes away.</summary>
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Unsubscribe();
+            Instance = null;
+        }
+    }
+
+    /// <summary>
+    /// The start of each GUI pass: a raised <see cref="deReririEnable"/> toggles the window once unlocked, or the prompt before.
+    /// </summary>
+    public void HandleToggleRequest()
+    {
+        if (!deReririEnable || !enableConsole)
+        {
+            return;
+        }
+
+        Unsubscribe();
+        deReririEnable = false;
+        if (DEReririUnlockStore.IsUnlocked)
+        {
+            visible = !visible;
+            if (visible)
+            {
+                Subscribe();
+            }
+        }
+        else
+        {
+            password = !password;
+        }
+    }
+
+    /// <summary>The prompt's text changed: keeps at most 25 characters and opens the console once they equal the access code.</summary>
+    public void TypeAccessCode(string typed)
+    {
+        if (!password)
+        {
+            return;
+        }
+
+        passwordForConsole = typed.Length > PROMPT_MAX_LENGTH ? typed[..PROMPT_MAX_LENGTH] : typed;
+        string? code = accessCodeSetting;
+        if (!IsWellFormedAccessCode(code) || !string.Equals(passwordForConsole, code, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        password = false;
+        passwordForConsole = string.Empty;
+        visible = !visible;
+        DEReririUnlockStore.Unlock();
+        Subscribe();
+    }
+
+    /// <summary>"Close": locks the console again and hides it.</summary>
+    public void CloseConsole()
+    {
+        DEReririUnlockStore.Lock();
+        visible = false;
+        Unsubscribe();
+    }
+
+    /// <summary>Switches between full screen and half size.</summary>
+    public void ToggleWindowSize() => windowSize = windowSize == WindowSize.FullScreen ? WindowSize.HalfSize : WindowSize.FullScreen;
+
+    /// <summary>
+    /// Lays the window out for this GUI pass: first (20, 20, screen − 40) once, then in portrait the height, in landscape the
+    /// width and height, follow the screen and the <see cref="windowSize"/>, leaving a banner's space below.
+    /// </summary>
+    public Rect LayoutWindow(int screenWidth, int screenHeight)
+    {
+        if (windowRect.Height == 0)
+        {
+            windowRect = new Rect(20, 20, screenWidth - 40, screenHeight - 40);
+        }
+
+        if (screenWidth < screenHeight)
+        {
+            bannerSpace = windowRect.Height / 15f;
+            float height = windowSize == WindowSize.HalfSize ? screenHeight / 2 - 40 : screenHeight - 40 - bannerSpace;
+            windowRect = windowRect with { Height = height };
+        }
+        else
+        {
+            bannerSpace = windowRect.Width / 15f;
+            float width = (windowSize == WindowSize.HalfSize ? screenWidth / 2 : screenWidth) - 40;
+            windowRect = windowRect with { Width = width, Height = screenHeight - 40 - bannerSpace };
+        }
+
+        return windowRect;
+    }
+
+    /// <summary>The lines the window shows now: the collapsed view or the normal one, oldest first.</summary>
+    public IReadOnlyList<Log> ShownLogs => (isCollapsed ? collapsedLogs : logs) ?? [];
+
+    /// <summary>The text of one row as the window shows it.</summary>
+    public string RowText(Log line) => showStackTrace ? line.stackTrace : isCollapsed ? line.message : line.timestamp + line.message;
+
+    internal string TypedText => passwordForConsole;
+
+    internal ref Vector2 ScrollPosition => ref scrollPosition;
+
+    internal ref Rect WindowRect => ref windowRect;
+
+    internal Rect TitleBarRect => titleBarRect;
+
+    internal float BannerSpace
+    {
+        get => bannerSpace;
+        set => bannerSpace = value;
+    }
+
+    /// <summary>Reports, without the code itself, that the console cannot be unlocked because no usable code is configured.</summary>
+    internal static void WarnIfNoAccessCode()
+    {
+        if (!IsWellFormedAccessCode(accessCodeSetting))
+        {
+            Logger.LogWarning("no well-formed access code is configured; the console cannot be unlocked");
+        }
+    }
+
+    private static void TrimOldest(List<Log> list, int keep)
+    {
+        int excess = list.Count - Math.Max(0, keep);
+        if (excess > 0)
+        {
+            list.RemoveRange(0, excess);
+        }
+    }
+
+    private void Subscribe()
+    {
+        if (!subscribed)
+        {
+            EngineLog.MessageReceived += Subscriber;
+            subscribed = true;
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        EngineLog.MessageReceived -= Subscriber;
+        subscribed = false;
+    }
+}

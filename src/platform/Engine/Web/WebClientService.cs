@@ -1,0 +1,70 @@
+using System.Net;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// The runtime's HTTP side: one shared <see cref="HttpClient"/> and the list of requests in flight. At the start
+/// of every frame it makes finished requests visible, so game code sees a request change only between frames.
+/// </summary>
+public sealed class WebClientService : IFrameSystem, IDisposable
+{
+    private readonly List<WebRequest> running = new();
+    private readonly CancellationTokenSource shutdown = new();
+    private bool disposed;
+
+    /// <summary>Created by the network installer when the runtime starts.</summary>
+    public WebClientService(EngineRuntime runtime)
+    {
+        Runtime = runtime;
+        var handler = new SocketsHttpHandler
+        {
+            AutomaticDecompression = DecompressionMethods.All,
+            // Keeps DNS changes visible to a long-running game.
+            PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+            ConnectTimeout = TimeSpan.FromSeconds(30),
+        };
+        // Each request carries its own time-out; the client's own one would cut long downloads short.
+        Client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        Client.DefaultRequestHeaders.UserAgent.TryParseAdd($"KnockoutLeague/{runtime.Options.AppVersion}");
+    }
+
+    /// <summary>Runs early in the frame start so that routines and messages of this frame see the results.</summary>
+    public int Order => -100;
+
+    public EngineRuntime Runtime { get; }
+
+    /// <summary>The client every request of this runtime uses.</summary>
+    public HttpClient Client { get; }
+
+    /// <summary>Requests sent and not yet visible as done.</summary>
+    public int RunningCount => running.Count;
+
+    internal CancellationToken ShutdownToken => shutdown.Token;
+    internal bool IsDisposed => disposed;
+
+    internal void Track(WebRequest request) => running.Add(request);
+
+    /// <summary>Frame start: publishes every request whose worker has finished and refreshes progress.</summary>
+    public void OnFrameStart()
+    {
+        if (running.Count == 0) return;
+        foreach (var r in running.ToArray()) r.OnFrameStart();
+        running.RemoveAll(r => r.IsDone);
+    }
+
+    /// <summary>The app quits: requests still in flight are aborted.</summary>
+    public void OnQuit()
+    {
+        foreach (var r in running.ToArray()) r.Abort();
+        running.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        shutdown.Cancel();
+        Client.Dispose();
+        // The token source stays undisposed: workers still finishing may link to its token.
+    }
+}

@@ -1,0 +1,193 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting.Simulation;
+
+namespace KnockoutLeague.Fighting;
+
+/// <summary>
+/// A running game: the match of the prepared fighters, stepped on the engine's fixed steps. It reads
+/// each side's controls (a person's controller or the computer), keeps the round clock in step with
+/// the plugged-in timer, turns the match's events into timer calls, announcements, sounds and the
+/// controller's events, writes the gauges into the character records, and draws the arena and the
+/// fighters.
+/// </summary>
+public sealed class Battle : Component, IWorldDrawable
+{
+    private readonly ComputerOpponent?[] _ai = new ComputerOpponent?[2];
+    private readonly List<Announcement> _announcements = new();
+    private bool _ended;
+
+    /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
+    public Match? Match { get; private set; }
+    /// <summary>Player 1's character.</summary>
+    public CharacterInfo Player1 { get; private set; } = new();
+    /// <summary>Player 2's character.</summary>
+    public CharacterInfo Player2 { get; private set; } = new();
+    /// <summary>The arena.</summary>
+    public StageOptions Stage { get; private set; } = new();
+    /// <summary>Announcements made so far, oldest first.</summary>
+    public IReadOnlyList<Announcement> Announcements => _announcements;
+    /// <summary>True once the game ended and the result was handed on.</summary>
+    public bool Ended => _ended;
+
+    /// <summary>The arena and the fighters draw under the battle screen.</summary>
+    public int DrawOrder => 100;
+
+    /// <summary>Rounds won by player 1 or 2.</summary>
+    public int RoundsWon(int player) => Match is null ? 0 : Match[player == 1 ? FighterSide.Player1 : FighterSide.Player2].RoundsWon;
+
+    /// <summary>The character of a side.</summary>
+    public CharacterInfo CharacterOf(FighterSide side) => side == FighterSide.Player1 ? Player1 : Player2;
+
+    /// <summary>Sets the game up from the configuration and raises the game-begins event; called once by the controller.</summary>
+    public void Begin()
+    {
+        FightConfig cfg = FightController.config;
+        Player1 = cfg.player1Character ?? Fallback("player 1", cfg);
+        Player2 = cfg.player2Character ?? Fallback("player 2", cfg);
+        Stage = cfg.selectedStage ?? (cfg.stages.Count > 0 ? cfg.stages[0] : new StageOptions { stageName = "Arena" });
+        if (cfg.selectedStage is null) Log.Warning($"Battle: no stage selected, using '{Stage.stageName}'");
+
+        var rules = new MatchRules
+        {
+            Rounds = cfg.roundOptions.totalRounds,
+            RoundTime = cfg.roundOptions.timer,
+            MaxGauge = Player1.maxGaugePoints > 0 ? Player1.maxGaugePoints : 100f,
+        };
+        Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
+        var random = new SimRandom(FightController.seed);
+        for (int side = 0; side < 2; side++)
+        {
+            SimRandom stream = random.Fork();
+            _ai[side] = FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            FightController.GetController(side + 1).Clear();
+        }
+        Match.Begin();
+        HandleEvents();
+        WriteGauges();
+        FightController.PlayMusic(Stage.music ?? FightSounds.FightMusic);
+        FightController.RaiseGameBegin(Player1, Player2, Stage);
+    }
+
+    /// <inheritdoc />
+    protected override void FixedUpdate()
+    {
+        if (Match is null || _ended) return;
+        IRoundTimer timer = FightController.roundTimer;
+        if (Match.Phase == RoundPhase.Fighting)
+        {
+            // The plugged-in timer is the round clock: the game may halt it or set it.
+            Match.ClockRunning = !timer.IsTimerPaused;
+            Match.TimeLeft = timer.GetTimer();
+        }
+        FighterInput i1 = InputOf(FighterSide.Player1), i2 = InputOf(FighterSide.Player2);
+        bool counting = Match.Phase == RoundPhase.Fighting && Match.ClockRunning;
+        Match.Step(i1, i2);
+        if (counting) timer.SetTimer(Match.TimeLeft);
+        HandleEvents();
+        WriteGauges();
+    }
+
+    private FighterInput InputOf(FighterSide side)
+    {
+        int i = (int)side;
+        if (_ai[i] is { } ai)
+        {
+            ai.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
+            return ai.Think(Match!, side);
+        }
+        return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
+    }
+
+    private void HandleEvents()
+    {
+        Match m = Match!;
+        IRoundTimer timer = FightController.roundTimer;
+        foreach (MatchEvent e in m.Events)
+        {
+            CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
+            switch (e.Kind)
+            {
+                case MatchEventKind.TimerSetUp: timer.SetTimer(m.Rules.SafeRoundTime); break;
+                case MatchEventKind.TimerHalted: timer.PauseTimer(); break;
+                case MatchEventKind.TimerResumed: timer.PlayTimer(); break;
+                case MatchEventKind.TimerReset: timer.ResetTimer(); break;
+                case MatchEventKind.RoundAnnounced:
+                    FightController.RaiseRoundBegins(e.Value);
+                    FightController.PlaySound(FightSounds.Bell);
+                    Announce(e.Flag ? BattleTexts.FinalRound : BattleTexts.Round, null, 0);
+                    break;
+                case MatchEventKind.FightStarted: Announce(BattleTexts.Fight, null, 0); break;
+                case MatchEventKind.MoveStarted: break;
+                case MatchEventKind.Hit:
+                    FightController.PlaySound(e.Move == MoveKind.Super ? FightSounds.HeavyHit : FightSounds.Hit);
+                    FightController.RaiseHit(actor, other, e.Value, e.Flag);
+                    break;
+                case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
+                case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
+                case MatchEventKind.FirstHit: Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Counter: Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Combo: Announce(BattleTexts.Combo, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.KnockOut:
+                    FightController.PlaySound(FightSounds.KnockOutSting);
+                    Announce(BattleTexts.KnockOut, actor, 0);
+                    FightController.Guard(() => FightController.battleHandlers.OnKnockOut(actor), "knock-out handler");
+                    break;
+                case MatchEventKind.TimeOver:
+                    timer.SetTimer(0);
+                    Announce(BattleTexts.TimeOver, null, 0);
+                    FightController.RaiseTimeOver();
+                    break;
+                case MatchEventKind.RoundEnded:
+                    FightController.RaiseRoundEnds(e.Flag ? null : actor, e.Value);
+                    if (e.Flag) Announce(BattleTexts.Draw, null, 0);
+                    break;
+                case MatchEventKind.MatchDecided:
+                    Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
+                    break;
+                case MatchEventKind.MatchEnded:
+                    _ended = true;
+                    FightController.RaiseGameEnds(actor, other);
+                    break;
+            }
+        }
+    }
+
+    private void Announce(string text, CharacterInfo? who, int opponentCombo)
+    {
+        var request = new BattleText(text, who, opponentCombo, Match?.Round ?? 1);
+        string shown;
+        try { shown = FightController.battleTextTranslator.Translate(request); }
+        catch (Exception e)
+        {
+            Log.Exception("Battle: the battle-text translation failed; showing the text untranslated", e);
+            shown = request.Filled();
+        }
+        _announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
+        FightController.RaiseAlert(shown, who);
+    }
+
+    private void WriteGauges()
+    {
+        Player1.currentGaugePoints = Match!.Player1.Gauge;
+        Player2.currentGaugePoints = Match.Player2.Gauge;
+    }
+
+    private static FighterStats StatsOf(CharacterInfo c) => new(c.lifePoints, c.punch, c.kick, c.superPower);
+
+    private static CharacterInfo Fallback(string slot, FightConfig cfg)
+    {
+        CharacterInfo c = cfg.characters.FirstOrDefault() ?? cfg.yourCharacters.FirstOrDefault() ?? new CharacterInfo { characterName = "Fighter" };
+        Log.Error($"Battle: no character in the {slot} slot, using '{c.characterName}'");
+        return c;
+    }
+
+    /// <inheritdoc />
+    public void Draw(DrawList list)
+    {
+        if (Match is null) return;
+        var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
+        ArenaPainter.Draw(list, view, Stage, Time.UnscaledTime);
+        FighterPainter.Draw(list, view, Match.Player1, Player1, Time.UnscaledTime);
+        FighterPainter.Draw(list, view, Match.Player2, Player2, Time.UnscaledTime);
+    }
+}

@@ -1,0 +1,51 @@
+namespace KnockoutLeague.Fighting;
+
+/// <summary>
+/// The engine's own battle behaviour: Back (the menu button) toggles the pause, the pause screen
+/// opens and closes with the pause, and a finished game leads to the after-battle screen in versus
+/// mode and to the main menu otherwise.
+/// </summary>
+public class DefaultBattleHandlers : IBattleHandlers
+{
+    private ScreenBase? _pauseOverlay;
+
+    /// <inheritdoc />
+    public virtual void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) { }
+
+    /// <inheritdoc />
+    public virtual void OnFightResult(CharacterInfo winner, CharacterInfo loser)
+    {
+        if (FightController.gameMode == GameMode.VersusMode && FightController.config.guiOptions.versusModeAfterBattleScreen is { } after)
+            FightController.ShowScreen(after);
+        else
+            FightController.StartMainMenuScreen();
+    }
+
+    /// <inheritdoc />
+    public virtual void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            if (_pauseOverlay is null && FightController.config.guiOptions.pauseScreen is { } template)
+                _pauseOverlay = FightController.ShowOverlay(template);
+        }
+        else if (_pauseOverlay is not null)
+        {
+            FightController.CloseOverlay(_pauseOverlay);
+            _pauseOverlay = null;
+        }
+    }
+
+    /// <inheritdoc />
+    public virtual void OnKnockOut(CharacterInfo loser) { }
+
+    /// <inheritdoc />
+    public virtual void OnBattleScreenShown() { }
+
+    /// <inheritdoc />
+    public virtual void OnBattleScreenFixedStep()
+    {
+        if (FightController.GetController(1).MenuButtonDown() || FightController.GetController(2).MenuButtonDown())
+            FightController.PauseGame(!FightController.IsPaused());
+    }
+}

@@ -1,0 +1,20 @@
+namespace KnockoutLeague.Fighting;
+
+/// <summary>The controls of one side.</summary>
+public enum FightButton
+{
+    /// <summary>Walk left.</summary>
+    Left,
+    /// <summary>Walk right.</summary>
+    Right,
+    /// <summary>Guard.</summary>
+    Block,
+    /// <summary>Punch.</summary>
+    Punch,
+    /// <summary>Kick.</summary>
+    Kick,
+    /// <summary>Super move.</summary>
+    Super,
+    /// <summary>The menu (Back) button.</summary>
+    Menu,
+}

@@ -1,0 +1,330 @@
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.Fighting;
+
+/// <summary>
+/// The fighting engine's main controller: the configuration, the game mode, the screens, starting
+/// and ending games, pause, audio settings, the camera fade, each side's input and computer
+/// opponent, and the extension points through which the game plugs in (<see cref="roundTimer"/>,
+/// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="audio"/>).
+/// Everything runs on the main thread.
+/// </summary>
+public static class FightController
+{
+    private static readonly SideInputController[] Controllers = [new(1, SideBindings.Player1()), new(2, SideBindings.Player2())];
+    private static readonly RandomAi[] Ais = [new(), new()];
+    private static readonly List<ScreenBase> OverlayList = new();
+    private static int _delayedCount;
+
+    /// <summary>The configuration record.</summary>
+    public static FightConfig config = new();
+    /// <summary>The current game mode.</summary>
+    public static GameMode gameMode = GameMode.VersusMode;
+    /// <summary>The round clock the engine drives; the game plugs in its own.</summary>
+    public static IRoundTimer roundTimer = new EngineRoundTimer();
+    /// <summary>The game's battle-screen behaviour (start, result, pause, knock-out).</summary>
+    public static IBattleHandlers battleHandlers = new DefaultBattleHandlers();
+    /// <summary>The translation of announcements.</summary>
+    public static IBattleTextTranslator battleTextTranslator = new PlaceholderTranslator();
+    /// <summary>Where music and sounds go.</summary>
+    public static IFightAudio audio = new SilentFightAudio();
+    /// <summary>Seed of the next game's computer opponents.</summary>
+    public static ulong seed = 1;
+
+    /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
+    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin;
+    /// <summary>Raised when a game ends: the winner, the loser.</summary>
+    public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds;
+    /// <summary>Raised when the game is paused (true) or resumed (false).</summary>
+    public static event Action<bool>? OnGamePaused;
+    /// <summary>Raised whenever the round clock is set: the seconds left.</summary>
+    public static event Action<float>? OnTimer;
+    /// <summary>Raised when the round clock runs out.</summary>
+    public static event Action? OnTimeOver;
+    /// <summary>Raised when a round is announced: its number.</summary>
+    public static event Action<int>? OnRoundBegins;
+    /// <summary>Raised when a round ends: the winner (null for a draw) and the round number.</summary>
+    public static event Action<CharacterInfo?, int>? OnRoundEnds;
+    /// <summary>Raised for every announcement: the shown (translated) text and the fighter it concerns.</summary>
+    public static event Action<string, CharacterInfo?>? OnNewAlert;
+    /// <summary>Raised for every hit: attacker, victim, damage, counter hit.</summary>
+    public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit;
+
+    /// <summary>The host object of the controller, or null before <see cref="Start"/>.</summary>
+    public static FightLoop? loop { get; private set; }
+    /// <summary>The screen shown now (the last one shown through <see cref="ShowScreen"/>).</summary>
+    public static ScreenBase? currentScreen { get; private set; }
+    /// <summary>The UI root under which screens and overlays are placed.</summary>
+    public static SceneObject? canvas => loop is { } l && SceneObject.IsAlive(l.Owner) ? l.Owner : null;
+    /// <summary>The running game, or null.</summary>
+    public static Battle? battle { get; internal set; }
+    /// <summary>The overlays open now, oldest first.</summary>
+    public static IReadOnlyList<ScreenBase> overlays => OverlayList;
+    /// <summary>When false the screens ignore navigation and clicks (switched off during fades).</summary>
+    public static bool eventSystemEnabled { get; set; } = true;
+
+    /// <summary>True while a game is running.</summary>
+    public static bool gameRunning => battle is { } b && Component.IsAlive(b);
+
+    /// <summary>
+    /// Starts the controller in the current scene with a configuration (or the current one): fills in the
+    /// engine's default screens where none is set, and shows the intro. Called once when the menu scene wakes.
+    /// </summary>
+    public static FightLoop Start(FightConfig? configuration = null, bool showIntro = true)
+    {
+        if (configuration is not null) config = configuration;
+        DefaultScreens.FillIn(config.guiOptions);
+        if (loop is null || !Component.IsAlive(loop))
+        {
+            var host = SceneObject.CreateUi("FightController");
+            loop = host.AddComponent<FightLoop>();
+        }
+        currentScreen = null;
+        OverlayList.Clear();
+        battle = null;
+        eventSystemEnabled = true;
+        foreach (var c in Controllers) c.Clear();
+        if (showIntro && config.guiOptions.introScreen is { } intro) ShowScreen(intro);
+        return loop;
+    }
+
+    // ---- screens ---------------------------------------------------------------------------------------
+
+    /// <summary>Shows a screen made from a template; it becomes the current screen. Returns the shown instance.</summary>
+    public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null)
+    {
+        if (template is null)
+        {
+            Log.Error("FightController: screen not found (no template set)");
+            return null;
+        }
+        ScreenBase screen = Instantiate(template);
+        currentScreen = screen;
+        screen.IsShown = true;
+        Guard(screen.OnShow, "show");
+        afterShow?.Invoke();
+        return screen;
+    }
+
+    /// <summary>Hides a screen (its hide hook runs) and destroys it.</summary>
+    public static void HideScreen(ScreenBase? screen)
+    {
+        if (screen is null || !Component.IsAlive(screen)) return;
+        if (screen.IsShown)
+        {
+            screen.IsShown = false;
+            Guard(screen.OnHide, "hide");
+        }
+        if (currentScreen == screen) currentScreen = null;
+        OverlayList.Remove(screen);
+        SceneObject.Destroy(screen.Owner);
+    }
+
+    /// <summary>Shows an overlay above the current screen without replacing it.</summary>
+    public static ScreenBase ShowOverlay(ScreenBase template)
+    {
+        ScreenBase overlay = Instantiate(template);
+        OverlayList.Add(overlay);
+        overlay.IsShown = true;
+        Guard(overlay.OnShow, "show");
+        return overlay;
+    }
+
+    /// <summary>Hides and destroys an overlay.</summary>
+    public static void CloseOverlay(ScreenBase overlay) => HideScreen(overlay);
+
+    /// <summary>Shows the main menu after a fade of <paramref name="fadeTime"/> (the screen fade by default).</summary>
+    public static void StartMainMenuScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.mainMenuScreen, fadeTime);
+    /// <summary>Shows the options screen.</summary>
+    public static void StartOptionsScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.optionsScreen, fadeTime);
+    /// <summary>Shows the credits.</summary>
+    public static void StartCreditsScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.creditsScreen, fadeTime);
+    /// <summary>Shows the engine's character selection.</summary>
+    public static void StartCharacterSelectionScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.characterSelectionScreen, fadeTime);
+    /// <summary>Shows the training mode screen.</summary>
+    public static void StartTrainingModeScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.trainingModeScreen, fadeTime);
+    /// <summary>Shows the intro.</summary>
+    public static void StartIntroScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.introScreen, fadeTime);
+    /// <summary>Shows the loading battle screen, which later starts the prepared game.</summary>
+    public static void StartLoadingBattleScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.loadingBattleScreen, fadeTime);
+
+    /// <summary>
+    /// Switches screens through the fade colour: input off, fade out over half the time, end any running
+    /// game, hide the current screen, show the target, fade in, input on.
+    /// </summary>
+    public static void SwitchTo(ScreenBase? template, float? fadeTime = null)
+    {
+        float f = Math.Max(0, fadeTime ?? config.guiOptions.screenFadeDuration);
+        eventSystemEnabled = false;
+        CameraFade.FadeOut(config.guiOptions.screenFadeColor, f / 2, () =>
+        {
+            eventSystemEnabled = true;
+            CameraFade.FadeIn(f / 2);
+            EndGame();
+            HideScreen(currentScreen);
+            ShowScreen(template);
+        });
+    }
+
+    // ---- games -----------------------------------------------------------------------------------------
+
+    /// <summary>Starts the prepared game (<see cref="FightConfig.player1Character"/>, <see cref="FightConfig.player2Character"/>, the selected stage) after a fade.</summary>
+    public static void StartGame(float? fadeTime = null)
+    {
+        float f = Math.Max(0, fadeTime ?? config.guiOptions.gameFadeDuration);
+        eventSystemEnabled = false;
+        CameraFade.FadeOut(config.guiOptions.screenFadeColor, f / 2, () =>
+        {
+            eventSystemEnabled = true;
+            HideScreen(currentScreen);
+            EndGame();
+            CameraFade.FadeIn(f / 2);
+            BeginBattle();
+        });
+    }
+
+    /// <summary>Ends a running game at once (tears the fight down) and closes its overlays; nothing is reported.</summary>
+    public static void EndGame()
+    {
+        if (Time.TimeScale <= 0) Time.TimeScale = 1;
+        if (battle is { } b && Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
+        battle = null;
+        foreach (ScreenBase o in OverlayList.ToArray()) HideScreen(o);
+    }
+
+    /// <summary>Asks the app to quit.</summary>
+    public static void Quit() => EngineRuntime.Current.RequestQuit();
+
+    /// <summary>Pauses (game time stops) or resumes the game; raises <see cref="OnGamePaused"/> when the state changes.</summary>
+    public static void PauseGame(bool pause)
+    {
+        if (pause == IsPaused()) return;
+        Time.TimeScale = pause ? 0 : 1;
+        Guard(() => battleHandlers.OnPause(pause), "pause handler");
+        OnGamePaused?.Invoke(pause);
+    }
+
+    /// <summary>True while the game clock is stopped.</summary>
+    public static bool IsPaused() => Time.TimeScale <= 0;
+
+    /// <summary>Rounds won so far in the running (or last) game by player 1 or 2.</summary>
+    public static int GetPlayerRoundsWon(int player) => battle?.RoundsWon(player) ?? 0;
+
+    // ---- sides -----------------------------------------------------------------------------------------
+
+    /// <summary>Player 1's or player 2's input controller.</summary>
+    public static SideInputController GetController(int player) => Controllers[Math.Clamp(player, 1, 2) - 1];
+    /// <summary>Player 1's or player 2's computer opponent settings.</summary>
+    public static RandomAi GetRandomAI(int player) => Ais[Math.Clamp(player, 1, 2) - 1];
+    /// <summary>Sets whether the computer controls a side.</summary>
+    public static void SetCPU(int player, bool cpu)
+    {
+        if (player == 1) config.p1CPUControl = cpu; else config.p2CPUControl = cpu;
+    }
+    /// <summary>True when the computer controls a side.</summary>
+    public static bool GetCPU(int player) => player == 1 ? config.p1CPUControl : config.p2CPUControl;
+
+    // ---- audio and delays ------------------------------------------------------------------------------
+
+    /// <summary>Music on.</summary>
+    public static bool music { get; private set; } = true;
+    /// <summary>Music volume 0 to 1.</summary>
+    public static float musicVolume { get; private set; } = 0.5f;
+    /// <summary>Sound effects on.</summary>
+    public static bool soundfx { get; private set; } = true;
+    /// <summary>Sound-effects volume 0 to 1.</summary>
+    public static float soundfxVolume { get; private set; } = 1f;
+    private static object? _currentMusic;
+
+    /// <summary>Switches the music on or off.</summary>
+    public static void SetMusic(bool on)
+    {
+        music = on;
+        if (!on) audio.StopMusic();
+        else if (_currentMusic is not null) audio.PlayMusic(_currentMusic, musicVolume);
+    }
+    /// <summary>Sets the music volume (clamped to 0..1).</summary>
+    public static void SetMusicVolume(float volume) => musicVolume = SafeVolume(volume);
+    /// <summary>Switches the sound effects on or off.</summary>
+    public static void SetSoundFX(bool on) => soundfx = on;
+    /// <summary>Sets the sound-effects volume (clamped to 0..1).</summary>
+    public static void SetSoundFXVolume(float volume) => soundfxVolume = SafeVolume(volume);
+    /// <summary>Music on.</summary>
+    public static bool GetMusic() => music;
+    /// <summary>Music volume.</summary>
+    public static float GetMusicVolume() => musicVolume;
+    /// <summary>Sound effects on.</summary>
+    public static bool GetSoundFX() => soundfx;
+    /// <summary>Sound-effects volume.</summary>
+    public static float GetSoundFXVolume() => soundfxVolume;
+
+    /// <summary>Plays a music clip in a loop (kept as the current music even while music is off).</summary>
+    public static void PlayMusic(object? clip)
+    {
+        if (clip is null) return;
+        _currentMusic = clip;
+        if (music) audio.PlayMusic(clip, musicVolume);
+    }
+    /// <summary>Plays a sound once, when sound effects are on.</summary>
+    public static void PlaySound(object? clip)
+    {
+        if (clip is not null && soundfx) audio.PlaySound(clip, soundfxVolume);
+    }
+    /// <summary>Stops every sound.</summary>
+    public static void StopSounds() => audio.StopSounds();
+
+    /// <summary>Runs an action after a delay in seconds of game time.</summary>
+    public static void DelayLocalAction(Action action, float seconds)
+    {
+        if (loop is null || !Component.IsAlive(loop)) { Log.Warning("FightController: delayed action before Start; running it now"); action(); return; }
+        loop.Invoke("delayed" + (++_delayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
+    }
+
+    // ---- internals used by the battle ------------------------------------------------------------------
+
+    internal static void RaiseTimer(float time) => OnTimer?.Invoke(time);
+    internal static void RaiseTimeOver() => OnTimeOver?.Invoke();
+    internal static void RaiseRoundBegins(int round) => OnRoundBegins?.Invoke(round);
+    internal static void RaiseRoundEnds(CharacterInfo? winner, int round) => OnRoundEnds?.Invoke(winner, round);
+    internal static void RaiseAlert(string text, CharacterInfo? who) => OnNewAlert?.Invoke(text, who);
+    internal static void RaiseHit(CharacterInfo a, CharacterInfo v, int damage, bool counter) => OnHit?.Invoke(a, v, damage, counter);
+
+    internal static void RaiseGameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage)
+    {
+        Guard(() => battleHandlers.OnFightStart(p1, p2, stage), "fight start handler");
+        OnGameBegin?.Invoke(p1, p2, stage);
+    }
+
+    internal static void RaiseGameEnds(CharacterInfo winner, CharacterInfo loser)
+    {
+        Guard(() => battleHandlers.OnFightResult(winner, loser), "fight result handler");
+        OnGameEnds?.Invoke(winner, loser);
+    }
+
+    internal static void Guard(Action action, string what)
+    {
+        try { action(); }
+        catch (Exception e) { Log.Exception($"FightController: {what} failed", e); }
+    }
+
+    private static void BeginBattle()
+    {
+        var host = new SceneObject("Battle", canvas);
+        battle = host.AddComponent<Battle>();
+        battle.Begin();
+        if (config.guiOptions.battleGUI is { } gui)
+        {
+            ShowScreen(gui);
+            Guard(battleHandlers.OnBattleScreenShown, "battle screen shown");
+        }
+    }
+
+    private static ScreenBase Instantiate(ScreenBase template)
+    {
+        ScreenBase screen = template.Owner.IsTemplate ? SceneObject.Instantiate(template, canvas) : template;
+        if (!screen.Owner.ActiveSelf) screen.Owner.SetActive(true);
+        return screen;
+    }
+
+    private static float SafeVolume(float v) => float.IsFinite(v) ? Math.Clamp(v, 0, 1) : 1f;
+}

@@ -1,0 +1,51 @@
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.Fighting;
+
+/// <summary>
+/// The controller's host component. Every frame it collects both sides' presses and runs the screen
+/// steps (50 per second of real time, so menus and the pause toggle keep working while game time is
+/// stopped); it also draws the camera fade above everything.
+/// </summary>
+public sealed class FightLoop : Component, IWorldDrawable
+{
+    /// <summary>Seconds of one screen step.</summary>
+    public const float ScreenStep = 0.02f;
+    private double _accumulator;
+
+    /// <summary>Screen steps run so far.</summary>
+    public long ScreenSteps { get; private set; }
+
+    /// <summary>The fade draws over screens and overlays.</summary>
+    public int DrawOrder => 5000;
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        for (int p = 1; p <= 2; p++) FightController.GetController(p).SampleFrame();
+        CameraFade.Tick(Time.UnscaledDeltaTime);
+        // Catch-up is clamped so a long hitch does not replay a burst of menu steps.
+        _accumulator = Math.Min(_accumulator + Time.UnscaledDeltaTime, ScreenStep * 5);
+        while (_accumulator >= ScreenStep - 1e-6)
+        {
+            _accumulator -= ScreenStep;
+            RunScreenStep();
+        }
+    }
+
+    /// <summary>One screen step: the menu presses become this step's, then the shown screens step.</summary>
+    public void RunScreenStep()
+    {
+        ScreenSteps++;
+        for (int p = 1; p <= 2; p++) FightController.GetController(p).BeginScreenStep();
+        var screens = new List<ScreenBase>();
+        if (FightController.currentScreen is { } s) screens.Add(s);
+        screens.AddRange(FightController.overlays);
+        foreach (ScreenBase screen in screens)
+            if (Component.IsAlive(screen) && screen.IsShown) FightController.Guard(screen.DoFixedUpdate, "screen step");
+        if (FightController.gameRunning) FightController.Guard(FightController.battleHandlers.OnBattleScreenFixedStep, "battle screen step");
+    }
+
+    /// <inheritdoc />
+    public void Draw(DrawList list) => CameraFade.Draw(list, EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight);
+}

@@ -1,0 +1,59 @@
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.Fighting;
+
+/// <summary>Which keys, gamepad buttons and on-screen buttons drive each control of a side.</summary>
+public sealed class SideBindings
+{
+    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> _map = new();
+
+    /// <summary>Binds a control.</summary>
+    public SideBindings Bind(FightButton button, Key[] keys, GamepadButton[]? pad = null, string[]? virtualButtons = null)
+    {
+        _map[button] = (keys, pad ?? [], virtualButtons ?? []);
+        return this;
+    }
+
+    /// <summary>The on-screen button names of all controls.</summary>
+    public IEnumerable<string> VirtualNames => _map.Values.SelectMany(v => v.Virtual);
+
+    /// <summary>True while any source of a control is held.</summary>
+    public bool Held(FightButton button, InputState input, VirtualButtons virtualButtons)
+    {
+        if (!_map.TryGetValue(button, out var b)) return false;
+        foreach (Key k in b.Keys) if (input.GetKey(k)) return true;
+        foreach (GamepadButton g in b.Pad) if (input.GetButton(g)) return true;
+        foreach (string v in b.Virtual) if (virtualButtons.Get(v)) return true;
+        return false;
+    }
+
+    /// <summary>True when any source of a control went down in this frame.</summary>
+    public bool Down(FightButton button, InputState input, VirtualButtons virtualButtons)
+    {
+        if (!_map.TryGetValue(button, out var b)) return false;
+        foreach (Key k in b.Keys) if (input.GetKeyDown(k)) return true;
+        foreach (GamepadButton g in b.Pad) if (input.GetButtonDown(g)) return true;
+        foreach (string v in b.Virtual) if (virtualButtons.GetDown(v)) return true;
+        return false;
+    }
+
+    /// <summary>Player 1: A/D or the arrows, S to guard, J/K/L to punch, kick and super, Escape for the menu; gamepad and the on-screen buttons "P1Button1" to "P1Button4".</summary>
+    public static SideBindings Player1() => new SideBindings()
+        .Bind(FightButton.Left, [Key.A, Key.Left], [GamepadButton.DpadLeft], ["P1Left"])
+        .Bind(FightButton.Right, [Key.D, Key.Right], [GamepadButton.DpadRight], ["P1Right"])
+        .Bind(FightButton.Block, [Key.S, Key.Down], [GamepadButton.DpadDown, GamepadButton.LeftShoulder], ["P1Button4"])
+        .Bind(FightButton.Punch, [Key.J, Key.Z], [GamepadButton.West], ["P1Button1"])
+        .Bind(FightButton.Kick, [Key.K, Key.X], [GamepadButton.South], ["P1Button2"])
+        .Bind(FightButton.Super, [Key.L, Key.C], [GamepadButton.North, GamepadButton.RightShoulder], ["P1Button3"])
+        .Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start], ["P1Menu"]);
+
+    /// <summary>Player 2 (a second person at the keyboard): the numbers 1 to 3, Comma/Period/Slash, Backspace for the menu.</summary>
+    public static SideBindings Player2() => new SideBindings()
+        .Bind(FightButton.Left, [Key.Comma], null, ["P2Left"])
+        .Bind(FightButton.Right, [Key.Slash], null, ["P2Right"])
+        .Bind(FightButton.Block, [Key.Period], null, ["P2Button4"])
+        .Bind(FightButton.Punch, [Key.Digit1], null, ["P2Button1"])
+        .Bind(FightButton.Kick, [Key.Digit2], null, ["P2Button2"])
+        .Bind(FightButton.Super, [Key.Digit3], null, ["P2Button3"])
+        .Bind(FightButton.Menu, [Key.Backspace], null, ["P2Menu"]);
+}

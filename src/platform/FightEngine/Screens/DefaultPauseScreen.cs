@@ -1,0 +1,18 @@
+namespace KnockoutLeague.Fighting;
+
+/// <summary>The engine's pause overlay: resume, or leave to the main menu.</summary>
+public class DefaultPauseScreen : MenuScreen
+{
+    /// <inheritdoc />
+    public override int DrawOrder => 2000;
+    /// <inheritdoc />
+    protected override string Title => "Paused";
+    /// <inheritdoc />
+    protected override IReadOnlyList<MenuOption> Options =>
+    [
+        new("Resume", () => FightController.PauseGame(false)),
+        new("Main menu", () => { FightController.PauseGame(false); FightController.StartMainMenuScreen(); }),
+    ];
+    /// <inheritdoc />
+    public override void DoFixedUpdate() { } // the battle screen's handler toggles the pause on Back
+}

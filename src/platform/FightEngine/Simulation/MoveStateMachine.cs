@@ -1,0 +1,98 @@
+namespace KnockoutLeague.Fighting.Simulation;
+
+/// <summary>
+/// Turns a fighter's controls into actions: buffers attack presses, starts moves, runs them through
+/// start-up, active and recovery steps, and counts down stun and knock-downs.
+/// </summary>
+public static class MoveStateMachine
+{
+    /// <summary>Steps an attack press waits for the fighter to become free.</summary>
+    public const int BufferWindow = 6;
+    /// <summary>Steps a knocked-down fighter lies on the floor.</summary>
+    public const int KnockDownSteps = 45;
+    /// <summary>Steps of getting up after a knock-down.</summary>
+    public const int GetUpSteps = 20;
+
+    /// <summary>Advances one fighter by one fixed step of the fight; called before physics and hits.</summary>
+    public static void Step(Fighter f, in FighterInput input, Fighter opponent, MoveSet moves, List<MatchEvent> events)
+    {
+        if (f.FlashSteps > 0) f.FlashSteps--;
+        BufferPress(f, input);
+
+        switch (f.Action)
+        {
+            case FighterAction.Attack:
+                f.ActionStep++;
+                if (f.Move is null || f.ActionStep >= f.Move.TotalSteps)
+                {
+                    if (f.Move is not null && !f.MoveConnected)
+                        events.Add(new MatchEvent(MatchEventKind.Whiffed, f.Side, Move: f.Move.Kind));
+                    f.SetAction(FighterAction.Idle);
+                    break;
+                }
+                return;
+            case FighterAction.HitStun:
+            case FighterAction.BlockStun:
+                if (--f.StunLeft > 0) { f.ActionStep++; return; }
+                if (f.Action == FighterAction.HitStun) EndCombo(f, opponent, events);
+                f.SetAction(FighterAction.Idle);
+                break;
+            case FighterAction.KnockDown:
+                if (--f.StunLeft > 0) { f.ActionStep++; return; }
+                f.SetAction(FighterAction.GetUp);
+                f.StunLeft = GetUpSteps;
+                return;
+            case FighterAction.GetUp:
+                if (--f.StunLeft > 0) { f.ActionStep++; return; }
+                f.SetAction(FighterAction.Idle);
+                break;
+            case FighterAction.KnockedOut:
+            case FighterAction.Victory:
+                f.ActionStep++;
+                return;
+        }
+
+        if (f.BufferedMove is { } kind)
+        {
+            MoveData move = moves[kind];
+            if (kind == MoveKind.Super) f.Gauge = 0;
+            f.BufferedMove = null;
+            f.BufferSteps = 0;
+            f.SetAction(FighterAction.Attack, move);
+            events.Add(new MatchEvent(MatchEventKind.MoveStarted, f.Side, Move: kind));
+            return;
+        }
+
+        FighterAction next = input.Block ? FighterAction.Block
+            : input.Forward && !input.Back ? FighterAction.WalkForward
+            : input.Back && !input.Forward ? FighterAction.WalkBack
+            : FighterAction.Idle;
+        if (next == f.Action) f.ActionStep++;
+        else f.SetAction(next);
+    }
+
+    /// <summary>Announces a finished combo of two hits or more; the victim keeps the count until the next combo starts.</summary>
+    public static void EndCombo(Fighter victim, Fighter attacker, List<MatchEvent> events)
+    {
+        if (victim.ComboHits >= 2)
+            events.Add(new MatchEvent(MatchEventKind.Combo, attacker.Side, victim.ComboHits));
+    }
+
+    private static void BufferPress(Fighter f, in FighterInput input)
+    {
+        // The strongest press wins; a super without a full gauge is just ignored.
+        MoveKind? pressed = input.Super && f.GaugeFull ? MoveKind.Super
+            : input.Kick ? MoveKind.Kick
+            : input.Punch ? MoveKind.Punch
+            : null;
+        if (pressed is not null)
+        {
+            f.BufferedMove = pressed;
+            f.BufferSteps = BufferWindow;
+        }
+        else if (f.BufferSteps > 0 && --f.BufferSteps == 0)
+        {
+            f.BufferedMove = null;
+        }
+    }
+}

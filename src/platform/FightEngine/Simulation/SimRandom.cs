@@ -1,0 +1,57 @@
+namespace KnockoutLeague.Fighting.Simulation;
+
+/// <summary>
+/// The fight's own random source (xoshiro128**, seeded through SplitMix64), so a fight replays
+/// exactly for a seed whatever else in the process draws random numbers.
+/// </summary>
+public sealed class SimRandom
+{
+    private uint _s0, _s1, _s2, _s3;
+
+    /// <summary>Creates a generator whose whole sequence follows from <paramref name="seed"/>.</summary>
+    public SimRandom(ulong seed)
+    {
+        ulong x = seed;
+        ulong a = SplitMix(ref x), b = SplitMix(ref x);
+        _s0 = (uint)a; _s1 = (uint)(a >> 32); _s2 = (uint)b; _s3 = (uint)(b >> 32);
+        // An all-zero state would only ever produce zeros.
+        if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 0x9E3779B9u;
+    }
+
+    private static ulong SplitMix(ref ulong x)
+    {
+        ulong z = x += 0x9E3779B97F4A7C15UL;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return z ^ (z >> 31);
+    }
+
+    /// <summary>The next raw 32-bit value.</summary>
+    public uint NextUInt()
+    {
+        uint result = RotateLeft(_s1 * 5, 7) * 9;
+        uint t = _s1 << 9;
+        _s2 ^= _s0; _s3 ^= _s1; _s1 ^= _s2; _s0 ^= _s3;
+        _s2 ^= t;
+        _s3 = RotateLeft(_s3, 11);
+        return result;
+    }
+
+    /// <summary>A float in [0, 1).</summary>
+    public float NextFloat() => (NextUInt() >> 8) * (1f / 16777216f);
+
+    /// <summary>A float in [<paramref name="min"/>, <paramref name="max"/>).</summary>
+    public float Range(float min, float max) => min + (max - min) * NextFloat();
+
+    /// <summary>An int in [<paramref name="min"/>, <paramref name="maxExclusive"/>); min when the range is empty.</summary>
+    public int Range(int min, int maxExclusive)
+    {
+        if (maxExclusive <= min) return min;
+        return min + (int)((ulong)NextUInt() * (ulong)(maxExclusive - min) >> 32);
+    }
+
+    /// <summary>A new generator seeded from this one, for a sub-system that needs its own stream.</summary>
+    public SimRandom Fork() => new(((ulong)NextUInt() << 32) | NextUInt());
+
+    private static uint RotateLeft(uint v, int k) => (v << k) | (v >> (32 - k));
+}
