@@ -6,7 +6,7 @@
 public static class Observer
 {
     private static Action<string, int> changeEvent = delegate { };
-    private static Action<object> changeCharacterEvent = delegate { };
+    private static Action<KnockoutLeague.Fighting.CharacterInfo> changeCharacterEvent = delegate { };
     private static Action<bool> endGameEvent = delegate { };
 
     /// <summary>Raised by <see cref="Change"/>; selectors add their handler when enabled.</summary>
@@ -17,7 +17,7 @@ public static class Observer
     }
 
     /// <summary>Raised by <see cref="ChangeCharacter"/>; the character information panels listen.</summary>
-    public static event Action<object> ChangeCharacterEvent
+    public static event Action<KnockoutLeague.Fighting.CharacterInfo> ChangeCharacterEvent
     {
         add => changeCharacterEvent += value;
         remove => changeCharacterEvent = (changeCharacterEvent - value) ?? delegate { };
@@ -34,7 +34,7 @@ public static class Observer
     public static void Change(string Key, int Group) => changeEvent(Key, Group);
 
     /// <summary>Broadcasts the character that the information panels show.</summary>
-    public static void ChangeCharacter(object characterInfo) => changeCharacterEvent(characterInfo);
+    public static void ChangeCharacter(KnockoutLeague.Fighting.CharacterInfo characterInfo) => changeCharacterEvent(characterInfo);
 
     /// <summary>Broadcasts the end of a game.</summary>
     public static void EndGame(bool win) => endGameEvent(win);
