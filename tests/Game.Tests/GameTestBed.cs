@@ -38,6 +38,10 @@ public sealed class GameTestBed : IDisposable
         Log.MessageReceived -= Capture;
         GameTextResources.Override = null;
         DeviceLanguages.Override = null;
+        // The fighting engine's controller is static: its loop must die with this engine so the next one makes its own.
+        if (KnockoutLeague.Fighting.FightController.loop is { } loop && Component.IsAlive(loop))
+            SceneObject.DestroyImmediate(loop.Owner);
+        KnockoutLeague.Fighting.CameraFade.Reset();
         Host.Dispose();
     }
 }
