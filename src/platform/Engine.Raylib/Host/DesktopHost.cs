@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace KnockoutLeague.Engine.Raylib;
+
+/// <summary>
+/// The engine in a desktop window: opens the window, runs one engine frame per displayed frame with the real
+/// frame time, reads the devices, draws the draw list, feeds the sound card and takes screenshots. F11 toggles
+/// fullscreen, F12 saves a screenshot. Everything happens on the thread that created the host.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>The line printed on the first shown frame when <see cref="DesktopOptions.PrintFirstFrame"/> is set.</summary>
+    public const string FirstFrameMarker = "FIRST_FRAME";
+
+    private readonly DesktopOptions options;
+    private readonly DeviceInput input = new();
+    private readonly AudioOutput audio = new();
+    private readonly List<(string Path, Action<string?>? Done)> screenshots = new();
+    private bool everFocused;
+    private bool disposed;
+
+    /// <summary>Reads the fonts (rasterising common sizes on workers meanwhile) and opens the window.</summary>
+    /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        Fonts = new FontLibrary(options.FontFolder, options.PrewarmTextSizes);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(Math.Max(options.Width, 160), Math.Max(options.Height, 120), options.Title);
+        if (!IsWindowReady())
+        {
+            Fonts.Dispose();
+            throw new InvalidOperationException("could not open a window: no display or no OpenGL (on Linux, is DISPLAY set? try xvfb-run)");
+        }
+        // Escape belongs to the game (back, pause, quit on the top screen), not to the window.
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 180);
+        if (options.Fullscreen) ToggleBorderlessWindowed();
+        Fonts.BindBuiltIn();
+        Renderer = new RaylibRenderer(Fonts);
+    }
+
+    public FontLibrary Fonts { get; }
+    public RaylibRenderer Renderer { get; }
+
+    /// <summary>True when sound plays through a device (false before the first frame and where there is none).</summary>
+    public bool HasAudio => audio.IsOpen;
+
+    /// <summary>The source of the sound card's samples, asked from the main thread as the device needs them.</summary>
+    public AudioMixCallback? AudioFeed { get; set; }
+
+    /// <summary>Called before each engine frame, after the devices were read (scripted input goes here).</summary>
+    public Action<EngineRuntime>? BeforeFrame { get; set; }
+
+    /// <summary>Called after each presented frame with the seconds the frame's work took (steps, drawing, presenting).</summary>
+    public Action<double>? FrameMeasured { get; set; }
+
+    /// <summary>Saves the next drawn frame to <paramref name="path"/>; <paramref name="done"/> hears null or the error.</summary>
+    public void RequestScreenshot(string path, Action<string?>? done = null) => screenshots.Add((path, done));
+
+    /// <summary>
+    /// Runs the frame loop until the engine asks to quit or the window is closed (exit code 0), then tells the
+    /// engine that the app quits. Returns the exit code.
+    /// </summary>
+    public int Run(EngineRuntime runtime)
+    {
+        runtime.TextMeasurer = Renderer.TextMeasurer;
+        runtime.ScreenWidth = GetScreenWidth();
+        runtime.ScreenHeight = GetScreenHeight();
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var first = true;
+        var frameRate = int.MinValue;
+        while (!runtime.QuitRequested)
+        {
+            if (WindowShouldClose()) { runtime.RequestQuit(0); break; }
+            var start = clock.Elapsed.TotalSeconds;
+            var delta = first ? 1.0 / 60.0 : start - last;
+            last = start;
+
+            if (runtime.Clock.TargetFrameRate != frameRate)
+            {
+                frameRate = runtime.Clock.TargetFrameRate;
+                SetTargetFPS(frameRate > 0 ? frameRate : 0);
+            }
+            HandleWindowKeys();
+            runtime.ScreenWidth = Math.Max(1, GetScreenWidth());
+            runtime.ScreenHeight = Math.Max(1, GetScreenHeight());
+            TrackFocus(runtime);
+            input.Read(runtime.Input);
+            BeforeFrame?.Invoke(runtime);
+
+            runtime.RunFrame(delta);
+
+            BeginDrawing();
+            Renderer.Render(runtime.DrawList, runtime.ClearColor);
+            TakeScreenshots();
+            EndDrawing();
+            FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
+
+            if (first)
+            {
+                first = false;
+                if (options.PrintFirstFrame)
+                {
+                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()}");
+                    Console.Out.Flush();
+                }
+                // The sound card opens after the first frame is up, so a slow audio server never delays the window.
+                if (options.Audio && !audio.Open()) Log.Info("No audio device: the game runs silent");
+            }
+            audio.Pump(AudioFeed);
+        }
+        runtime.Shutdown();
+        return runtime.ExitCode;
+    }
+
+    private void HandleWindowKeys()
+    {
+        if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+        if (IsKeyPressed(KeyboardKey.F12))
+        {
+            var folder = options.ScreenshotFolder ?? Directory.GetCurrentDirectory();
+            var path = Path.Combine(folder, ScreenshotWriter.NewFileName());
+            RequestScreenshot(path, error => Log.Info(error == null ? $"Screenshot saved: {path}" : $"Screenshot failed: {error}"));
+        }
+    }
+
+    private void TrackFocus(EngineRuntime runtime)
+    {
+        var focused = IsWindowFocused();
+        // Without a window manager (a bare virtual display) the window never gets focus; count it as focused
+        // until it had focus once, so the game does not pause itself.
+        if (focused) everFocused = true;
+        runtime.SetFocus(focused || !everFocused);
+        runtime.SetPaused(IsWindowMinimized());
+    }
+
+    private void TakeScreenshots()
+    {
+        if (screenshots.Count == 0) return;
+        foreach (var (path, done) in screenshots.ToArray())
+        {
+            var error = ScreenshotWriter.Save(path);
+            if (error != null) Log.Warning($"Screenshot '{path}' failed: {error}");
+            done?.Invoke(error);
+        }
+        screenshots.Clear();
+    }
+
+    /// <summary>Releases GPU resources, closes the sound card, then the window, in that order.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Renderer.Dispose();
+        Fonts.Dispose();
+        audio.Dispose();
+        CloseWindow();
+    }
+}

@@ -1,0 +1,21 @@
+namespace KnockoutLeague.Engine.Raylib;
+
+/// <summary>How the desktop window is opened.</summary>
+public sealed class DesktopOptions
+{
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public bool Fullscreen { get; set; }
+    public string Title { get; set; } = "Knockout League";
+    public bool VSync { get; set; } = true;
+    /// <summary>Open the sound card (after the first frame); false keeps the game silent.</summary>
+    public bool Audio { get; set; } = true;
+    /// <summary>A folder searched for fonts before the system's.</summary>
+    public string? FontFolder { get; set; }
+    /// <summary>Text sizes (em pixels) rasterised on workers while the window opens.</summary>
+    public IReadOnlyList<float> PrewarmTextSizes { get; set; } = new float[] { 16, 20, 24, 32, 44 };
+    /// <summary>Print <see cref="DesktopHost.FirstFrameMarker"/> and the resident memory once the first frame is shown.</summary>
+    public bool PrintFirstFrame { get; set; }
+    /// <summary>Folder for F12 screenshots; null saves into the working folder.</summary>
+    public string? ScreenshotFolder { get; set; }
+}

@@ -1,0 +1,48 @@
+using static Raylib_cs.Raylib;
+
+namespace KnockoutLeague.Engine.Raylib;
+
+/// <summary>
+/// Nested clip rectangles on the GPU scissor: each push intersects with the clip around it, each pop restores it.
+/// The native scissor does not nest, so the stack keeps the intersections and re-applies the top one.
+/// </summary>
+internal sealed class ClipStack
+{
+    private readonly Stack<Rect> stack = new();
+
+    public int Depth => stack.Count;
+
+    public void Push(Rect r)
+    {
+        var clip = stack.Count > 0 ? stack.Peek().Intersect(r) : Normalise(r);
+        stack.Push(clip);
+        Apply(clip);
+    }
+
+    public void Pop()
+    {
+        if (stack.Count == 0) return;
+        stack.Pop();
+        if (stack.Count > 0) Apply(stack.Peek());
+        else EndScissorMode();
+    }
+
+    /// <summary>Drops every clip left open at the end of a frame.</summary>
+    public void Reset()
+    {
+        if (stack.Count > 0) EndScissorMode();
+        stack.Clear();
+    }
+
+    private static Rect Normalise(Rect r) => new(r.X, r.Y, Math.Max(0, r.Width), Math.Max(0, r.Height));
+
+    private static void Apply(Rect r)
+    {
+        // Whole pixels that cover the rectangle's interior; an empty clip hides everything.
+        var x0 = (int)MathF.Round(r.X);
+        var y0 = (int)MathF.Round(r.Y);
+        var x1 = (int)MathF.Round(r.Right);
+        var y1 = (int)MathF.Round(r.Bottom);
+        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}

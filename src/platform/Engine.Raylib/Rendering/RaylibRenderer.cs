@@ -1,0 +1,153 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace KnockoutLeague.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's draw list into the window: every command kind, in order, with alpha blending and nested
+/// clipping. Called between the frame's begin and end of drawing, on the main thread.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int Quads = 0x0007;
+
+    private readonly FontLibrary fonts;
+    private readonly TextureCache textures = new();
+    private readonly ClipStack clips = new();
+    private readonly ShapeBuilder shapes = new();
+
+    public RaylibRenderer(FontLibrary fonts)
+    {
+        this.fonts = fonts;
+        TextMeasurer = new RaylibTextMeasurer(fonts);
+    }
+
+    /// <inheritdoc />
+    public ITextMeasurer TextMeasurer { get; }
+
+    /// <summary>Textures currently on the GPU (for diagnostics).</summary>
+    public int UploadedTextureCount => textures.Count;
+
+    /// <inheritdoc />
+    public void Render(DrawList frame, Engine.Color background)
+    {
+        ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++) Draw(commands[i]);
+        clips.Reset();
+        textures.EndFrame();
+    }
+
+    private void Draw(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Rect: DrawRect(c); break;
+            case DrawKind.RoundedRect: DrawRounded(c); break;
+            case DrawKind.RectOutline: DrawOutline(c); break;
+            case DrawKind.Line:
+                if (c.Color.A8 > 0) DrawLineEx(c.P1, c.P2, Math.Max(c.Thickness, 1f), ColorConvert.ToNative(c.Color));
+                break;
+            case DrawKind.Capsule:
+                if (c.Color.A8 > 0 && c.Radius > 0) Fan(shapes.Capsule(c.P1, c.P2, c.Radius), c.Color);
+                break;
+            case DrawKind.Circle:
+                if (c.Color.A8 > 0 && c.Radius > 0) Fan(shapes.Ellipse(new Rect(c.P1.X - c.Radius, c.P1.Y - c.Radius, 2 * c.Radius, 2 * c.Radius)), c.Color);
+                break;
+            case DrawKind.Ellipse:
+                if (c.Color.A8 > 0 && c.Rect.Width > 0 && c.Rect.Height > 0) Fan(shapes.Ellipse(c.Rect), c.Color);
+                break;
+            case DrawKind.Polygon:
+                if (c.Color.A8 > 0 && c.Points is { Length: >= 3 } pts) Fan(shapes.Polygon(pts), c.Color);
+                break;
+            case DrawKind.Texture: DrawTextureCommand(c); break;
+            case DrawKind.Text:
+                if (c.Text != null) fonts.Draw(c.Text, c.Rect.Position, c.FontSize, c.Style, c.Spacing, ColorConvert.ToNative(c.Color));
+                break;
+            case DrawKind.PushClip: clips.Push(c.Rect); break;
+            case DrawKind.PopClip: clips.Pop(); break;
+        }
+    }
+
+    private static void DrawRect(in DrawCommand c)
+    {
+        if (c.Rect.Width <= 0 || c.Rect.Height <= 0 || (c.Color.A8 == 0 && c.Color2.A8 == 0)) return;
+        var top = ColorConvert.ToNative(c.Color);
+        var bottom = ColorConvert.ToNative(c.Color2);
+        if (c.Rotation == 0 && top.Equals(bottom))
+        {
+            DrawRectangleRec(ToNative(c.Rect), top);
+            return;
+        }
+        // A gradient or a rotated rectangle: one quad with its corners turned about the centre.
+        var centre = c.Rect.Center;
+        var rot = Matrix3x2.CreateRotation(c.Rotation * MathF.PI / 180f, centre);
+        var tl = Vector2.Transform(new Vector2(c.Rect.X, c.Rect.Y), rot);
+        var tr = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Y), rot);
+        var br = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Bottom), rot);
+        var bl = Vector2.Transform(new Vector2(c.Rect.X, c.Rect.Bottom), rot);
+        Rlgl.Begin(Quads);
+        Vertex(tl, top);
+        Vertex(bl, bottom);
+        Vertex(br, bottom);
+        Vertex(tr, top);
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 p, Raylib_cs.Color c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static void DrawRounded(in DrawCommand c)
+    {
+        if (c.Rect.Width <= 0 || c.Rect.Height <= 0 || c.Color.A8 == 0) return;
+        var shortSide = Math.Min(c.Rect.Width, c.Rect.Height);
+        var roundness = Math.Clamp(2f * c.Radius / shortSide, 0f, 1f);
+        if (roundness <= 0) DrawRectangleRec(ToNative(c.Rect), ColorConvert.ToNative(c.Color));
+        else DrawRectangleRounded(ToNative(c.Rect), roundness, 0, ColorConvert.ToNative(c.Color));
+    }
+
+    private static void DrawOutline(in DrawCommand c)
+    {
+        if (c.Rect.Width <= 0 || c.Rect.Height <= 0 || c.Color.A8 == 0) return;
+        var t = Math.Max(c.Thickness, 1f);
+        var color = ColorConvert.ToNative(c.Color);
+        if (c.Radius <= 0)
+        {
+            DrawRectangleLinesEx(ToNative(c.Rect), t, color);
+            return;
+        }
+        // The native rounded outline grows outwards from its rectangle; shrink it so the ring stays inside,
+        // like the square outline.
+        var inner = c.Rect.Inflate(-t);
+        if (inner.Width <= 0 || inner.Height <= 0) { DrawRounded(c with { Kind = DrawKind.RoundedRect }); return; }
+        var radius = Math.Max(0f, c.Radius - t);
+        var roundness = Math.Clamp(2f * radius / Math.Min(inner.Width, inner.Height), 0f, 1f);
+        DrawRectangleRoundedLinesEx(ToNative(inner), roundness, 0, t, color);
+    }
+
+    private void DrawTextureCommand(in DrawCommand c)
+    {
+        if (c.Texture == null || c.Color.A8 == 0 || c.Rect.Width == 0 || c.Rect.Height == 0) return;
+        var gpu = textures.Get(c.Texture);
+        var dest = new Rectangle(c.Rect.X + c.Rect.Width / 2f, c.Rect.Y + c.Rect.Height / 2f, c.Rect.Width, c.Rect.Height);
+        var origin = new Vector2(c.Rect.Width / 2f, c.Rect.Height / 2f);
+        DrawTexturePro(gpu, ToNative(c.Source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
+    }
+
+    private static unsafe void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)
+    {
+        fixed (Vector2* p = points) DrawTriangleFan(p, points.Length, ColorConvert.ToNative(color));
+    }
+
+    private static Rectangle ToNative(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    public void Dispose()
+    {
+        clips.Reset();
+        textures.Dispose();
+    }
+}

@@ -1,0 +1,18 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>One parsed line of a run script.</summary>
+/// <param name="Line">The 1-based line number, for messages.</param>
+/// <param name="Name">The element name, key or file (empty for commands without one).</param>
+/// <param name="Seconds">The wait, or the time-out of a wait for an element.</param>
+public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name = "", double Seconds = 0, Key Key = Key.None)
+{
+    public override string ToString() => Kind switch
+    {
+        ScriptCommandKind.Wait => $"wait {Seconds}",
+        ScriptCommandKind.WaitFor => $"waitfor {Name}",
+        ScriptCommandKind.Click => $"click {Name}",
+        ScriptCommandKind.Key => $"key {Key}",
+        ScriptCommandKind.Screenshot => $"screenshot {Name}",
+        _ => "quit",
+    };
+}

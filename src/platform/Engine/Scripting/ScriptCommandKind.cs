@@ -1,0 +1,18 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>The commands of a run script.</summary>
+public enum ScriptCommandKind
+{
+    /// <summary>Waits a number of seconds of real time.</summary>
+    Wait,
+    /// <summary>Waits until a UI element of a name is visible, failing after a time-out.</summary>
+    WaitFor,
+    /// <summary>Clicks the centre of a visible UI element (waiting for it like <see cref="WaitFor"/>).</summary>
+    Click,
+    /// <summary>Presses and releases a key.</summary>
+    Key,
+    /// <summary>Saves what the window shows to a file.</summary>
+    Screenshot,
+    /// <summary>Ends the run with exit code 0.</summary>
+    Quit,
+}
