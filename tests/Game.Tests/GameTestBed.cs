@@ -9,11 +9,10 @@ namespace KnockoutLeague.Game.Tests;
 /// </summary>
 public sealed class GameTestBed : IDisposable
 {
-    public GameTestBed()
+    public GameTestBed(string? dataPath = null)
     {
-        Host = new HeadlessHost(new EngineOptions { LogToConsole = false, Seed = 7 });
+        Host = new HeadlessHost(new EngineOptions { LogToConsole = false, Seed = 7, DataPath = dataPath });
         GameStats.ResetMemory();
-        GameStats.Store = Store;
         GameState.Reset();
         Observer.Reset();
         GameFlow.ResetStatics();
@@ -25,7 +24,6 @@ public sealed class GameTestBed : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public MemoryPreferenceStore Store { get; } = new();
     public List<(LogType Type, string Text)> Logged { get; } = new();
 
     public IEnumerable<string> Warnings => Logged.Where(l => l.Type == LogType.Warning).Select(l => l.Text);

@@ -1,3 +1,5 @@
+using KnockoutLeague.Engine;
+
 /// <summary>
 /// The player's progress: tournament entered last, ladder stage and opponents per tournament, chosen fighters,
 /// lifetime counters and the pending notification. Every value but the play mode lives in the preference store and
@@ -5,8 +7,6 @@
 /// </summary>
 public static class GameStats
 {
-    private static IPreferenceStore? store;
-
     /// <summary>In-memory mirror of the fighter names written through <see cref="SetPlayer"/> (bracket variant).</summary>
     public static readonly Dictionary<string, int> player = new();
 
@@ -16,20 +16,12 @@ public static class GameStats
     /// <summary>The play mode; set by the main menu before a mode is entered.</summary>
     public static Mode gameMode = Mode.Training;
 
-    /// <summary>The store progress is kept in; the engine's preference store unless a test sets another.</summary>
-    public static IPreferenceStore Store
-    {
-        get => store ??= PreferenceStores.Default();
-        set => store = value;
-    }
-
-    /// <summary>Forgets the in-memory state (play mode, bracket names, store choice); for a fresh process in tests.</summary>
+    /// <summary>Forgets the in-memory state (play mode, bracket names); for a fresh process in tests.</summary>
     public static void ResetMemory()
     {
         gameMode = Mode.Training;
         player.Clear();
         Keys.Clear();
-        store = null;
     }
 
     /// <summary>The play mode as its integer value.</summary>
@@ -39,48 +31,48 @@ public static class GameStats
     public static void SetGameMode(int mode) => gameMode = (Mode)mode;
 
     /// <summary>The tournament the player entered last (1..3); 1 on a fresh install.</summary>
-    public static int GetTournamentNumber() => Store.GetInt("TournamentNumber", 1);
+    public static int GetTournamentNumber() => Preferences.GetInt("TournamentNumber", 1);
 
     /// <summary>Stores the tournament the player enters; called by the main menu.</summary>
-    public static void SetTournamentNumber(int value) => Store.SetInt("TournamentNumber", value);
+    public static void SetTournamentNumber(int value) => Preferences.SetInt("TournamentNumber", value);
 
     /// <summary>Ladder position of the next opponent of <paramref name="tournament"/> (= opponents beaten).</summary>
-    public static int GetStageNumber(int tournament) => Store.GetInt(tournament + "Stage", 0);
+    public static int GetStageNumber(int tournament) => Preferences.GetInt(tournament + "Stage", 0);
 
     /// <summary>Stores the stage number; called by the fight result handler.</summary>
-    public static void SetStageNumber(int tournament, int value) => Store.SetInt(tournament + "Stage", value);
+    public static void SetStageNumber(int tournament, int value) => Preferences.SetInt(tournament + "Stage", value);
 
     /// <summary>The stage number the ladder last showed.</summary>
-    public static int GetStagePreviousNumber(int tournament) => Store.GetInt(tournament + "PreviousStage", 0);
+    public static int GetStagePreviousNumber(int tournament) => Preferences.GetInt(tournament + "PreviousStage", 0);
 
     /// <summary>Stores the stage number the ladder shows now; called by the ladder's scroll view.</summary>
-    public static void SetStagePreviousNumber(int tournament, int value) => Store.SetInt(tournament + "PreviousStage", value);
+    public static void SetStagePreviousNumber(int tournament, int value) => Preferences.SetInt(tournament + "PreviousStage", value);
 
     /// <summary>Index in the engine's character list of the opponent at ladder position <paramref name="i"/>.</summary>
-    public static int GetTournamentComparable(int tournament, int i) => Store.GetInt(tournament + "Compare" + i, 0);
+    public static int GetTournamentComparable(int tournament, int i) => Preferences.GetInt(tournament + "Compare" + i, 0);
 
     /// <summary>Stores the opponent <paramref name="j"/> at ladder position <paramref name="i"/>; called when a ladder is drawn.</summary>
-    public static void SetTournamentComparable(int tournament, int i, int j) => Store.SetInt(tournament + "Compare" + i, j);
+    public static void SetTournamentComparable(int tournament, int i, int j) => Preferences.SetInt(tournament + "Compare" + i, j);
 
     /// <summary>True when the opponent at position <paramref name="i"/> has been beaten (stored value exactly 1).</summary>
-    public static bool GetTournamentEnemyPlayer(int tournament, int i) => Store.GetInt(tournament + "Player" + i, 0) == 1;
+    public static bool GetTournamentEnemyPlayer(int tournament, int i) => Preferences.GetInt(tournament + "Player" + i, 0) == 1;
 
     /// <summary>Marks (1) or clears (0) the opponent at position <paramref name="i"/> as beaten.</summary>
-    public static void SetTournamentEnemyPlayer(int tournament, int i, int stateLose) => Store.SetInt(tournament + "Player" + i, stateLose);
+    public static void SetTournamentEnemyPlayer(int tournament, int i, int stateLose) => Preferences.SetInt(tournament + "Player" + i, stateLose);
 
     /// <summary>True when the player has lost in <paramref name="tournament"/> (stored value exactly 1).</summary>
-    public static bool GetTournamentPlayer(int tournament) => Store.GetInt(tournament + "Player", 0) == 1;
+    public static bool GetTournamentPlayer(int tournament) => Preferences.GetInt(tournament + "Player", 0) == 1;
 
     /// <summary>Marks (1) or clears (0) the player as beaten in <paramref name="tournament"/>.</summary>
-    public static void SetTournamentPlayer(int tournament, int stateLose) => Store.SetInt(tournament + "Player", stateLose);
+    public static void SetTournamentPlayer(int tournament, int stateLose) => Preferences.SetInt(tournament + "Player", stateLose);
 
     /// <summary>The state of <paramref name="tournament"/>; <see cref="TournamentState.NotPlayed"/> when never written.</summary>
     public static TournamentState GetTournamentState(int tournament) =>
-        (TournamentState)Store.GetInt("TournamentState" + tournament, (int)TournamentState.NotPlayed);
+        (TournamentState)Preferences.GetInt("TournamentState" + tournament, (int)TournamentState.NotPlayed);
 
     /// <summary>Stores the state of <paramref name="tournament"/>.</summary>
     public static void SetTournamentState(int tournament, TournamentState state) =>
-        Store.SetInt("TournamentState" + tournament, (int)state);
+        Preferences.SetInt("TournamentState" + tournament, (int)state);
 
     /// <summary>Opponents of a tournament: 15 for 3, 10 for 2, 5 for any other number.</summary>
     public static int GetNumberOfEnemy(int tournament) => tournament switch
@@ -107,8 +99,8 @@ public static class GameStats
     /// <summary>The chosen fighter (index in the engine's player fighters) for the current mode; 0 in training.</summary>
     public static int GetCurrentCharacter() => gameMode switch
     {
-        Mode.Tournament => Store.GetInt("CurrentCharacter" + GetTournamentNumber(), 0),
-        Mode.Single => Store.GetInt("CurrentCharacter", 0),
+        Mode.Tournament => Preferences.GetInt("CurrentCharacter" + GetTournamentNumber(), 0),
+        Mode.Single => Preferences.GetInt("CurrentCharacter", 0),
         _ => 0,
     };
 
@@ -117,46 +109,46 @@ public static class GameStats
     {
         switch (gameMode)
         {
-            case Mode.Tournament: Store.SetInt("CurrentCharacter" + GetTournamentNumber(), value); break;
-            case Mode.Single: Store.SetInt("CurrentCharacter", value); break;
+            case Mode.Tournament: Preferences.SetInt("CurrentCharacter" + GetTournamentNumber(), value); break;
+            case Mode.Single: Preferences.SetInt("CurrentCharacter", value); break;
         }
     }
 
     /// <summary>Fights won by the player's fighter over the whole install.</summary>
-    public static int GetWinCount() => Store.GetInt("WinCount", 0);
+    public static int GetWinCount() => Preferences.GetInt("WinCount", 0);
 
     /// <summary>Stores the win count; the fight result handler reads, adds one and writes back.</summary>
-    public static void SetWinCount(int value) => Store.SetInt("WinCount", value);
+    public static void SetWinCount(int value) => Preferences.SetInt("WinCount", value);
 
     /// <summary>Fights finished over the whole install.</summary>
-    public static int GetGameCount() => Store.GetInt("GameCount", 0);
+    public static int GetGameCount() => Preferences.GetInt("GameCount", 0);
 
     /// <summary>Stores the game count.</summary>
-    public static void SetGameCount(int value) => Store.SetInt("GameCount", value);
+    public static void SetGameCount(int value) => Preferences.SetInt("GameCount", value);
 
     /// <summary>Fights won without losing a round.</summary>
-    public static int GetNoDefeatsCount() => Store.GetInt("NoDefeatsWinsCount", 0);
+    public static int GetNoDefeatsCount() => Preferences.GetInt("NoDefeatsWinsCount", 0);
 
     /// <summary>Stores the flawless-win count.</summary>
-    public static void SetNoDefeatsCount(int value) => Store.SetInt("NoDefeatsWinsCount", value);
+    public static void SetNoDefeatsCount(int value) => Preferences.SetInt("NoDefeatsWinsCount", value);
 
     /// <summary>True while a notification waits to be shown in the main menu (stored value exactly 1).</summary>
-    public static bool GetNewNotificationAvailable() => Store.GetInt("NewNotificationAvailable", 0) == 1;
+    public static bool GetNewNotificationAvailable() => Preferences.GetInt("NewNotificationAvailable", 0) == 1;
 
     /// <summary>Sets or clears the waiting notification flag.</summary>
-    public static void SetNewNotificationAvailable(bool value) => Store.SetInt("NewNotificationAvailable", value ? 1 : 0);
+    public static void SetNewNotificationAvailable(bool value) => Preferences.SetInt("NewNotificationAvailable", value ? 1 : 0);
 
     /// <summary>The waiting notification's text: the name of the tournament that follows the one just won.</summary>
-    public static string GetNewNotification() => Store.GetString("NewNotification", "");
+    public static string GetNewNotification() => Preferences.GetString("NewNotification", "");
 
     /// <summary>Stores the notification's text.</summary>
-    public static void SetNewNotification(string value) => Store.SetString("NewNotification", value);
+    public static void SetNewNotification(string value) => Preferences.SetString("NewNotification", value);
 
     /// <summary>The first-play flag; stored inverted, so it is true only when the stored value is 0.</summary>
-    public static bool GetFirstPlay() => Store.GetInt("FirstPlay", 1) == 0;
+    public static bool GetFirstPlay() => Preferences.GetInt("FirstPlay", 1) == 0;
 
     /// <summary>Stores the first-play flag inverted (0 for true, 1 for false).</summary>
-    public static void SetFirstPlay(bool value) => Store.SetInt("FirstPlay", value ? 0 : 1);
+    public static void SetFirstPlay(bool value) => Preferences.SetInt("FirstPlay", value ? 0 : 1);
 
     /// <summary>Knockout-bracket variant: stores the last bracket round fighter <paramref name="name"/> reached.</summary>
     public static void SetPlayer(string name, int value)
@@ -170,13 +162,13 @@ public static class GameStats
             player.Add(name, value);
             if (!Keys.Contains(name)) Keys.Add(name);
         }
-        Store.SetInt(name, value);
+        Preferences.SetInt(name, value);
     }
 
     /// <summary>Knockout-bracket variant: the last bracket round fighter <paramref name="name"/> reached (0 when never written).</summary>
     public static int GetPlayer(string name)
     {
         if (!player.ContainsKey(name)) player.Add(name, 0);
-        return Store.GetInt(name, 0);
+        return Preferences.GetInt(name, 0);
     }
 }

@@ -1,3 +1,5 @@
+using KnockoutLeague.Engine;
+
 namespace LocalizeSpace;
 
 /// <summary>The game's dictionary of display texts as the screens and text components use it.</summary>

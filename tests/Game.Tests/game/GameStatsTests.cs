@@ -1,3 +1,4 @@
+using KnockoutLeague.Engine;
 using Xunit;
 namespace KnockoutLeague.Game.Tests.game;
 
@@ -33,12 +34,12 @@ public sealed class GameStatsTests : IDisposable
         GameStats.SetTournamentPlayer(2, 1);
         GameStats.SetTournamentState(3, TournamentState.Lose);
 
-        Assert.Equal(4, bed.Store.GetInt("1Stage", -1));
-        Assert.Equal(3, bed.Store.GetInt("1PreviousStage", -1));
-        Assert.Equal(11, bed.Store.GetInt("2Compare7", -1));
-        Assert.Equal(1, bed.Store.GetInt("2Player7", -1));
-        Assert.Equal(1, bed.Store.GetInt("2Player", -1));
-        Assert.Equal(3, bed.Store.GetInt("TournamentState3", -1));
+        Assert.Equal(4, Preferences.GetInt("1Stage", -1));
+        Assert.Equal(3, Preferences.GetInt("1PreviousStage", -1));
+        Assert.Equal(11, Preferences.GetInt("2Compare7", -1));
+        Assert.Equal(1, Preferences.GetInt("2Player7", -1));
+        Assert.Equal(1, Preferences.GetInt("2Player", -1));
+        Assert.Equal(3, Preferences.GetInt("TournamentState3", -1));
     }
 
     [Fact]
@@ -47,18 +48,18 @@ public sealed class GameStatsTests : IDisposable
         GameStats.SetTournamentNumber(2);
         GameStats.gameMode = Mode.Tournament;
         GameStats.SetCurrentCharacter(3);
-        Assert.Equal(3, bed.Store.GetInt("CurrentCharacter2", -1));
-        Assert.False(bed.Store.HasKey("CurrentCharacter"));
+        Assert.Equal(3, Preferences.GetInt("CurrentCharacter2", -1));
+        Assert.False(Preferences.HasKey("CurrentCharacter"));
         Assert.Equal(3, GameStats.GetCurrentCharacter());
 
         GameStats.gameMode = Mode.Single;
         GameStats.SetCurrentCharacter(5);
-        Assert.Equal(5, bed.Store.GetInt("CurrentCharacter", -1));
+        Assert.Equal(5, Preferences.GetInt("CurrentCharacter", -1));
 
         GameStats.gameMode = Mode.Training;
         GameStats.SetCurrentCharacter(9);
         Assert.Equal(0, GameStats.GetCurrentCharacter());
-        Assert.Equal(5, bed.Store.GetInt("CurrentCharacter", -1));
+        Assert.Equal(5, Preferences.GetInt("CurrentCharacter", -1));
     }
 
     [Theory]
@@ -67,9 +68,9 @@ public sealed class GameStatsTests : IDisposable
     [InlineData(0, false)]
     public void Only_a_stored_one_counts_as_beaten(int stored, bool beaten)
     {
-        bed.Store.SetInt("1Player0", stored);
-        bed.Store.SetInt("1Player", stored);
-        bed.Store.SetInt("NewNotificationAvailable", stored);
+        Preferences.SetInt("1Player0", stored);
+        Preferences.SetInt("1Player", stored);
+        Preferences.SetInt("NewNotificationAvailable", stored);
         Assert.Equal(beaten, GameStats.GetTournamentEnemyPlayer(1, 0));
         Assert.Equal(beaten, GameStats.GetTournamentPlayer(1));
         Assert.Equal(beaten, GameStats.GetNewNotificationAvailable());
@@ -110,10 +111,10 @@ public sealed class GameStatsTests : IDisposable
     public void The_first_play_flag_is_stored_inverted()
     {
         GameStats.SetFirstPlay(true);
-        Assert.Equal(0, bed.Store.GetInt("FirstPlay", -1));
+        Assert.Equal(0, Preferences.GetInt("FirstPlay", -1));
         Assert.True(GameStats.GetFirstPlay());
         GameStats.SetFirstPlay(false);
-        Assert.Equal(1, bed.Store.GetInt("FirstPlay", -1));
+        Assert.Equal(1, Preferences.GetInt("FirstPlay", -1));
         Assert.False(GameStats.GetFirstPlay());
     }
 
@@ -126,7 +127,7 @@ public sealed class GameStatsTests : IDisposable
         Assert.Equal(3, GameStats.player["Ivan"]);
         Assert.Equal(0, GameStats.GetPlayer("Bo"));
         Assert.True(GameStats.player.ContainsKey("Bo"));
-        bed.Store.SetInt("Ivan", 6);
+        Preferences.SetInt("Ivan", 6);
         Assert.Equal(6, GameStats.GetPlayer("Ivan"));
     }
 }
