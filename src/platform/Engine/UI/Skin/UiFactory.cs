@@ -83,7 +83,8 @@ public static class UiFactory
     /// <summary>A toggle: a 32 px box with an info-accent "Checkmark" and a "Label" to its right.</summary>
     public static UiToggle Toggle(SceneObject parent, string name, string label, bool isOn = false)
     {
-        var root = Element(parent, name, new Vector2(240, 40));
+        // A clear image makes the whole row, label included, a target for the pointer.
+        var root = Image(parent, name, Color.Clear, new Vector2(240, 40)).Owner.Rect;
         var box = Image(root.Owner, "Box", UiSkin.PanelRaised, new Vector2(32, 32));
         box.Owner.Rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(32, 32));
         box.CornerRadius = 6;
