@@ -147,7 +147,7 @@ public sealed class WebRequestTests : IClassFixture<LocalHttpServer>, IDisposabl
 
     [Theory]
     [InlineData("ftp://127.0.0.1/file", "scheme 'ftp'")]
-    [InlineData("file:///etc/hosts", "scheme 'file'")]
+    [InlineData("file://server/share/clip.wav", "scheme 'file'")]
     [InlineData("not a url", "Malformed URL")]
     [InlineData("", "Empty URL")]
     public void A_url_that_is_not_http_is_refused_at_once_with_a_log_line(string url, string why)

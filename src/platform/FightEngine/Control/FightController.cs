@@ -15,6 +15,7 @@ public static class FightController
     private static readonly RandomAi[] Ais = [new(), new()];
     private static readonly List<ScreenBase> OverlayList = new();
     private static int _delayedCount;
+    private static EngineRuntime? _loopRuntime;
 
     /// <summary>The configuration record.</summary>
     public static FightConfig config = new();
@@ -74,8 +75,10 @@ public static class FightController
     {
         if (configuration is not null) config = configuration;
         DefaultScreens.FillIn(config.guiOptions);
-        if (loop is null || !Component.IsAlive(loop))
+        // A loop left from an earlier runtime (a test's host, a restarted engine) is never ticked again.
+        if (loop is null || !Component.IsAlive(loop) || _loopRuntime != EngineRuntime.Current)
         {
+            _loopRuntime = EngineRuntime.Current;
             var host = SceneObject.CreateUi("FightController");
             loop = host.AddComponent<FightLoop>();
         }

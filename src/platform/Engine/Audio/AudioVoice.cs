@@ -1,0 +1,104 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// One clip being played by the mixer: its position, its own volume and, when it belongs to a source, the source
+/// whose volume, pitch and mute it follows at every mix.
+/// </summary>
+internal sealed class AudioVoice
+{
+    private readonly bool loop;
+
+    public AudioVoice(AudioClip clip, AudioSource? source, float volume, bool loop, bool oneShot)
+    {
+        Clip = clip;
+        Source = source;
+        Volume = volume;
+        this.loop = loop;
+        OneShot = oneShot;
+    }
+
+    public AudioClip Clip { get; }
+    public AudioSource? Source { get; }
+    /// <summary>The voice's own scale (the one-shot volume, or the volume of a sourceless sound).</summary>
+    public float Volume { get; }
+    /// <summary>A source's main clip follows the source's loop switch; one-shots never loop.</summary>
+    public bool Loop => !OneShot && Source != null ? Source.Loop : loop;
+    public bool OneShot { get; }
+    /// <summary>Paused by its source.</summary>
+    public bool Paused { get; set; }
+    public bool Finished { get; set; }
+    /// <summary>Position in clip frames (fractional: pitch and rate conversion move it by non-whole steps).</summary>
+    public double Position { get; set; }
+
+    public bool IgnoresGlobalPause => Source?.IgnoreListenerPause ?? false;
+
+    private float Pitch => Source?.Pitch ?? 1f;
+
+    /// <summary>The gain this voice contributes with right now (source volume and mute included).</summary>
+    public float Gain
+    {
+        get
+        {
+            if (Source == null) return Volume;
+            return Source.Mute ? 0f : Source.Volume * Volume;
+        }
+    }
+
+    /// <summary>Moves the voice on by <paramref name="seconds"/> of playback without producing samples.</summary>
+    public void Advance(double seconds)
+    {
+        if (Finished || seconds <= 0) return;
+        Position += seconds * Clip.Frequency * Pitch;
+        Wrap();
+    }
+
+    /// <summary>Adds this voice into an interleaved stereo buffer of <paramref name="frames"/> frames at <paramref name="outputRate"/>.</summary>
+    public void MixInto(Span<float> stereo, int frames, int outputRate, float gain)
+    {
+        var data = Clip.Data;
+        var count = Clip.FrameCount;
+        if (count == 0) { Finished = true; return; }
+        var step = Clip.Frequency * (double)Pitch / outputRate;
+        var stereoClip = Clip.Channels == 2;
+        for (var f = 0; f < frames && !Finished; f++)
+        {
+            var i = (int)Position;
+            var frac = (float)(Position - i);
+            // Linear interpolation between this frame and the next; at the end the next frame is the loop start or silence.
+            var next = i + 1 < count ? i + 1 : (Loop ? 0 : -1);
+            float left, right;
+            if (stereoClip)
+            {
+                var l0 = data[i * 2];
+                var r0 = data[i * 2 + 1];
+                var l1 = next >= 0 ? data[next * 2] : 0f;
+                var r1 = next >= 0 ? data[next * 2 + 1] : 0f;
+                left = l0 + (l1 - l0) * frac;
+                right = r0 + (r1 - r0) * frac;
+            }
+            else
+            {
+                var s0 = data[i];
+                var s1 = next >= 0 ? data[next] : 0f;
+                left = right = s0 + (s1 - s0) * frac;
+            }
+            stereo[f * 2] += left * gain;
+            stereo[f * 2 + 1] += right * gain;
+            Position += step;
+            Wrap();
+        }
+    }
+
+    private void Wrap()
+    {
+        var count = Clip.FrameCount;
+        if (Position < count) return;
+        if (Loop && count > 0)
+        {
+            Position %= count;
+            return;
+        }
+        Position = count;
+        Finished = true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>The basic oscillator shapes of the synthesiser.</summary>
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// Reads and writes the preference file. The file is JSON: <c>{"format":1,"values":{"key":{"int":5}, …}}</c>, each
+/// entry an object with exactly one member that names its kind ("int", "float" or "string"). Non-finite floats are
+/// written as the strings "NaN", "Infinity" and "-Infinity" because JSON has no literal for them.
+/// </summary>
+public static class PreferenceFile
+{
+    /// <summary>File name of the store inside the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    private const int FormatVersion = 1;
+
+    /// <summary>What loading found: the values, or why the file could not be used.</summary>
+    public readonly record struct LoadResult(Dictionary<string, PreferenceValue> Values, string? Problem);
+
+    /// <summary>Serialises <paramref name="values"/> to UTF-8 JSON (keys in ordinal order, so equal stores give equal files).</summary>
+    public static byte[] Serialize(IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("format", FormatVersion);
+            w.WriteStartObject("values");
+            foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            {
+                var v = values[key];
+                w.WriteStartObject(key);
+                switch (v.Kind)
+                {
+                    case PreferenceKind.Int: w.WriteNumber("int", v.IntValue); break;
+                    case PreferenceKind.Float:
+                        if (float.IsFinite(v.FloatValue)) w.WriteNumber("float", v.FloatValue);
+                        else w.WriteString("float", v.FloatValue.ToString(CultureInfo.InvariantCulture));
+                        break;
+                    default: w.WriteString("string", v.StringValue); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>Parses file content; any deviation from the format gives a problem text and no values.</summary>
+    public static LoadResult Parse(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(content.ToArray(), new JsonDocumentOptions { AllowTrailingCommas = false });
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return Bad("the top level is not an object");
+            if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
+                || !format.TryGetInt32(out var version) || version != FormatVersion)
+                return Bad("missing or unknown format number");
+            if (!root.TryGetProperty("values", out var entries) || entries.ValueKind != JsonValueKind.Object)
+                return Bad("missing \"values\" object");
+
+            var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            foreach (var entry in entries.EnumerateObject())
+            {
+                if (!TryReadEntry(entry.Value, out var value, out var problem))
+                    return Bad($"entry '{entry.Name}': {problem}");
+                values[entry.Name] = value;
+            }
+            return new LoadResult(values, null);
+        }
+        catch (JsonException ex)
+        {
+            return Bad("not valid JSON (" + ex.Message + ")");
+        }
+        catch (InvalidOperationException ex)
+        {
+            // Broken surrogate escapes and similar string faults surface here.
+            return Bad("unreadable text (" + ex.Message + ")");
+        }
+    }
+
+    private static bool TryReadEntry(JsonElement element, out PreferenceValue value, out string problem)
+    {
+        value = default;
+        problem = string.Empty;
+        if (element.ValueKind != JsonValueKind.Object) { problem = "not an object"; return false; }
+        var members = element.EnumerateObject().ToArray();
+        if (members.Length != 1) { problem = "needs exactly one of \"int\", \"float\", \"string\""; return false; }
+        var member = members[0];
+        switch (member.Name)
+        {
+            case "int" when member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var i):
+                value = PreferenceValue.OfInt(i);
+                return true;
+            case "float" when member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetSingle(out var f) && float.IsFinite(f):
+                value = PreferenceValue.OfFloat(f);
+                return true;
+            case "float" when member.Value.ValueKind == JsonValueKind.String && TryNonFinite(member.Value.GetString()!, out var nf):
+                value = PreferenceValue.OfFloat(nf);
+                return true;
+            case "string" when member.Value.ValueKind == JsonValueKind.String:
+                value = PreferenceValue.OfString(member.Value.GetString()!);
+                return true;
+            default:
+                problem = $"\"{member.Name}\" with a {member.Value.ValueKind} value is not a preference";
+                return false;
+        }
+    }
+
+    private static bool TryNonFinite(string text, out float value)
+    {
+        value = text switch { "NaN" => float.NaN, "Infinity" => float.PositiveInfinity, "-Infinity" => float.NegativeInfinity, _ => 0f };
+        return text is "NaN" or "Infinity" or "-Infinity";
+    }
+
+    private static LoadResult Bad(string problem) => new(new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), problem);
+}

@@ -1,0 +1,24 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// Static front of the current runtime's <see cref="PreferenceStore"/>. Reads come from memory; changes are written
+/// to disk at the end of the frame that made them. A getter of another kind than the key holds returns the default.
+/// </summary>
+public static class Preferences
+{
+    /// <summary>The current runtime's store.</summary>
+    public static PreferenceStore Store => EngineRuntime.Current.Services.GetOrAdd(() => new PreferenceStore(null));
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+    public static void SetString(string key, string? value) => Store.SetString(key, value);
+    public static bool HasKey(string key) => Store.HasKey(key);
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes pending changes now instead of at the end of the frame.</summary>
+    public static void Save() => Store.Save();
+}

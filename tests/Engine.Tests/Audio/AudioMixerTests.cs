@@ -1,0 +1,180 @@
+using Xunit;
+
+namespace KnockoutLeague.Engine.Tests.Audio;
+
+public sealed class AudioMixerTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new EngineOptions { LogToConsole = false });
+
+    private AudioMixer Mixer => KnockoutLeague.Engine.Audio.Mixer;
+
+    public void Dispose() => host.Dispose();
+
+    private static AudioClip Constant(string name, float value, float seconds = 1f, int frequency = 44100) =>
+        new(name, Enumerable.Repeat(value, (int)(seconds * frequency)).ToArray(), 1, frequency);
+
+    private static AudioSource Source(string name, AudioClip clip, float volume = 1f)
+    {
+        var source = new SceneObject(name).AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = volume;
+        return source;
+    }
+
+    private float[] MixFrames(int frames)
+    {
+        var buffer = new float[frames * 2];
+        Assert.Equal(frames, Mixer.Mix(buffer));
+        return buffer;
+    }
+
+    [Fact]
+    public void Two_voices_sum_with_their_volumes_the_master_volume_mute_and_listener()
+    {
+        var a = Source("a", Constant("half", 0.5f));
+        var b = Source("b", Constant("quarter", 0.25f), volume: 0.5f);
+        host.Step();
+        a.Play();
+        b.Play();
+
+        Assert.Equal(0.625f, MixFrames(4)[0], 4);
+        KnockoutLeague.Engine.Audio.Volume = 0.5f;
+        var halved = MixFrames(4);
+        Assert.Equal(0.3125f, halved[0], 4);
+        Assert.Equal(halved[0], halved[1]);
+        b.Mute = true;
+        Assert.Equal(0.25f, MixFrames(4)[6], 4);
+        KnockoutLeague.Engine.Audio.Listener = false;
+        Assert.All(MixFrames(4), s => Assert.Equal(0f, s));
+        Assert.True(a.IsPlaying);
+    }
+
+    [Fact]
+    public void Stereo_clips_keep_their_channels_and_the_sum_is_limited_to_full_scale()
+    {
+        var stereo = new AudioClip("wide", new[] { 0.2f, -0.2f, 0.2f, -0.2f, 0.2f, -0.2f }, channels: 2);
+        Source("s", stereo).Also(s => host.Step()).Play();
+        for (var i = 0; i < 4; i++) Source($"loud{i}", Constant("loud", 0.9f)).Play();
+
+        var mix = MixFrames(2);
+
+        Assert.Equal(1f, mix[0]);
+        Assert.Equal(1f, mix[1]);
+        Mixer.StopAll();
+        Source("s2", stereo).Play();
+        mix = MixFrames(2);
+        Assert.Equal(0.2f, mix[0], 4);
+        Assert.Equal(-0.2f, mix[1], 4);
+    }
+
+    [Theory]
+    [InlineData(1f, 44100, 0.5f)]
+    [InlineData(2f, 44100, 0.25f)]
+    [InlineData(1f, 22050, 0.5f)]
+    public void Without_a_device_a_clip_ends_after_its_length_over_its_pitch(float pitch, int frequency, float expectedEnd)
+    {
+        var source = Source("voice", Constant("beep", 0.1f, 0.5f, frequency), volume: 0.7f);
+        source.Pitch = pitch;
+        host.Step();
+        source.Play();
+
+        host.StepSeconds(expectedEnd - 0.05f);
+        Assert.True(source.IsPlaying);
+        host.StepSeconds(0.1f);
+        Assert.False(source.IsPlaying);
+        var played = Assert.Single(KnockoutLeague.Engine.Audio.Played);
+        Assert.Equal(("beep", 0.7f, "voice", false), (played.ClipName, played.Volume, played.SourceName, played.OneShot));
+    }
+
+    [Fact]
+    public void A_device_pulling_samples_drives_playback_and_rate_conversion()
+    {
+        // One second at 22050 Hz lasts 44100 output frames at the mixer's rate.
+        var source = Source("voice", Constant("slow", 0.3f, 1f, 22050));
+        host.Step();
+        source.Play();
+
+        MixFrames(44000);
+        host.StepSeconds(2f);
+        Assert.True(source.IsPlaying);
+        MixFrames(200);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void The_global_pause_holds_every_source_and_resumes_it_where_it_was()
+    {
+        var source = Source("music", Constant("tune", 0.5f, 1f));
+        var menu = Source("menu", Constant("menu", 0.5f, 5f));
+        menu.IgnoreListenerPause = true;
+        host.Step();
+        source.Play();
+        menu.Play();
+        host.StepSeconds(0.5f);
+
+        KnockoutLeague.Engine.Audio.Paused = true;
+        host.StepSeconds(2f);
+
+        Assert.True(source.IsPlaying);
+        Assert.InRange(source.Time, 0.45f, 0.55f);
+        Assert.InRange(menu.Time, 2.45f, 2.55f);
+        Assert.Equal(0.5f, MixFrames(1)[0], 4); // only the source that ignores the pause is heard
+        Mixer.IsDeviceDriven = false; // the pull above made the "device" the clock; go back to frame time
+        KnockoutLeague.Engine.Audio.Paused = false;
+        host.StepSeconds(0.45f);
+        Assert.True(source.IsPlaying);
+        host.StepSeconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_looping_clip_plays_on_until_loop_is_switched_off_then_ends_within_one_pass()
+    {
+        var ramp = new AudioClip("ramp", new[] { 0.1f, 0.2f, 0.3f, 0.4f });
+        var source = Source("loop", ramp);
+        source.Loop = true;
+        host.Step();
+        source.Play();
+
+        var mix = MixFrames(10);
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f }, Enumerable.Range(0, 10).Select(i => mix[i * 2]));
+        Assert.True(source.IsPlaying);
+        source.Loop = false;
+        MixFrames(2);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_overlap_the_main_clip_and_stop_pause_and_disable_reach_them_all()
+    {
+        var source = Source("fighter", Constant("music", 0.1f, 2f));
+        host.Step();
+        source.Play();
+        source.PlayOneShot(Constant("hit", 0.2f, 2f), 0.5f);
+        source.PlayOneShot(null);
+
+        Assert.Equal(0.2f, MixFrames(1)[0], 4);
+        source.Pause();
+        Assert.Equal(0f, MixFrames(1)[0]);
+        Assert.False(source.IsPlaying);
+        source.UnPause();
+        Assert.True(source.IsPlaying);
+        source.Enabled = false;
+        Assert.Equal(0, Mixer.VoiceCount);
+        Assert.Equal(new[] { "music", "hit" }, KnockoutLeague.Engine.Audio.Played.Select(p => p.ClipName));
+    }
+
+    [Fact]
+    public void A_source_without_a_clip_plays_nothing_and_broken_samples_become_silence()
+    {
+        var source = new SceneObject("empty").AddComponent<AudioSource>();
+        host.Step();
+        source.Play();
+        Assert.False(source.IsPlaying);
+        Assert.Empty(KnockoutLeague.Engine.Audio.Played);
+
+        var clip = new AudioClip("bad", new[] { float.NaN, float.PositiveInfinity, 0.5f });
+        Assert.Equal(new[] { 0f, 0f, 0.5f }, clip.Samples.ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("x", new float[4], channels: 3));
+    }
+}

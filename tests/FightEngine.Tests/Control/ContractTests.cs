@@ -1,0 +1,158 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+using Xunit;
+
+namespace KnockoutLeague.FightEngine.Tests.Control;
+
+/// <summary>The engine calls the plugged-in timer and handlers at the named moments, on the headless host.</summary>
+public sealed class ContractTests : IDisposable
+{
+    private sealed class RecordingTimer : IRoundTimer
+    {
+        public readonly List<string> Calls = new();
+        private float _t;
+        public bool IsTimerPaused { get; private set; } = true;
+        public float GetTimer() => _t;
+        public void ResetTimer() { _t = FightController.config.roundOptions.timer; Calls.Add("Reset"); }
+        public void SetTimer(float time) { if (Calls.Count == 0 || Calls[^1] != "Set") Calls.Add("Set"); _t = time; }
+        public void PlayTimer() { IsTimerPaused = false; Calls.Add("Play"); }
+        public void PauseTimer() { IsTimerPaused = true; Calls.Add("Pause"); }
+    }
+
+    private sealed class RecordingHandlers : DefaultBattleHandlers
+    {
+        public readonly List<string> Calls = new();
+        public override void OnFightStart(CharacterInfo p1, CharacterInfo p2, StageOptions stage) => Calls.Add($"start {p1} {p2} {stage}");
+        public override void OnFightResult(CharacterInfo winner, CharacterInfo loser) => Calls.Add($"result {winner} {loser}");
+        public override void OnKnockOut(CharacterInfo loser) => Calls.Add($"ko {loser}");
+        public override void OnPause(bool paused) { Calls.Add($"pause {paused}"); base.OnPause(paused); }
+    }
+
+    private readonly HeadlessHost _host = new();
+    private readonly RecordingTimer _timer = new();
+    private readonly RecordingHandlers _handlers = new();
+
+    public ContractTests()
+    {
+        FightController.roundTimer = _timer;
+        FightController.battleHandlers = _handlers;
+        FightController.battleTextTranslator = new PlaceholderTranslator();
+        CameraFade.Reset();
+    }
+
+    public void Dispose()
+    {
+        FightController.roundTimer = new EngineRoundTimer();
+        FightController.battleHandlers = new DefaultBattleHandlers();
+        Time.TimeScale = 1;
+        _host.Dispose();
+    }
+
+    private static FightConfig Config(int rounds = 3) => new()
+    {
+        player1Character = new CharacterInfo { characterName = "Ann", lifePoints = 300 },
+        player2Character = new CharacterInfo { characterName = "Bob", lifePoints = 300 },
+        stages = [new StageOptions { stageName = "Cage" }],
+        roundOptions = new RoundOptions { totalRounds = rounds, timer = 30 },
+    };
+
+    private void StartCpuFight(FightConfig cfg, float f1 = 0.9f, float f2 = 0.1f)
+    {
+        cfg.selectedStage = cfg.stages[0];
+        FightController.Start(cfg, showIntro: false);
+        FightController.SetCPU(1, true);
+        FightController.SetCPU(2, true);
+        FightController.GetRandomAI(1).inputFrequency = f1;
+        FightController.GetRandomAI(2).inputFrequency = f2;
+        FightController.seed = 5;
+        FightController.StartGame(0);
+        _host.Step();
+    }
+
+    [Fact]
+    public void A_whole_fight_calls_the_timer_and_handlers_in_order_and_reports_the_winner()
+    {
+        var alerts = new List<string>();
+        void OnAlert(string text, CharacterInfo? _) => alerts.Add(text);
+        FightController.OnNewAlert += OnAlert;
+        try
+        {
+            StartCpuFight(Config());
+            Assert.True(_host.StepUntil(() => _handlers.Calls.Any(c => c.StartsWith("result")), 600));
+        }
+        finally { FightController.OnNewAlert -= OnAlert; }
+
+        Assert.Equal("start Ann Bob Cage", _handlers.Calls[0]);
+        Assert.Equal(["Set", "Pause", "Play"], _timer.Calls.Take(3));
+        int ko = _timer.Calls.IndexOf("Pause", 2);
+        Assert.Equal("Reset", _timer.Calls[ko + 1]);
+        Assert.Contains("ko Bob", _handlers.Calls);
+        Assert.Equal("result Ann Bob", _handlers.Calls[^1]);
+        Assert.Equal("Round 1", alerts[0]);
+        Assert.Equal("Fight!", alerts[1]);
+        Assert.Contains("K.O.", alerts);
+        Assert.Contains("You Win!", alerts);
+        Assert.Equal(2, FightController.GetPlayerRoundsWon(1));
+    }
+
+    [Fact]
+    public void The_translation_hook_gets_every_announcement_with_its_round()
+    {
+        var seen = new List<BattleText>();
+        FightController.battleTextTranslator = new Recorder(seen);
+        StartCpuFight(Config(rounds: 1));
+        _host.StepUntil(() => seen.Any(t => t.Text == BattleTexts.Fight), 10);
+        Assert.Equal(BattleTexts.FinalRound, seen[0].Text);
+        Assert.Equal(1, seen[0].Round);
+        Assert.Contains(FightController.battle!.Announcements, a => a.Text == "[Fight!]");
+    }
+
+    private sealed class Recorder(List<BattleText> seen) : IBattleTextTranslator
+    {
+        public string Translate(BattleText text) { seen.Add(text); return "[" + text.Text + "]"; }
+    }
+
+    [Fact]
+    public void Menu_button_pauses_and_resumes_while_game_time_is_stopped()
+    {
+        StartCpuFight(Config());
+        _host.StepSeconds(2.5f);
+        float before = FightController.battle!.Match!.TimeLeft;
+        FightController.GetController(1).PressMenu();
+        _host.Step(3);
+        Assert.True(FightController.IsPaused());
+        Assert.Single(FightController.overlays);
+        _host.StepSeconds(1);
+        Assert.Equal(before, FightController.battle!.Match!.TimeLeft, 1);
+        FightController.GetController(1).PressMenu();
+        _host.Step(3);
+        Assert.False(FightController.IsPaused());
+        Assert.Empty(FightController.overlays);
+        Assert.Equal(["pause True", "pause False"], _handlers.Calls.Where(c => c.StartsWith("pause")));
+    }
+
+    [Fact]
+    public void The_game_may_halt_the_round_clock_through_its_timer()
+    {
+        StartCpuFight(Config());
+        _host.StepUntil(() => !_timer.IsTimerPaused, 5);
+        _timer.PauseTimer();
+        float t = _timer.GetTimer();
+        _host.StepSeconds(1);
+        Assert.Equal(t, _timer.GetTimer());
+        _timer.SetTimer(0.1f);
+        _timer.PlayTimer();
+        _host.StepSeconds(0.5f);
+        Assert.Equal(0, _timer.GetTimer());
+    }
+
+    [Fact]
+    public void A_damaged_roster_gives_an_empty_configuration_instead_of_failing()
+    {
+        Assert.Empty(RosterLoader.Parse("{ not json").characters);
+        FightConfig cfg = RosterLoader.Parse("""{"characters":[{"characterName":"A","lifePoints":"x","skinTone":"pink"},{"nope":1}]}""");
+        Assert.Single(cfg.characters);
+        Assert.Equal(700, cfg.characters[0].lifePoints);
+        Assert.NotNull(cfg.characters[0].profilePictureBig);
+    }
+}
