@@ -45,15 +45,14 @@ public sealed class GameLauncher
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             engine.Wait();
-            engine.Result.Runtime.Dispose();
+            engine.Result.Dispose();
             return Program.Fail(ex.Message, 1);
         }
 
         using (host)
         {
-            var (runtime, tones) = engine.GetAwaiter().GetResult();
+            var runtime = engine.GetAwaiter().GetResult();
             using var _ = runtime;
-            host.AudioFeed = tones.Mix;
 
             ScriptRunner? runner = null;
             if (script != null)
@@ -68,7 +67,7 @@ public sealed class GameLauncher
         }
     }
 
-    private (EngineRuntime Runtime, ToneSynth Tones) CreateEngine(string? dataFolder, FontLibrary fonts)
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
     {
         var runtime = new EngineRuntime(new EngineOptions
         {
@@ -80,8 +79,6 @@ public sealed class GameLauncher
         });
         // Layouts measured while scenes are built already get the window's metrics.
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
-        var tones = new ToneSynth();
-        runtime.Services.Set(tones);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         if (options.DemoFight) Log.Warning("--demo-fight: the demonstration fight is not part of this build yet; showing the menu");
@@ -89,7 +86,7 @@ public sealed class GameLauncher
         SceneCatalog.Register(runtime);
         runtime.Scenes.Load(0);
         runtime.LoadPendingSceneNow();
-        return (runtime, tones);
+        return runtime;
     }
 
     private string? PrepareDataFolder()
