@@ -86,6 +86,9 @@ public sealed class GameLauncher
         SceneCatalog.Register(runtime);
         runtime.Scenes.Load(0);
         runtime.LoadPendingSceneNow();
+        // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
+        // while the window is still opening, instead of on the main thread before the first picture.
+        runtime.RunFrame(0);
         return runtime;
     }
 
