@@ -17,6 +17,9 @@ public sealed class FontLibrary : IDisposable
 
     private readonly Task<Dictionary<FontStyle, FontFace>> loading;
     private FontAtlas? builtIn;
+    private uint shapesTexture;
+    private Texture2D defaultShapesTexture;
+    private Rectangle defaultShapesRect;
 
     /// <summary>Starts finding and reading the faces and rasterising <paramref name="prewarm"/> (no graphics context needed).</summary>
     public FontLibrary(string? extraFolder = null, IEnumerable<TextSize>? prewarm = null)
@@ -84,6 +87,12 @@ public sealed class FontLibrary : IDisposable
         if (string.IsNullOrEmpty(text) || !(size > 0) || tint.A == 0) return;
         var (atlas, scale, lineHeight) = Resolve(style, size, text);
         var texture = atlas.Texture;
+        if (atlas.WhitePixel is { } white && shapesTexture != texture.Id)
+        {
+            // Shapes drawn next come from this atlas too: no texture switch, so no extra draw call, between them.
+            SetShapesTexture(texture, white);
+            shapesTexture = texture.Id;
+        }
         // Whole-pixel origins keep small text from smearing across two pixel columns.
         var x0 = MathF.Round(position.X);
         var x = x0;
@@ -105,6 +114,8 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Called once the window exists: the built-in font needs the graphics context.</summary>
     internal void BindBuiltIn()
     {
+        defaultShapesTexture = GetShapesTexture();
+        defaultShapesRect = GetShapesTextureRectangle();
         if (Faces.Count == 0) builtIn ??= FontAtlas.FromBuiltIn();
     }
 
@@ -140,6 +151,9 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
+        // Shapes must not point at an atlas that is about to be unloaded.
+        if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
+        shapesTexture = 0;
         if (loading.IsCompletedSuccessfully)
             foreach (var f in loading.Result.Values) f.Dispose();
         builtIn?.Dispose();
