@@ -1,45 +1,50 @@
+using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
-/// <summary>The game's own synthesised clips: the button tap and the win sting.</summary>
+/// <summary>
+/// The game's own clips, built once from the engine's synthesiser: the button tap and the win sting. They play
+/// through the engine's mixer under the fighting engine's sound-effects switch and volume.
+/// </summary>
 public static class GameSounds
 {
-    private const int Rate = 22050;
-    private static readonly Lazy<SynthSound> TapClip = new(MakeTap);
-    private static readonly Lazy<SynthSound> WinClip = new(MakeWinSting);
+    private static readonly Lazy<AudioClip> TapClip = new(() => SoundKit.Tick(1.1f));
+    private static readonly Lazy<AudioClip> WinClip = new(MakeWinSting);
 
-    /// <summary>A short tick for buttons.</summary>
-    public static SynthSound Tap => TapClip.Value;
+    /// <summary>A short dry tick for buttons.</summary>
+    public static AudioClip Tap => TapClip.Value;
 
-    /// <summary>A rising three-note sting for a won tournament.</summary>
-    public static SynthSound WinSting => WinClip.Value;
+    /// <summary>A rising three-note sting over a bright shimmer, for a won tournament.</summary>
+    public static AudioClip WinSting => WinClip.Value;
 
-    private static SynthSound MakeTap()
+    /// <summary>
+    /// Plays a clip once: an engine clip through the engine's mixer when sound effects are on, at their volume; any
+    /// other clip goes to the fighting engine's sound output. Null plays nothing.
+    /// </summary>
+    public static void Play(object? clip)
     {
-        var samples = new float[(int)(Rate * 0.05f)];
-        for (var i = 0; i < samples.Length; i++)
+        if (clip is AudioClip engineClip)
         {
-            var t = i / (float)Rate;
-            samples[i] = MathF.Sin(2 * MathF.PI * 1800 * t) * MathF.Exp(-t * 90) * 0.6f;
+            if (FightController.GetSoundFX()) Audio.PlayClip(engineClip, FightController.GetSoundFXVolume());
+            return;
         }
-        return new SynthSound("tap", samples, Rate);
+        FightController.PlaySound(clip);
     }
 
-    private static SynthSound MakeWinSting()
+    private static AudioClip MakeWinSting()
     {
-        float[] notes = { 523.25f, 659.25f, 783.99f }; // C5 E5 G5
-        const float noteSeconds = 0.16f, tail = 0.5f;
-        var samples = new float[(int)(Rate * (noteSeconds * notes.Length + tail))];
-        for (var n = 0; n < notes.Length; n++)
+        var note = new Envelope(0.006f, 0.12f, 0.55f, 0.18f);
+        var layers = new List<ClipLayer>();
+        var at = 0f;
+        foreach (var n in new[] { "C5", "E5", "G5" })
         {
-            var start = (int)(Rate * noteSeconds * n);
-            var length = n == notes.Length - 1 ? samples.Length - start : (int)(Rate * noteSeconds * 1.5f);
-            for (var i = 0; i < length && start + i < samples.Length; i++)
-            {
-                var t = i / (float)Rate;
-                var tone = MathF.Sin(2 * MathF.PI * notes[n] * t) + 0.3f * MathF.Sin(4 * MathF.PI * notes[n] * t);
-                samples[start + i] += tone * MathF.Min(1, t * 200) * MathF.Exp(-t * 4) * 0.35f;
-            }
+            layers.Add(new ClipLayer(Synth.Tone("", Waveform.Triangle, Pitch.Of(n), 0.14f, note, 0.7f), 1f, at));
+            layers.Add(new ClipLayer(Synth.Tone("", Waveform.Sine, Pitch.Of(n) * 2f, 0.14f, note, 0.3f), 0.5f, at));
+            at += 0.15f;
         }
-        return new SynthSound("win sting", samples, Rate);
+        // The last note rings on as a chord.
+        foreach (var n in new[] { "C6", "E6", "G6" })
+            layers.Add(new ClipLayer(Synth.Tone("", Waveform.Sine, Pitch.Of(n), 0.35f, new Envelope(0.01f, 0.25f, 0.4f, 0.45f), 0.4f), 0.6f, at));
+        layers.Add(new ClipLayer(SoundKit.Tick(0.8f), 0.5f, at));
+        return Synth.Normalize(Synth.Layer("win sting", layers.ToArray()), 0.85f);
     }
 }

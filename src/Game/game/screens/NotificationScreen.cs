@@ -17,7 +17,7 @@ public class NotificationScreen : ScreenBase
     public override void OnShow()
     {
         base.OnShow();
-        FightController.PlaySound(WinSound);
+        GameSounds.Play(WinSound);
         Observer.Change("Notification", 2);
         if (label != null) label.Text = GameStats.GetNewNotification();
         GameState.currentState = State.Notification;

@@ -46,7 +46,7 @@ public abstract class Selector<TSettings> : ISelector where TSettings : Selector
         if (s.delay <= 0)
         {
             ApplyNow(s);
-            FightController.PlaySound(s.sound);
+            GameSounds.Play(s.sound);
         }
         else
         {
@@ -56,8 +56,8 @@ public abstract class Selector<TSettings> : ISelector where TSettings : Selector
             {
                 const string name = "selector sound";
                 CancelInvoke(name);
-                if (s.IgnoreTimeScale) InvokeRealTime(name, () => FightController.PlaySound(clip), s.delay);
-                else Invoke(name, () => FightController.PlaySound(clip), s.delay);
+                if (s.IgnoreTimeScale) InvokeRealTime(name, () => GameSounds.Play(clip), s.delay);
+                else Invoke(name, () => GameSounds.Play(clip), s.delay);
             }
         }
         AfterChange(s);
