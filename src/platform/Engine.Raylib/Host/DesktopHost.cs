@@ -27,7 +27,9 @@ public sealed class DesktopHost : IDisposable
     {
         this.options = options;
         Fonts = new FontLibrary(options.FontFolder, options.PrewarmTextSizes);
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        // The native library's warnings are mostly about glyphs taller than their line (combining marks), which
+        // are harmless; real failures are reported by this host in the engine's log.
+        SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);

@@ -1,0 +1,93 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Engine.Raylib;
+
+namespace KnockoutLeague.App;
+
+/// <summary>Puts the game together from the options: data folder, window, engine, scenes, script; then runs it.</summary>
+public sealed class GameLauncher
+{
+    /// <summary>Set to 1 to print the first-frame marker with the resident memory (start-up measurements).</summary>
+    public const string FirstFrameVariable = "KNOCKOUT_FIRST_FRAME";
+
+    private readonly AppOptions options;
+
+    public GameLauncher(AppOptions options) => this.options = options;
+
+    /// <summary>Runs until the player or the script quits; returns the process exit code.</summary>
+    public int Run()
+    {
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.ScriptPath != null)
+        {
+            script = ScriptLoader.Load(options.ScriptPath, out var scriptError);
+            if (script == null) return Program.Fail(scriptError!, Program.BadInputExitCode);
+        }
+
+        var dataFolder = PrepareDataFolder();
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(new DesktopOptions
+            {
+                Width = options.Width,
+                Height = options.Height,
+                Fullscreen = options.Fullscreen,
+                ScreenshotFolder = dataFolder,
+                PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
+            });
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
+        {
+            return Program.Fail(ex.Message, 1);
+        }
+
+        using (host)
+        {
+            using var runtime = new EngineRuntime(new EngineOptions
+            {
+                DataPath = dataFolder,
+                Language = options.Language,
+                ScreenWidth = options.Width,
+                ScreenHeight = options.Height,
+                Seed = options.Seed,
+            });
+            var tones = new ToneSynth();
+            runtime.Services.Set(tones);
+            host.AudioFeed = tones.Mix;
+
+            if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+            if (options.DemoFight) Log.Warning("--demo-fight: the demonstration fight is not part of this build yet; showing the menu");
+
+            SceneCatalog.Register(runtime);
+            runtime.Scenes.Load(0);
+            runtime.LoadPendingSceneNow();
+
+            ScriptRunner? runner = null;
+            if (script != null)
+            {
+                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done));
+                host.BeforeFrame = runner.BeforeFrame;
+            }
+
+            var exitCode = host.Run(runtime);
+            if (runner?.Failure is { } failure) Console.Error.WriteLine($"script failed: {failure}");
+            return exitCode;
+        }
+    }
+
+    private string? PrepareDataFolder()
+    {
+        var folder = UserDataFolder.Resolve(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // Without a data folder the game still runs; preferences then live in memory only.
+            Console.Error.WriteLine($"warning: cannot use the data folder '{folder}' ({ex.Message}); nothing will be saved");
+            return null;
+        }
+    }
+}
