@@ -59,6 +59,33 @@ public sealed class InterruptOverlayTests : IDisposable
         Assert.Empty(bed.Errors);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 720)]
+    public void The_overlay_scales_with_the_window_height_and_stays_centred(int width, int height)
+    {
+        bed.Host.Runtime.ScreenWidth = width;
+        bed.Host.Runtime.ScreenHeight = height;
+        var overlay = FightController.ShowOverlay(config.guiOptions.noInternetScreen!);
+        bed.Host.StepSeconds(0.5f);
+        var panel = bed.Host.Find("Panel")!.Rect.WorldRect;
+        var scale = height / 720f;
+        Assert.Equal(new Vector2(width / 2f, height / 2f), panel.Center, new Vector2Comparer(1f));
+        Assert.Equal(560 * scale, panel.Width, 1f);
+        Assert.True(bed.Host.Find("Dim")!.Rect.WorldRect.Width >= width - 1);
+        FightController.CloseOverlay(overlay);
+    }
+
+    [Fact]
+    public void Install_gives_the_configuration_handed_to_the_controller_its_tournament_names()
+    {
+        Assert.NotEmpty(config.languages);
+        Assert.IsType<GameBattleHandlers>(FightController.battleHandlers);
+        GameFlow.Install(config); // again: no second watcher
+        Assert.Single(SceneObject.FindComponents<AppPauseWatcher>(includeInactive: true));
+    }
+
     [Fact]
     public void The_notification_names_the_next_tournament_once_and_not_again_after_it_is_closed()
     {

@@ -103,6 +103,36 @@ public sealed class SelectorTests : IDisposable
         Assert.Equal(1.2f, obj.Transform.LocalScale.X, 3);
     }
 
+    [Theory]
+    [InlineData("slider")]
+    [InlineData("scrollbar")]
+    [InlineData("neither")]
+    public void A_slider_selector_drives_the_slider_or_else_the_scroll_bar(string kind)
+    {
+        var root = UiFactory.Canvas("Canvas").Owner;
+        var slider = kind == "slider" ? UiFactory.Slider(root, "Volume") : null;
+        var bar = kind == "scrollbar" ? UiFactory.Scrollbar(root, "Bar", vertical: false) : null;
+        var host = slider?.Owner ?? bar?.Owner ?? UiFactory.Element(root, "Plain").Owner;
+        var s = host.AddComponent<SliderSelector>();
+        s.key = "Vol";
+        s.group = 1;
+        s.startState = StartState.Nothing;
+        s.SelectSettings = new SliderSelectorSettings { value = 0.8f, delay = 0.1f, time = 0.2f };
+        s.NotSelectSettings = new SliderSelectorSettings { value = 0.2f };
+
+        Observer.Change("Vol", 1);      // tweened after its delay
+        bed.Host.StepSeconds(0.5f);
+        if (kind == "neither")
+        {
+            Assert.Contains("Your GameObject must have component Slider", bed.Errors);
+            return;
+        }
+        Assert.Equal(0.8f, slider?.Value ?? bar!.Value, 3);
+        Observer.Change("Other", 1);    // no delay: at once
+        Assert.Equal(0.2f, slider?.Value ?? bar!.Value, 3);
+        Assert.Empty(bed.Errors);
+    }
+
     [Fact]
     public void Two_alerts_a_second_apart_keep_the_window_open_until_two_seconds_after_the_second()
     {
