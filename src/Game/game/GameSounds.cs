@@ -27,7 +27,7 @@ public static class GameSounds
             if (FightController.GetSoundFX()) Audio.PlayClip(engineClip, FightController.GetSoundFXVolume());
             return;
         }
-        FightController.PlaySound(clip);
+        FightController.PlaySound(clip as AudioClip);
     }
 
     private static AudioClip MakeWinSting()

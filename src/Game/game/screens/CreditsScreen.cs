@@ -7,7 +7,7 @@ public class CreditsScreen : ScreenBase
     /// <summary>The element highlighted when shown.</summary>
     public UiSelectable? firstSelected;
     /// <summary>Played on the button; optional.</summary>
-    public object? TapSound = GameSounds.Tap;
+    public AudioClip? TapSound = GameSounds.Tap;
 
     /// <summary>Shown: the credits answer Back as a menu.</summary>
     public override void OnShow()

@@ -8,15 +8,15 @@ using KnockoutLeague.Fighting;
 public class DefaultSelectCharacterScreen : SelectCharacterScreen
 {
     /// <summary>Played when shown; optional.</summary>
-    public object? onLoadSound;
+    public AudioClip? onLoadSound;
     /// <summary>The music; optional.</summary>
-    public object? music;
+    public AudioClip? music;
     /// <summary>Played on confirm; optional.</summary>
-    public object? selectSound;
+    public AudioClip? selectSound;
     /// <summary>Played on Back; optional.</summary>
-    public object? cancelSound;
+    public AudioClip? cancelSound;
     /// <summary>Played when the page changes; optional.</summary>
-    public object? moveCursorSound;
+    public AudioClip? moveCursorSound;
     /// <summary>The confirm button's label; optional.</summary>
     public UiText? Label;
     /// <summary>Stop every sound when shown.</summary>

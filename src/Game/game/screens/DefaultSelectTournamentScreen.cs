@@ -7,15 +7,15 @@ public class DefaultSelectTournamentScreen : SelectTournamentScreen
     /// <summary>The tournament names, in tournament order.</summary>
     public UiText[] Label = Array.Empty<UiText>();
     /// <summary>Played when shown; optional.</summary>
-    public object? onLoadSound;
+    public AudioClip? onLoadSound;
     /// <summary>The music; optional.</summary>
-    public object? music;
+    public AudioClip? music;
     /// <summary>Played on a choice; optional.</summary>
-    public object? selectSound;
+    public AudioClip? selectSound;
     /// <summary>Played on Back; optional.</summary>
-    public object? cancelSound;
+    public AudioClip? cancelSound;
     /// <summary>Played when the highlight moves; optional.</summary>
-    public object? moveCursorSound;
+    public AudioClip? moveCursorSound;
     /// <summary>Stop every sound when shown.</summary>
     public bool stopPreviousSoundEffectsOnLoad;
     /// <summary>Seconds before the music and the load sound.</summary>

@@ -5,7 +5,7 @@ using KnockoutLeague.Fighting;
 public class MainMenuScreen : ScreenBase
 {
     /// <summary>Played on every button action; optional.</summary>
-    public object? TapSound = GameSounds.Tap;
+    public AudioClip? TapSound = GameSounds.Tap;
 
     /// <summary>Quits the app.</summary>
     public void Quit() { FightController.Quit(); Tap(); }

@@ -23,7 +23,7 @@ public sealed class MenuCursor : IInstantiateCopy
     }
 
     /// <summary>Plays <paramref name="moveSound"/> when the highlight moved since the last step; called every screen step.</summary>
-    public void Step(object? moveSound)
+    public void Step(AudioClip? moveSound)
     {
         var now = UiEventSystem.Current?.Selected;
         if (now == last) return;

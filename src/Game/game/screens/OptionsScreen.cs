@@ -16,9 +16,9 @@ public class OptionsScreen : MainMenuScreen
     /// <summary>Sound volume.</summary>
     public UiSlider? soundSlider;
     /// <summary>Played on Back; optional.</summary>
-    public object? cancelSound;
+    public AudioClip? cancelSound;
     /// <summary>Played when the highlight moves; optional.</summary>
-    public object? moveCursorSound;
+    public AudioClip? moveCursorSound;
     /// <summary>The element highlighted when shown.</summary>
     public UiSelectable? firstSelected;
 

@@ -1,3 +1,4 @@
+using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
 /// <summary>The sounds every menu screen plays when it is shown: its music and its load sound after a short delay.</summary>
@@ -8,7 +9,7 @@ public static class ScreenAudio
     /// (the engine's delayed action), stopping all sounds first when <paramref name="stopPrevious"/>; called from
     /// a screen's show hook. Unset clips are skipped.
     /// </summary>
-    public static void PlayOnShow(object? music, object? onLoadSound, bool stopPrevious, float delay)
+    public static void PlayOnShow(AudioClip? music, AudioClip? onLoadSound, bool stopPrevious, float delay)
     {
         if (music != null) FightController.DelayLocalAction(() => FightController.PlayMusic(music), delay);
         if (stopPrevious) FightController.StopSounds();

@@ -8,15 +8,15 @@ using KnockoutLeague.Fighting;
 public class StandardMainMenuScreen : MainMenuScreen
 {
     /// <summary>Played when shown; optional.</summary>
-    public object? onLoadSound;
+    public AudioClip? onLoadSound;
     /// <summary>The menu music; optional.</summary>
-    public object? music;
+    public AudioClip? music;
     /// <summary>Played on a choice; optional.</summary>
-    public object? selectSound;
+    public AudioClip? selectSound;
     /// <summary>Played on Back; optional.</summary>
-    public object? cancelSound;
+    public AudioClip? cancelSound;
     /// <summary>Played when the highlight moves; optional.</summary>
-    public object? moveCursorSound;
+    public AudioClip? moveCursorSound;
     /// <summary>Stop every sound when shown.</summary>
     public bool stopPreviousSoundEffectsOnLoad;
     /// <summary>Seconds before the music and the load sound.</summary>

@@ -12,9 +12,9 @@ using KnockoutLeague.Fighting;
 public class new_TextureIntroScreen : IntroScreen
 {
     /// <summary>Played when shown, after <see cref="delayBeforePlayingMusic"/>; optional.</summary>
-    public object? onLoadSound;
+    public AudioClip? onLoadSound;
     /// <summary>Music started after <see cref="delayBeforePlayingMusic"/>; optional.</summary>
-    public object? music;
+    public AudioClip? music;
     /// <summary>A key or tap may cut the wait short.</summary>
     public bool skippable = true;
     /// <summary>Stop every sound when shown.</summary>

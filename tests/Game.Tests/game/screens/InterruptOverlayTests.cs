@@ -148,7 +148,7 @@ public sealed class InterruptOverlayTests : IDisposable
         var template = SceneObject.CreateTemplate("Pages", ui: true);
         var screen = template.AddComponent<DefaultNoInternetScreen>();
         screen.screens = new ScreenBase[] { Page(template, "Page0"), Page(template, "Page1") };
-        var copy = SceneObject.Instantiate(screen, FightController.canvas);
+        var copy = SceneObject.Instantiate(screen, FightController.canvas?.Owner);
         var pages = copy.screens.Cast<RecordingPage>().ToArray();
 
         copy.OnShow();
