@@ -81,10 +81,16 @@ public sealed class GameLauncher
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
-        if (options.DemoFight) Log.Warning("--demo-fight: the demonstration fight is not part of this build yet; showing the menu");
-
         SceneCatalog.Register(runtime);
-        runtime.Scenes.Load(0);
+        if (options.DemoFight)
+        {
+            DemoFightScene.Register(runtime, runtime.Random.Seed);
+            runtime.Scenes.Load(DemoFightScene.Name);
+        }
+        else
+        {
+            runtime.Scenes.Load(0);
+        }
         runtime.LoadPendingSceneNow();
         // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
         // while the window is still opening, instead of on the main thread before the first picture.
