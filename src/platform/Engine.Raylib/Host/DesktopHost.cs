@@ -107,6 +107,7 @@ public sealed class DesktopHost : IDisposable
             runtime.RunFrame(delta);
 
             BeginDrawing();
+            Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
             TakeScreenshots();
             EndDrawing();

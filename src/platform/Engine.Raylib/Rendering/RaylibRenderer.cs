@@ -26,6 +26,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc />
     public ITextMeasurer TextMeasurer { get; }
 
+    /// <summary>How many times textures are halved before upload; the host copies the quality settings' limit here.</summary>
+    public int TextureLimit
+    {
+        get => textures.TextureLimit;
+        set => textures.TextureLimit = value;
+    }
+
     /// <summary>Textures currently on the GPU (for diagnostics).</summary>
     public int UploadedTextureCount => textures.Count;
 
@@ -140,10 +147,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void DrawTextureCommand(in DrawCommand c)
     {
         if (c.Texture == null || c.Color.A8 == 0 || c.Rect.Width == 0 || c.Rect.Height == 0) return;
-        var gpu = textures.Get(c.Texture);
+        var gpu = textures.Get(c.Texture, out var scale);
+        var source = scale == 1f ? c.Source : new Rect(c.Source.X * scale, c.Source.Y * scale, c.Source.Width * scale, c.Source.Height * scale);
         var dest = new Rectangle(c.Rect.X + c.Rect.Width / 2f, c.Rect.Y + c.Rect.Height / 2f, c.Rect.Width, c.Rect.Height);
         var origin = new Vector2(c.Rect.Width / 2f, c.Rect.Height / 2f);
-        DrawTexturePro(gpu, ToNative(c.Source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
+        DrawTexturePro(gpu, ToNative(source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
     }
 
     private static unsafe void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)
