@@ -16,8 +16,8 @@ public static class IntroLayout
         var logo = UiKit.Box(root, "Logo", UiKit.Center, new Vector2(0, -30), new Vector2(900, 220));
         UiKit.Text(logo, "Kicker", Words.Up("Tournament"), 20, UiKit.Top, Vector2.Zero, new Vector2(900, 28),
             Palette.Secondary, FontStyle.Bold, UiAlignment.Center, 8);
-        UiKit.Text(logo, "GameTitle", "KNOCKOUT LEAGUE", 76, UiKit.Center, new Vector2(0, -4), new Vector2(900, 100),
-            Palette.Text, FontStyle.Bold, UiAlignment.Center, 6);
+        UiKit.Text(logo, "GameTitle", "KNOCKOUT LEAGUE", 72, UiKit.Center, new Vector2(0, -4), new Vector2(1200, 100),
+            Palette.Text, FontStyle.Bold, UiAlignment.Center, 5).Wrap = false;
         var underline = UiKit.Box(logo, "TitleRule", UiKit.Bottom, new Vector2(0, -40), new Vector2(160, 5)).AddComponent<UiImage>();
         underline.Color = Palette.Primary;
         underline.CornerRadius = 2;
@@ -29,7 +29,11 @@ public static class IntroLayout
         var hint = UiKit.Text(root, "TapToSkip", Words.Up("Tap to skip"), 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
             Palette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
         hint.Owner.SetActive(false);
-        hint.Owner.AddComponent<Miganie>().alpha = false;
+        var blink = hint.Owner.AddComponent<Miganie>();
+        blink.startColor = Palette.Muted;
+        blink.finishColor = Palette.Muted.WithAlpha(0.3f);
+        blink.time = 0.6f;
+        blink.IgnoreTimeScale = true;
 
         screen.Logo = logo;
         screen.PositionWithoutAds = new Vector3(0, -30, 0);

@@ -99,9 +99,10 @@ public static class MainMenuLayout
 
     private static void Fighter(SceneObject root)
     {
-        var spot = UiKit.Box(root, "MenuFighter", UiKit.BottomRight, new Vector2(-80, -150), new Vector2(460, 460), UiKit.BottomRight);
-        var portrait = UiKit.Picture(spot);
+        var frame = UiKit.Box(root, "MenuFighterFrame", UiKit.BottomRight, new Vector2(-110, -150), new Vector2(380, 400), UiKit.BottomRight);
+        UiKit.Panel(frame, Palette.PanelRaised);
+        var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
+        UiKit.Picture(spot);
         spot.AddComponent<CurrentAvatar>();
-        portrait.Color = Color.White;
     }
 }

@@ -62,8 +62,9 @@ public static class SelectCharacterLayout
         var info = page.AddComponent<CharacterInformation>();
         var s = info.mySettings;
 
-        var portrait = UiKit.Box(page, "FighterPortrait" + index, UiKit.Left, new Vector2(150, 0), new Vector2(440, 440), UiKit.Left);
-        var big = UiKit.Picture(portrait, fighter.profilePictureBig);
+        var frame = UiKit.Box(page, "FighterFrame" + index, UiKit.Left, new Vector2(150, -10), new Vector2(400, 400), UiKit.Left);
+        UiKit.Panel(frame, Palette.PanelRaised);
+        var big = UiKit.Picture(UiKit.Fill(frame, "FighterPortrait" + index, 12, 12, 12, 0), fighter.profilePictureBig);
         info.subcribeElements.characterAvatar = big;
 
         var card = UiKit.Box(page, "FighterCard" + index, UiKit.Right, new Vector2(-150, -10), new Vector2(520, 400), UiKit.Right);
@@ -71,8 +72,12 @@ public static class SelectCharacterLayout
         var flag = UiKit.Picture(UiKit.Box(card, "FighterFlag" + index, UiKit.TopLeft, new Vector2(32, 32), new Vector2(60, 40)), sprite: fighter.profilePictureFlag);
         s.flag = flag;
         info.subcribeElements.flag = flag;
-        s.characterName = UiKit.Text(card, "FighterName" + index, fighter.characterName, 44, UiKit.TopLeft, new Vector2(108, 22), new Vector2(400, 58),
+        s.characterName = UiKit.Text(card, "FighterName" + index, fighter.characterName, 40, UiKit.TopLeft, new Vector2(108, 24), new Vector2(392, 52),
             Palette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
+        s.characterName.Wrap = false;
+        s.characterName.AutoSize = true;
+        s.characterName.MinSize = 22;
+        s.characterName.MaxSize = 40;
         s.country = UiKit.Text(card, "FighterCountry" + index, fighter.Country, 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
             Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
 
