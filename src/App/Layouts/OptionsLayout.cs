@@ -57,7 +57,7 @@ public static class OptionsLayout
         face.PreserveAspect = true;
         var button = toggle.AddComponent<UiButton>();
         button.TargetGraphic = face;
-        var slider = UiKit.Slider(UiKit.Box(panel, name + "Slider", UiKit.TopLeft, new Vector2(330, y + 2), new Vector2(350, 56)), Palette.Info);
+        var slider = UiKit.Slider(UiKit.Box(panel, name + "Slider", UiKit.TopLeft, new Vector2(330, y + 16), new Vector2(350, 28)), Palette.Info);
         return (button, slider);
     }
 

@@ -160,11 +160,11 @@ public static class UiKit
     /// <summary>A horizontal slider 0..1 with a filled track and a round handle.</summary>
     public static UiSlider Slider(SceneObject obj, Color fillColor)
     {
-        var track = Fill(obj, obj.Name + "Track", 0, 14, 0, 14).AddComponent<UiImage>();
+        var track = Fill(obj, obj.Name + "Track", 0, 8, 0, 8).AddComponent<UiImage>();
         track.Color = Color.FromHex("#2C2F3A");
         track.CornerRadius = 6;
         var area = Fill(obj, obj.Name + "Area", 12, 0, 12, 0);
-        var fillArea = Fill(area, obj.Name + "FillArea", 0, 14, 0, 14);
+        var fillArea = Fill(area, obj.Name + "FillArea", 0, 8, 0, 8);
         var fill = Fill(fillArea, obj.Name + "Fill");
         var fillImage = fill.AddComponent<UiImage>();
         fillImage.Color = fillColor;
