@@ -21,10 +21,10 @@ public static class GameSceneBuilder
         }
         GlobalOptions.Instance?.ApplyToEngine();
 
-        var config = RosterLoader.LoadFile();
+        var config = RosterLoader.Load();
         FightController.config = config;
-        FightController.audio = FightController.audio is EngineFightAudio ? FightController.audio : new EngineFightAudio();
-        GameFlow.Install();
+        GameFlow.Install(config);
+        InterruptOverlayTemplates.Register(config);
         BindGamepadBack();
 
         var gui = config.guiOptions;
