@@ -1,7 +1,27 @@
 namespace KnockoutLeague.App;
 
-/// <summary>Entry point of the game (the window shell lands separately).</summary>
+/// <summary>Entry point of the game: reads the command line and starts the game in a window.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>The exit code for a bad command line or a bad script file.</summary>
+    public const int BadInputExitCode = 2;
+
+    public static int Main(string[] args)
+    {
+        var outcome = CommandLineParser.Parse(args);
+        if (outcome.ShowHelp)
+        {
+            Console.Out.WriteLine(UsageText.Text);
+            return 0;
+        }
+        if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
+        return new GameLauncher(outcome.Options!).Run();
+    }
+
+    /// <summary>Prints an error for the user and hands back <paramref name="exitCode"/>.</summary>
+    public static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"KnockoutLeague: {message}");
+        return exitCode;
+    }
 }

@@ -25,6 +25,7 @@ internal sealed class AudioOutput : IDisposable
     public bool Open()
     {
         if (deviceOpen) return streamOpen;
+        if (!AudioDeviceProbe.LikelyAvailable()) return false;
         try
         {
             InitAudioDevice();

@@ -26,6 +26,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc />
     public ITextMeasurer TextMeasurer { get; }
 
+    /// <summary>How many times textures are halved before upload; the host copies the quality settings' limit here.</summary>
+    public int TextureLimit
+    {
+        get => textures.TextureLimit;
+        set => textures.TextureLimit = value;
+    }
+
     /// <summary>Textures currently on the GPU (for diagnostics).</summary>
     public int UploadedTextureCount => textures.Count;
 
@@ -87,17 +94,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var tr = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Y), rot);
         var br = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Bottom), rot);
         var bl = Vector2.Transform(new Vector2(c.Rect.X, c.Rect.Bottom), rot);
+        // Sampled from the same white texel the other shapes use, so the quad joins their batch.
+        var shapes = GetShapesTexture();
+        var white = GetShapesTextureRectangle();
+        var u = (white.X + white.Width / 2f) / shapes.Width;
+        var v = (white.Y + white.Height / 2f) / shapes.Height;
+        Rlgl.SetTexture(shapes.Id);
         Rlgl.Begin(Quads);
-        Vertex(tl, top);
-        Vertex(bl, bottom);
-        Vertex(br, bottom);
-        Vertex(tr, top);
+        Vertex(tl, top, u, v);
+        Vertex(bl, bottom, u, v);
+        Vertex(br, bottom, u, v);
+        Vertex(tr, top, u, v);
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Vector2 p, Raylib_cs.Color c)
+    private static void Vertex(Vector2 p, Raylib_cs.Color c, float u, float v)
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
@@ -132,10 +147,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void DrawTextureCommand(in DrawCommand c)
     {
         if (c.Texture == null || c.Color.A8 == 0 || c.Rect.Width == 0 || c.Rect.Height == 0) return;
-        var gpu = textures.Get(c.Texture);
+        var gpu = textures.Get(c.Texture, out var scale);
+        var source = scale == 1f ? c.Source : new Rect(c.Source.X * scale, c.Source.Y * scale, c.Source.Width * scale, c.Source.Height * scale);
         var dest = new Rectangle(c.Rect.X + c.Rect.Width / 2f, c.Rect.Y + c.Rect.Height / 2f, c.Rect.Width, c.Rect.Height);
         var origin = new Vector2(c.Rect.Width / 2f, c.Rect.Height / 2f);
-        DrawTexturePro(gpu, ToNative(c.Source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
+        DrawTexturePro(gpu, ToNative(source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
     }
 
     private static unsafe void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)

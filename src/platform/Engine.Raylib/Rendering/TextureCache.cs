@@ -21,21 +21,40 @@ internal sealed class TextureCache : IDisposable
         public int Version;
         public bool Smooth;
         public int LastUsed;
+        public int Limit;
+        public float Scale = 1f;
     }
+
+    /// <summary>How many times textures are halved before upload (the quality settings' texture-size limit).</summary>
+    public int TextureLimit { get; set; }
 
     public int Count => entries.Count;
 
-    /// <summary>The GPU texture for <paramref name="texture"/>, uploading or refreshing it when needed.</summary>
-    public Texture2D Get(Texture texture)
+    /// <summary>
+    /// The GPU texture for <paramref name="texture"/>, uploading or refreshing it when needed;
+    /// <paramref name="scale"/> is the GPU size over the engine size (below 1 under a texture-size limit).
+    /// </summary>
+    public Texture2D Get(Texture texture, out float scale)
     {
-        if (!entries.TryGetValue(texture.Id, out var e))
+        if (entries.TryGetValue(texture.Id, out var e) && e.Limit != TextureLimit)
         {
-            e = new Entry { Gpu = Upload(texture), Version = texture.Version, Smooth = !texture.Smooth };
+            UnloadTexture(e.Gpu);
+            entries.Remove(texture.Id);
+            e = null;
+        }
+        if (e == null)
+        {
+            e = new Entry { Gpu = Upload(texture, TextureLimit, out var s), Version = texture.Version, Smooth = !texture.Smooth, Limit = TextureLimit, Scale = s };
             entries[texture.Id] = e;
         }
         else if (e.Version != texture.Version)
         {
-            Update(e.Gpu, texture);
+            if (e.Limit == 0) Update(e.Gpu, texture);
+            else
+            {
+                UnloadTexture(e.Gpu);
+                e.Gpu = Upload(texture, e.Limit, out e.Scale);
+            }
             e.Version = texture.Version;
         }
         if (e.Smooth != texture.Smooth)
@@ -44,6 +63,7 @@ internal sealed class TextureCache : IDisposable
             e.Smooth = texture.Smooth;
         }
         e.LastUsed = frame;
+        scale = e.Scale;
         return e.Gpu;
     }
 
@@ -68,15 +88,17 @@ internal sealed class TextureCache : IDisposable
         entries.Clear();
     }
 
-    private static unsafe Texture2D Upload(Texture texture)
+    private static unsafe Texture2D Upload(Texture texture, int limit, out float scale)
     {
-        fixed (byte* pixels = texture.Pixels)
+        var data = TextureDownscaler.Downscale(texture.Pixels, texture.Width, texture.Height, limit, out var w, out var h);
+        scale = w / (float)texture.Width;
+        fixed (byte* pixels = data)
         {
             var image = new Image
             {
                 Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
+                Width = w,
+                Height = h,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };

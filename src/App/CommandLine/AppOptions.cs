@@ -1,0 +1,20 @@
+namespace KnockoutLeague.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    /// <summary>A language code overriding the system language, or null.</summary>
+    public string? Language { get; init; }
+    /// <summary>Use the SDK's mock bridges instead of the desktop plug-ins.</summary>
+    public bool MockPlugins { get; init; }
+    /// <summary>The user data folder, or null for the platform's default.</summary>
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    /// <summary>A run script to play, or null.</summary>
+    public string? ScriptPath { get; init; }
+    /// <summary>Start a computer-against-computer demonstration fight.</summary>
+    public bool DemoFight { get; init; }
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// Reads the command line by hand: <c>--name value</c> or <c>--name=value</c>, flags without values. The first
+/// bad option ends parsing with a message naming it.
+/// </summary>
+public static class CommandLineParser
+{
+    public const int MinimumWidth = 320;
+    public const int MinimumHeight = 180;
+    public const int MaximumSide = 16384;
+
+    public static ParseOutcome Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string name = arg, value = "";
+            var hasInlineValue = false;
+            if (arg.StartsWith("--", StringComparison.Ordinal) && arg.IndexOf('=') is var eq and > 2)
+            {
+                name = arg[..eq];
+                value = arg[(eq + 1)..];
+                hasInlineValue = true;
+            }
+
+            string? error = null;
+            bool TakeValue(out string v)
+            {
+                if (hasInlineValue) { v = value; return true; }
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) { v = args[++i]; return true; }
+                v = "";
+                error = $"{name} needs a value";
+                return false;
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h" or "-?":
+                    return ParseOutcome.Help();
+                case "--fullscreen":
+                    options = options with { Fullscreen = true };
+                    break;
+                case "--mock-plugins":
+                    options = options with { MockPlugins = true };
+                    break;
+                case "--demo-fight":
+                    options = options with { DemoFight = true };
+                    break;
+                case "--size":
+                    if (!TakeValue(out var size)) break;
+                    if (!TryParseSize(size, out var w, out var h))
+                        error = $"--size expects WIDTHxHEIGHT with {MinimumWidth}x{MinimumHeight} to {MaximumSide}x{MaximumSide}, got '{size}'";
+                    else options = options with { Width = w, Height = h };
+                    break;
+                case "--lang":
+                    if (!TakeValue(out var lang)) break;
+                    if (!IsLanguageCode(lang)) error = $"--lang expects a language code such as 'en' or 'ru', got '{lang}'";
+                    else options = options with { Language = lang };
+                    break;
+                case "--data-dir":
+                    if (!TakeValue(out var dir)) break;
+                    if (string.IsNullOrWhiteSpace(dir) || dir.IndexOfAny(Path.GetInvalidPathChars()) >= 0) error = $"--data-dir expects a folder, got '{dir}'";
+                    else options = options with { DataDir = dir };
+                    break;
+                case "--seed":
+                    if (!TakeValue(out var seed)) break;
+                    if (!int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) error = $"--seed expects a whole number, got '{seed}'";
+                    else options = options with { Seed = n };
+                    break;
+                case "--script":
+                    if (!TakeValue(out var script)) break;
+                    if (string.IsNullOrWhiteSpace(script)) error = "--script expects a file";
+                    else options = options with { ScriptPath = script };
+                    break;
+                default:
+                    error = arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'";
+                    break;
+            }
+            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--demo-fight")
+                error = $"{name} takes no value";
+            if (error != null) return ParseOutcome.Fail(error);
+        }
+        return ParseOutcome.Ok(options);
+    }
+
+    /// <summary>Parses "1280x720" (also with 'X' or '×').</summary>
+    public static bool TryParseSize(string s, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = s.Trim().Split('x', 'X', '×');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= MinimumWidth and <= MaximumSide
+            && height is >= MinimumHeight and <= MaximumSide;
+    }
+
+    /// <summary>Two or three letters, optionally a region ("pt-BR", "en_US").</summary>
+    private static bool IsLanguageCode(string s)
+    {
+        var parts = s.Split('-', '_');
+        if (parts.Length > 2 || parts[0].Length is < 2 or > 3 || !parts[0].All(char.IsAsciiLetter)) return false;
+        return parts.Length == 1 || (parts[1].Length is >= 2 and <= 4 && parts[1].All(char.IsAsciiLetterOrDigit));
+    }
+}

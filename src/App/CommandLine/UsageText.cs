@@ -1,0 +1,27 @@
+namespace KnockoutLeague.App;
+
+/// <summary>The text of <c>--help</c>.</summary>
+public static class UsageText
+{
+    public const string Text = """
+        Knockout League: a mixed-martial-arts fighting game.
+
+        Usage: KnockoutLeague [options]
+
+        Options:
+          --help               Show this text and exit.
+          --size WxH           Window size in pixels (default 1280x720, at least 320x180).
+          --fullscreen         Start fullscreen (F11 toggles it while playing).
+          --lang CODE          Use this language instead of the system's (for example en, ru).
+          --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
+          --data-dir DIR       Keep preferences, log and screenshots in DIR.
+          --seed N             Seed the random numbers (repeatable runs).
+          --script FILE        Play a run script: one command a line:
+                                 wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
+                                 key KEY | screenshot FILE | quit      ('#' starts a comment)
+          --demo-fight         Start a computer-against-computer demonstration fight.
+
+        Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
+        Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line.
+        """;
+}

@@ -1,0 +1,116 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Engine.Raylib;
+
+namespace KnockoutLeague.App;
+
+/// <summary>Puts the game together from the options: data folder, window, engine, scenes, script; then runs it.</summary>
+public sealed class GameLauncher
+{
+    /// <summary>Set to 1 to print the first-frame marker with the resident memory (start-up measurements).</summary>
+    public const string FirstFrameVariable = "KNOCKOUT_FIRST_FRAME";
+
+    private readonly AppOptions options;
+
+    public GameLauncher(AppOptions options) => this.options = options;
+
+    /// <summary>Runs until the player or the script quits; returns the process exit code.</summary>
+    public int Run()
+    {
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.ScriptPath != null)
+        {
+            script = ScriptLoader.Load(options.ScriptPath, out var scriptError);
+            if (script == null) return Program.Fail(scriptError!, Program.BadInputExitCode);
+        }
+
+        var dataFolder = PrepareDataFolder();
+        var desktop = new DesktopOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            Fullscreen = options.Fullscreen,
+            ScreenshotFolder = dataFolder,
+            PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
+            PrewarmText = EngineCheckScreen.TextSizes,
+        };
+        var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
+        // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
+        // meet the window (on the main thread) once both are ready.
+        var engine = Task.Run(() => CreateEngine(dataFolder, fonts));
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(desktop, fonts);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
+        {
+            engine.Wait();
+            engine.Result.Dispose();
+            return Program.Fail(ex.Message, 1);
+        }
+
+        using (host)
+        {
+            var runtime = engine.GetAwaiter().GetResult();
+            using var _ = runtime;
+
+            ScriptRunner? runner = null;
+            if (script != null)
+            {
+                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done));
+                host.BeforeFrame = runner.BeforeFrame;
+            }
+
+            var exitCode = host.Run(runtime);
+            if (runner?.Failure is { } failure) Console.Error.WriteLine($"script failed: {failure}");
+            return exitCode;
+        }
+    }
+
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
+    {
+        var runtime = new EngineRuntime(new EngineOptions
+        {
+            DataPath = dataFolder,
+            Language = options.Language,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+            Seed = options.Seed,
+        });
+        // Layouts measured while scenes are built already get the window's metrics.
+        runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
+
+        if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        SceneCatalog.Register(runtime);
+        if (options.DemoFight)
+        {
+            DemoFightScene.Register(runtime, runtime.Random.Seed);
+            runtime.Scenes.Load(DemoFightScene.Name);
+        }
+        else
+        {
+            runtime.Scenes.Load(0);
+        }
+        runtime.LoadPendingSceneNow();
+        // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
+        // while the window is still opening, instead of on the main thread before the first picture.
+        runtime.RunFrame(0);
+        return runtime;
+    }
+
+    private string? PrepareDataFolder()
+    {
+        var folder = UserDataFolder.Resolve(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // Without a data folder the game still runs; preferences then live in memory only.
+            Console.Error.WriteLine($"warning: cannot use the data folder '{folder}' ({ex.Message}); nothing will be saved");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using KnockoutLeague.Engine;
+using LocalizeSpace;
+using KnockoutLeague.Fighting;
+
+/// <summary>
+/// The game's behaviour on the engine's battle screen: the fight start report, the fight result (ladder progress,
+/// lifetime counters, where to go next) and the pause handling with the game's pause overlay.
+/// </summary>
+public class GameBattleHandlers : DefaultBattleHandlers
+{
+    private ScreenBase? pauseOverlay;
+
+    /// <summary>The pause overlay while it is open.</summary>
+    public ScreenBase? PauseOverlay => pauseOverlay != null && Component.IsAlive(pauseOverlay) ? pauseOverlay : null;
+
+    /// <summary>A game began: reported to analytics; no state of the game changes.</summary>
+    public override void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) =>
+        FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
+
+    /// <summary>A fighter was knocked out: from now on Back and app events no longer pause the fight.</summary>
+    public override void OnKnockOut(CharacterInfo loser) => GameState.currentState = State.End;
+
+    /// <summary>The battle screen was shown: Back now pauses the fight.</summary>
+    public override void OnBattleScreenShown() => GameState.currentState = State.Game;
+
+    /// <summary>A screen step of the battle screen: Back toggles the pause while fighting or paused.</summary>
+    public override void OnBattleScreenFixedStep()
+    {
+        if (FightController.gameMode == GameMode.NetworkGame) return;
+        var back = FightController.GetController(1).MenuButtonDown() || FightController.GetController(2).MenuButtonDown();
+        if (back && GameState.currentState is State.Game or State.Pause)
+            FightController.PauseGame(!FightController.IsPaused());
+    }
+
+    /// <summary>The engine paused (opens the pause overlay) or resumed (closes it and brings the stage music back).</summary>
+    public override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            if (GameState.currentState == State.End || PauseOverlay != null) return;
+            GameState.previousState = State.Game;
+            if (FightController.config.guiOptions.pauseScreen is { } template)
+                pauseOverlay = FightController.ShowOverlay(template);
+            return;
+        }
+
+        if (PauseOverlay is not { } overlay) return;
+        if (FightController.gameRunning)
+        {
+            var stage = FightController.config.selectedStage;
+            FightController.PlayMusic(stage?.music ?? FightSounds.FightMusic);
+        }
+        FightController.CloseOverlay(overlay);
+        pauseOverlay = null;
+    }
+
+    /// <summary>Pauses a running fight for an app event (focus lost, background); never after the knock-out.</summary>
+    public static void PauseForAppEvent()
+    {
+        if (!FightController.gameRunning || GameState.currentState == State.End || FightController.IsPaused()) return;
+        FightController.PauseGame(true);
+    }
+
+    /// <summary>A game ended: records the result and the counters, then leaves to the ladder or the main menu.</summary>
+    public override void OnFightResult(CharacterInfo winner, CharacterInfo loser)
+    {
+        GameState.currentState = State.End;
+        GameState.previousState = State.End;
+        var cfg = FightController.config;
+        var mode = FightController.gameMode;
+        var won = ReferenceEquals(winner, cfg.player1Character);
+
+        switch (mode)
+        {
+            case GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode:
+                base.OnFightResult(winner, loser);
+                return;
+            case GameMode.TournamentGame:
+                FlowAnalyticsHooks.ReportFightEnded(mode, winner, loser, won);
+                RecordTournamentFight(won);
+                GameFlow.StartTournamentScreen();
+                break;
+            default:
+                FlowAnalyticsHooks.ReportFightEnded(mode, winner, loser, won);
+                FightController.StartMainMenuScreen();
+                break;
+        }
+
+        CountGame(winner, loser);
+        ClearBattleTexts();
+    }
+
+    private static void RecordTournamentFight(bool won)
+    {
+        var t = GameStats.GetTournamentNumber();
+        var s = GameStats.GetStageNumber(t);
+        if (!won)
+        {
+            GameStats.SetTournamentState(t, TournamentState.Lose);
+            GameStats.SetTournamentPlayer(t, 1);
+            return;
+        }
+
+        GameStats.SetTournamentEnemyPlayer(t, s, 1);
+        GameStats.SetStageNumber(t, s + 1);
+        if (s + 1 != GameStats.GetNumberOfEnemy(t))
+        {
+            GameStats.SetTournamentState(t, TournamentState.Played);
+            return;
+        }
+        if (t != 3)
+        {
+            GameStats.SetNewNotificationAvailable(true);
+            GameStats.SetNewNotification(TournamentNames.NameInFirstLanguage(t + 1));
+        }
+        GameStats.SetTournamentState(t, TournamentState.Win);
+    }
+
+    private static void CountGame(CharacterInfo winner, CharacterInfo loser)
+    {
+        GameStats.SetGameCount(GameStats.GetGameCount() + 1);
+        var chosen = ChosenFighter();
+        if (chosen == null || winner.characterName != chosen.characterName) return;
+        GameStats.SetWinCount(GameStats.GetWinCount() + 1);
+        var loserSide = ReferenceEquals(loser, FightController.config.player1Character) ? 1 : 2;
+        if (FightController.GetPlayerRoundsWon(loserSide) == 0)
+            GameStats.SetNoDefeatsCount(GameStats.GetNoDefeatsCount() + 1);
+    }
+
+    // A stored choice outside the fighter list (an older install, a shortened roster) stands for player 1's fighter.
+    private static CharacterInfo? ChosenFighter()
+    {
+        var cfg = FightController.config;
+        var index = GameStats.GetCurrentCharacter();
+        if (index >= 0 && index < cfg.yourCharacters.Count) return cfg.yourCharacters[index];
+        Log.Warning($"GameBattleHandlers: chosen fighter {index} is not in the list of {cfg.yourCharacters.Count}; counting player 1's fighter");
+        return cfg.player1Character;
+    }
+
+    private static void ClearBattleTexts()
+    {
+        foreach (var screen in SceneObject.FindComponents<DefaultBattleScreen>())
+        {
+            screen.player1Name = "";
+            screen.player2Name = "";
+            screen.infoText = "";
+            screen.timerText = "";
+        }
+    }
+}

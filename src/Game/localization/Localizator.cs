@@ -1,0 +1,270 @@
+using KnockoutLeague.Engine;
+
+namespace LocalizeSpace;
+
+/// <summary>
+/// The game's dictionary of display texts: reads the "Languages" list and the line-based language files from the
+/// text resources, picks the current language from the device language (falling back to the default language) and
+/// answers words by key. Raises <see cref="OnLanguageChanged"/> whenever a language's words have been loaded.
+/// </summary>
+public class Localizator : Component, ILocalizator
+{
+    private static ILocalizator? instance;
+
+    /// <summary>Raised after a language's words have been loaded; the sender is the dictionary.</summary>
+    public static event EventHandler<LanguageChangedArgs> OnLanguageChanged = delegate { };
+
+    private bool isInited;
+    private string current = "";
+    private string defaultLanguage = "EN";
+    private List<string>? languages = new();
+    private List<string>? keys;
+    private bool isLocalizing;
+    // Set while Init runs, so that a word asked for from inside it (by a language-changed receiver) does not
+    // start another initialisation and recurse without end when a language file is missing or empty.
+    private bool initializing;
+
+    /// <summary>Entries of the default language, in file order.</summary>
+    public List<KeyWord> DefaultWords = new();
+
+    /// <summary>Entries of the current language, in file order.</summary>
+    public List<KeyWord> LocalizedWords = new();
+
+    /// <summary>The registered dictionary; when none is, the first one found in the loaded scenes.</summary>
+    public static ILocalizator? Instance
+    {
+        get
+        {
+            if (instance is Component c && !Component.IsAlive(c)) instance = null;
+            if (instance == null && EngineRuntime.CurrentOrNull != null)
+                instance = SceneObject.FindComponent<Localizator>(includeInactive: true);
+            return instance;
+        }
+    }
+
+    /// <summary>Forgets the registered instance and the handlers (a fresh process, for tests).</summary>
+    public static void ResetStatics()
+    {
+        instance = null;
+        OnLanguageChanged = delegate { };
+    }
+
+    /// <inheritdoc />
+    public bool IsInited => isInited;
+
+    /// <summary>The code of the default language ("EN").</summary>
+    public string DefaultLanguage
+    {
+        get => defaultLanguage;
+        set => defaultLanguage = value;
+    }
+
+    /// <summary>The code of the current language; a warning is logged when it is still empty.</summary>
+    public string CurrentLanguage
+    {
+        get
+        {
+            if (current == "") Log.Warning("current language is empty!");
+            return current;
+        }
+        set => current = value;
+    }
+
+    /// <inheritdoc />
+    public List<string>? Languages
+    {
+        get => languages;
+        set => languages = value;
+    }
+
+    /// <inheritdoc />
+    public List<string>? Keys
+    {
+        get
+        {
+            if (keys == null || keys.Count == 0) Log.Warning("No Keys yet!");
+            return keys;
+        }
+    }
+
+    /// <summary>When created: registers itself as the instance and initialises once.</summary>
+    protected override void Awake()
+    {
+        instance = this;
+        if (!isInited) Init();
+        Log.Info("Localizator v.0.5.2 - Inited OK \nDefault language is " + defaultLanguage + " / Current language is " + current);
+    }
+
+    /// <summary>Logs and re-runs <see cref="Init"/> on the registered dictionary.</summary>
+    public static void ReInit()
+    {
+        Log.Info("ReInit Dictionary");
+        Instance?.Init();
+    }
+
+    /// <inheritdoc />
+    public void Init()
+    {
+        if (initializing) return;
+        initializing = true;
+        try
+        {
+            languages = GetLanguages();
+            current = ChooseCode(DeviceLanguages.CodeOf(DeviceLanguages.Current()));
+            Load(defaultLanguage, isDefault: true);
+            Load(current, isDefault: false);
+            RebuildKeys();
+            isInited = true;
+            OnLanguageChanged(this, new LanguageChangedArgs(current));
+        }
+        finally
+        {
+            initializing = false;
+        }
+    }
+
+    /// <summary>Re-reads the language list.</summary>
+    public void LoadLanguages() => languages = GetLanguages();
+
+    /// <inheritdoc />
+    public List<string>? GetLanguages()
+    {
+        var text = GameTextResources.Load("Languages");
+        if (text == null)
+        {
+            Log.Error("Can't find file Resources/Languages.txt");
+            return null;
+        }
+        return SplitLines(text);
+    }
+
+    /// <inheritdoc />
+    public void SetLanguage(DeviceLanguage language)
+    {
+        Log.Info(language.ToString());
+        current = ChooseCode(DeviceLanguages.CodeOf(language));
+        Reload();
+    }
+
+    /// <inheritdoc />
+    public void SetLanguage(string language)
+    {
+        current = ChooseCode(language);
+        Reload();
+    }
+
+    /// <inheritdoc />
+    public string GetWord(string key)
+    {
+        if (LocalizedWords.Count == 0 && !initializing) Init();
+        foreach (var entry in LocalizedWords)
+            if (string.Equals(entry.Key, key, StringComparison.OrdinalIgnoreCase))
+                return entry.Word;
+        Log.Warning("Wrong Key!");
+        return "";
+    }
+
+    private void Reload()
+    {
+        Load(defaultLanguage, isDefault: true);
+        Load(current, isDefault: false);
+        RebuildKeys();
+        OnLanguageChanged(this, new LanguageChangedArgs(current));
+    }
+
+    // A missing list leaves no languages, so every choice falls back to the default language.
+    private string ChooseCode(string code) =>
+        languages != null && languages.Contains(code, StringComparer.Ordinal) ? code : defaultLanguage;
+
+    private void RebuildKeys()
+    {
+        if (LocalizedWords.Count == 0) Log.Warning("0");
+        keys = LocalizedWords.Select(w => w.Key).ToList();
+    }
+
+    private void Load(string code, bool isDefault)
+    {
+        if (isLocalizing) return;
+        isLocalizing = true;
+        try
+        {
+            var text = GameTextResources.Load("Languages/" + code);
+            if (text == null && code != defaultLanguage) text = GameTextResources.Load("Languages/" + defaultLanguage);
+            if (text == null)
+            {
+                Log.Error("No localization file " + code + ".txt");
+                return;
+            }
+
+            var target = isDefault ? DefaultWords : LocalizedWords;
+            target.Clear();
+            foreach (var line in SplitLines(text))
+            {
+                var entry = ParseLine(line);
+                if (entry == null)
+                {
+                    Log.Error("Incorrect file format!\n" + line);
+                    return;
+                }
+                target.Add(entry);
+            }
+
+            RemoveDuplicates(target);
+            if (!isDefault) RepairMismatch();
+        }
+        finally
+        {
+            isLocalizing = false;
+        }
+    }
+
+    /// <summary>Parses one "key: word" line of a language file; null when it has fewer than two pieces between colons.</summary>
+    public static KeyWord? ParseLine(string line)
+    {
+        var pieces = line.Split(':', StringSplitOptions.RemoveEmptyEntries);
+        if (pieces.Length < 2) return null;
+        var key = Clean(pieces[0]);
+        var word = pieces.Length == 2 ? Clean(pieces[1]) : Clean(string.Join(":", pieces, 1, pieces.Length - 1));
+        return new KeyWord(key, word);
+    }
+
+    private static string Clean(string piece)
+    {
+        var s = piece.Trim();
+        if (s.StartsWith('\'')) s = s[1..];
+        if (s.EndsWith('\'')) s = s[..^1];
+        return s;
+    }
+
+    // Lines end at line feeds; a carriage return left by a file saved with Windows line ends is dropped too,
+    // so such a list still names its languages.
+    private static List<string> SplitLines(string text) =>
+        text.Split('\n')
+            .Select(l => l.EndsWith('\r') ? l[..^1] : l)
+            .Where(l => l.Length > 0)
+            .ToList();
+
+    private static void RemoveDuplicates(List<KeyWord> list)
+    {
+        for (var j = 0; j < list.Count; j++)
+        {
+            for (var k = 0; k < list.Count; k++)
+            {
+                if (k == j || list[k].Key != list[j].Key) continue;
+                Log.Warning("Key dublicate! '" + list[k].Key + "' / '" + list[j].Key + "'");
+                Log.Info("Key '" + list[k].Key + "' was removed!");
+                list.RemoveAt(k);
+            }
+        }
+    }
+
+    private void RepairMismatch()
+    {
+        if (DefaultWords.Count == LocalizedWords.Count) return;
+        Log.Warning("Mismatch of entries count:\nDefault language = " + DefaultWords.Count + " / Current language = " + LocalizedWords.Count);
+        var present = new HashSet<string>(LocalizedWords.Select(w => w.Key), StringComparer.Ordinal);
+        foreach (var entry in DefaultWords)
+            if (!present.Contains(entry.Key))
+                LocalizedWords.Add(new KeyWord(entry.Key, "ERROR!"));
+    }
+}

@@ -1,0 +1,216 @@
+namespace LocalizeSpace;
+
+/// <summary>
+/// The dictionary keys the game's code and screens ask for. Every language file under "Languages/" carries each of
+/// them; keys holding "{0}" are composite formats that the caller fills.
+/// </summary>
+public static class WordKeys
+{
+    /// <summary>"Fight!"</summary>
+    public const string Fight = "Fight!";
+
+    /// <summary>"Next"</summary>
+    public const string Next = "Next";
+
+    /// <summary>"{0} is over"</summary>
+    public const string TournamentIsOver = "{0} is over";
+
+    /// <summary>"MMA Legacy Series"</summary>
+    public const string MMALegacySeries = "MMA Legacy Series";
+
+    /// <summary>"Legends of the Future"</summary>
+    public const string LegendsOfTheFuture = "Legends of the Future";
+
+    /// <summary>"Xtreme Fighting Combat"</summary>
+    public const string XtremeFightingCombat = "Xtreme Fighting Combat";
+
+    /// <summary>"VICTORIES"</summary>
+    public const string Victories = "VICTORIES";
+
+    /// <summary>"DEFEATS"</summary>
+    public const string Defeats = "DEFEATS";
+
+    /// <summary>"GAMES"</summary>
+    public const string Games = "GAMES";
+
+    /// <summary>"K.O."</summary>
+    public const string KnockOut = "K.O.";
+
+    /// <summary>"Counter!"</summary>
+    public const string Counter = "Counter!";
+
+    /// <summary>"{0} hit combo!"</summary>
+    public const string HitCombo = "{0} hit combo!";
+
+    /// <summary>"You Lose!"</summary>
+    public const string YouLose = "You Lose!";
+
+    /// <summary>"Final Round"</summary>
+    public const string FinalRound = "Final Round";
+
+    /// <summary>"Round {0}"</summary>
+    public const string RoundNumber = "Round {0}";
+
+    /// <summary>"First Hit!"</summary>
+    public const string FirstHit = "First Hit!";
+
+    /// <summary>"You Win!"</summary>
+    public const string YouWin = "You Win!";
+
+    /// <summary>"Education fight"</summary>
+    public const string EducationFight = "Education fight";
+
+    /// <summary>"Single fight"</summary>
+    public const string SingleFight = "Single fight";
+
+    /// <summary>"Tournaments"</summary>
+    public const string Tournaments = "Tournaments";
+
+    /// <summary>"Options"</summary>
+    public const string Options = "Options";
+
+    /// <summary>"Credits"</summary>
+    public const string Credits = "Credits";
+
+    /// <summary>"Back"</summary>
+    public const string Back = "Back";
+
+    /// <summary>"Quit"</summary>
+    public const string Quit = "Quit";
+
+    /// <summary>"Choose your fighter"</summary>
+    public const string ChooseYourFighter = "Choose your fighter";
+
+    /// <summary>"Height"</summary>
+    public const string Height = "Height";
+
+    /// <summary>"Weight"</summary>
+    public const string Weight = "Weight";
+
+    /// <summary>"Punch"</summary>
+    public const string Punch = "Punch";
+
+    /// <summary>"Kick"</summary>
+    public const string Kick = "Kick";
+
+    /// <summary>"Super Power"</summary>
+    public const string SuperPower = "Super Power";
+
+    /// <summary>"Country"</summary>
+    public const string Country = "Country";
+
+    /// <summary>"Opponents"</summary>
+    public const string Opponents = "Opponents";
+
+    /// <summary>"{0} opponents"</summary>
+    public const string OpponentCount = "{0} opponents";
+
+    /// <summary>"Select tournament"</summary>
+    public const string SelectTournament = "Select tournament";
+
+    /// <summary>"Tournament"</summary>
+    public const string Tournament = "Tournament";
+
+    /// <summary>"Champion!"</summary>
+    public const string Champion = "Champion!";
+
+    /// <summary>"Eliminated"</summary>
+    public const string Eliminated = "Eliminated";
+
+    /// <summary>"Continue"</summary>
+    public const string Continue = "Continue";
+
+    /// <summary>"Pause"</summary>
+    public const string Pause = "Pause";
+
+    /// <summary>"Resume"</summary>
+    public const string Resume = "Resume";
+
+    /// <summary>"Leave fight"</summary>
+    public const string LeaveFight = "Leave fight";
+
+    /// <summary>"Main menu"</summary>
+    public const string MainMenu = "Main menu";
+
+    /// <summary>"Music"</summary>
+    public const string Music = "Music";
+
+    /// <summary>"Sound"</summary>
+    public const string Sound = "Sound";
+
+    /// <summary>"Volume"</summary>
+    public const string Volume = "Volume";
+
+    /// <summary>"Privacy policy"</summary>
+    public const string PrivacyPolicy = "Privacy policy";
+
+    /// <summary>"Terms of use"</summary>
+    public const string TermsOfUse = "Terms of use";
+
+    /// <summary>"No internet connection"</summary>
+    public const string NoInternetConnection = "No internet connection";
+
+    /// <summary>"Check your connection and try again."</summary>
+    public const string CheckConnection = "Check your connection and try again.";
+
+    /// <summary>"No connection"</summary>
+    public const string NoConnection = "No connection";
+
+    /// <summary>"Retry"</summary>
+    public const string Retry = "Retry";
+
+    /// <summary>"Close"</summary>
+    public const string Close = "Close";
+
+    /// <summary>"OK"</summary>
+    public const string Ok = "OK";
+
+    /// <summary>"Yes"</summary>
+    public const string Yes = "Yes";
+
+    /// <summary>"No"</summary>
+    public const string No = "No";
+
+    /// <summary>"New tournament unlocked!"</summary>
+    public const string NewTournamentUnlocked = "New tournament unlocked!";
+
+    /// <summary>"Enjoying the game?"</summary>
+    public const string EnjoyingTheGame = "Enjoying the game?";
+
+    /// <summary>"Rate us"</summary>
+    public const string RateUs = "Rate us";
+
+    /// <summary>"Later"</summary>
+    public const string Later = "Later";
+
+    /// <summary>"Tap to skip"</summary>
+    public const string TapToSkip = "Tap to skip";
+
+    /// <summary>"Loading"</summary>
+    public const string Loading = "Loading";
+
+    /// <summary>"Victory"</summary>
+    public const string Victory = "Victory";
+
+    /// <summary>"Defeat"</summary>
+    public const string Defeat = "Defeat";
+
+    /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
+    public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
+
+    /// <summary>Every key above, in the order of the language files.</summary>
+    public static readonly string[] All =
+    {
+        Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
+        Victories, Defeats, Games, KnockOut, Counter, HitCombo,
+        YouLose, FinalRound, RoundNumber, FirstHit, YouWin, EducationFight,
+        SingleFight, Tournaments, Options, Credits, Back, Quit,
+        ChooseYourFighter, Height, Weight, Punch, Kick, SuperPower,
+        Country, Opponents, OpponentCount, SelectTournament, Tournament, Champion,
+        Eliminated, Continue, Pause, Resume, LeaveFight, MainMenu,
+        Music, Sound, Volume, PrivacyPolicy, TermsOfUse, NoInternetConnection,
+        CheckConnection, NoConnection, Retry, Close, Ok, Yes,
+        No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
+        Loading, Victory, Defeat,
+    };
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace KnockoutLeague.Engine;
+
+/// <summary>
+/// A row (horizontal) or column (vertical) of automatic layout. Entries are placed one after another along the
+/// main axis at their natural size plus the share of free space they got last frame (<see cref="GuiLayoutMemory"/>);
+/// across, they fill the group when they stretch and keep their natural size otherwise.
+/// </summary>
+internal sealed class GuiLayoutGroup
+{
+    private readonly List<GuiLayoutEntry> entries = new();
+    private readonly GuiLayoutMemory memory;
+    private float cursor;
+    private float lastMarginEnd;
+
+    public GuiLayoutGroup(bool vertical, Rect rect, GuiInsets padding, float spacing, GuiLayoutMemory memory, GuiLayoutGroup? parent)
+    {
+        Vertical = vertical;
+        Rect = rect;
+        Padding = padding;
+        Spacing = spacing;
+        this.memory = memory;
+        Parent = parent;
+        cursor = vertical ? padding.Top : padding.Left;
+    }
+
+    public bool Vertical { get; }
+    /// <summary>The group's rectangle in its container's coordinates.</summary>
+    public Rect Rect { get; }
+    public GuiInsets Padding { get; }
+    public float Spacing { get; }
+    public GuiLayoutGroup? Parent { get; }
+    /// <summary>The entry of this group in its parent.</summary>
+    public int IndexInParent { get; set; } = -1;
+    /// <summary>Set for groups that fit their content (scroll view content): measures wrapped text at the group's width only.</summary>
+    public bool MeasuresContent { get; set; }
+    public int Count => entries.Count;
+
+    private float MainLength => Vertical ? Rect.Height : Rect.Width;
+    private float CrossLength => Vertical ? Rect.Width : Rect.Height;
+    private float CrossStartPadding => Vertical ? Padding.Left : Padding.Top;
+    private float CrossPadding => Vertical ? Padding.Horizontal : Padding.Vertical;
+
+    /// <summary>The width the next entry will get, so wrapped text can measure its height before it is placed.</summary>
+    public float WidthFor(in GuiLayoutSizing sizing, GuiInsets margin)
+    {
+        if (Vertical)
+            return sizing.ExpandWidth ? Math.Max(0, CrossLength - CrossPadding - margin.Horizontal) : Math.Min(sizing.Natural.X, sizing.MaxWidth);
+        var extra = sizing.ExpandWidth && entries.Count < memory.Extras.Length ? memory.Extras[entries.Count] : 0;
+        return Math.Min(sizing.Natural.X + extra, sizing.MaxWidth);
+    }
+
+    /// <summary>Places the next entry and returns its rectangle in the container's coordinates.</summary>
+    public Rect Place(in GuiLayoutSizing sizing, GuiInsets margin)
+    {
+        var i = entries.Count;
+        var mStart = Vertical ? margin.Top : margin.Left;
+        var mEnd = Vertical ? margin.Bottom : margin.Right;
+        var cStart = Vertical ? margin.Left : margin.Top;
+        var cEnd = Vertical ? margin.Right : margin.Bottom;
+        var naturalMain = Vertical ? sizing.Natural.Y : sizing.Natural.X;
+        var naturalCross = Vertical ? sizing.Natural.X : sizing.Natural.Y;
+        var expandMain = Vertical ? sizing.ExpandHeight : sizing.ExpandWidth;
+        var expandCross = Vertical ? sizing.ExpandWidth : sizing.ExpandHeight;
+        var maxMain = Vertical ? sizing.MaxHeight : sizing.MaxWidth;
+        var maxCross = Vertical ? sizing.MaxWidth : sizing.MaxHeight;
+
+        var gap = i == 0 ? mStart : Math.Max(lastMarginEnd, mStart) + Spacing;
+        cursor += gap;
+        var extra = expandMain && i < memory.Extras.Length ? memory.Extras[i] : 0;
+        var main = Math.Min(naturalMain + extra, maxMain);
+        var crossRoom = Math.Max(0, CrossLength - CrossPadding - cStart - cEnd);
+        var cross = Math.Min(expandCross ? crossRoom : naturalCross, maxCross);
+        var crossPos = CrossStartPadding + cStart;
+
+        var r = Vertical
+            ? new Rect(Rect.X + crossPos, Rect.Y + cursor, cross, main)
+            : new Rect(Rect.X + cursor, Rect.Y + crossPos, main, cross);
+        cursor += main;
+        lastMarginEnd = mEnd;
+
+        // Wrapped text can shrink to the room it is given, so it never widens a column.
+        var askedCross = sizing.Shrinks ? Math.Min(naturalCross, crossRoom) : naturalCross;
+        entries.Add(new GuiLayoutEntry
+        {
+            NaturalMain = naturalMain,
+            NaturalCross = askedCross + cStart + cEnd,
+            ExpandMain = expandMain,
+            MaxMain = maxMain,
+            GapBefore = gap,
+            PlacedMain = main,
+        });
+        return r;
+    }
+
+    /// <summary>A sub-group finished: its measured size replaces what it was placed with, and the cursor follows.</summary>
+    public void Resize(int index, Vector2 natural)
+    {
+        if (index < 0 || index >= entries.Count) return;
+        var e = entries[index];
+        var newMain = Vertical ? natural.Y : natural.X;
+        var extra = e.ExpandMain && index < memory.Extras.Length ? memory.Extras[index] : 0;
+        var placed = Math.Min(newMain + extra, e.MaxMain);
+        if (index == entries.Count - 1) cursor += placed - e.PlacedMain;
+        e.NaturalMain = newMain;
+        e.NaturalCross = Math.Max(e.NaturalCross, Vertical ? natural.X : natural.Y);
+        e.PlacedMain = placed;
+        entries[index] = e;
+    }
+
+    /// <summary>Ends the group: remembers the free space for next frame and returns the group's natural size.</summary>
+    public Vector2 Finish(int frame)
+    {
+        var total = (Vertical ? Padding.Vertical : Padding.Horizontal) + lastMarginEnd;
+        var cross = 0f;
+        var expanding = 0;
+        foreach (var e in entries)
+        {
+            total += e.GapBefore + e.NaturalMain;
+            cross = Math.Max(cross, e.NaturalCross);
+            if (e.ExpandMain) expanding++;
+        }
+        cross += CrossPadding;
+
+        var free = MainLength - total;
+        var extras = memory.Extras.Length == entries.Count ? memory.Extras : new float[entries.Count];
+        for (var i = 0; i < entries.Count; i++)
+            extras[i] = entries[i].ExpandMain && free > 0 && expanding > 0 ? free / expanding : 0;
+        memory.Extras = extras;
+        memory.Natural = Vertical ? new Vector2(cross, total) : new Vector2(total, cross);
+        memory.Frame = frame;
+        return memory.Natural;
+    }
+}

@@ -1,0 +1,14 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>What a <see cref="GuiLayoutOption"/> sets.</summary>
+public enum GuiLayoutOptionKind
+{
+    Width,
+    Height,
+    MinWidth,
+    MinHeight,
+    MaxWidth,
+    MaxHeight,
+    ExpandWidth,
+    ExpandHeight,
+}

@@ -1,0 +1,171 @@
+using Xunit;
+using KnockoutLeague.Engine;
+using LocalizeSpace;
+
+namespace KnockoutLeague.Game.Tests.localization;
+
+public sealed class LocalizatorTests : IDisposable
+{
+    private readonly GameTestBed bed = new();
+    private readonly Dictionary<string, string> files = new();
+
+    public LocalizatorTests()
+    {
+        GameTextResources.Override = path => files.TryGetValue(path, out var text) ? text : null;
+        files["Languages"] = "EN\nRU\nNB\nZH\n";
+        files["Languages/EN"] = "Fight!: Fight!\nNext: Next\n";
+        files["Languages/RU"] = "Fight!: Бой!\nNext: Далее\n";
+        files["Languages/NB"] = "Fight!: Kamp!\nNext: Neste\n";
+        files["Languages/ZH"] = "Fight!: 战斗!\nNext: 下一个\n";
+    }
+
+    public void Dispose() => bed.Dispose();
+
+    private static Localizator Create() => new SceneObject("Dictionary").AddComponent<Localizator>();
+
+    [Theory]
+    [InlineData(DeviceLanguage.Norwegian, "NB")]
+    [InlineData(DeviceLanguage.ChineseTraditional, "ZH")]
+    [InlineData(DeviceLanguage.Greek, "EN")]
+    [InlineData(DeviceLanguage.Russian, "RU")]
+    [InlineData(DeviceLanguage.German, "EN")] // not in the list
+    public void The_current_language_follows_the_device_when_the_list_has_it(DeviceLanguage device, string code)
+    {
+        DeviceLanguages.Override = device;
+        var dictionary = Create();
+        Assert.True(dictionary.IsInited);
+        Assert.Equal(code, dictionary.CurrentLanguage);
+        Assert.Same(dictionary, Localizator.Instance);
+    }
+
+    [Theory]
+    [InlineData("Title: 'A: B'", "Title", "A: B")]
+    [InlineData("'Yes': 'Ja'", "Yes", "Ja")]
+    [InlineData("a::b", "a", "b")]
+    [InlineData("k: x:: y", "k", "x: y")]
+    [InlineData("  Next :  Weiter  ", "Next", "Weiter")]
+    public void Lines_split_at_colons_and_lose_blanks_and_one_apostrophe_each_side(string line, string key, string word)
+    {
+        var entry = Localizator.ParseLine(line);
+        Assert.NotNull(entry);
+        Assert.Equal(key, entry!.Key);
+        Assert.Equal(word, entry.Word);
+        Assert.Equal("Key = " + key + " / Word = " + word, entry.ToString());
+    }
+
+    [Fact]
+    public void A_line_without_a_colon_stops_the_file_and_keeps_what_came_before()
+    {
+        files["Languages/EN"] = "Fight!: Fight!\nbroken line\nNext: Next\n";
+        var dictionary = Create();
+        Assert.Single(dictionary.DefaultWords);
+        Assert.Contains(bed.Errors, e => e == "Incorrect file format!\nbroken line");
+    }
+
+    [Fact]
+    public void Look_up_ignores_letter_case_and_a_missing_key_warns_and_gives_empty()
+    {
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+        Assert.Equal("Бой!", dictionary.GetWord("fight!"));
+        Assert.Equal("", dictionary.GetWord("Nope"));
+        Assert.Contains("Wrong Key!", bed.Warnings);
+    }
+
+    [Fact]
+    public void Duplicates_keep_the_first_entry_with_a_warning()
+    {
+        files["Languages/EN"] = "A: 1\nB: 2\nA: 3\n";
+        var dictionary = Create();
+        Assert.Equal(new[] { "A", "B" }, dictionary.DefaultWords.Select(w => w.Key));
+        Assert.Equal("1", dictionary.DefaultWords[0].Word);
+        Assert.Contains("Key dublicate! 'A' / 'A'", bed.Warnings);
+    }
+
+    [Fact]
+    public void A_current_file_with_a_missing_key_is_repaired_with_ERROR()
+    {
+        files["Languages/EN"] = string.Concat(Enumerable.Range(0, 10).Select(i => $"K{i}: e{i}\n"));
+        files["Languages/RU"] = string.Concat(Enumerable.Range(0, 10).Where(i => i != 4).Select(i => $"K{i}: r{i}\n"));
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+        Assert.Contains(bed.Warnings, w => w == "Mismatch of entries count:\nDefault language = 10 / Current language = 9");
+        Assert.Equal("ERROR!", dictionary.GetWord("K4"));
+        Assert.Equal("r5", dictionary.GetWord("K5"));
+    }
+
+    [Fact]
+    public void A_missing_language_file_falls_back_to_the_default_file()
+    {
+        files.Remove("Languages/RU");
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+        Assert.Equal("RU", dictionary.CurrentLanguage);
+        Assert.Equal("Next", dictionary.GetWord("Next"));
+    }
+
+    [Fact]
+    public void A_missing_language_list_falls_back_to_the_default_language()
+    {
+        files.Remove("Languages");
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+        Assert.Contains("Can't find file Resources/Languages.txt", bed.Errors);
+        Assert.Equal("EN", dictionary.CurrentLanguage);
+        Assert.Equal("Fight!", dictionary.GetWord("Fight!"));
+    }
+
+    [Fact]
+    public void A_list_saved_with_windows_line_ends_still_names_its_languages()
+    {
+        files["Languages"] = "EN\r\nRU\r\n";
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        Assert.Equal("RU", Create().CurrentLanguage);
+    }
+
+    [Fact]
+    public void Asking_for_words_while_the_language_loads_does_not_recurse_when_every_file_is_missing()
+    {
+        files.Clear();
+        var asked = 0;
+        Localizator.OnLanguageChanged += (sender, _) =>
+        {
+            asked++;
+            ((ILocalizator)sender!).GetWord("Fight!");
+        };
+        var dictionary = Create();
+        Assert.Equal(1, asked);
+        Assert.Equal("", dictionary.GetWord("Fight!"));
+        Assert.Equal(2, asked); // the later look-up re-initialises once more, and only once
+        Assert.Contains("No localization file EN.txt", bed.Errors);
+    }
+
+    [Fact]
+    public void Switching_the_language_reloads_and_announces_it()
+    {
+        var dictionary = Create();
+        string? announced = null;
+        Localizator.OnLanguageChanged += (_, args) => announced = args.Language;
+        dictionary.SetLanguage("NB");
+        Assert.Equal("NB", announced);
+        Assert.Equal("Kamp!", dictionary.GetWord("Fight!"));
+        dictionary.SetLanguage(DeviceLanguage.Russian);
+        Assert.Equal("Далее", dictionary.GetWord("Next"));
+        dictionary.SetLanguage("XX");
+        Assert.Equal("EN", dictionary.CurrentLanguage);
+        Assert.Equal(new[] { "Fight!", "Next" }, dictionary.Keys);
+    }
+
+    [Theory]
+    [InlineData("Fight!", 0, 1, "Бой!")]
+    [InlineData("%combo% hit combo!", 4, 1, "Комбо из 4 ударов!")]
+    [InlineData("Round %round%", 0, 3, "Раунд 3")]
+    [InlineData("Time Over", 0, 1, "Time Over")]
+    public void Battle_texts_go_through_the_dictionary(string text, int combo, int round, string shown)
+    {
+        files["Languages/RU"] = "Fight!: Бой!\n{0} hit combo!: Комбо из {0} ударов!\nRound {0}: Раунд {0}\n";
+        files["Languages/EN"] = "Fight!: Fight!\n{0} hit combo!: {0} hit combo!\nRound {0}: Round {0}\n";
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        Assert.Equal(shown, BattleTextTranslator.Translate(Create(), text, combo, round));
+    }
+}
