@@ -41,7 +41,9 @@ public static class TouchControls
         if (gauge)
         {
             // The gauge rises inside the button like a level; full, it lights up.
-            var fill = UiFactory.Panel(face.Owner, "Gauge", Palette.Secondary.WithAlpha(0.45f), size / 2).Fill();
+            // Inset, so that even a low level stays inside the round face.
+            var fill = UiFactory.Panel(face.Owner, "Gauge", Palette.Secondary.WithAlpha(0.45f), size / 2);
+            fill.Owner.Rect.Stretch(size / 6, size / 6, size / 6, size / 6);
             fill.FillMethod = ImageFillMethod.Vertical;
             fill.FillOrigin = ImageFillOrigin.Bottom;
             face.Owner.AddComponent<GaugeFill>().image = fill;
