@@ -39,7 +39,6 @@ public static class GameSceneBuilder
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
-        FadeCurtain.Create();
         FightController.ShowScreen(gui.introScreen);
     }
 

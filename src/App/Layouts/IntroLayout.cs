@@ -1,3 +1,4 @@
+using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -40,7 +41,7 @@ public static class IntroLayout
         screen.PositionWithAds = new Vector3(0, -160, 0);
         screen.Pic = progress;
         screen.skipHint = hint.Owner;
-        screen.music = MenuMusic.Clip;
+        screen.music = FightSounds.MenuMusic;
         return screen;
     }
 }

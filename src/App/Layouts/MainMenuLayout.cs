@@ -1,3 +1,4 @@
+using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -46,7 +47,7 @@ public static class MainMenuLayout
         screen.availableTournament = entries;
         screen.firstSelected = single;
         screen.firstTournamentSelected = entries[0].btnTournament;
-        screen.music = MenuMusic.Clip;
+        screen.music = FightSounds.MenuMusic;
         _ = education;
         _ = back;
         return screen;

@@ -1,3 +1,4 @@
+using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -44,7 +45,7 @@ public static class OptionsLayout
         screen.soundToggle = sound;
         screen.soundSlider = soundSlider;
         screen.firstSelected = musicButton;
-        screen.music = MenuMusic.Clip;
+        screen.music = FightSounds.MenuMusic;
         return screen;
     }
 

@@ -52,7 +52,7 @@ public static class SelectCharacterLayout
         screen.scroll = scroll;
         screen.Label = UiKit.ButtonLabel(confirm);
         screen.firstSelected = confirm;
-        screen.music = MenuMusic.Clip;
+        screen.music = FightSounds.MenuMusic;
         return screen;
     }
 

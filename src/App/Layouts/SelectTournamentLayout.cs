@@ -1,3 +1,4 @@
+using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -35,7 +36,7 @@ public static class SelectTournamentLayout
         }
         screen.Label = labels;
         screen.firstSelected = first;
-        screen.music = MenuMusic.Clip;
+        screen.music = FightSounds.MenuMusic;
         return screen;
     }
 }
