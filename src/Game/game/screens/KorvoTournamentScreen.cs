@@ -43,6 +43,12 @@ public class KorvoTournamentScreen : TournamentScreen
     /// <summary>The shown ladder, first opponent first.</summary>
     public List<CharacterInfo> characterInfo = new();
 
+    /// <summary>Frame colour of the opponent cells.</summary>
+    public Color cellColor = Color.FromHex("#2C2F3A");
+
+    /// <summary>Frame colour of the next opponent's cell.</summary>
+    public Color nextCellColor = Color.FromHex("#2FA6E8");
+
     /// <summary>The no-internet overlay while open.</summary>
     public ScreenBase? _noInternet;
 
@@ -235,6 +241,7 @@ public class KorvoTournamentScreen : TournamentScreen
             // Cells beyond a short ladder stay empty instead of failing.
             c.SetCharacterInfo(i < characterInfo.Count ? characterInfo[i] : null);
             c.SetLose(GameStats.GetTournamentEnemyPlayer(t, i), justBeaten && i == last);
+            c.SetSpriteColor(i == stage ? nextCellColor : cellColor);
         }
     }
 
