@@ -88,8 +88,9 @@ public class Cell : Component
     {
         Observer.Change("Character", 3);
         var next = FightController.config.p2CharaterTournamentMode;
-        if (characterInfo != null && next != null && characterInfo.characterName == next.characterName)
-            Observer.Change("Fight", 5);
+        var isNext = characterInfo != null && next != null && characterInfo.characterName == next.characterName;
+        // Another fighter's information must not keep the fight button of the next opponent open under it.
+        Observer.Change(isNext ? "Fight" : "Menu", 5);
         if (characterInfo != null) Observer.ChangeCharacter(characterInfo);
     }
 }

@@ -59,6 +59,13 @@ public class LadderInfoPanel : Component
         }
     }
 
+    /// <summary>Closes the panel and hides the fight button.</summary>
+    public void Close()
+    {
+        Observer.Change("Menu", 3);
+        Observer.Change("Menu", 5);
+    }
+
     /// <summary>The colour whose level (i / n) lies nearest to the fill; the lower one on a tie.</summary>
     public Color LevelColor(float fill)
     {
