@@ -24,43 +24,35 @@ public sealed class GameLauncher
         }
 
         var dataFolder = PrepareDataFolder();
+        var desktop = new DesktopOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            Fullscreen = options.Fullscreen,
+            ScreenshotFolder = dataFolder,
+            PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
+            PrewarmText = EngineCheckScreen.TextSizes,
+        };
+        var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
+        // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
+        // meet the window (on the main thread) once both are ready.
+        var engine = Task.Run(() => CreateEngine(dataFolder, fonts));
         DesktopHost host;
         try
         {
-            host = new DesktopHost(new DesktopOptions
-            {
-                Width = options.Width,
-                Height = options.Height,
-                Fullscreen = options.Fullscreen,
-                ScreenshotFolder = dataFolder,
-                PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            });
+            host = new DesktopHost(desktop, fonts);
         }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
+            engine.Wait();
+            engine.Result.Dispose();
             return Program.Fail(ex.Message, 1);
         }
 
         using (host)
         {
-            using var runtime = new EngineRuntime(new EngineOptions
-            {
-                DataPath = dataFolder,
-                Language = options.Language,
-                ScreenWidth = options.Width,
-                ScreenHeight = options.Height,
-                Seed = options.Seed,
-            });
-            var tones = new ToneSynth();
-            runtime.Services.Set(tones);
-            host.AudioFeed = tones.Mix;
-
-            if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
-            if (options.DemoFight) Log.Warning("--demo-fight: the demonstration fight is not part of this build yet; showing the menu");
-
-            SceneCatalog.Register(runtime);
-            runtime.Scenes.Load(0);
-            runtime.LoadPendingSceneNow();
+            var runtime = engine.GetAwaiter().GetResult();
+            using var _ = runtime;
 
             ScriptRunner? runner = null;
             if (script != null)
@@ -73,6 +65,31 @@ public sealed class GameLauncher
             if (runner?.Failure is { } failure) Console.Error.WriteLine($"script failed: {failure}");
             return exitCode;
         }
+    }
+
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
+    {
+        var runtime = new EngineRuntime(new EngineOptions
+        {
+            DataPath = dataFolder,
+            Language = options.Language,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+            Seed = options.Seed,
+        });
+        // Layouts measured while scenes are built already get the window's metrics.
+        runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
+
+        if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        if (options.DemoFight) Log.Warning("--demo-fight: the demonstration fight is not part of this build yet; showing the menu");
+
+        SceneCatalog.Register(runtime);
+        runtime.Scenes.Load(0);
+        runtime.LoadPendingSceneNow();
+        // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
+        // while the window is still opening, instead of on the main thread before the first picture.
+        runtime.RunFrame(0);
+        return runtime;
     }
 
     private string? PrepareDataFolder()

@@ -2,8 +2,8 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>Loads the "Menu" scene once the start-up scene has run its first frame.</summary>
+/// <summary>Moves straight on to the "Menu" scene: the load is asked for while scene 0 is built, so the first frame shown is the menu.</summary>
 public sealed class StartupSceneLoader : Component
 {
-    protected override void Start() => Scenes.Load(SceneNames.Menu);
+    protected override void Awake() => Scenes.Load(SceneNames.Menu);
 }

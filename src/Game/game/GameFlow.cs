@@ -78,16 +78,29 @@ public static class GameFlow
     /// <summary>
     /// Plugs the game into the fighting engine: its round clock, its battle handlers, the dictionary for the battle
     /// texts, the tournament names of the language settings, and the watcher that pauses a fight when the app goes
-    /// to the background. Called once when the menu scene is built, before the engine's controller starts.
+    /// to the background.
     /// </summary>
-    public static void Install()
+    /// <remarks>
+    /// Call it once from the menu scene's builder, after the configuration is filled and before
+    /// <see cref="FightController.Start"/>: the controller shows the intro as it starts, and from then on the engine
+    /// calls the clock and the handlers set here. Pass the configuration that will be handed to
+    /// <see cref="FightController.Start"/> (it gets the tournament names when it has no language settings of its own);
+    /// without one the engine's current configuration is used. Calling it again replaces the hooks and adds no
+    /// second watcher.
+    /// <code>
+    /// GameFlow.Install(config);
+    /// InterruptOverlayTemplates.Register(config);
+    /// FightController.Start(config);
+    /// </code>
+    /// </remarks>
+    public static void Install(FightConfig? config = null)
     {
+        var cfg = config ?? FightController.config;
         FightController.roundTimer = new GameRoundTimer();
         FightController.battleHandlers = new GameBattleHandlers();
         FightController.battleTextTranslator = new DictionaryBattleTextTranslator();
-        if (FightController.config.languages.Count == 0)
-            FightController.config.languages = TournamentNames.LanguageSettings();
-        if (SceneObject.FindComponent<AppPauseWatcher>() == null)
+        if (cfg.languages.Count == 0) cfg.languages = TournamentNames.LanguageSettings();
+        if (SceneObject.FindComponent<AppPauseWatcher>(includeInactive: true) == null)
         {
             var host = new SceneObject("GameFlow");
             host.AddComponent<AppPauseWatcher>();

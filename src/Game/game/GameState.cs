@@ -4,7 +4,7 @@ using KnockoutLeague.Engine;
 /// Which screen answers the Back button. The static pair is set by screens when they are shown; a component placed
 /// on a touchable element sets <see cref="currentState"/> to its own <see cref="state"/> when the element is pressed.
 /// </summary>
-public class GameState : Component
+public class GameState : Component, IPointerDownHandler
 {
     /// <summary>The screen state that currently answers Back.</summary>
     public static State currentState = State.Menu;
@@ -16,7 +16,7 @@ public class GameState : Component
     public State state;
 
     /// <summary>Press handler: called by the UI when the element this component sits on is pressed.</summary>
-    public void OnPointerDown() => currentState = state;
+    public void OnPointerDown(PointerEventData data) => currentState = state;
 
     /// <summary>Puts both static states back to <see cref="State.Menu"/> (a fresh process, for tests).</summary>
     public static void Reset()

@@ -23,10 +23,14 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Reads the fonts (rasterising common sizes on workers meanwhile) and opens the window.</summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
-    public DesktopHost(DesktopOptions options)
+    public DesktopHost(DesktopOptions options) : this(options, new FontLibrary(options.FontFolder, options.PrewarmText)) { }
+
+    /// <summary>Opens the window with fonts the caller started loading earlier (and which the host then owns).</summary>
+    /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
+    public DesktopHost(DesktopOptions options, FontLibrary fonts)
     {
         this.options = options;
-        Fonts = new FontLibrary(options.FontFolder, options.PrewarmTextSizes);
+        Fonts = fonts;
         // The native library's warnings are mostly about glyphs taller than their line (combining marks), which
         // are harmless; real failures are reported by this host in the engine's log.
         SetTraceLogLevel(TraceLogLevel.Error);
@@ -53,7 +57,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>True when sound plays through a device (false before the first frame and where there is none).</summary>
     public bool HasAudio => audio.IsOpen;
 
-    /// <summary>The source of the sound card's samples, asked from the main thread as the device needs them.</summary>
+    /// <summary>
+    /// The source of the sound card's samples, asked from the main thread as the device needs them; by default the
+    /// engine's audio mixer once the device is open.
+    /// </summary>
     public AudioMixCallback? AudioFeed { get; set; }
 
     /// <summary>Called before each engine frame, after the devices were read (scripted input goes here).</summary>
@@ -114,12 +121,22 @@ public sealed class DesktopHost : IDisposable
                     Console.Out.Flush();
                 }
                 // The sound card opens after the first frame is up, so a slow audio server never delays the window.
-                if (options.Audio && !audio.Open()) Log.Info("No audio device: the game runs silent");
+                if (options.Audio && audio.Open()) ConnectMixer(runtime);
+                else if (options.Audio) Log.Info("No audio device: the game runs silent");
             }
             audio.Pump(AudioFeed);
         }
         runtime.Shutdown();
         return runtime.ExitCode;
+    }
+
+    /// <summary>From now on the device pulls the engine's mixer (unless the app set its own feed).</summary>
+    private void ConnectMixer(EngineRuntime runtime)
+    {
+        if (AudioFeed != null || runtime.Services.Get<AudioMixer>() is not { } mixer) return;
+        mixer.OutputRate = AudioOutput.SampleRate;
+        mixer.IsDeviceDriven = true;
+        AudioFeed = mixer.Mix;
     }
 
     private void HandleWindowKeys()

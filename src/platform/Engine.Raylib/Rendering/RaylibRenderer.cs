@@ -87,17 +87,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var tr = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Y), rot);
         var br = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Bottom), rot);
         var bl = Vector2.Transform(new Vector2(c.Rect.X, c.Rect.Bottom), rot);
+        // Sampled from the same white texel the other shapes use, so the quad joins their batch.
+        var shapes = GetShapesTexture();
+        var white = GetShapesTextureRectangle();
+        var u = (white.X + white.Width / 2f) / shapes.Width;
+        var v = (white.Y + white.Height / 2f) / shapes.Height;
+        Rlgl.SetTexture(shapes.Id);
         Rlgl.Begin(Quads);
-        Vertex(tl, top);
-        Vertex(bl, bottom);
-        Vertex(br, bottom);
-        Vertex(tr, top);
+        Vertex(tl, top, u, v);
+        Vertex(bl, bottom, u, v);
+        Vertex(br, bottom, u, v);
+        Vertex(tr, top, u, v);
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Vector2 p, Raylib_cs.Color c)
+    private static void Vertex(Vector2 p, Raylib_cs.Color c, float u, float v)
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

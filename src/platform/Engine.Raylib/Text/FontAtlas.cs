@@ -70,8 +70,29 @@ internal sealed class FontAtlas : IDisposable
             }
             UnloadFontData(native, codePoints.Length);
             MemFree(recs);
-            return new FontAtlas(pixelSize, values, metrics, ownsTexture: true) { pendingImage = image, hasPendingImage = true };
+            var white = AddWhiteBlock(image);
+            return new FontAtlas(pixelSize, values, metrics, ownsTexture: true) { pendingImage = image, hasPendingImage = true, WhitePixel = white };
         }
+    }
+
+    /// <summary>
+    /// An opaque white pixel inside the atlas (the centre of a 3 × 3 block in the empty bottom-right corner), so that
+    /// shapes can be drawn from the same texture as the text around them without a texture switch.
+    /// </summary>
+    public Rectangle? WhitePixel { get; private init; }
+
+    private static unsafe Rectangle? AddWhiteBlock(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedGrayAlpha || image.Width < 8 || image.Height < 8) return null;
+        var data = (byte*)image.Data;
+        for (var y = image.Height - 3; y < image.Height; y++)
+            for (var x = image.Width - 3; x < image.Width; x++)
+            {
+                var i = (y * image.Width + x) * 2;
+                data[i] = 255;
+                data[i + 1] = 255;
+            }
+        return new Rectangle(image.Width - 2, image.Height - 2, 1, 1);
     }
 
     /// <summary>Wraps the native library's built-in font (which it owns and unloads itself).</summary>

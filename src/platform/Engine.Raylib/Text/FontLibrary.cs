@@ -8,18 +8,39 @@ namespace KnockoutLeague.Engine.Raylib;
 /// <summary>
 /// The window's fonts: the four faces found on the system, rasterised on demand, with the native library's
 /// built-in font where no face is installed. Sizes are em sizes in pixels, as in the UI's layouts; measuring and
-/// drawing share one layout loop so a measured run is exactly as wide as the drawn one.
+/// drawing share one layout loop so a measured run is exactly as wide as the drawn one. Finding, reading and
+/// rasterising the common sizes happen on workers from construction on, while the window opens.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
-    private readonly Dictionary<FontStyle, FontFace> faces = new();
-    private FontAtlas? builtIn;
+    private static readonly FontStyle[] Styles = { FontStyle.Normal, FontStyle.Bold, FontStyle.Italic, FontStyle.BoldItalic };
 
-    /// <summary>Finds and reads the faces (no graphics context needed), and starts rasterising common sizes.</summary>
-    public FontLibrary(string? extraFolder = null, IEnumerable<float>? prewarmEmSizes = null)
+    private readonly Task<Dictionary<FontStyle, FontFace>> loading;
+    private FontAtlas? builtIn;
+    private uint shapesTexture;
+    private Texture2D defaultShapesTexture;
+    private Rectangle defaultShapesRect;
+
+    /// <summary>Starts finding and reading the faces and rasterising <paramref name="prewarm"/> (no graphics context needed).</summary>
+    public FontLibrary(string? extraFolder = null, IEnumerable<TextSize>? prewarm = null)
     {
+        var sizes = prewarm?.ToArray() ?? Array.Empty<TextSize>();
+        loading = Task.Run(() => Load(extraFolder, sizes));
+    }
+
+    private Dictionary<FontStyle, FontFace> Faces => loading.GetAwaiter().GetResult();
+
+    /// <summary>The file behind a face, or null when it falls back.</summary>
+    public string? PathOf(FontStyle style) => Faces.TryGetValue(style, out var f) ? f.Path : null;
+
+    /// <summary>True when at least one face is a real TrueType font.</summary>
+    public bool HasTrueType => Faces.Count > 0;
+
+    private static Dictionary<FontStyle, FontFace> Load(string? extraFolder, TextSize[] prewarm)
+    {
+        var faces = new Dictionary<FontStyle, FontFace>();
         var folders = FontLocator.Folders(extraFolder);
-        foreach (var style in new[] { FontStyle.Normal, FontStyle.Bold, FontStyle.Italic, FontStyle.BoldItalic })
+        foreach (var style in Styles)
         {
             var path = FontLocator.Find(style, folders);
             if (path == null) continue;
@@ -30,25 +51,16 @@ public sealed class FontLibrary : IDisposable
             }
         }
         if (faces.Count == 0) Log.Warning("No TrueType font found in the system font folders; using the built-in bitmap font (Latin only)");
-        if (prewarmEmSizes != null)
-        {
-            var sizes = prewarmEmSizes.ToArray();
-            foreach (var style in new[] { FontStyle.Normal, FontStyle.Bold })
-                if (faces.TryGetValue(style, out var face)) face.Prewarm(sizes.Select(s => s * face.LineHeightPerEm));
-        }
+        foreach (var (style, size) in prewarm)
+            if (FaceIn(faces, style) is { } face) face.Prewarm(size * face.LineHeightPerEm);
+        return faces;
     }
-
-    /// <summary>The file behind a face, or null when it falls back.</summary>
-    public string? PathOf(FontStyle style) => faces.TryGetValue(style, out var f) ? f.Path : null;
-
-    /// <summary>True when at least the regular face is a real TrueType font.</summary>
-    public bool HasTrueType => faces.Count > 0;
 
     /// <summary>Width and height of a run (lines split at '\n': the widest line, and the lines' total height).</summary>
     public Vector2 Measure(string text, float size, FontStyle style, float spacing)
     {
-        if (string.IsNullOrEmpty(text) || !(size > 0)) return new Vector2(0, Math.Max(0, LineHeight(size, style)));
-        var (atlas, scale, lineHeight) = Resolve(style, size);
+        if (string.IsNullOrEmpty(text) || !(size > 0)) return new Vector2(0, size > 0 ? LineHeight(size, style) : 0);
+        var (atlas, scale, lineHeight) = Resolve(style, size, text);
         float width = 0, widest = 0;
         var lines = 1;
         var count = 0;
@@ -73,8 +85,14 @@ public sealed class FontLibrary : IDisposable
     public void Draw(string text, Vector2 position, float size, FontStyle style, float spacing, Raylib_cs.Color tint)
     {
         if (string.IsNullOrEmpty(text) || !(size > 0) || tint.A == 0) return;
-        var (atlas, scale, lineHeight) = Resolve(style, size);
+        var (atlas, scale, lineHeight) = Resolve(style, size, text);
         var texture = atlas.Texture;
+        if (atlas.WhitePixel is { } white && shapesTexture != texture.Id)
+        {
+            // Shapes drawn next come from this atlas too: no texture switch, so no extra draw call, between them.
+            SetShapesTexture(texture, white);
+            shapesTexture = texture.Id;
+        }
         // Whole-pixel origins keep small text from smearing across two pixel columns.
         var x0 = MathF.Round(position.X);
         var x = x0;
@@ -96,12 +114,14 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Called once the window exists: the built-in font needs the graphics context.</summary>
     internal void BindBuiltIn()
     {
-        if (faces.Count == 0) builtIn ??= FontAtlas.FromBuiltIn();
+        defaultShapesTexture = GetShapesTexture();
+        defaultShapesRect = GetShapesTextureRectangle();
+        if (Faces.Count == 0) builtIn ??= FontAtlas.FromBuiltIn();
     }
 
-    private float LineHeight(float size, FontStyle style) => size * (Face(style)?.LineHeightPerEm ?? 1f);
+    private float LineHeight(float size, FontStyle style) => size * (FaceIn(Faces, style)?.LineHeightPerEm ?? 1f);
 
-    private FontFace? Face(FontStyle style)
+    private static FontFace? FaceIn(Dictionary<FontStyle, FontFace> faces, FontStyle style)
     {
         if (faces.TryGetValue(style, out var f)) return f;
         // A missing italic or bold face falls back to the nearest one present.
@@ -109,23 +129,33 @@ public sealed class FontLibrary : IDisposable
         return faces.TryGetValue(FontStyle.Normal, out f) ? f : faces.Values.FirstOrDefault();
     }
 
-    private (FontAtlas Atlas, float Scale, float LineHeight) Resolve(FontStyle style, float size)
+    private (FontAtlas Atlas, float Scale, float LineHeight) Resolve(FontStyle style, float size, string text)
     {
-        var face = Face(style);
+        var face = FaceIn(Faces, style);
         if (face == null)
         {
             var atlas = builtIn ?? throw new InvalidOperationException("no font: the window is not open yet");
             return (atlas, size / atlas.PixelSize, size);
         }
         var pixelHeight = size * face.LineHeightPerEm;
-        var raster = face.AtlasFor(pixelHeight);
+        var raster = face.AtlasFor(pixelHeight, NeedsExtended(face, text));
         return (raster, pixelHeight / raster.PixelSize, pixelHeight);
+    }
+
+    private static bool NeedsExtended(FontFace face, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (!GlyphRanges.IsCore(rune.Value) && rune.Value >= 0x20 && face.HasGlyph(rune.Value)) return true;
+        return false;
     }
 
     public void Dispose()
     {
-        foreach (var f in faces.Values) f.Dispose();
-        faces.Clear();
+        // Shapes must not point at an atlas that is about to be unloaded.
+        if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
+        shapesTexture = 0;
+        if (loading.IsCompletedSuccessfully)
+            foreach (var f in loading.Result.Values) f.Dispose();
         builtIn?.Dispose();
         builtIn = null;
     }

@@ -1,20 +1,34 @@
 namespace KnockoutLeague.Engine.Raylib;
 
-/// <summary>The code points the game's texts need; fonts load the ones they have.</summary>
+/// <summary>
+/// The code points the game's texts need. The core set (Latin with Latin-1 and extended-A, Cyrillic, general
+/// punctuation, a few signs) is rasterised first; the extended set adds further blocks a font may have, rasterised
+/// only when a text uses one of them.
+/// </summary>
 internal static class GlyphRanges
 {
-    private static readonly (int First, int Last)[] Ranges =
+    private static readonly (int First, int Last)[] CoreRanges =
     {
         (0x0020, 0x007E), // Basic Latin
         (0x00A0, 0x00FF), // Latin-1 supplement
         (0x0100, 0x017F), // Latin extended-A
+        (0x0400, 0x045F), // Cyrillic: the letters of the Cyrillic alphabets in use
+        (0x0490, 0x04FF), // Cyrillic: letters with descenders and hooks
+        (0x2010, 0x205E), // General punctuation: dashes, quotes, bullets, ellipsis
+        (0x20AC, 0x20AC), // Euro sign
+        (0x20BD, 0x20BD), // Rouble sign
+        (0x2116, 0x2116), // Numero sign
+        (0x2122, 0x2122), // Trade mark sign
+    };
+
+    private static readonly (int First, int Last)[] ExtendedRanges =
+    {
         (0x0180, 0x024F), // Latin extended-B
         (0x0370, 0x03FF), // Greek
-        (0x0400, 0x04FF), // Cyrillic
+        (0x0460, 0x048F), // Historic Cyrillic letters and combining marks
         (0x0500, 0x052F), // Cyrillic supplement
-        (0x2010, 0x205E), // General punctuation: dashes, quotes, bullets, ellipsis
         (0x20A0, 0x20BF), // Currency signs
-        (0x2100, 0x214F), // Letterlike symbols (numero sign, trade mark)
+        (0x2100, 0x214F), // Letterlike symbols
         (0x2190, 0x21FF), // Arrows
         (0x25A0, 0x25FF), // Geometric shapes
     };
@@ -22,12 +36,27 @@ internal static class GlyphRanges
     /// <summary>The character drawn for code points a font lacks.</summary>
     public const int Replacement = '?';
 
-    /// <summary>Every wanted code point, ascending.</summary>
-    public static int[] All()
+    /// <summary>The core code points, ascending.</summary>
+    public static int[] Core() => Expand(CoreRanges);
+
+    /// <summary>The core and the extended code points, ascending.</summary>
+    public static int[] All() => Expand(CoreRanges.Concat(ExtendedRanges).OrderBy(r => r.First));
+
+    /// <summary>True for code points of the core set.</summary>
+    public static bool IsCore(int cp)
+    {
+        if (cp < 0x0180) return cp >= 0x20;
+        foreach (var (first, last) in CoreRanges)
+            if (cp >= first && cp <= last) return true;
+        return false;
+    }
+
+    private static int[] Expand(IEnumerable<(int First, int Last)> ranges)
     {
         var list = new List<int>(1400);
-        foreach (var (first, last) in Ranges)
-            for (var c = first; c <= last; c++) list.Add(c);
+        foreach (var (first, last) in ranges)
+            for (var c = first; c <= last; c++)
+                if (list.Count == 0 || list[^1] < c) list.Add(c);
         return list.ToArray();
     }
 }

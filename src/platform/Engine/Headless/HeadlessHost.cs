@@ -17,11 +17,7 @@ public sealed class HeadlessHost : IDisposable
         options.Headless = true;
         Runtime = new EngineRuntime(options);
         Runtime.TextMeasurer = renderer.TextMeasurer;
-        HostSetup?.Invoke(Runtime);
     }
-
-    /// <summary>Called for every new headless runtime (the services of other engine parts register here).</summary>
-    public static event Action<EngineRuntime>? HostSetup;
 
     public EngineRuntime Runtime { get; }
     public RecordingRenderer Renderer => renderer;

@@ -1,60 +1,102 @@
+using KnockoutLeague.Engine;
+
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// The fight's sounds, synthesised once on first use: a thump for hits, a slap for blocks, a whoosh
-/// for misses, a bell for rounds, a sting for the knock-out and a looping fight beat.
+/// The fighting engine's sounds, built from the engine's sound kit and synthesiser on first use and
+/// shared from then on (clips never change): a thump for hits, a slap for blocks, a whoosh for
+/// misses, the round bell, the announcer's stings, the knock-out sting, a tick for menu buttons and
+/// one music loop per screen kind.
 /// </summary>
 public static class FightSounds
 {
-    private const int Rate = 22050;
-    private static readonly Lazy<SynthSound> HitClip = new(() => Make("hit", 0.18f, (t, r) => Decay(t, 18) * (0.8f * Sine(90 - 200 * t, t) + 0.4f * Noise(r))));
-    private static readonly Lazy<SynthSound> HeavyClip = new(() => Make("heavy-hit", 0.35f, (t, r) => Decay(t, 9) * (0.9f * Sine(70 - 80 * t, t) + 0.5f * Noise(r))));
-    private static readonly Lazy<SynthSound> BlockClip = new(() => Make("block", 0.12f, (t, r) => Decay(t, 35) * (0.5f * Noise(r) + 0.3f * Sine(420, t))));
-    private static readonly Lazy<SynthSound> WhooshClip = new(() => Make("whoosh", 0.22f, (t, r) => MathF.Sin(MathF.PI * t / 0.22f) * 0.35f * Noise(r)));
-    private static readonly Lazy<SynthSound> BellClip = new(() => Make("bell", 1.2f, (t, _) => Decay(t, 3) * (0.5f * Sine(880, t) + 0.3f * Sine(1320, t) + 0.2f * Sine(2210, t))));
-    private static readonly Lazy<SynthSound> StingClip = new(() => Make("ko-sting", 1.0f, (t, _) => Decay(t, 2.5f) * 0.4f * (Square(110, t) + Square(164.8f, t) * (t > 0.15f ? 1 : 0))));
-    private static readonly Lazy<SynthSound> MusicClip = new(() => Make("fight-music", 4f, Beat, loop: true));
+    private static readonly Lazy<AudioClip> HitClip = new(() => Rename(SoundKit.Thump(1.15f), "fight-hit"));
+    private static readonly Lazy<AudioClip> HeavyClip = new(() => Synth.Normalize(Synth.Layer("fight-heavy-hit",
+        new ClipLayer(SoundKit.Thump(0.75f)), new ClipLayer(SoundKit.Slap(0.8f), 0.5f), new ClipLayer(SoundKit.Thump(0.6f), 0.7f, 0.05f))));
+    private static readonly Lazy<AudioClip> BlockClip = new(() => Rename(SoundKit.Slap(), "fight-block"));
+    private static readonly Lazy<AudioClip> WhooshClip = new(() => Rename(SoundKit.Whoosh(), "fight-whoosh"));
+    private static readonly Lazy<AudioClip> BellClip = new(() => Rename(SoundKit.Bell(), "fight-bell"));
+    private static readonly Lazy<AudioClip> EndBellClip = new(() => Rename(SoundKit.Bell(3), "fight-end-bell"));
+    private static readonly Lazy<AudioClip> KnockOutClip = new(() => Rename(SoundKit.Sting(), "fight-ko-sting"));
+    private static readonly Lazy<AudioClip> AnnouncerClip = new(() => Stab("fight-announcer", ["A3", "E4", "A4"], 1f));
+    private static readonly Lazy<AudioClip> HighlightClip = new(() => Stab("fight-highlight", ["E4", "B4"], 1.5f));
+    private static readonly Lazy<AudioClip> VictoryClip = new(() => Rename(SoundKit.Fanfare(), "fight-victory"));
+    private static readonly Lazy<AudioClip> TickClip = new(() => Rename(SoundKit.Tick(), "fight-tick"));
+    private static readonly Lazy<AudioClip>[] StageLoops =
+    [
+        new(() => Synth.Music("stage-music-0", FightMusicLoop)),
+        new(() => Synth.Music("stage-music-1", FightMusicLoop with { Tempo = 120 })),
+        new(() => Synth.Music("stage-music-2", FightMusicLoop with { Tempo = 144 })),
+    ];
+    private static readonly Lazy<AudioClip> MenuLoop = new(() => Synth.Music("menu-music", MenuMusicLoop));
 
     /// <summary>A clean hit.</summary>
-    public static SynthSound Hit => HitClip.Value;
+    public static AudioClip Hit => HitClip.Value;
     /// <summary>A super move landing.</summary>
-    public static SynthSound HeavyHit => HeavyClip.Value;
+    public static AudioClip HeavyHit => HeavyClip.Value;
     /// <summary>A blocked attack.</summary>
-    public static SynthSound Block => BlockClip.Value;
+    public static AudioClip Block => BlockClip.Value;
     /// <summary>A miss.</summary>
-    public static SynthSound Whoosh => WhooshClip.Value;
-    /// <summary>The round bell.</summary>
-    public static SynthSound Bell => BellClip.Value;
+    public static AudioClip Whoosh => WhooshClip.Value;
+    /// <summary>The bell that opens a round.</summary>
+    public static AudioClip Bell => BellClip.Value;
+    /// <summary>The three strikes that close a round.</summary>
+    public static AudioClip EndBell => EndBellClip.Value;
     /// <summary>The knock-out sting.</summary>
-    public static SynthSound KnockOutSting => StingClip.Value;
-    /// <summary>The fight music, a four-second loop.</summary>
-    public static SynthSound FightMusic => MusicClip.Value;
+    public static AudioClip KnockOutSting => KnockOutClip.Value;
+    /// <summary>The announcer's sting under "Round n" and "Fight!".</summary>
+    public static AudioClip AnnouncerSting => AnnouncerClip.Value;
+    /// <summary>A brighter sting under "First Hit!", "Counter!" and combos.</summary>
+    public static AudioClip HighlightSting => HighlightClip.Value;
+    /// <summary>The fanfare under the match result.</summary>
+    public static AudioClip Victory => VictoryClip.Value;
+    /// <summary>A menu button.</summary>
+    public static AudioClip Tick => TickClip.Value;
+    /// <summary>The default stage music, a driving loop.</summary>
+    public static AudioClip FightMusic => StageMusic(0);
+    /// <summary>The music of an arena layout (0 cage, 1 ring, 2 open floor): the fight loop at the arena's own pace.</summary>
+    public static AudioClip StageMusic(int style) => StageLoops[Math.Clamp(style, 0, StageLoops.Length - 1)].Value;
+    /// <summary>The menu screens' music, a calmer loop.</summary>
+    public static AudioClip MenuMusic => MenuLoop.Value;
 
-    private static SynthSound Make(string name, float seconds, Func<float, uint, float> shape, bool loop = false)
+    /// <summary>The fight loop: 132 beats a minute, four-on-the-floor, a minor bass riff and stabs.</summary>
+    public static MusicLoop FightMusicLoop => new()
     {
-        var samples = new float[(int)(seconds * Rate)];
-        uint noise = 0x12345678;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            noise ^= noise << 13; noise ^= noise >> 17; noise ^= noise << 5;
-            samples[i] = Math.Clamp(shape(i / (float)Rate, noise), -1f, 1f);
-        }
-        return new SynthSound(name, samples, Rate, loop);
-    }
+        Tempo = 132, StepsPerBeat = 4, Steps = 64, Volume = 0.8f,
+        Bass = "A1 - . A1 . . A1 . C2 - . A1 . . G1 . A1 - . A1 . . A1 . E2 - . D2 . . C2 . "
+             + "F1 - . F1 . . F1 . A1 - . F1 . . G1 . G1 - . G1 . . B1 . D2 - . C2 . . B1 .",
+        Chords = "A3+C4+E4 - - - . . . . . . . . . . . . . . . . . . . . . . . . . . . . "
+               + "F3+A3+C4 - - - . . . . . . . . . . . . G3+B3+D4 - - - . . . . . . . . . . . .",
+        Drums = new DrumPattern(
+            Kick: "x...x...x...x...x...x...x...x.x.x...x...x...x...x...x...x...x.xx",
+            Snare: "....X.......X.......X.......X.......X.......X.......X.......X.x.",
+            Hat: "..x...x...x...x...x...x...x...x...x...x...x...x...x...x...x...x.",
+            Volume: 0.55f),
+    };
 
-    private static float Sine(float hz, float t) => MathF.Sin(2 * MathF.PI * hz * t);
-    private static float Square(float hz, float t) => Sine(hz, t) >= 0 ? 0.5f : -0.5f;
-    private static float Noise(uint r) => (r & 0xFFFF) / 32768f - 1f;
-    private static float Decay(float t, float k) => MathF.Exp(-k * t);
-
-    private static float Beat(float t, uint r)
+    /// <summary>The menu loop: a slower pulse, pad chords and a plucked line.</summary>
+    public static MusicLoop MenuMusicLoop => new()
     {
-        // 120 beats a minute: a kick on every beat, a hat between, a low bass line.
-        float beat = t % 0.5f, half = (t + 0.25f) % 0.5f;
-        float kick = Decay(beat, 20) * Sine(60 - 60 * beat, beat) * 0.6f;
-        float hat = Decay(half, 60) * Noise(r) * 0.12f;
-        float[] notes = [55, 55, 65.4f, 49];
-        float bass = Square(notes[(int)(t / 1f) % 4], t) * 0.12f;
-        return kick + hat + bass;
+        Tempo = 100, StepsPerBeat = 4, Steps = 64, Volume = 0.7f,
+        Chords = "A3+C4+E4 - - - - - - - - - - - - - - - F3+A3+C4 - - - - - - - - - - - - - - - "
+               + "C3+E3+G3 - - - - - - - - - - - - - - - G3+B3+D4 - - - - - - - - - - - - - - -",
+        Melody = "E5 . . C5 . . A4 . . . . . . . . . F5 . . C5 . . A4 . . . . . . . . . "
+               + "G5 . . E5 . . C5 . . . . . . . . . D5 . . B4 . . G4 . . . . . . . . .",
+        MelodyInstrument = Instrument.Pluck,
+        Bass = "A1 - - - . . . . A1 - . . . . . . F1 - - - . . . . F1 - . . . . . . "
+             + "C2 - - - . . . . C2 - . . . . . . G1 - - - . . . . G1 - . . . . . .",
+        Drums = new DrumPattern(Kick: "x.......x.......", Hat: "....x.......x...", Volume: 0.35f),
+    };
+
+    private static AudioClip Rename(AudioClip clip, string name) => new(name, clip.Samples.ToArray(), clip.Channels, clip.Frequency);
+
+    // A short brass-like stab: the notes struck together with a quick pitch fall and a noise crack.
+    private static AudioClip Stab(string name, string[] notes, float pitch)
+    {
+        var env = new Envelope(0.003f, 0.12f, 0.35f, 0.18f);
+        var layers = notes.Select(n => new ClipLayer(Synth.Tone("", Waveform.Saw, Pitch.Of(n) * pitch, 0.22f, env, 0.5f, Pitch.Of(n) * pitch * 0.97f), 0.6f))
+            .Append(new ClipLayer(Synth.Noise("", NoiseColor.White, 0.03f, Envelope.Percussive, 6000f, 0.5f, seed: 7), 0.4f))
+            .ToArray();
+        return Synth.Normalize(Synth.Layer(name, layers), 0.8f);
     }
 }

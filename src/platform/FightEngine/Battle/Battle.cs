@@ -64,7 +64,7 @@ public sealed class Battle : Component, IWorldDrawable
         Match.Begin();
         HandleEvents();
         WriteGauges();
-        FightController.PlayMusic(Stage.music ?? FightSounds.FightMusic);
+        FightController.PlayMusic(Stage.music ?? FightSounds.StageMusic(Stage.style));
         FightController.RaiseGameBegin(Player1, Player2, Stage);
     }
 
@@ -114,9 +114,13 @@ public sealed class Battle : Component, IWorldDrawable
                 case MatchEventKind.RoundAnnounced:
                     FightController.RaiseRoundBegins(e.Value);
                     FightController.PlaySound(FightSounds.Bell);
+                    FightController.PlaySound(FightSounds.AnnouncerSting);
                     Announce(e.Flag ? BattleTexts.FinalRound : BattleTexts.Round, null, 0);
                     break;
-                case MatchEventKind.FightStarted: Announce(BattleTexts.Fight, null, 0); break;
+                case MatchEventKind.FightStarted:
+                    FightController.PlaySound(FightSounds.AnnouncerSting);
+                    Announce(BattleTexts.Fight, null, 0);
+                    break;
                 case MatchEventKind.MoveStarted: break;
                 case MatchEventKind.Hit:
                     FightController.PlaySound(e.Move == MoveKind.Super ? FightSounds.HeavyHit : FightSounds.Hit);
@@ -124,16 +128,18 @@ public sealed class Battle : Component, IWorldDrawable
                     break;
                 case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
                 case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
-                case MatchEventKind.FirstHit: Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
-                case MatchEventKind.Counter: Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
-                case MatchEventKind.Combo: Announce(BattleTexts.Combo, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Combo: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Combo, actor, m.Opponent(e.Side).ComboHits); break;
                 case MatchEventKind.KnockOut:
                     FightController.PlaySound(FightSounds.KnockOutSting);
+                    FightController.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.KnockOut, actor, 0);
                     FightController.Guard(() => FightController.battleHandlers.OnKnockOut(actor), "knock-out handler");
                     break;
                 case MatchEventKind.TimeOver:
                     timer.SetTimer(0);
+                    FightController.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.TimeOver, null, 0);
                     FightController.RaiseTimeOver();
                     break;
@@ -142,6 +148,7 @@ public sealed class Battle : Component, IWorldDrawable
                     if (e.Flag) Announce(BattleTexts.Draw, null, 0);
                     break;
                 case MatchEventKind.MatchDecided:
+                    if (e.Side == FighterSide.Player1) FightController.PlaySound(FightSounds.Victory);
                     Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
                 case MatchEventKind.MatchEnded:

@@ -11,23 +11,19 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public static class RosterLoader
 {
-    /// <summary>Path of the roster under the content root.</summary>
-    public const string RelativePath = "Resources/Fighting/roster.json";
+    /// <summary>Resource path of the roster (under the content root's "Resources" folder).</summary>
+    public const string ResourcePath = "Fighting/roster";
 
-    /// <summary>Loads the roster file under a content root (the executable's folder by default).</summary>
-    public static FightConfig LoadFile(string? contentRoot = null)
+    /// <summary>Loads the roster through the engine's text resources; a missing roster gives an empty one.</summary>
+    public static FightConfig Load()
     {
-        string root = contentRoot ?? EngineRuntime.CurrentOrNull?.Options.ContentRoot ?? AppContext.BaseDirectory;
-        string path = Path.Combine(root, RelativePath);
-        try
+        string? text = Resources.LoadText(ResourcePath);
+        if (text is null)
         {
-            return Parse(File.ReadAllText(path));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"RosterLoader: cannot read {RelativePath} ({e.Message}); starting with an empty roster");
+            Log.Error($"RosterLoader: no resource '{ResourcePath}'; starting with an empty roster");
             return new FightConfig();
         }
+        return Parse(text);
     }
 
     /// <summary>Reads roster JSON text into a new configuration.</summary>

@@ -9,7 +9,7 @@ namespace KnockoutLeague.Fighting;
 public static class CameraFade
 {
     private static float _alpha, _from, _to, _duration, _elapsed;
-    private static Color _color = Color.Black;
+    private static Color _color = Engine.Color.Black;
     private static Action? _done;
 
     /// <summary>The opacity of the fade colour now.</summary>
@@ -44,12 +44,8 @@ public static class CameraFade
         if (t >= 1) Complete();
     }
 
-    /// <summary>Draws the fade colour over the window.</summary>
-    public static void Draw(DrawList list, float width, float height)
-    {
-        if (_alpha <= 0.001f) return;
-        list.FillRect(new Rect(0, 0, width, height), _color.WithAlpha(_alpha));
-    }
+    /// <summary>The fade colour (its opacity is <see cref="Alpha"/>).</summary>
+    public static Color Color => _color;
 
     /// <summary>Clears any fade (a new controller starts).</summary>
     public static void Reset()

@@ -28,7 +28,7 @@ public static class FightController
     /// <summary>The translation of announcements.</summary>
     public static IBattleTextTranslator battleTextTranslator = new PlaceholderTranslator();
     /// <summary>Where music and sounds go.</summary>
-    public static IFightAudio audio = new SilentFightAudio();
+    public static IFightAudio audio = new SourceFightAudio();
     /// <summary>Seed of the next game's computer opponents.</summary>
     public static ulong seed = 1;
 
@@ -55,14 +55,28 @@ public static class FightController
     public static FightLoop? loop { get; private set; }
     /// <summary>The screen shown now (the last one shown through <see cref="ShowScreen"/>).</summary>
     public static ScreenBase? currentScreen { get; private set; }
-    /// <summary>The UI root under which screens and overlays are placed.</summary>
-    public static SceneObject? canvas => loop is { } l && SceneObject.IsAlive(l.Owner) ? l.Owner : null;
+    /// <summary>The UI canvas under which screens and overlays are placed (its object is the controller's host), or null before <see cref="Start"/>.</summary>
+    public static UiCanvas? canvas => loop is { } l && Component.IsAlive(l) ? l.Owner.GetComponent<UiCanvas>() : null;
+    /// <summary>Canvas layer of the controller's canvas.</summary>
+    public const int CanvasLayer = 10;
     /// <summary>The running game, or null.</summary>
     public static Battle? battle { get; internal set; }
     /// <summary>The overlays open now, oldest first.</summary>
     public static IReadOnlyList<ScreenBase> overlays => OverlayList;
-    /// <summary>When false the screens ignore navigation and clicks (switched off during fades).</summary>
-    public static bool eventSystemEnabled { get; set; } = true;
+    /// <summary>
+    /// The engine's UI event system switch: when false no UI element gets the pointer, navigation or submits,
+    /// and the default screens ignore their keys (switched off during fades).
+    /// </summary>
+    public static bool eventSystemEnabled
+    {
+        get => UiEventSystem.Current?.Enabled ?? _eventsWithoutRuntime;
+        set
+        {
+            _eventsWithoutRuntime = value;
+            if (UiEventSystem.Current is { } events) events.Enabled = value;
+        }
+    }
+    private static bool _eventsWithoutRuntime = true;
 
     /// <summary>True while a game is running.</summary>
     public static bool gameRunning => battle is { } b && Component.IsAlive(b);
@@ -75,13 +89,17 @@ public static class FightController
     {
         if (configuration is not null) config = configuration;
         DefaultScreens.FillIn(config.guiOptions);
+        LoadAudioSettings();
         // A loop left from an earlier runtime (a test's host, a restarted engine) is never ticked again.
         if (loop is null || !Component.IsAlive(loop) || _loopRuntime != EngineRuntime.Current)
         {
             _loopRuntime = EngineRuntime.Current;
             var host = SceneObject.CreateUi("FightController");
+            host.AddComponent<UiCanvas>().SortingOrder = CanvasLayer;
             loop = host.AddComponent<FightLoop>();
+            FadeCurtain.Build(host);
         }
+        CameraFade.Reset();
         currentScreen = null;
         OverlayList.Clear();
         battle = null;
@@ -105,6 +123,7 @@ public static class FightController
         currentScreen = screen;
         screen.IsShown = true;
         Guard(screen.OnShow, "show");
+        if (screen.ScreenMusic is { } clip) PlayMusic(clip);
         afterShow?.Invoke();
         return screen;
     }
@@ -229,6 +248,10 @@ public static class FightController
 
     // ---- audio and delays ------------------------------------------------------------------------------
 
+    /// <summary>Preference keys of the audio settings.</summary>
+    public const string MusicKey = "fight.music", MusicVolumeKey = "fight.musicVolume", SoundKey = "fight.soundfx", SoundVolumeKey = "fight.soundfxVolume";
+    /// <summary>Music plays at this share of its volume setting, so that effects stay on top of it.</summary>
+    public const float MusicLevel = 0.45f;
     /// <summary>Music on.</summary>
     public static bool music { get; private set; } = true;
     /// <summary>Music volume 0 to 1.</summary>
@@ -237,21 +260,37 @@ public static class FightController
     public static bool soundfx { get; private set; } = true;
     /// <summary>Sound-effects volume 0 to 1.</summary>
     public static float soundfxVolume { get; private set; } = 1f;
-    private static object? _currentMusic;
+    /// <summary>The music asked for last (kept while music is off, so switching it on plays it again).</summary>
+    public static AudioClip? currentMusic { get; private set; }
 
-    /// <summary>Switches the music on or off.</summary>
+    /// <summary>Switches the music on or off; stored in the preferences.</summary>
     public static void SetMusic(bool on)
     {
         music = on;
-        if (!on) audio.StopMusic();
-        else if (_currentMusic is not null) audio.PlayMusic(_currentMusic, musicVolume);
+        Preferences.SetInt(MusicKey, on ? 1 : 0);
+        if (!on) Guard(audio.StopMusic, "stop music");
+        else if (currentMusic is { } clip) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
     }
-    /// <summary>Sets the music volume (clamped to 0..1).</summary>
-    public static void SetMusicVolume(float volume) => musicVolume = SafeVolume(volume);
-    /// <summary>Switches the sound effects on or off.</summary>
-    public static void SetSoundFX(bool on) => soundfx = on;
-    /// <summary>Sets the sound-effects volume (clamped to 0..1).</summary>
-    public static void SetSoundFXVolume(float volume) => soundfxVolume = SafeVolume(volume);
+    /// <summary>Sets the music volume (clamped to 0..1), applied to the music playing now; stored in the preferences.</summary>
+    public static void SetMusicVolume(float volume)
+    {
+        musicVolume = SafeVolume(volume);
+        Preferences.SetFloat(MusicVolumeKey, musicVolume);
+        if (music && currentMusic is not null) Guard(() => audio.SetMusicVolume(musicVolume * MusicLevel), "music volume");
+    }
+    /// <summary>Switches the sound effects on or off; stored in the preferences.</summary>
+    public static void SetSoundFX(bool on)
+    {
+        soundfx = on;
+        Preferences.SetInt(SoundKey, on ? 1 : 0);
+        if (!on) StopSounds();
+    }
+    /// <summary>Sets the sound-effects volume (clamped to 0..1); stored in the preferences.</summary>
+    public static void SetSoundFXVolume(float volume)
+    {
+        soundfxVolume = SafeVolume(volume);
+        Preferences.SetFloat(SoundVolumeKey, soundfxVolume);
+    }
     /// <summary>Music on.</summary>
     public static bool GetMusic() => music;
     /// <summary>Music volume.</summary>
@@ -261,20 +300,35 @@ public static class FightController
     /// <summary>Sound-effects volume.</summary>
     public static float GetSoundFXVolume() => soundfxVolume;
 
-    /// <summary>Plays a music clip in a loop (kept as the current music even while music is off).</summary>
-    public static void PlayMusic(object? clip)
+    /// <summary>Reads the audio settings from the preferences (absent keys keep the defaults); <see cref="Start"/> calls it.</summary>
+    public static void LoadAudioSettings()
+    {
+        music = Preferences.GetInt(MusicKey, 1) != 0;
+        musicVolume = SafeVolume(Preferences.GetFloat(MusicVolumeKey, 0.5f));
+        soundfx = Preferences.GetInt(SoundKey, 1) != 0;
+        soundfxVolume = SafeVolume(Preferences.GetFloat(SoundVolumeKey, 1f));
+    }
+
+    /// <summary>Loops a music clip (kept as the current music even while music is off); the same clip carries on.</summary>
+    public static void PlayMusic(AudioClip? clip)
     {
         if (clip is null) return;
-        _currentMusic = clip;
-        if (music) audio.PlayMusic(clip, musicVolume);
+        currentMusic = clip;
+        if (music) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
+    }
+    /// <summary>Stops the music and forgets it.</summary>
+    public static void StopMusic()
+    {
+        currentMusic = null;
+        Guard(audio.StopMusic, "stop music");
     }
     /// <summary>Plays a sound once, when sound effects are on.</summary>
-    public static void PlaySound(object? clip)
+    public static void PlaySound(AudioClip? clip)
     {
-        if (clip is not null && soundfx) audio.PlaySound(clip, soundfxVolume);
+        if (clip is not null && soundfx) Guard(() => audio.PlaySound(clip, soundfxVolume), "play sound");
     }
     /// <summary>Stops every sound.</summary>
-    public static void StopSounds() => audio.StopSounds();
+    public static void StopSounds() => Guard(audio.StopSounds, "stop sounds");
 
     /// <summary>Runs an action after a delay in seconds of game time.</summary>
     public static void DelayLocalAction(Action action, float seconds)
@@ -312,7 +366,7 @@ public static class FightController
 
     private static void BeginBattle()
     {
-        var host = new SceneObject("Battle", canvas);
+        var host = new SceneObject("Battle", canvas?.Owner);
         battle = host.AddComponent<Battle>();
         battle.Begin();
         if (config.guiOptions.battleGUI is { } gui)
@@ -324,8 +378,10 @@ public static class FightController
 
     private static ScreenBase Instantiate(ScreenBase template)
     {
-        ScreenBase screen = template.Owner.IsTemplate ? SceneObject.Instantiate(template, canvas) : template;
+        ScreenBase screen = template.Owner.IsTemplate ? SceneObject.Instantiate(template, canvas?.Owner) : template;
         if (!screen.Owner.ActiveSelf) screen.Owner.SetActive(true);
+        // A screen covers the whole canvas, so its elements are laid out against the window.
+        if (screen.Owner.Transform is UiRect rect && screen.Owner.Parent == canvas?.Owner) rect.Stretch();
         return screen;
     }
 

@@ -5,9 +5,9 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// The controller's host component. Every frame it collects both sides' presses and runs the screen
 /// steps (50 per second of real time, so menus and the pause toggle keep working while game time is
-/// stopped); it also draws the camera fade above everything.
+/// stopped) and advances the camera fade.
 /// </summary>
-public sealed class FightLoop : Component, IWorldDrawable
+public sealed class FightLoop : Component
 {
     /// <summary>Seconds of one screen step.</summary>
     public const float ScreenStep = 0.02f;
@@ -15,9 +15,6 @@ public sealed class FightLoop : Component, IWorldDrawable
 
     /// <summary>Screen steps run so far.</summary>
     public long ScreenSteps { get; private set; }
-
-    /// <summary>The fade draws over screens and overlays.</summary>
-    public int DrawOrder => 5000;
 
     /// <inheritdoc />
     protected override void Update()
@@ -45,7 +42,4 @@ public sealed class FightLoop : Component, IWorldDrawable
             if (Component.IsAlive(screen) && screen.IsShown) FightController.Guard(screen.DoFixedUpdate, "screen step");
         if (FightController.gameRunning) FightController.Guard(FightController.battleHandlers.OnBattleScreenFixedStep, "battle screen step");
     }
-
-    /// <inheritdoc />
-    public void Draw(DrawList list) => CameraFade.Draw(list, EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight);
 }

@@ -18,7 +18,7 @@ public sealed class StageOptions
     /// <summary>Spotlight colour.</summary>
     public Color lightColor = Color.FromHex("#F2F3F5");
     /// <summary>Music played during fights on this stage (set by the engine's synthesiser, or by the game).</summary>
-    public object? music;
+    public AudioClip? music;
 
     /// <inheritdoc />
     public override string ToString() => stageName;

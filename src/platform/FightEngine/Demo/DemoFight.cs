@@ -9,12 +9,12 @@ namespace KnockoutLeague.Fighting;
 public static class DemoFight
 {
     /// <summary>
-    /// Starts the controller with the roster under the content root and begins a demo fight at once;
+    /// Starts the controller with the roster from the engine's resources and begins a demo fight at once;
     /// <paramref name="onMatchEnd"/> runs with the winner and the loser when the match ends (the app quits there).
     /// </summary>
     public static void Start(int seed, Action<CharacterInfo, CharacterInfo>? onMatchEnd = null, FightConfig? roster = null)
     {
-        FightConfig cfg = roster ?? RosterLoader.LoadFile();
+        FightConfig cfg = roster ?? RosterLoader.Load();
         var pool = cfg.characters.Concat(cfg.yourCharacters).ToList();
         if (pool.Count < 2)
         {

@@ -22,8 +22,19 @@ public class DefaultBattleScreen : ScreenBase
     /// <inheritdoc />
     public override int DrawOrder => 900;
 
+    /// <summary>The stage music plays under the battle screen.</summary>
+    public override AudioClip? ScreenMusic => null;
+
+    /// <summary>Player 1's on-screen controls, or null while the computer plays that side.</summary>
+    public SceneObject? touchControls;
+
     /// <inheritdoc />
-    public override void OnShow() => FightController.OnTimer += OnTimer;
+    public override void OnShow()
+    {
+        FightController.OnTimer += OnTimer;
+        _timer = FightController.roundTimer.GetTimer();
+        if (!FightController.GetCPU(1)) touchControls = TouchControls.Build(Owner);
+    }
 
     /// <inheritdoc />
     public override void OnHide() => FightController.OnTimer -= OnTimer;

@@ -6,6 +6,8 @@ public class DefaultPauseScreen : MenuScreen
     /// <inheritdoc />
     public override int DrawOrder => 2000;
     /// <inheritdoc />
+    protected override bool IsOverlay => true;
+    /// <inheritdoc />
     protected override string Title => "Paused";
     /// <inheritdoc />
     protected override IReadOnlyList<MenuOption> Options =>

@@ -4,6 +4,8 @@ namespace KnockoutLeague.Fighting;
 public class DefaultVersusAfterBattleScreen : MenuScreen
 {
     /// <inheritdoc />
+    protected override bool IsOverlay => true;
+    /// <inheritdoc />
     protected override string Title => "Fight over";
     /// <inheritdoc />
     protected override IReadOnlyList<MenuOption> Options =>

@@ -1,28 +1,43 @@
-using System.Numerics;
 using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// A plain default screen: an upper-case title and a column of options, chosen with Up/Down (W/S)
-/// and Enter/Space (or the punch button), Back on the menu button. Subclasses list their options.
+/// A plain default screen built from UI elements: an upper-case title, an optional line under it and a
+/// column of buttons, one per option, each named after its option (<see cref="MenuOption.Name"/>) so that
+/// scripts and tests can click it. The pointer clicks them; the arrows (and W/S) move the selection,
+/// Enter, Space or the gamepad's South button choose; Back is the menu button. Overlays (pause) show a
+/// dimmed screen behind a centred panel.
 /// </summary>
 public abstract class MenuScreen : ScreenBase
 {
+    private readonly List<UiButton> _buttons = new();
+    private readonly List<UiText> _labels = new();
+
     /// <summary>The highlighted option.</summary>
     public int selected;
 
-    /// <summary>The title shown top left.</summary>
+    /// <summary>The title shown top left (centred in an overlay's panel).</summary>
     protected abstract string Title { get; }
-    /// <summary>The options, top to bottom.</summary>
+    /// <summary>The options, top to bottom; read again every frame so that labels may change.</summary>
     protected abstract IReadOnlyList<MenuOption> Options { get; }
     /// <summary>What Back does; nothing by default.</summary>
     protected virtual void Back() { }
     /// <summary>A line of text under the title.</summary>
     protected virtual string? Subtitle => null;
+    /// <summary>True for a screen shown over another one: a dimmed background and a centred panel.</summary>
+    protected virtual bool IsOverlay => false;
+
+    /// <summary>The option buttons, top to bottom.</summary>
+    public IReadOnlyList<UiButton> Buttons => _buttons;
 
     /// <inheritdoc />
-    public override void OnShow() => selected = 0;
+    public override void OnShow()
+    {
+        selected = 0;
+        Build();
+        if (_buttons.Count > 0) _buttons[0].Select();
+    }
 
     /// <inheritdoc />
     public override void DoFixedUpdate()
@@ -33,33 +48,86 @@ public abstract class MenuScreen : ScreenBase
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!IsShown || !FightController.eventSystemEnabled || Options.Count == 0) return;
-        if (Input.GetKeyDown(Key.Down) || Input.GetKeyDown(Key.S) || Input.GetButtonDown(GamepadButton.DpadDown)) selected = (selected + 1) % Options.Count;
-        if (Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W) || Input.GetButtonDown(GamepadButton.DpadUp)) selected = (selected + Options.Count - 1) % Options.Count;
-        if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || Input.GetButtonDown(GamepadButton.South)) SelectOption(selected, 1);
+        if (!IsShown || !FightController.eventSystemEnabled || _buttons.Count == 0) return;
+        var events = UiEventSystem.Current;
+        int current = _buttons.FindIndex(b => events?.Selected == b);
+        if (current >= 0) selected = current;
+        // The event system moves with the arrows and the d-pad; W and S move the same way.
+        if (Input.GetKeyDown(Key.S)) Move(+1);
+        if (Input.GetKeyDown(Key.W)) Move(-1);
+        if (events?.Selected is null && selected < _buttons.Count) _buttons[selected].Select();
+    }
+
+    /// <inheritdoc />
+    protected override void LateUpdate()
+    {
+        IReadOnlyList<MenuOption> options = Options;
+        for (int i = 0; i < _buttons.Count && i < options.Count; i++)
+        {
+            _labels[i].Text = options[i].Label.ToUpperInvariant();
+            if (_buttons[i].TargetGraphic is UiImage face)
+            {
+                bool on = i == selected;
+                face.Color = on ? Palette.Raised : Palette.Panel;
+                face.OutlineThickness = on ? 2 : 1;
+                face.OutlineColor = on ? Palette.Info : Palette.Border;
+            }
+        }
     }
 
     /// <inheritdoc />
     public override void SelectOption(int option, int player)
     {
-        if (option < 0 || option >= Options.Count) return;
+        IReadOnlyList<MenuOption> options = Options;
+        if (option < 0 || option >= options.Count) return;
         selected = option;
-        FightController.Guard(Options[option].Choose, $"option '{Options[option].Label}'");
+        FightController.PlaySound(FightSounds.Tick);
+        FightController.Guard(options[option].Choose, $"option '{options[option].Label}'");
     }
 
-    /// <inheritdoc />
-    public override void Draw(DrawList list)
+    private void Move(int by)
     {
-        var rt = EngineRuntime.Current;
-        list.FillRect(new Rect(0, 0, rt.ScreenWidth, rt.ScreenHeight), Palette.Background.WithAlpha(0.94f));
-        list.Text(Title.ToUpperInvariant(), new Vector2(24, 24), 44, Palette.Text, FontStyle.Bold, 2);
-        if (Subtitle is { } sub) list.Text(sub, new Vector2(24, 80), 20, Palette.Muted);
-        for (int i = 0; i < Options.Count; i++)
+        selected = (selected + by + _buttons.Count) % _buttons.Count;
+        _buttons[selected].Select();
+        if (UiEventSystem.Current is { } events) events.FocusVisible = true;
+    }
+
+    private void Build()
+    {
+        foreach (UiButton b in _buttons) if (Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
+        _buttons.Clear();
+        _labels.Clear();
+        IReadOnlyList<MenuOption> options = Options;
+        SceneObject root = Owner;
+        if (IsOverlay)
         {
-            var r = new Rect(24, 140 + i * 64, 420, 52);
-            list.FillRoundedRect(r, 8, i == selected ? Palette.Raised : Palette.Panel);
-            if (i == selected) list.OutlineRect(r, 2, Palette.Info, 8);
-            list.Text(Options[i].Label.ToUpperInvariant(), new Vector2(r.X + 20, r.Y + 13), 24, Palette.Text, FontStyle.Bold);
+            // Blocks the pointer to whatever lies behind the overlay.
+            UiFactory.Panel(root, "Dim", Palette.Background.WithAlpha(0.7f), raycast: true).Fill();
+            float height = 120 + options.Count * 64 + (Subtitle is null ? 0 : 32);
+            var panel = UiFactory.Panel(root, "Panel", Palette.Panel, 8).Around(new(0.5f, 0.5f), default, new(480, height));
+            panel.OutlineThickness = 1;
+            panel.OutlineColor = Palette.Border;
+            root = panel.Owner;
+            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
+        }
+        else
+        {
+            UiFactory.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
+            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
+        }
+        float top = IsOverlay ? 96 : 140;
+        if (Subtitle is { } sub)
+        {
+            UiFactory.Text(root, "Subtitle", sub, 20, Palette.Muted).At(IsOverlay ? 24 : 24, IsOverlay ? 80 : 84, IsOverlay ? 432 : 1100, 48);
+            if (IsOverlay) top += 32;
+        }
+        float x = IsOverlay ? 30 : 24;
+        for (int i = 0; i < options.Count; i++)
+        {
+            int index = i;
+            UiButton button = UiFactory.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
+            _buttons.Add(button);
+            _labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
         }
     }
 }

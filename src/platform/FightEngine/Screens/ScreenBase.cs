@@ -16,6 +16,9 @@ public abstract class ScreenBase : Component, IWorldDrawable
     /// <summary>Screens draw above the fight; overlays above screens.</summary>
     public virtual int DrawOrder => 1000;
 
+    /// <summary>The music loop of the screen's kind, started when the controller shows it (the menu loop by default); null keeps what plays.</summary>
+    public virtual AudioClip? ScreenMusic => FightSounds.MenuMusic;
+
     /// <summary>Called when the controller shows the screen.</summary>
     public virtual void OnShow() { }
 

@@ -13,6 +13,7 @@ public sealed class UiCanvasSystem : IFrameSystem
     private readonly List<UiCanvas> canvases = new();
     private readonly List<UiCanvas> sorted = new();
     private UiDrawContext? context;
+    private Rect? clip;
 
     internal UiCanvasSystem(EngineRuntime runtime) => Runtime = runtime;
 
@@ -79,6 +80,7 @@ public sealed class UiCanvasSystem : IFrameSystem
                 parentMatrix = parent.Transform.LocalToWorld;
                 opacity = UiGroup.Evaluate(parent).alpha;
             }
+            clip = null;
             DrawTree(root, parentMatrix, opacity, isLayerRoot: true, focus);
             list.Opacity = 1f;
         }
@@ -122,8 +124,11 @@ public sealed class UiCanvasSystem : IFrameSystem
         list.Opacity = opacity;
         ctx.Matrix = matrix;
         ctx.LocalRect = local;
+        // Elements scrolled out of a viewport add no commands (their children may still reach into it).
+        var visible = clip is not { } current || ctx.ToWorld(local, out _).Overlaps(current);
         foreach (var c in obj.Components)
         {
+            if (!visible) break;
             if (c is not IUiDrawable d || !c.Enabled || c.IsDestroyed) continue;
             try { d.DrawUi(ctx); }
             catch (Exception ex) { Log.Exception($"{c.GetType().Name}.DrawUi on '{obj.Name}'", ex); }
@@ -134,11 +139,21 @@ public sealed class UiCanvasSystem : IFrameSystem
 
         if (obj.Transform.ChildCount > 0)
         {
-            if (mask != null) list.PushClip(ctx.ToWorld(local, out _));
+            var outer = clip;
+            if (mask != null)
+            {
+                var area = ctx.ToWorld(local, out _);
+                clip = outer is { } o ? o.Intersect(area) : area;
+                list.PushClip(area);
+            }
             var children = obj.Transform.Children;
             for (var i = 0; i < children.Count; i++)
                 DrawTree(children[i].Owner, matrix, opacity, isLayerRoot: false, focus);
-            if (mask != null) list.PopClip();
+            if (mask != null)
+            {
+                list.PopClip();
+                clip = outer;
+            }
         }
 
         if (obj == focus)

@@ -107,7 +107,8 @@ public sealed class UiEventSystem : IFrameSystem
         if (enabled)
         {
             ProcessPointer(input, held);
-            ProcessNavigation(input);
+            // A focused GUI text field owns the keyboard (the debug console's prompt, for one).
+            if (!Gui.WantsKeyboard) ProcessNavigation(input);
         }
         wasHeld = held;
     }
@@ -158,7 +159,9 @@ public sealed class UiEventSystem : IFrameSystem
         pointer.Position = position;
         lastPosition = position;
         havePosition = true;
-        var hit = Raycast(position);
+        // The immediate-mode GUI draws over the UI: where it wants the pointer, the UI below sees none, unless a
+        // press that began on the UI is still going on.
+        var hit = Gui.WantsPointer && !pointer.IsPressed ? null : Raycast(position);
         pointer.Hovered = hit;
         UpdateHover(hit);
 

@@ -100,7 +100,8 @@ public sealed class UiScrollView : Component, IInitializePotentialDragHandler, I
     public void OnBeginDrag(PointerEventData data)
     {
         if (Content == null || !IsActiveAndEnabled) return;
-        pointerStart = PointerInContentParent(data.Position);
+        // From the press point, so the content stays under the finger even though the drag began a few pixels later.
+        pointerStart = PointerInContentParent(data.PressPosition);
         contentStart = Content.AnchoredPosition;
         IsDragging = true;
     }

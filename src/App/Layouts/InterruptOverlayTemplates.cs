@@ -1,0 +1,23 @@
+using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.App;
+
+/// <summary>The templates of the interrupt overlays, built once per configuration.</summary>
+public static class InterruptOverlayTemplates
+{
+    /// <summary>The beggar overlay's template (no configuration slot holds it); set by <see cref="Register"/>.</summary>
+    public static BeggarScreen? Beggar { get; private set; }
+
+    /// <summary>
+    /// Builds the no-internet, notification and beggar overlays and puts the first two into the configuration's
+    /// screen slots; slots the scene already filled are kept. Call it with <c>GameFlow.Install</c>, before the
+    /// controller starts.
+    /// </summary>
+    public static void Register(FightConfig config)
+    {
+        var gui = config.guiOptions;
+        gui.noInternetScreen ??= NoInternetOverlayLayout.Build();
+        gui.notificationScreen ??= NotificationOverlayLayout.Build();
+        Beggar = BeggarOverlayLayout.Build();
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// The common frame of the interrupt overlays: a template root that covers the window on a layer of its own, a
+/// dimmed backdrop that takes the pointer, and a centred panel (#1A1C23 92 %, 1 px #2C2F3A border, 8 px corners)
+/// with a bold upper-case title that enters with an ease-out-back scale. Text comes from the dictionary by key.
+/// </summary>
+public static class OverlayPanelBuilder
+{
+    /// <summary>Overlays draw over every screen.</summary>
+    public const int SortingOrder = 900;
+
+    private const float Pad = 24f;
+    private const float Gutter = 16f;
+    private static readonly Vector2 ButtonSize = new(200, 56);
+
+    /// <summary>A new overlay template with its screen component; <paramref name="panel"/> is where content goes.</summary>
+    public static T Create<T>(string name, Vector2 panelSize, string titleKey, out UiImage panel) where T : Component, new()
+    {
+        var root = SceneObject.CreateTemplate(name, ui: true);
+        var canvas = root.AddComponent<UiCanvas>();
+        canvas.SortingOrder = SortingOrder;
+        root.AddComponent<OverlayScreenCover>();
+        var fade = root.AddComponent<UiGroup>();
+        var screen = root.AddComponent<T>();
+
+        // The backdrop dims what is behind and keeps the pointer from reaching it.
+        var dim = UiFactory.Image(root, "Dim", UiSkin.Background.WithAlpha(0.72f));
+        dim.Owner.Rect.Stretch();
+
+        panel = UiFactory.Panel(root, "Panel", panelSize);
+        var entrance = panel.Owner.AddComponent<OverlayEntrance>();
+        entrance.Fade = fade;
+
+        var title = Text(panel.Owner, "Title", titleKey, UiSkin.HeadingSize);
+        title.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad), new Vector2(panelSize.X - 2 * Pad, 44));
+        title.Style = FontStyle.Bold;
+        title.UpperCase = true;
+        title.LetterSpacing = 2;
+        title.Alignment = UiAlignment.Left;
+        title.Wrap = false;
+        title.AutoSize = true;
+        title.MinSize = 20;
+        title.MaxSize = UiSkin.HeadingSize;
+
+        var rule = UiFactory.Image(panel.Owner, "Rule", UiSkin.Primary);
+        rule.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad + 50), new Vector2(56, 3));
+        rule.RaycastTarget = false;
+        return screen;
+    }
+
+    /// <summary>A text that shows the dictionary's word for <paramref name="key"/>.</summary>
+    public static UiText Text(SceneObject parent, string name, string key, float size = UiSkin.BodySize)
+    {
+        var text = UiFactory.Text(parent, name, key, size);
+        text.Owner.AddComponent<OverlayTextKey>().key = key;
+        return text;
+    }
+
+    /// <summary>A body text under the title, filling the panel's middle.</summary>
+    public static UiText Body(UiImage panel, string name, string key)
+    {
+        var text = Text(panel.Owner, name, key);
+        text.Owner.Rect.Stretch(Pad, Pad + 70, Pad, Pad + ButtonSize.Y + Gutter);
+        text.Color = UiSkin.TextMuted;
+        text.Alignment = UiAlignment.TopLeft;
+        return text;
+    }
+
+    /// <summary>
+    /// A button in the panel's bottom row, counted from the right (0 is the bottom-right, primary place); its
+    /// label comes from the dictionary and a press plays the tap before <paramref name="onClick"/> (a method of a
+    /// component in the template, so that copies call their own).
+    /// </summary>
+    public static UiButton Button(UiImage panel, string name, string labelKey, int fromRight, bool primary, Action onClick)
+    {
+        var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
+        button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
+        if (button.Owner.FindChild("Label") is { } label) label.AddComponent<OverlayTextKey>().key = labelKey;
+        if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
+        {
+            image.OutlineThickness = 1;
+            image.OutlineColor = UiSkin.PanelBorder;
+        }
+        button.OnClick.AddListener(button.Owner.AddComponent<TapSound>().Play);
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+}

@@ -1,0 +1,81 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+/// <summary>
+/// A selector with a selected and a not-selected look of type <typeparamref name="TSettings"/>: applies a look at
+/// once when it has no delay, and otherwise cancels the target's tweens and tweens to it after the delay, with its
+/// sound played when the delay ends.
+/// </summary>
+public abstract class Selector<TSettings> : ISelector where TSettings : SelectorSettings, new()
+{
+    /// <summary>Where the selector starts.</summary>
+    public StartState startState = StartState.Complex;
+
+    /// <summary>The selected look.</summary>
+    public TSettings SelectSettings = new();
+
+    /// <summary>The not-selected look.</summary>
+    public TSettings NotSelectSettings = new();
+
+    /// <summary>When it starts: the target defaults to its own object, then the start look by <see cref="startState"/>.</summary>
+    protected override void Start()
+    {
+        Target ??= Owner;
+        switch (startState)
+        {
+            case StartState.Complex:
+                ApplyNow(NotSelectSettings);
+                ChangeTo(SelectSettings);
+                break;
+            case StartState.NotSelect: ApplyNow(NotSelectSettings); break;
+            case StartState.Select: ApplyNow(SelectSettings); break;
+        }
+    }
+
+    /// <inheritdoc />
+    public override void Select() => ChangeTo(SelectSettings);
+
+    /// <inheritdoc />
+    public override void NotSelect() => ChangeTo(NotSelectSettings);
+
+    /// <summary>Changes to the look <paramref name="s"/>, at once or by a tween.</summary>
+    protected void ChangeTo(TSettings s)
+    {
+        var target = Target ?? Owner;
+        if (!SceneObject.IsAlive(target)) return;
+        if (s.delay <= 0)
+        {
+            ApplyNow(s);
+            GameSounds.Play(s.sound);
+        }
+        else
+        {
+            CancelTweensOn(target);
+            StartTween(s)?.SetDelay(s.delay).SetEase(s.Easing).SetRealTime(s.IgnoreTimeScale);
+            if (s.sound is { } clip)
+            {
+                const string name = "selector sound";
+                CancelInvoke(name);
+                if (s.IgnoreTimeScale) InvokeRealTime(name, () => GameSounds.Play(clip), s.delay);
+                else Invoke(name, () => GameSounds.Play(clip), s.delay);
+            }
+        }
+        AfterChange(s);
+    }
+
+    /// <summary>Applies a look at once.</summary>
+    protected abstract void ApplyNow(TSettings s);
+
+    /// <summary>Starts the tween toward a look (its delay, curve and clock are set by the caller); null when nothing to tween.</summary>
+    protected abstract Tween? StartTween(TSettings s);
+
+    /// <summary>Runs after every change, tweened or not.</summary>
+    protected virtual void AfterChange(TSettings s) { }
+
+    private static void CancelTweensOn(SceneObject target)
+    {
+        Tweens.Cancel(target);
+        Tweens.Cancel(target.Transform);
+        foreach (var c in target.Components) Tweens.Cancel(c);
+    }
+}

@@ -1,0 +1,6 @@
+/// <summary>One look of a <see cref="SliderSelector"/>: the slider's value.</summary>
+public class SliderSelectorSettings : SelectorSettings
+{
+    /// <summary>The slider's value.</summary>
+    public float value;
+}

@@ -1,0 +1,7 @@
+/// <summary>What a <see cref="Vector3Selector"/> changes.</summary>
+public enum TypeOfChange
+{
+    Scale = 0,
+    Position = 1,
+    Rotation = 2,
+}

@@ -1,0 +1,8 @@
+using System.Numerics;
+
+/// <summary>One look of a <see cref="Vector3Selector"/>: a scale, position or rotation (degrees in Z).</summary>
+public class Vector3SelectorSettings : SelectorSettings
+{
+    /// <summary>The target vector.</summary>
+    public Vector3 value;
+}
