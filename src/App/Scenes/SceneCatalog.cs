@@ -8,6 +8,6 @@ public static class SceneCatalog
     public static void Register(EngineRuntime runtime)
     {
         runtime.Scenes.Register(SceneNames.SceneCustomCode, StartupSceneBuilder.Build);
-        runtime.Scenes.Register(SceneNames.Menu, MenuSceneBuilder.Build);
+        runtime.Scenes.Register(SceneNames.Menu, GameSceneBuilder.Build);
     }
 }

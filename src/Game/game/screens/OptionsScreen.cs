@@ -15,6 +15,10 @@ public class OptionsScreen : MainMenuScreen
     public VolumeToggleButton? soundToggle;
     /// <summary>Sound volume.</summary>
     public UiSlider? soundSlider;
+    /// <summary>The music; optional.</summary>
+    public object? music;
+    /// <summary>Seconds before the music.</summary>
+    public float delayBeforePlayingMusic = 0.1f;
     /// <summary>Played on Back; optional.</summary>
     public AudioClip? cancelSound;
     /// <summary>Played when the highlight moves; optional.</summary>
@@ -32,6 +36,7 @@ public class OptionsScreen : MainMenuScreen
         GameState.currentState = State.Option;
         cursor = new MenuCursor();
         cursor.HighlightFirst(firstSelected);
+        ScreenAudio.PlayOnShow(music, null, false, delayBeforePlayingMusic);
     }
 
     /// <summary>Every screen step: cursor sounds, then Back leaves through <see cref="GoToMainMenuScreen"/>.</summary>

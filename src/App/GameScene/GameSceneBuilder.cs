@@ -1,0 +1,49 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+using LocalizeSpace;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// Builds scene 1, "Menu", with the game: the dictionary and options, the roster, the game's screen templates in
+/// the engine's GUI settings, the game's handlers, the audio, then the engine's controller, which shows the intro.
+/// </summary>
+public static class GameSceneBuilder
+{
+    /// <summary>Scene build callback registered under "Menu".</summary>
+    public static void Build(Scene scene)
+    {
+        if (SceneObject.FindComponent<Localizator>(includeInactive: true) == null)
+        {
+            var dictionary = new SceneObject("Localizator");
+            dictionary.AddComponent<Localizator>();
+            SceneObject.KeepAcrossLoads(dictionary);
+        }
+        GlobalOptions.Instance?.ApplyToEngine();
+
+        var config = RosterLoader.LoadFile();
+        FightController.config = config;
+        FightController.audio = FightController.audio is EngineFightAudio ? FightController.audio : new EngineFightAudio();
+        GameFlow.Install();
+        BindGamepadBack();
+
+        var gui = config.guiOptions;
+        gui.introScreen = IntroLayout.Build();
+        gui.mainMenuScreen = MainMenuLayout.Build();
+        gui.selectCharacterScreen = SelectCharacterLayout.Build(config);
+        gui.selectTournamentScreen = SelectTournamentLayout.Build();
+        gui.optionsScreen = OptionsLayout.Build();
+        gui.creditsScreen = CreditsLayout.Build();
+        gui.loadingBattleScreen = LoadingBattleLayout.Build();
+
+        var loop = FightController.Start(config, showIntro: false);
+        // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
+        if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
+        FadeCurtain.Create();
+        FightController.ShowScreen(gui.introScreen);
+    }
+
+    // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.
+    private static void BindGamepadBack() =>
+        FightController.GetController(1).Bindings.Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start, GamepadButton.East], ["P1Menu"]);
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.App;
+
+/// <summary>The intro: the title over a spotlight glow, a thin progress bar, "tap to skip" after a moment.</summary>
+public static class IntroLayout
+{
+    /// <summary>Builds the intro template.</summary>
+    public static new_TextureIntroScreen Build()
+    {
+        var screen = UiKit.ScreenTemplate<new_TextureIntroScreen>("IntroScreen");
+        var root = screen.Owner;
+        Backdrops.Arena(root, new Vector2(0.5f, 0.45f));
+
+        var logo = UiKit.Box(root, "Logo", UiKit.Center, new Vector2(0, -30), new Vector2(900, 220));
+        UiKit.Text(logo, "Kicker", Words.Up("Tournament"), 20, UiKit.Top, Vector2.Zero, new Vector2(900, 28),
+            Palette.Secondary, FontStyle.Bold, UiAlignment.Center, 8);
+        UiKit.Text(logo, "GameTitle", "KNOCKOUT LEAGUE", 76, UiKit.Center, new Vector2(0, -4), new Vector2(900, 100),
+            Palette.Text, FontStyle.Bold, UiAlignment.Center, 6);
+        var underline = UiKit.Box(logo, "TitleRule", UiKit.Bottom, new Vector2(0, -40), new Vector2(160, 5)).AddComponent<UiImage>();
+        underline.Color = Palette.Primary;
+        underline.CornerRadius = 2;
+        UiKit.Text(logo, "Tagline", "MIXED MARTIAL ARTS", 20, UiKit.Bottom, new Vector2(0, 0), new Vector2(900, 28),
+            Palette.Muted, FontStyle.Normal, UiAlignment.Center, 6);
+
+        var progress = UiKit.Bar(root, "IntroProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), Palette.Primary);
+        progress.FillAmount = 0;
+        var hint = UiKit.Text(root, "TapToSkip", Words.Up("Tap to skip"), 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
+            Palette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
+        hint.Owner.SetActive(false);
+        hint.Owner.AddComponent<Miganie>().alpha = false;
+
+        screen.Logo = logo;
+        screen.PositionWithoutAds = new Vector3(0, -30, 0);
+        screen.PositionWithAds = new Vector3(0, -160, 0);
+        screen.Pic = progress;
+        screen.skipHint = hint.Owner;
+        screen.music = MenuMusic.Clip;
+        return screen;
+    }
+}

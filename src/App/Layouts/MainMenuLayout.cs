@@ -1,0 +1,107 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// The main menu: title top left, a column of large buttons on the left, the chosen fighter under a spotlight on the
+/// right; the tournament panel ("Menu2") replaces the column with three tournament cards.
+/// </summary>
+public static class MainMenuLayout
+{
+    private static readonly string[] TournamentKeys = { "MMA Legacy Series", "Legends of the Future", "Xtreme Fighting Combat" };
+
+    /// <summary>Builds the main menu template.</summary>
+    public static ZentaMainMenuScreen Build()
+    {
+        var screen = UiKit.ScreenTemplate<ZentaMainMenuScreen>("MainMenuScreen");
+        var root = screen.Owner;
+        Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
+        UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
+        rule.Color = Palette.Primary;
+        rule.CornerRadius = 2;
+
+        Fighter(root);
+
+        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(460, 440));
+        PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
+        var education = Big(main, "EducationFightButton", Words.Up("Education fight"), 0, Palette.PanelRaised, screen.GoToTraining);
+        var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, Palette.Primary, screen.GoToSingle);
+        Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, Palette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
+        Big(main, "OptionsButton", Words.Up("Options"), 3, Palette.PanelRaised, screen.GoToOptionsScreen);
+        UiKit.Text(main, "MenuHint", "J  PUNCH    K  KICK    L  SUPER    S  BLOCK", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
+            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+
+        var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
+        PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
+        UiKit.Text(panel, "TournamentsHeading", Words.Up("Select tournament"), 32, UiKit.TopLeft, Vector2.Zero, new Vector2(640, 44),
+            Palette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        var entries = new TournamentButtonEntry[3];
+        for (var i = 0; i < 3; i++)
+            entries[i] = new TournamentButtonEntry { btnTournament = Card(panel, screen, i + 1) };
+        var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, new Vector2(0, 420), new Vector2(200, 52)),
+            "‹  " + Words.Back, Palette.PanelRaised, screen.GoToMainScreenZenta, 20);
+
+        screen.availableTournament = entries;
+        screen.firstSelected = single;
+        screen.firstTournamentSelected = entries[0].btnTournament;
+        screen.music = MenuMusic.Clip;
+        _ = education;
+        _ = back;
+        return screen;
+    }
+
+    private static UiButton Big(SceneObject column, string name, string label, int row, Color color, Action onClick)
+    {
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(440, 68)), label, color, onClick,
+            26, UiAlignment.Left);
+        return b;
+    }
+
+    private static UiButton Card(SceneObject panel, ZentaMainMenuScreen screen, int tournament)
+    {
+        var card = UiKit.Box(panel, "Tournament" + tournament + "Button", UiKit.TopLeft, new Vector2(0, 60 + (tournament - 1) * 118), new Vector2(640, 104));
+        UiKit.Panel(card, Palette.Panel);
+        var button = card.AddComponent<UiButton>();
+        ClickWithValue.On(button, screen.GoToTournament, tournament);
+
+        var shine = UiKit.Fill(card, "Tournament" + tournament + "Shine");
+        var shineImage = shine.AddComponent<UiImage>();
+        shineImage.CornerRadius = UiKit.UiSkinRadius;
+        shineImage.RaycastTarget = false;
+        var gradient = shine.AddComponent<UiGradient>();
+        gradient.Direction = GradientDirection.Horizontal;
+        gradient.SetColors(Palette.Primary, Palette.Secondary);
+
+        var accent = UiKit.Box(card, "Tournament" + tournament + "Accent", UiKit.Left, new Vector2(0, 0), new Vector2(6, 72), UiKit.Left).AddComponent<UiImage>();
+        accent.Color = tournament == 3 ? Palette.Secondary : Palette.Primary;
+        accent.CornerRadius = 3;
+        var name = UiKit.Text(card, "Tournament" + tournament + "Name", ScreenWords.Get(TournamentKeys[tournament - 1]), 26,
+            UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), Palette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true);
+        UiKit.Text(card, "Tournament" + tournament + "Opponents",
+            string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(tournament)), 18,
+            UiKit.TopLeft, new Vector2(28, 58), new Vector2(300, 26), Palette.Muted, FontStyle.Normal, UiAlignment.Left);
+
+        var progress = card.AddComponent<TournamentProgressLabel>();
+        progress.tournament = tournament;
+        progress.label = UiKit.Text(card, "Tournament" + tournament + "Progress", "0/0", 24, UiKit.Right, new Vector2(-24, -12),
+            new Vector2(120, 32), Palette.Secondary, FontStyle.Bold, UiAlignment.Right);
+        progress.bar = UiKit.Bar(card, "Tournament" + tournament + "ProgressBar", UiKit.Right, new Vector2(-24, 22), new Vector2(120, 6), Palette.Secondary);
+
+        var open = card.AddComponent<AvailableTournament>();
+        open.Tournament = tournament;
+        open.button = button;
+        open.label = name;
+        open.gradient = gradient;
+        return button;
+    }
+
+    private static void Fighter(SceneObject root)
+    {
+        var spot = UiKit.Box(root, "MenuFighter", UiKit.BottomRight, new Vector2(-80, -150), new Vector2(460, 460), UiKit.BottomRight);
+        var portrait = UiKit.Picture(spot);
+        spot.AddComponent<CurrentAvatar>();
+        portrait.Color = Color.White;
+    }
+}
