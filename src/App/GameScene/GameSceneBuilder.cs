@@ -21,9 +21,9 @@ public static class GameSceneBuilder
         }
         GlobalOptions.Instance?.ApplyToEngine();
 
-        var config = RosterLoader.LoadFile();
+        var config = RosterLoader.Load();
         FightController.config = config;
-        FightController.audio = FightController.audio is EngineFightAudio ? FightController.audio : new EngineFightAudio();
+        FightController.audio = FightController.audio is SourceFightAudio ? FightController.audio : new SourceFightAudio();
         GameFlow.Install();
         BindGamepadBack();
 
@@ -35,6 +35,7 @@ public static class GameSceneBuilder
         gui.optionsScreen = OptionsLayout.Build();
         gui.creditsScreen = CreditsLayout.Build();
         gui.loadingBattleScreen = LoadingBattleLayout.Build();
+        LadderTemplates.Install(config);
 
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.

@@ -40,7 +40,6 @@ public static class LadderLayout
         screen.selectSound = LadderSounds.Select;
         screen.cancelSound = LadderSounds.Select;
         screen.onLoadSound = LadderSounds.Select;
-        Veil(root);
         return screen;
     }
 

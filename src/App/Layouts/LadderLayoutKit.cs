@@ -106,7 +106,4 @@ public static class LadderLayoutKit
         text.UpperCase = true;
         return button;
     }
-
-    /// <summary>The fade veil over a screen; added last so it covers the whole screen.</summary>
-    public static void Veil(SceneObject screen) => Layer(screen, "FadeVeil").AddComponent<ScreenFadeVeil>();
 }

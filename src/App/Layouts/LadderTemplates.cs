@@ -6,7 +6,7 @@ namespace KnockoutLeague.App;
 /// <summary>
 /// Puts the ladder, the tournament result overlay, the pause overlay, the end screens and the after-battle screen
 /// into the engine's screen settings, and adds to the menu scene what goes with them: the opponent statistics at
-/// scene start, the fighter looks and the crowd of every fight, and the canvas the screens are drawn on. Called
+/// scene start and the fighter looks and the crowd of every fight. Called
 /// once by the menu scene's builder, before the engine's controller starts.
 /// </summary>
 public static class LadderTemplates
@@ -31,7 +31,6 @@ public static class LadderTemplates
         var dresser = support.AddComponent<ArenaDresser>();
         dresser.fighterModel = FighterModelLayout.Build();
         dresser.crowd = CrowdLayout.Build();
-        support.AddComponent<FightCanvasKeeper>();
         if (LadderAutoplay.Requested) support.AddComponent<LadderAutoplay>();
     }
 }

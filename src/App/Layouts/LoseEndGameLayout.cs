@@ -22,7 +22,6 @@ public static class LoseEndGameLayout
         Title(panel, "LoseTitle", LocalizedWord.Of("You Lose!"), 44, TopLeft, new Vector2(0, 32), new Vector2(520, 56), KnockoutLeague.Engine.UiAlignment.Top, Palette.Primary);
         Button(panel, "LoseContinueButton", "Continue", TopLeft, new Vector2(40, 140), new Vector2(440, 60), Palette.Primary, screen.GoToContinue);
         Button(panel, "LoseMenuButton", "Main menu", TopLeft, new Vector2(40, 214), new Vector2(440, 60), Palette.PanelRaised, screen.GoToTournamentScreen);
-        Veil(root);
         return screen;
     }
 }

@@ -19,7 +19,6 @@ public static class PauseLayout
         Button(panel, "PauseResumeButton", "Resume", TopLeft, new Vector2(40, 120), new Vector2(380, 64), Palette.Primary, screen.ResumeGame);
         Button(panel, "PauseLeaveButton", "Leave fight", TopLeft, new Vector2(40, 200), new Vector2(380, 64), Palette.PanelRaised, screen.GoToTournament);
         Button(panel, "PauseMainMenuButton", "Main menu", TopLeft, new Vector2(40, 280), new Vector2(380, 64), Palette.PanelRaised, screen.GoToMainMenu);
-        Veil(root);
         return screen;
     }
 }

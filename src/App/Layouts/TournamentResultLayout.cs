@@ -41,7 +41,6 @@ public static class TournamentResultLayout
         screen.cup = LadderSounds.Cup;
 
         Button(panel, "ResultCloseButton", "Continue", BottomRight, new Vector2(-24, -24), new Vector2(240, 60), Palette.Primary, screen.GoBack);
-        Veil(root);
         return screen;
     }
 

@@ -14,13 +14,13 @@ public class KorvoTournamentScreen : TournamentScreen
     public const string NotEnoughOpponents = "Не Хватает противников в этом турнире";
 
     /// <summary>Played when the highlight moves.</summary>
-    public object? moveCursorSound;
+    public AudioClip? moveCursorSound;
 
     /// <summary>Played shortly after the screen is shown.</summary>
-    public object? onLoadSound;
+    public AudioClip? onLoadSound;
 
     /// <summary>The screen's music.</summary>
-    public object? music;
+    public AudioClip? music;
 
     /// <summary>True: every playing sound stops when the screen is shown.</summary>
     public bool stopPreviousSoundEffectsOnLoad;
@@ -50,7 +50,7 @@ public class KorvoTournamentScreen : TournamentScreen
     public Color nextCellColor = Color.FromHex("#2FA6E8");
 
     /// <summary>The no-internet overlay while open.</summary>
-    public ScreenBase? _noInternet;
+    public OverlaySlot _noInternet = new();
 
     /// <summary>The tournament result overlay while open.</summary>
     public ScreenBase? _tournamentEnd;
@@ -152,7 +152,7 @@ public class KorvoTournamentScreen : TournamentScreen
     public void ShowNoInternet() => OnNoInternet(true);
 
     /// <summary>Opens (once) or closes the no-internet overlay.</summary>
-    public void OnNoInternet(bool open) => _noInternet = OverlaySlot.Toggle(_noInternet, FightController.config.guiOptions.noInternetScreen, open);
+    public void OnNoInternet(bool open) => _noInternet.ToggleNoInternet(open);
 
     /// <summary>Opens or closes the tournament result overlay; <paramref name="lose"/> and <paramref name="place"/> are not used by it.</summary>
     public void OnTournamentEnd(bool open, bool lose, int place)

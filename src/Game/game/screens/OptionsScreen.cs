@@ -16,7 +16,7 @@ public class OptionsScreen : MainMenuScreen
     /// <summary>Sound volume.</summary>
     public UiSlider? soundSlider;
     /// <summary>The music; optional.</summary>
-    public object? music;
+    public AudioClip? music;
     /// <summary>Seconds before the music.</summary>
     public float delayBeforePlayingMusic = 0.1f;
     /// <summary>Played on Back; optional.</summary>

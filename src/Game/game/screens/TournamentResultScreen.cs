@@ -38,10 +38,10 @@ public partial class TournamentResultScreen : ScreenBase
     public SceneObject? LoseObj;
 
     /// <summary>Played at every counting step after the first.</summary>
-    public object? counting;
+    public AudioClip? counting;
 
     /// <summary>Played when the trophy is shown.</summary>
-    public object? cup;
+    public AudioClip? cup;
 
     /// <summary>The overlay draws over the ladder.</summary>
     public override int DrawOrder => 2000;

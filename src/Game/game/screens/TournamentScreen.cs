@@ -8,10 +8,10 @@ using KnockoutLeague.Fighting;
 public class TournamentScreen : ScreenBase
 {
     /// <summary>Played when a stage is chosen.</summary>
-    public object? selectSound;
+    public AudioClip? selectSound;
 
     /// <summary>Played when a choice is taken back.</summary>
-    public object? cancelSound;
+    public AudioClip? cancelSound;
 
     /// <summary>True: the loading battle screen is reached with the default fade; false: without a fade.</summary>
     public bool fadeBeforeGoingToLoadingBattleScreen = true;

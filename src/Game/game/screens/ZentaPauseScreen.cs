@@ -4,7 +4,7 @@ using KnockoutLeague.Fighting;
 public class ZentaPauseScreen : PauseScreen
 {
     /// <summary>The no-internet overlay while open.</summary>
-    public ScreenBase? _noInternet;
+    public OverlaySlot _noInternet = new();
 
     /// <inheritdoc />
     public override void OnShow()
@@ -24,5 +24,5 @@ public class ZentaPauseScreen : PauseScreen
     public void ShowNoInternet() => OnNoInternet(true);
 
     /// <summary>Opens (once) or closes the no-internet overlay.</summary>
-    public void OnNoInternet(bool open) => _noInternet = OverlaySlot.Toggle(_noInternet, FightController.config.guiOptions.noInternetScreen, open);
+    public void OnNoInternet(bool open) => _noInternet.ToggleNoInternet(open);
 }
