@@ -62,8 +62,8 @@ public static class LadderLayout
         var n = GameStats.GetNumberOfEnemy(t);
         for (var i = 0; i < n; i++)
         {
-            var page = Node(content, "Page" + i, TopLeft, new Vector2(i * PageWidth, 0), new Vector2(PageWidth, CellHeight));
-            MakeCell(page, "LadderCell" + t + "_" + i, TopLeft, new Vector2((PageWidth - CellWidth) / 2, 0), Palette.PanelBorder, i + 1);
+            // The cells are the strip's pages: one child of the content per ladder position.
+            MakeCell(content, "LadderCell" + t + "_" + i, TopLeft, new Vector2(i * PageWidth + (PageWidth - CellWidth) / 2, 0), Palette.PanelBorder, i + 1);
         }
         return new TournamentPanel { panel = panel, enemyPanel = content, yourCell = yours, parametrs = LadderDifficultyTable.For(t) };
     }
