@@ -99,7 +99,7 @@ public static class LadderLayout
         cell.Cross.Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
         {
-            var bar = Fill(cross, "Bar", Centre, Vector2.Zero, new Vector2(CellWidth + 8, 16), Palette.Primary, 4, Centre);
+            var bar = Fill(cross, "Bar", Centre, Vector2.Zero, new Vector2(CellWidth + 8, 16), Palette.Primary, 0, Centre);
             bar.Owner.Transform.LocalRotation = angle;
         }
         return cell;

@@ -30,7 +30,7 @@ public static class TournamentResultLayout
         var lose = Node(panel, "LoseLook", TopLeft, new Vector2(380, 180), new Vector2(320, 180), Centre);
         lose.AddComponent<UiGroup>().Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
-            Fill(lose, "DefeatBar", Centre, new Vector2(0, -20), new Vector2(150, 18), Palette.Primary, 4, Centre).Owner.Transform.LocalRotation = angle;
+            Fill(lose, "DefeatBar", Centre, new Vector2(0, -20), new Vector2(150, 18), Palette.Primary, 0, Centre).Owner.Transform.LocalRotation = angle;
         Title(lose, "DefeatWord", "Defeat", 32, TopLeft, new Vector2(0, 128), new Vector2(320, 44), UiAlignment.Top, Palette.Primary);
         screen.LoseObj = lose;
 
