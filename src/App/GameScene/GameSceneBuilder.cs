@@ -35,6 +35,7 @@ public static class GameSceneBuilder
         gui.optionsScreen = OptionsLayout.Build();
         gui.creditsScreen = CreditsLayout.Build();
         gui.loadingBattleScreen = LoadingBattleLayout.Build();
+        LadderTemplates.Install(config);
 
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.

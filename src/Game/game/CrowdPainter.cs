@@ -1,0 +1,73 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+/// <summary>
+/// Draws the front row of the crowd along the bottom of the arena, in front of the floor: dark heads and
+/// shoulders in the spectators' materials, each in the head and hair variant it was given, moving in its pose.
+/// </summary>
+public class CrowdPainter : Component, IWorldDrawable
+{
+    /// <summary>The dressed crowd.</summary>
+    public Randomisator? crowd;
+
+    /// <summary>How much the row is darkened, so it reads as silhouettes under the spotlights.</summary>
+    public float shade = 0.42f;
+
+    /// <summary>Over the fighters, under the battle screen's bars.</summary>
+    public int DrawOrder => 150;
+
+    /// <inheritdoc />
+    public void Draw(DrawList list)
+    {
+        if (crowd == null) return;
+        var rt = EngineRuntime.Current;
+        float w = rt.ScreenWidth, h = rt.ScreenHeight, k = h / 720f;
+        var people = crowd.settings;
+        for (var i = 0; i < people.Length; i++)
+        {
+            var s = people[i];
+            var pose = s.Body?.Owner.Parent?.GetComponent<SpectatorPose>();
+            // Two staggered rows so the band reads as a crowd rather than a fence.
+            var back = i % 2 == 1;
+            var x = (i + 0.5f) * w / people.Length + (pose?.sway ?? 0) * k;
+            var y = h - (back ? 58 : 38) * k - (pose?.bob ?? 0) * k;
+            var dim = shade * (back ? 0.8f : 1f);
+            var skin = (s.Body?.MainColor ?? Color.White).Shade(dim);
+            var cloth = (s.Cloth?.MainColor ?? Color.White).Shade(dim);
+            var r = 11 * k;
+            Arm(list, new Vector2(x - 14 * k, y + 20 * k), pose?.leftArm ?? 0, -1, k, skin, cloth);
+            Arm(list, new Vector2(x + 14 * k, y + 20 * k), pose?.rightArm ?? 0, 1, k, skin, cloth);
+            list.FillRoundedRect(new Rect(x - 19 * k, y + 14 * k, 38 * k, 60 * k), 12 * k, cloth);
+            DrawHead(list, s, new Vector2(x, y), r, skin);
+        }
+    }
+
+    private static void Arm(DrawList list, Vector2 shoulder, float raise, int side, float k, Color skin, Color cloth)
+    {
+        if (raise <= 0.05f) return;
+        var angle = (90 + side * (180 - 160 * raise)) * MathF.PI / 180f;
+        var hand = shoulder + new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * 34 * k;
+        list.Capsule(shoulder, hand, 5 * k, cloth);
+        list.Circle(hand, 5 * k, skin);
+    }
+
+    private static void DrawHead(DrawList list, SpectatorSettings s, Vector2 c, float r, Color skin)
+    {
+        var head = Array.FindIndex(s.Head, p => p != null && p.Enabled);
+        switch (head)
+        {
+            case 1: list.Ellipse(new Rect(c.X - r * 0.85f, c.Y - r * 1.15f, r * 1.7f, r * 2.3f), skin); break;
+            case 2: list.FillRoundedRect(new Rect(c.X - r, c.Y - r, r * 2, r * 2), r * 0.45f, skin); break;
+            default: list.Circle(c, r, skin); break;
+        }
+        var hair = Array.FindIndex(s.Hair, p => p != null && p.Enabled);
+        if (hair < 0) return;
+        var hairColor = s.Hair[hair]!.MainColor.Shade(0.5f);
+        switch (hair)
+        {
+            case 0: list.Ellipse(new Rect(c.X - r, c.Y - r * 1.15f, r * 2, r * 1.05f), hairColor); break;
+            case 1: list.Circle(new Vector2(c.X, c.Y - r * 0.5f), r * 1.2f, hairColor); break;
+            default: list.FillRoundedRect(new Rect(c.X - r * 1.05f, c.Y - r * 1.25f, r * 2.1f, r * 0.7f), r * 0.3f, hairColor); break;
+        }
+    }
+}
