@@ -2,8 +2,32 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>Moves straight on to the "Menu" scene: the load is asked for while scene 0 is built, so the first frame shown is the menu.</summary>
+/// <summary>
+/// Creates the SDK configuration reader and waits for it: once the configuration files are read it creates the log console
+/// (when the project turns it on) and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
+/// </summary>
 public sealed class StartupSceneLoader : Component
 {
-    protected override void Awake() => Scenes.Load(SceneNames.Menu);
+    /// <summary>Name of the configuration reader's object.</summary>
+    public const string ReaderName = "AMConfigsParser";
+
+    private bool movedOn;
+
+    protected override void Awake()
+    {
+        new SceneObject(ReaderName).AddComponent<AMParseJsonConfig>();
+        AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+    }
+
+    protected override void OnDestroy() => AMParseJsonConfig.Init -= OnConfigurationRead;
+
+    // Raised once per qualifying reading (twice when app_config.json completes last): only the first moves on.
+    private void OnConfigurationRead()
+    {
+        if (movedOn) return;
+        movedOn = true;
+        AMParseJsonConfig.Init -= OnConfigurationRead;
+        if (AMProjectInfoInside.enableDEReririConsole != null) ConsoleHostBuilder.Build();
+        Scenes.Load(SceneNames.Menu);
+    }
 }

@@ -10,7 +10,8 @@ public sealed class SdkCoreTestBed : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "kl-sdkcore-" + Guid.NewGuid().ToString("N"));
 
-    public SdkCoreTestBed()
+    /// <param name="dataPath">A user data folder to keep preferences in (for runs that stand for later launches), or none.</param>
+    public SdkCoreTestBed(string? dataPath = null)
     {
         ResetStatics();
         Directory.CreateDirectory(StreamingAssets);
@@ -19,7 +20,7 @@ public sealed class SdkCoreTestBed : IDisposable
             File.Copy(Path.Combine(AppContext.BaseDirectory, "ShippedConfig", name), Path.Combine(StreamingAssets, name));
         }
 
-        Host = new HeadlessHost(new EngineOptions { ContentRoot = root, LogToConsole = false });
+        Host = new HeadlessHost(new EngineOptions { ContentRoot = root, DataPath = dataPath, LogToConsole = false });
         Log.MessageReceived += Record;
     }
 

@@ -141,15 +141,12 @@ public sealed class AMParseJsonConfig : Component
             yield break;
         }
 
-        // Streaming assets inside a package are fetched as a URL; the wait is frame-based.
+        // Streaming assets served over http(s) are fetched without holding up the frame loop; a failed fetch gives
+        // empty text, which the parse step rejects with its own message.
         SetStarted(file);
-        var request = new SdkTextRequest(PathOf(file));
-        while (!request.IsDone)
-        {
-            yield return null;
-        }
-
-        RunParseStep(file, request.Text);
+        using var request = SdkCorePlatform.FetchText(PathOf(file));
+        yield return request;
+        RunParseStep(file, request.Error is null ? request.Text : string.Empty);
         EndCheck();
     }
 

@@ -63,4 +63,7 @@ public sealed class JSONArray : JSONNode
     internal JSONNode ItemAt(int index) => items[index];
 
     internal void AddParsed(JSONNode item) => items.Add(item);
+
+    /// <summary>Makes room for that many more elements at once (the parser knows a container's size when it closes).</summary>
+    internal void Reserve(int more) => items.EnsureCapacity(items.Count + more);
 }

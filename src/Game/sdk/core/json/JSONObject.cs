@@ -3,7 +3,7 @@ public sealed class JSONObject : JSONNode
 {
     // Most objects hold a handful of members: a list searched in order is smaller and faster for them; larger objects
     // get a key index so that look-ups (and hostile documents with huge objects) stay linear overall.
-    private const int IndexFrom = 8;
+    private const int IndexFrom = 16;
     private readonly List<KeyValuePair<string, JSONNode>> members = [];
     private Dictionary<string, int>? index;
 
@@ -81,6 +81,9 @@ public sealed class JSONObject : JSONNode
     internal KeyValuePair<string, JSONNode> MemberAt(int position) => members[position];
 
     internal void AddParsed(string key, JSONNode item) => Set(key, item);
+
+    /// <summary>Makes room for that many more members at once (the parser knows a container's size when it closes).</summary>
+    internal void Reserve(int more) => members.EnsureCapacity(members.Count + more);
 
     private int IndexOf(string key)
     {

@@ -4,6 +4,8 @@ using System.Globalization;
 /// <summary>
 /// One pass of <see cref="JSON.Parse"/>: a single scan of the characters with a stack of open containers, a token buffer,
 /// the pending key and the in-quotes and token-was-quoted flags. Structural characters only count outside quotes.
+/// The children of an open container wait in one shared list and move into the container when it closes (or when the
+/// text ends), so every container is filled once at its final size.
 /// </summary>
 internal sealed class JSONTreeParser
 {
@@ -12,6 +14,8 @@ internal sealed class JSONTreeParser
 
     private readonly string text;
     private readonly List<JSONNode> stack = [];
+    private readonly List<int> firstPending = [];
+    private readonly List<KeyValuePair<string, JSONNode>> pending = [];
     private readonly JSONKeyCache keys = new();
     private JSONCharBuffer token;
     private JSONNode? current;
@@ -123,6 +127,12 @@ internal sealed class JSONTreeParser
             throw new FormatException("JSON Parse: Quotation marks seems to be messed up.");
         }
 
+        // Containers left open by the text keep what was read into them.
+        while (stack.Count > 0)
+        {
+            FillInnermost();
+        }
+
         return current;
     }
 
@@ -161,11 +171,13 @@ internal sealed class JSONTreeParser
 
     private void OpenContainer(JSONNode container)
     {
-        stack.Add(container);
         if (current is not null)
         {
-            AddTo(current, pendingKey, container);
+            Append(pendingKey, container);
         }
+
+        stack.Add(container);
+        firstPending.Add(pending.Count);
 
         pendingKey = string.Empty;
         token.Clear();
@@ -179,11 +191,12 @@ internal sealed class JSONTreeParser
             throw new FormatException("JSON Parse: Too many closing brackets");
         }
 
-        stack.RemoveAt(stack.Count - 1);
         if (token.Length > 0 || tokenIsQuoted)
         {
             AddToken();
         }
+
+        FillInnermost();
 
         pendingKey = string.Empty;
         token.Clear();
@@ -202,7 +215,45 @@ internal sealed class JSONTreeParser
             return;
         }
 
-        AddTo(current, pendingKey, MakeLeaf(token.Span, tokenIsQuoted));
+        Append(pendingKey, MakeLeaf(token.Span, tokenIsQuoted));
+    }
+
+    // Into the innermost open container's pending children; after the outermost one closed, straight into the current node.
+    private void Append(string key, JSONNode item)
+    {
+        if (stack.Count > 0)
+        {
+            pending.Add(new KeyValuePair<string, JSONNode>(key, item));
+        }
+        else
+        {
+            AddTo(current!, key, item);
+        }
+    }
+
+    private void FillInnermost()
+    {
+        int last = stack.Count - 1;
+        JSONNode container = stack[last];
+        int first = firstPending[last];
+        stack.RemoveAt(last);
+        firstPending.RemoveAt(last);
+        int count = pending.Count - first;
+        if (container is JSONObject obj)
+        {
+            obj.Reserve(count);
+        }
+        else
+        {
+            ((JSONArray)container).Reserve(count);
+        }
+
+        for (int i = first; i < pending.Count; i++)
+        {
+            AddTo(container, pending[i].Key, pending[i].Value);
+        }
+
+        pending.RemoveRange(first, count);
     }
 
     private static void AddTo(JSONNode container, string key, JSONNode item)

@@ -15,6 +15,31 @@ public sealed class ButtonLogger : Component
     /// <summary>Clicks counted since the hot-spot was enabled or last fired.</summary>
     public int currentCountTaps;
 
+    /// <summary>The button on the hot-spot's object whose clicks are counted, or null.</summary>
+    public UiButton? button;
+
+    /// <summary>The hot-spot's image, made fully transparent unless <see cref="enableImage"/> is set.</summary>
+    public UiImage? image;
+
+    /// <summary>Counts the clicks of the button on its own object and hides its image unless it is meant to be seen.</summary>
+    protected override void Start()
+    {
+        button = GetComponent<UiButton>();
+        button?.OnClick.AddListener(OnButtonClicked);
+        image = GetComponent<UiImage>();
+        if (image is not null && !enableImage)
+        {
+            Color shown = image.Color;
+            image.Color = new Color(shown.R, shown.G, shown.B, 0f);
+        }
+    }
+
+    /// <summary>Stops counting the button's clicks.</summary>
+    protected override void OnDestroy()
+    {
+        button?.OnClick.RemoveListener(OnButtonClicked);
+    }
+
     /// <summary>Starts the count from zero each time the hot-spot is enabled.</summary>
     protected override void OnEnable()
     {

@@ -16,6 +16,35 @@ public static class DEReririCheckboxImages
     /// <summary>The empty box: the light frame alone.</summary>
     public static Texture CreateFalse() => Texture.Generate(SIZE, SIZE, (x, y) => Shade(x, y, ticked: false), FALSE_NAME);
 
+    /// <summary>
+    /// The image resource of that name; when the resources hold none yet, both images are drawn and registered first,
+    /// so the pair is always present.
+    /// </summary>
+    public static Texture Load(string name)
+    {
+        if (SdkCorePlatform.LoadTexture(name) is { } registered)
+        {
+            return registered;
+        }
+
+        RegisterMissing();
+        return SdkCorePlatform.LoadTexture(name) ?? (name == TRUE_NAME ? CreateTrue() : CreateFalse());
+    }
+
+    /// <summary>Registers whichever of the two image resources is not registered yet.</summary>
+    public static void RegisterMissing()
+    {
+        if (SdkCorePlatform.LoadTexture(TRUE_NAME) is null)
+        {
+            SdkCorePlatform.RegisterTexture(TRUE_NAME, CreateTrue());
+        }
+
+        if (SdkCorePlatform.LoadTexture(FALSE_NAME) is null)
+        {
+            SdkCorePlatform.RegisterTexture(FALSE_NAME, CreateFalse());
+        }
+    }
+
     private static Color Shade(int x, int y, bool ticked)
     {
         const int margin = 16;

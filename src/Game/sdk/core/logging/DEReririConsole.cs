@@ -75,6 +75,7 @@ public sealed partial class DEReririConsole : Component
     private Rect titleBarRect;
     private float bannerSpace;
     private bool subscribed;
+    private GuiWindowDraw? windowContent;
 
     /// <summary>Whether the console window is shown.</summary>
     public bool Visible => visible;
@@ -187,6 +188,7 @@ public sealed partial class DEReririConsole : Component
             return;
         }
 
+        WarnIfNoAccessCode();
         password = false;
         visible = DEReririUnlockStore.IsUnlocked;
         if (visible)
@@ -194,8 +196,8 @@ public sealed partial class DEReririConsole : Component
             Subscribe();
         }
 
-        checkboxFalseImage = SdkCorePlatform.LoadTexture(DEReririCheckboxImages.FALSE_NAME) ?? DEReririCheckboxImages.CreateFalse();
-        checkboxTrueImage = SdkCorePlatform.LoadTexture(DEReririCheckboxImages.TRUE_NAME) ?? DEReririCheckboxImages.CreateTrue();
+        checkboxFalseImage = DEReririCheckboxImages.Load(DEReririCheckboxImages.FALSE_NAME);
+        checkboxTrueImage = DEReririCheckboxImages.Load(DEReririCheckboxImages.TRUE_NAME);
     }
 
     /// <summary>Follows the resource manager's settings; a console switched off hides and drops its lists.</summary>
@@ -280,6 +282,7 @@ public sealed partial class DEReririConsole : Component
         visible = !visible;
         DEReririUnlockStore.Unlock();
         Subscribe();
+        Logger.Log("unlocked");
     }
 
     /// <summary>"Close": locks the console again and hides it.</summary>
@@ -328,9 +331,23 @@ public sealed partial class DEReririConsole : Component
 
     internal string TypedText => passwordForConsole;
 
-    internal ref Vector2 ScrollPosition => ref scrollPosition;
+    internal Vector2 ScrollPosition
+    {
+        get => scrollPosition;
+        set => scrollPosition = value;
+    }
 
-    internal ref Rect WindowRect => ref windowRect;
+    internal Rect WindowRect
+    {
+        get => windowRect;
+        set => windowRect = value;
+    }
+
+    /// <summary>The console's GUI styles, created when first drawn.</summary>
+    internal DEReririConsoleStyles Styles { get; } = new();
+
+    /// <summary>The window's content drawer, made once so the GUI pass allocates no delegate.</summary>
+    internal GuiWindowDraw WindowContent => windowContent ??= _ => DEReririConsoleView.DrawContent(this);
 
     internal Rect TitleBarRect => titleBarRect;
 

@@ -1,8 +1,126 @@
-/// <summary>The drawing of the log console with the engine's immediate-mode GUI: the access prompt and the window.</summary>
+using KnockoutLeague.Engine;
+
+/// <summary>
+/// The drawing of the log console with the engine's immediate-mode GUI: the access prompt (a masked field: the typed code
+/// is never drawn in clear) or the draggable window with the log list and its row of controls.
+/// </summary>
 internal static class DEReririConsoleView
 {
+    /// <summary>Key of the prompt's field, so its id does not depend on what else was drawn before it.</summary>
+    public const string PROMPT_CONTROL_KEY = "DEReririConsole.AccessCode";
+    /// <summary>The character shown for every typed character of the access code.</summary>
+    public const char PROMPT_MASK = '*';
+
     /// <summary>Draws the prompt or the window of the console for this GUI pass.</summary>
     public static void Draw(DEReririConsole console)
     {
+        if (!console.enableConsole)
+        {
+            return;
+        }
+
+        if (console.PromptShown)
+        {
+            DrawPrompt(console);
+        }
+        else if (console.Visible)
+        {
+            DrawWindow(console);
+        }
     }
+
+    private static void DrawPrompt(DEReririConsole console)
+    {
+        float width = Gui.ScreenWidth;
+        float height = Gui.ScreenHeight;
+        var field = new Rect(width / 150f, height / 100f, width / 7f, height / 20f);
+        Gui.SetNextControlKey(PROMPT_CONTROL_KEY);
+        string typed = Gui.PasswordField(field, console.TypedText, PROMPT_MASK, DEReririConsole.PROMPT_MAX_LENGTH, console.Styles.Prompt());
+        if (!string.Equals(typed, console.TypedText, StringComparison.Ordinal))
+        {
+            console.TypeAccessCode(typed);
+        }
+    }
+
+    private static void DrawWindow(DEReririConsole console)
+    {
+        Rect layout = console.LayoutWindow((int)Gui.ScreenWidth, (int)Gui.ScreenHeight);
+        console.WindowRect = Gui.Window(DEReririConsole.WINDOW_ID, layout, console.WindowContent, DEReririConsole.WINDOW_TITLE);
+    }
+
+    /// <summary>The window's content: the log list in a scroll view, then the row of controls; the title strip drags it.</summary>
+    public static void DrawContent(DEReririConsole console)
+    {
+        float windowWidth = console.WindowRect.Width;
+        DrawLogList(console, windowWidth);
+        DrawControls(console, windowWidth);
+        Gui.DragWindow(console.TitleBarRect);
+    }
+
+    private static void DrawLogList(DEReririConsole console, float windowWidth)
+    {
+        GuiStyle label = console.Styles.Label(console.fontSize);
+        float countSize = windowWidth / 20f;
+        console.ScrollPosition = GuiLayout.BeginScrollView(console.ScrollPosition);
+        foreach (DEReririConsole.Log line in console.ShownLogs)
+        {
+            GuiLayout.BeginHorizontal();
+            Gui.ContentColor = ColourOf(line.type);
+            GuiLayout.Label(console.RowText(line), label);
+            Gui.ContentColor = Color.White;
+            if (console.IsCollapsed)
+            {
+                GuiLayout.Box(line.logCount.ToString(), GuiLayout.ExpandWidth(false), GuiLayout.MinWidth(countSize), GuiLayout.MinHeight(countSize));
+            }
+
+            GuiLayout.EndHorizontal();
+        }
+
+        GuiLayout.EndScrollView();
+    }
+
+    private static void DrawControls(DEReririConsole console, float windowWidth)
+    {
+        float s = windowWidth / 15f;
+        int fontSize = (int)(s * 0.5f);
+        GuiStyle smaller = console.Styles.SmallerButton(fontSize);
+        GuiStyle bigger = console.Styles.BiggerButton(fontSize);
+        GuiStyle toggle = console.Styles.Toggle(fontSize);
+
+        GuiLayout.BeginHorizontal();
+        string sizeText = console.windowSize == WindowSize.FullScreen ? "FS" : "1/2";
+        if (GuiLayout.Button(sizeText, smaller, GuiLayout.Width(s), GuiLayout.Height(s)))
+        {
+            console.ToggleWindowSize();
+        }
+
+        Texture? box = console.IsCollapsed ? DEReririConsole.checkboxTrueImage : DEReririConsole.checkboxFalseImage;
+        var collapse = new GuiCaption(" " + DEReririConsole.collapseLabel.Text, box, DEReririConsole.collapseLabel.Tooltip);
+        console.IsCollapsed = GuiLayout.Toggle(console.IsCollapsed, collapse, toggle, GuiLayout.MinWidth(s), GuiLayout.Height(s), GuiLayout.ExpandWidth(false));
+
+        var stackTrace = new GuiCaption(DEReririConsole.stackTraceLabel.Text, null, DEReririConsole.stackTraceLabel.Tooltip);
+        console.ShowStackTrace = GuiLayout.Toggle(console.ShowStackTrace, stackTrace, toggle, GuiLayout.Height(s), GuiLayout.ExpandWidth(false));
+
+        var clear = new GuiCaption(DEReririConsole.clearLabel.Text, null, DEReririConsole.clearLabel.Tooltip);
+        if (GuiLayout.Button(clear, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
+        {
+            DEReririConsole.ClearLogs();
+        }
+
+        var close = new GuiCaption(DEReririConsole.closeLabel.Text, null, DEReririConsole.closeLabel.Tooltip);
+        if (GuiLayout.Button(close, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
+        {
+            console.CloseConsole();
+        }
+
+        GuiLayout.EndHorizontal();
+    }
+
+    /// <summary>Red for errors and exceptions, yellow for warnings, white for the rest.</summary>
+    public static Color ColourOf(LogType type) => type switch
+    {
+        LogType.Error or LogType.Exception => Color.Red,
+        LogType.Warning => Color.Yellow,
+        _ => Color.White,
+    };
 }

@@ -1,0 +1,44 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// Creates the in-game log console's host and its hidden hot-spot: an invisible button in the bottom-right corner of the
+/// screen on a canvas of its own above the game's UI. Both are kept across scene loads; a second call adds nothing.
+/// </summary>
+public static class ConsoleHostBuilder
+{
+    /// <summary>Name of the console's host object.</summary>
+    public const string HostName = "DEReririConsole";
+
+    /// <summary>Name of the hot-spot button (run scripts click it by this name).</summary>
+    public const string HotSpotName = "ConsoleHotSpot";
+
+    /// <summary>Sorting order of the hot-spot's canvas: above every screen and overlay.</summary>
+    public const int HotSpotSortingOrder = 30000;
+
+    /// <summary>Side of the square hot-spot in canvas units.</summary>
+    public const float HotSpotSize = 72f;
+
+    /// <summary>Creates the console and its hot-spot unless they already exist.</summary>
+    public static void Build()
+    {
+        if (SceneObject.Find(HostName) is not null)
+        {
+            return;
+        }
+
+        var host = new SceneObject(HostName);
+        host.AddComponent<DEReririConsole>();
+        SceneObject.KeepAcrossLoads(host);
+
+        var canvas = UiFactory.Canvas(HotSpotName + "Canvas", HotSpotSortingOrder);
+        var image = UiFactory.Image(canvas.Owner, HotSpotName, Color.White, new Vector2(HotSpotSize, HotSpotSize));
+        image.Owner.Rect.Place(Vector2.One, Vector2.Zero, new Vector2(HotSpotSize, HotSpotSize));
+        var button = image.Owner.AddComponent<UiButton>();
+        button.TargetGraphic = image;
+        image.Owner.AddComponent<ButtonLogger>();
+        SceneObject.KeepAcrossLoads(canvas.Owner);
+    }
+}

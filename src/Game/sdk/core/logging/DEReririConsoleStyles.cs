@@ -1,0 +1,68 @@
+using KnockoutLeague.Engine;
+
+/// <summary>
+/// The console's three GUI styles, copied from the theme when first needed: the label of the log rows (font size of the
+/// console) and the smaller and bigger button styles of the control row (font size half a control's height).
+/// </summary>
+internal sealed class DEReririConsoleStyles
+{
+    /// <summary>Font size of the access prompt's field.</summary>
+    public const int PROMPT_FONT_SIZE = 40;
+
+    private GuiStyle? labelStyle;
+    private GuiStyle? smallerButtonStyle;
+    private GuiStyle? biggerButtonStyle;
+    private GuiStyle? toggleStyle;
+    private GuiStyle? promptStyle;
+
+    /// <summary>The rows' label: white text (tinted per log type), font size set when first created.</summary>
+    public GuiStyle Label(int fontSize)
+    {
+        if (labelStyle is null)
+        {
+            labelStyle = new GuiStyle(Gui.Theme.Label) { FontSize = Math.Max(1, fontSize), WordWrap = true };
+            labelStyle.Normal.TextColor = Color.White;
+        }
+
+        return labelStyle;
+    }
+
+    /// <summary>The size toggle's style.</summary>
+    public GuiStyle SmallerButton(int fontSize) => Sized(ref smallerButtonStyle, Gui.Theme.Button, fontSize);
+
+    /// <summary>The style of "Clear" and "Close".</summary>
+    public GuiStyle BiggerButton(int fontSize) => Sized(ref biggerButtonStyle, Gui.Theme.Button, fontSize);
+
+    /// <summary>The style of the "Collapse" and "StackTrace" toggles: button-like, lit while on.</summary>
+    public GuiStyle Toggle(int fontSize)
+    {
+        var style = Sized(ref toggleStyle, Gui.Theme.Button, fontSize);
+        if (!style.OnNormal.HasBackground)
+        {
+            style.OnNormal = new GuiStyleLook(style.Active);
+            style.OnHover = new GuiStyleLook(style.Active);
+        }
+
+        return style;
+    }
+
+    /// <summary>The access prompt's field: the button's look at font size 40.</summary>
+    public GuiStyle Prompt()
+    {
+        if (promptStyle is null)
+        {
+            promptStyle = new GuiStyle(Gui.Theme.Button) { Name = "textfield", FontSize = PROMPT_FONT_SIZE, Alignment = GuiAlign.MiddleLeft };
+            promptStyle.Padding = new GuiInsets(8, 8, 0, 0);
+            promptStyle.Focused = new GuiStyleLook(Gui.Theme.TextField.Focused);
+        }
+
+        return promptStyle;
+    }
+
+    private static GuiStyle Sized(ref GuiStyle? style, GuiStyle template, int fontSize)
+    {
+        style ??= new GuiStyle(template);
+        style.FontSize = Math.Max(1, fontSize);
+        return style;
+    }
+}
