@@ -13,7 +13,7 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class LadderLayout
 {
-    private const float StripTop = 112, CellWidth = 176, CellHeight = 236, PageWidth = 196;
+    private const float StripTop = 112, CellWidth = 176, CellHeight = 236, PageWidth = 196, FightWidth = 300, InfoLeft = 288;
 
     /// <summary>The hub group of the information panel (its keys "Character" and "Menu").</summary>
     public const int InfoGroup = 3;
@@ -40,7 +40,7 @@ public static class LadderLayout
         for (var t = 1; t <= 3; t++) screen.tournamentPanels[t - 1] = TournamentStrip(root, t);
 
         InfoPanel(root);
-        var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(300, 76), UiKit.BottomRight);
+        var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
         UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), Palette.Primary, screen.GoToTournamentBattleScreen, 28);
 
@@ -120,6 +120,8 @@ public static class LadderLayout
     private static void InfoPanel(SceneObject root)
     {
         var info = UiKit.PanelBox(root, "LadderInfoPanel", UiKit.BottomLeft, new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(900, 280), UiKit.BottomLeft);
+        // The panel takes the width left of the fight button, whatever the window's shape.
+        StretchAcross(info, UiKit.Margin, UiKit.Margin + FightWidth + 16, 1);
         PanelFade.Keyed(info, "Character", InfoGroup, shown: false);
         var panel = info.AddComponent<CharacterInformation>();
         info.AddComponent<ChangeCharacterInfo>().characterInformation = panel;
@@ -133,9 +135,11 @@ public static class LadderLayout
         s.characterName.AutoSize = true;
         s.characterName.MinSize = 20;
         s.characterName.MaxSize = 32;
+        StretchAcross(s.characterName.Owner, InfoLeft, 72, 0);
         s.flag = UiKit.Picture(UiKit.Box(info, "InfoFlag", UiKit.TopLeft, new Vector2(288, 70), new Vector2(36, 24)));
         s.country = UiKit.Text(info, "InfoCountry", "", 20, UiKit.TopLeft, new Vector2(334, 68), new Vector2(500, 28),
             Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+        StretchAcross(s.country.Owner, 334, 24, 0);
         s.punch = Stat(info, "StatPunch", Words.Up("Punch"), 0);
         s.kick = Stat(info, "StatKick", Words.Up("Kick"), 1);
         s.superPower = Stat(info, "StatSuper", Words.Up("Super Power"), 2);
@@ -149,7 +153,22 @@ public static class LadderLayout
     private static UiImage Stat(SceneObject info, string name, string caption, int row)
     {
         var y = 118 + row * 50;
-        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(288, y), new Vector2(560, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
-        return UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(288, y + 24), new Vector2(560, 14), Palette.Good);
+        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), Palette.Good);
+        StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
+        return bar;
+    }
+
+    /// <summary>
+    /// Spans an element placed at the top-left or bottom-left corner across its parent, <paramref name="left"/> and
+    /// <paramref name="right"/> in from the edges, keeping its height and its vertical anchor (<paramref name="anchorY"/>).
+    /// </summary>
+    private static void StretchAcross(SceneObject o, float left, float right, float anchorY)
+    {
+        var rect = o.Rect;
+        rect.AnchorMin = new Vector2(0, anchorY);
+        rect.AnchorMax = new Vector2(1, anchorY);
+        rect.AnchoredPosition = new Vector2(left, rect.AnchoredPosition.Y);
+        rect.SizeDelta = new Vector2(-(left + right), rect.SizeDelta.Y);
     }
 }
