@@ -1,7 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
-using static KnockoutLeague.App.LadderLayoutKit;
 
 namespace KnockoutLeague.App;
 
@@ -13,7 +13,13 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class LadderLayout
 {
-    private const float StripTop = 112, CellWidth = 176, CellHeight = 236, PageWidth = 196;
+    private const float StripTop = 112, CellWidth = 176, CellHeight = 236, PageWidth = 196, FightWidth = 300, InfoLeft = 288;
+
+    /// <summary>The hub group of the information panel (its keys "Character" and "Menu").</summary>
+    public const int InfoGroup = 3;
+
+    /// <summary>The hub group of the fight button (its keys "Fight" and "Menu").</summary>
+    public const int FightGroup = 5;
 
     /// <summary>Builds the ladder screen template.</summary>
     public static KorvoTournamentScreen Build()
@@ -21,21 +27,22 @@ public static class LadderLayout
         var screen = DefaultScreens.Template<KorvoTournamentScreen>("TournamentScreen");
         var root = screen.Owner;
         root.Rect.Stretch();
-        Fill(root, "Background", TopLeft, Vector2.Zero, new Vector2(1280, 720), Palette.Background).Owner.Rect.Stretch();
-        Fill(root, "Glow", new Vector2(0.5f, 0), new Vector2(0, -260), new Vector2(1100, 640), Palette.Primary.WithAlpha(0.06f), 320, new Vector2(0.5f, 0));
+        Backdrops.Arena(root, new Vector2(0.5f, 0.2f), floorLine: false);
 
-        Button(root, "LadderBackButton", "Back", TopLeft, new Vector2(24, 24), new Vector2(128, 52), Palette.PanelRaised, screen.GoToSelectTournamentScreen);
-        screen.Label = Title(root, "LadderTitle", "", 40, TopLeft, new Vector2(176, 26), new Vector2(1080, 52));
+        UiKit.BackButton(root, "LadderBackButton", screen.GoToSelectTournamentScreen);
+        screen.Label = UiKit.Title(root, "LadderTitle", "", new Vector2(200, UiKit.Margin), 1056, 36);
+        screen.Label.Wrap = false;
+        screen.Label.AutoSize = true;
+        screen.Label.MinSize = 20;
+        screen.Label.MaxSize = 36;
 
         screen.tournamentPanels = new TournamentPanel[3];
         for (var t = 1; t <= 3; t++) screen.tournamentPanels[t - 1] = TournamentStrip(root, t);
 
         InfoPanel(root);
-        var fight = Node(root, "FightButtonHolder", BottomRight, new Vector2(-24, -24), new Vector2(300, 76));
-        fight.AddComponent<ObserverPanel>().group = 5;
-        fight.GetComponent<ObserverPanel>()!.key = "Fight";
-        fight.GetComponent<ObserverPanel>()!.slideFrom = new Vector2(0, 40);
-        Button(fight, "LadderFightButton", "Fight!", TopLeft, Vector2.Zero, new Vector2(300, 76), Palette.Primary, screen.GoToTournamentBattleScreen);
+        var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
+        PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
+        UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), Palette.Primary, screen.GoToTournamentBattleScreen, 28);
 
         screen.selectSound = LadderSounds.Select;
         screen.cancelSound = LadderSounds.Select;
@@ -45,16 +52,19 @@ public static class LadderLayout
 
     private static TournamentPanel TournamentStrip(SceneObject root, int t)
     {
-        var panel = Layer(root, "Tournament" + t);
-        Text(panel, "YouCaption" + t, "YOU", 16, TopLeft, new Vector2(24, StripTop - 24), new Vector2(176, 20), FontStyle.Bold, color: Palette.Muted, spacing: 2);
-        var yours = MakeCell(panel, "LadderYourCell" + t, TopLeft, new Vector2(24, StripTop), Palette.Secondary);
-        Text(panel, "OpponentsCaption" + t, "OPPONENTS", 16, TopLeft, new Vector2(232, StripTop - 24), new Vector2(400, 20), FontStyle.Bold, color: Palette.Muted, spacing: 2);
+        var panel = UiKit.Fill(root, "Tournament" + t);
+        Caption(panel, "YouCaption" + t, Words.Up("You"), new Vector2(UiKit.Margin, StripTop - 24), 176);
+        var yours = MakeCell(panel, "LadderYourCell" + t, new Vector2(UiKit.Margin, StripTop), Palette.Secondary);
+        Caption(panel, "OpponentsCaption" + t, Words.Up("Opponents"), new Vector2(232, StripTop - 24), 400);
 
-        var view = Node(panel, "LadderStrip" + t, TopLeft, new Vector2(224, StripTop - 8), new Vector2(1032, CellHeight + 16));
+        var view = UiKit.Box(panel, "LadderStrip" + t, UiKit.TopLeft, new Vector2(224, StripTop - 8), new Vector2(1032, CellHeight + 16));
+        // The strip takes the rest of the width on wider windows.
+        view.Rect.AnchorMax = new Vector2(1, 0);
+        view.Rect.SizeDelta = new Vector2(-224 - UiKit.Margin, CellHeight + 16);
         view.AddComponent<UiMask>();
-        // A faint raycast target so the whole strip can be dragged, not only its cells.
+        // A clear raycast target so the whole strip can be dragged, not only its cells.
         view.AddComponent<UiImage>().Color = Color.Clear;
-        var content = Node(view, "Content", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(PageWidth * 5, CellHeight), new Vector2(0, 0.5f));
+        var content = UiKit.Box(view, "Content", UiKit.Left, Vector2.Zero, new Vector2(PageWidth * 5, CellHeight), UiKit.Left);
         var scroll = view.AddComponent<ScrollSnapRectTournament>();
         scroll.content = content.Rect;
         scroll.pageWidth = PageWidth;
@@ -63,74 +73,102 @@ public static class LadderLayout
         for (var i = 0; i < n; i++)
         {
             // The cells are the strip's pages: one child of the content per ladder position.
-            MakeCell(content, "LadderCell" + t + "_" + i, TopLeft, new Vector2(i * PageWidth + (PageWidth - CellWidth) / 2, 0), Palette.PanelBorder, i + 1);
+            MakeCell(content, "LadderCell" + t + "_" + i, new Vector2(i * PageWidth + (PageWidth - CellWidth) / 2, 0), Palette.PanelBorder, i + 1);
         }
         return new TournamentPanel { panel = panel, enemyPanel = content, yourCell = yours, parametrs = LadderDifficultyTable.For(t) };
     }
 
-    private static Cell MakeCell(SceneObject parent, string name, Vector2 anchor, Vector2 position, Color frameColor, int number = 0)
+    private static void Caption(SceneObject parent, string name, string text, Vector2 position, float width) =>
+        UiKit.Text(parent, name, text, 16, UiKit.TopLeft, position, new Vector2(width, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+
+    private static Cell MakeCell(SceneObject parent, string name, Vector2 position, Color frameColor, int number = 0)
     {
-        var frameObject = Node(parent, name, anchor, position, new Vector2(CellWidth, CellHeight));
+        var frameObject = UiKit.Box(parent, name, UiKit.TopLeft, position, new Vector2(CellWidth, CellHeight));
         var frame = frameObject.AddComponent<UiImage>();
         frame.Color = frameColor;
-        frame.CornerRadius = 8;
+        frame.CornerRadius = UiKit.UiSkinRadius;
         var button = frameObject.AddComponent<UiButton>();
         button.TargetGraphic = frame;
         var cell = frameObject.AddComponent<Cell>();
         button.OnClick.AddListener(cell.OnClick);
 
-        Fill(frameObject, "Inner", TopLeft, new Vector2(4, 4), new Vector2(CellWidth - 8, CellHeight - 8), Palette.Background, 6);
-        var shade = Node(frameObject, "Shade", TopLeft, new Vector2(8, 8), new Vector2(CellWidth - 16, CellHeight - 16));
+        UiKit.Shape(frameObject, "Inner", UiKit.TopLeft, new Vector2(4, 4), new Vector2(CellWidth - 8, CellHeight - 8), Palette.Background, 6);
+        var shade = UiKit.Box(frameObject, "Shade", UiKit.TopLeft, new Vector2(8, 8), new Vector2(CellWidth - 16, CellHeight - 16));
         cell.Black = shade.AddComponent<UiGroup>();
         cell.Black.BlocksInput = false;
-        var avatar = Node(shade, "Avatar", TopLeft, Vector2.Zero, new Vector2(CellWidth - 16, CellHeight - 16)).AddComponent<UiImage>();
+        var avatar = UiKit.Box(shade, "Avatar", UiKit.TopLeft, Vector2.Zero, new Vector2(CellWidth - 16, CellHeight - 16)).AddComponent<UiImage>();
         avatar.PreserveAspect = true;
         avatar.RaycastTarget = false;
         cell.avatar = avatar;
         cell.image = frame;
-        cell.name = Text(frameObject, "Name", "", 16, BottomLeft, new Vector2(8, -8), new Vector2(CellWidth - 16, 20), pivot: BottomLeft);
+        cell.name = UiKit.Label(UiKit.Box(frameObject, "Name", UiKit.BottomLeft, new Vector2(8, -8), new Vector2(CellWidth - 16, 20), UiKit.BottomLeft), "", 16);
         if (number > 0)
-            Text(frameObject, "Number", number.ToString(System.Globalization.CultureInfo.InvariantCulture), 16, TopLeft, new Vector2(12, 8), new Vector2(40, 20), FontStyle.Bold, color: Palette.Muted);
+            UiKit.Text(frameObject, "Number", number.ToString(CultureInfo.InvariantCulture), 16, UiKit.TopLeft, new Vector2(12, 8), new Vector2(40, 20),
+                Palette.Muted, FontStyle.Bold);
 
         // The cross stamps in around its centre.
-        var cross = Node(frameObject, "Cross", Centre, Vector2.Zero, new Vector2(CellWidth - 24, CellWidth - 24));
+        var cross = UiKit.Box(frameObject, "Cross", UiKit.Center, Vector2.Zero, new Vector2(CellWidth - 24, CellWidth - 24), UiKit.Center);
         cell.Cross = cross.AddComponent<UiGroup>();
         cell.Cross.BlocksInput = false;
         cell.Cross.Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
-        {
-            var bar = Fill(cross, "Bar", Centre, Vector2.Zero, new Vector2(CellWidth + 8, 16), Palette.Primary, 0, Centre);
-            bar.Owner.Transform.LocalRotation = angle;
-        }
+            UiKit.Shape(cross, "Bar", UiKit.Center, Vector2.Zero, new Vector2(CellWidth + 8, 16), Palette.Primary, 0, UiKit.Center).Owner.Transform.LocalRotation = angle;
         return cell;
     }
 
+    /// <summary>The information panel: the menus' fighter panel, fed by the hub, opened and closed by its group.</summary>
     private static void InfoPanel(SceneObject root)
     {
-        var info = Panel(root, "LadderInfoPanel", BottomLeft, new Vector2(24, -24), new Vector2(900, 280), pivot: BottomLeft);
-        var switcher = info.AddComponent<ObserverPanel>();
-        switcher.key = "Character";
-        switcher.group = 3;
-        switcher.slideFrom = new Vector2(0, 60);
-        var panel = info.AddComponent<LadderInfoPanel>();
+        var info = UiKit.PanelBox(root, "LadderInfoPanel", UiKit.BottomLeft, new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(900, 280), UiKit.BottomLeft);
+        // The panel takes the width left of the fight button, whatever the window's shape.
+        StretchAcross(info, UiKit.Margin, UiKit.Margin + FightWidth + 16, 1);
+        PanelFade.Keyed(info, "Character", InfoGroup, shown: false);
+        var panel = info.AddComponent<CharacterInformation>();
+        info.AddComponent<ChangeCharacterInfo>().characterInformation = panel;
+        var s = panel.mySettings;
 
-        Fill(info, "PortraitBack", TopLeft, new Vector2(16, 16), new Vector2(248, 248), Palette.Background, 6);
-        panel.icon = Node(info, "Portrait", TopLeft, new Vector2(20, 20), new Vector2(240, 240)).AddComponent<UiImage>();
-        panel.icon.RaycastTarget = false;
-        panel.characterName = Title(info, "InfoName", "", 32, TopLeft, new Vector2(288, 20), new Vector2(540, 40));
-        panel.flag = Node(info, "InfoFlag", TopLeft, new Vector2(288, 70), new Vector2(36, 24)).AddComponent<UiImage>();
-        panel.flag.RaycastTarget = false;
-        panel.country = Text(info, "InfoCountry", "", 20, TopLeft, new Vector2(334, 70), new Vector2(400, 26), color: Palette.Muted);
-        string[] names = ["Punch", "Kick", "Super Power"];
-        for (var i = 0; i < 3; i++)
-        {
-            var y = 118 + i * 50;
-            Text(info, "StatName" + i, LocalizedWord.Of(names[i]), 16, TopLeft, new Vector2(288, y), new Vector2(200, 20), FontStyle.Bold, color: Palette.Muted, spacing: 1).UpperCase = true;
-            Fill(info, "StatBack" + i, TopLeft, new Vector2(288, y + 24), new Vector2(560, 14), Palette.PanelRaised, 7);
-            var bar = Fill(info, "StatBar" + i, TopLeft, new Vector2(288, y + 24), new Vector2(560, 14), Palette.Good, 0);
-            bar.FillMethod = ImageFillMethod.Horizontal;
-            panel.bars[i] = bar;
-        }
-        Button(info, "LadderInfoClose", "×", TopRight, new Vector2(-12, 12), new Vector2(44, 44), Palette.PanelRaised, panel.Close, TopRight);
+        UiKit.Shape(info, "PortraitBack", UiKit.TopLeft, new Vector2(16, 16), new Vector2(248, 248), Palette.Background, 6);
+        s.icon = UiKit.Picture(UiKit.Box(info, "Portrait", UiKit.TopLeft, new Vector2(20, 20), new Vector2(240, 240)));
+        s.characterName = UiKit.Text(info, "InfoName", "", 32, UiKit.TopLeft, new Vector2(288, 20), new Vector2(560, 40),
+            Palette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
+        s.characterName.Wrap = false;
+        s.characterName.AutoSize = true;
+        s.characterName.MinSize = 20;
+        s.characterName.MaxSize = 32;
+        StretchAcross(s.characterName.Owner, InfoLeft, 72, 0);
+        s.flag = UiKit.Picture(UiKit.Box(info, "InfoFlag", UiKit.TopLeft, new Vector2(288, 70), new Vector2(36, 24)));
+        s.country = UiKit.Text(info, "InfoCountry", "", 20, UiKit.TopLeft, new Vector2(334, 68), new Vector2(500, 28),
+            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+        StretchAcross(s.country.Owner, 334, 24, 0);
+        s.punch = Stat(info, "StatPunch", Words.Up("Punch"), 0);
+        s.kick = Stat(info, "StatKick", Words.Up("Kick"), 1);
+        s.superPower = Stat(info, "StatSuper", Words.Up("Super Power"), 2);
+        panel.color = new[] { Palette.Primary, Palette.Secondary, Palette.Good };
+
+        var close = UiKit.Button(UiKit.Box(info, "LadderInfoClose", UiKit.TopRight, new Vector2(-12, 12), new Vector2(44, 44), UiKit.TopRight),
+            "×", Palette.PanelRaised, panel.Close, 24);
+        close.Owner.FindDescendant("LadderInfoCloseLabel")!.Rect.Stretch();
+    }
+
+    private static UiImage Stat(SceneObject info, string name, string caption, int row)
+    {
+        var y = 118 + row * 50;
+        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), Palette.Good);
+        StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
+        return bar;
+    }
+
+    /// <summary>
+    /// Spans an element placed at the top-left or bottom-left corner across its parent, <paramref name="left"/> and
+    /// <paramref name="right"/> in from the edges, keeping its height and its vertical anchor (<paramref name="anchorY"/>).
+    /// </summary>
+    private static void StretchAcross(SceneObject o, float left, float right, float anchorY)
+    {
+        var rect = o.Rect;
+        rect.AnchorMin = new Vector2(0, anchorY);
+        rect.AnchorMax = new Vector2(1, anchorY);
+        rect.AnchoredPosition = new Vector2(left, rect.AnchoredPosition.Y);
+        rect.SizeDelta = new Vector2(-(left + right), rect.SizeDelta.Y);
     }
 }

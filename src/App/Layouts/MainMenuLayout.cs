@@ -36,12 +36,17 @@ public static class MainMenuLayout
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
-        UiKit.Text(panel, "TournamentsHeading", Words.Up("Select tournament"), 32, UiKit.TopLeft, Vector2.Zero, new Vector2(640, 44),
+        // Back leads the heading row, top left of the list as on every screen, clear of the floor line below the cards.
+        var heading = UiKit.Text(panel, "TournamentsHeading", Words.Up("Select tournament"), 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(470, 48),
             Palette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        heading.Wrap = false;
+        heading.AutoSize = true;
+        heading.MinSize = 18;
+        heading.MaxSize = 32;
         var entries = new TournamentButtonEntry[3];
         for (var i = 0; i < 3; i++)
             entries[i] = new TournamentButtonEntry { btnTournament = Card(panel, screen, i + 1) };
-        var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, new Vector2(0, 420), new Vector2(200, 52)),
+        var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
             "‹  " + Words.Back, Palette.PanelRaised, screen.GoToMainScreenZenta, 20);
 
         screen.availableTournament = entries;
@@ -80,6 +85,11 @@ public static class MainMenuLayout
         accent.CornerRadius = 3;
         var name = UiKit.Text(card, "Tournament" + tournament + "Name", ScreenWords.Get(TournamentKeys[tournament - 1]), 26,
             UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), Palette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true);
+        // Long names of other languages shrink onto one line rather than break mid-word.
+        name.Wrap = false;
+        name.AutoSize = true;
+        name.MinSize = 16;
+        name.MaxSize = 26;
         UiKit.Text(card, "Tournament" + tournament + "Opponents",
             string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(tournament)), 18,
             UiKit.TopLeft, new Vector2(28, 58), new Vector2(300, 26), Palette.Muted, FontStyle.Normal, UiAlignment.Left);
@@ -102,6 +112,8 @@ public static class MainMenuLayout
     {
         var frame = UiKit.Box(root, "MenuFighterFrame", UiKit.BottomRight, new Vector2(-110, -150), new Vector2(380, 400), UiKit.BottomRight);
         UiKit.Panel(frame, Palette.PanelRaised);
+        // The portrait belongs to the main panel: the tournament list is wider and would run under it on narrow windows.
+        PanelFade.Keyed(frame, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
         UiKit.Picture(spot);
         spot.AddComponent<CurrentAvatar>();

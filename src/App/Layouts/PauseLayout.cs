@@ -1,24 +1,34 @@
 using System.Numerics;
+using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
-using static KnockoutLeague.App.LadderLayoutKit;
 
 namespace KnockoutLeague.App;
 
 /// <summary>The pause overlay: a dimmed fight behind a centred panel with "PauseResumeButton", "PauseLeaveButton" and "PauseMainMenuButton".</summary>
 public static class PauseLayout
 {
+    private const float Width = 460;
+
     /// <summary>Builds the pause overlay template.</summary>
     public static ZentaPauseScreen Build()
     {
         var screen = DefaultScreens.Template<ZentaPauseScreen>("PauseScreen");
         var root = screen.Owner;
         root.Rect.Stretch();
-        Dim(root, 0.6f);
-        var panel = Panel(root, "PausePanel", Centre, Vector2.Zero, new Vector2(460, 380));
-        Title(panel, "PauseTitle", "Paused", 44, TopLeft, new Vector2(0, 28), new Vector2(460, 56), KnockoutLeague.Engine.UiAlignment.Top);
-        Button(panel, "PauseResumeButton", "Resume", TopLeft, new Vector2(40, 120), new Vector2(380, 64), Palette.Primary, screen.ResumeGame);
-        Button(panel, "PauseLeaveButton", "Leave fight", TopLeft, new Vector2(40, 200), new Vector2(380, 64), Palette.PanelRaised, screen.GoToTournament);
-        Button(panel, "PauseMainMenuButton", "Main menu", TopLeft, new Vector2(40, 280), new Vector2(380, 64), Palette.PanelRaised, screen.GoToMainMenu);
+        UiKit.Dim(root, 0.6f);
+        var panel = UiKit.PanelBox(root, "PausePanel", UiKit.Center, Vector2.Zero, new Vector2(Width, 380), UiKit.Center);
+        var title = UiKit.Text(panel, "PauseTitle", Words.Up("Pause"), 44, UiKit.TopLeft, new Vector2(24, 28), new Vector2(Width - 48, 56),
+            Palette.Text, FontStyle.Bold, UiAlignment.Center, 3);
+        title.Wrap = false;
+        title.AutoSize = true;
+        title.MinSize = 24;
+        title.MaxSize = 44;
+        Row(panel, "PauseResumeButton", "Resume", 120, Palette.Primary, screen.ResumeGame);
+        Row(panel, "PauseLeaveButton", "Leave fight", 200, Palette.PanelRaised, screen.GoToTournament);
+        Row(panel, "PauseMainMenuButton", "Main menu", 280, Palette.PanelRaised, screen.GoToMainMenu);
         return screen;
     }
+
+    private static void Row(SceneObject panel, string name, string word, float y, Color color, Action onClick) =>
+        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), Words.Up(word), color, onClick);
 }

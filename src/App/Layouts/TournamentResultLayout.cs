@@ -1,7 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
-using static KnockoutLeague.App.LadderLayoutKit;
 
 namespace KnockoutLeague.App;
 
@@ -11,27 +10,37 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class TournamentResultLayout
 {
+    private const float Width = 760;
+
     /// <summary>Builds the result overlay template.</summary>
     public static TournamentResultScreen Build()
     {
         var screen = DefaultScreens.Template<TournamentResultScreen>("TournamentResultScreen");
         var root = screen.Owner;
         root.Rect.Stretch();
-        Dim(root);
-        var panel = Panel(root, "ResultPanel", Centre, Vector2.Zero, new Vector2(760, 560));
-        screen.tournamentText = Title(panel, "ResultTitle", "", 32, TopLeft, new Vector2(24, 24), new Vector2(712, 44), UiAlignment.Top);
+        UiKit.Dim(root);
+        var panel = UiKit.PanelBox(root, "ResultPanel", UiKit.Center, Vector2.Zero, new Vector2(Width, 560), UiKit.Center);
+        var title = UiKit.Text(panel, "ResultTitle", "", 32, UiKit.TopLeft, new Vector2(24, 24), new Vector2(Width - 48, 44),
+            Palette.Text, FontStyle.Bold, UiAlignment.Top, 2, true);
+        title.Wrap = false;
+        title.AutoSize = true;
+        title.MinSize = 18;
+        title.MaxSize = 32;
+        screen.tournamentText = title;
 
-        var win = Node(panel, "WinLook", TopLeft, new Vector2(380, 180), new Vector2(180, 180), Centre);
+        var win = UiKit.Box(panel, "WinLook", UiKit.TopLeft, new Vector2(Width / 2, 180), new Vector2(180, 180), UiKit.Center);
         win.AddComponent<UiImage>().PreserveAspect = true;
         win.AddComponent<UiGroup>().Alpha = 0;
         screen.WinObj = win;
         screen.tournamentCupPic = TrophyArt.Cups();
 
-        var lose = Node(panel, "LoseLook", TopLeft, new Vector2(380, 180), new Vector2(320, 180), Centre);
+        var lose = UiKit.Box(panel, "LoseLook", UiKit.TopLeft, new Vector2(Width / 2, 180), new Vector2(320, 180), UiKit.Center);
         lose.AddComponent<UiGroup>().Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
-            Fill(lose, "DefeatBar", Centre, new Vector2(0, -20), new Vector2(150, 18), Palette.Primary, 0, Centre).Owner.Transform.LocalRotation = angle;
-        Title(lose, "DefeatWord", "Defeat", 32, TopLeft, new Vector2(0, 128), new Vector2(320, 44), UiAlignment.Top, Palette.Primary);
+            UiKit.Shape(lose, "DefeatBar", UiKit.Center, new Vector2(0, -20), new Vector2(150, 18), Palette.Primary, 0, UiKit.Center).Owner.Transform.LocalRotation = angle;
+        var defeat = UiKit.Text(lose, "DefeatWord", Words.Up("Defeat"), 32, UiKit.TopLeft, new Vector2(0, 128), new Vector2(320, 44),
+            Palette.Primary, FontStyle.Bold, UiAlignment.Top, 2);
+        defeat.Wrap = false;
         screen.LoseObj = lose;
 
         screen.Battle = Counter(panel, 0, 0);
@@ -40,13 +49,15 @@ public static class TournamentResultLayout
         screen.counting = LadderSounds.Count;
         screen.cup = LadderSounds.Cup;
 
-        Button(panel, "ResultCloseButton", "Continue", BottomRight, new Vector2(-24, -24), new Vector2(240, 60), Palette.Primary, screen.GoBack);
+        UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
+            Words.Up("Continue"), Palette.Primary, screen.GoBack);
         return screen;
     }
 
     private static TournamentResultScreen.Settings Counter(SceneObject panel, int statistic, int row)
     {
-        var label = Text(panel, "ResultCounter" + statistic, "", 24, TopLeft, new Vector2(40, 300 + row * 56), new Vector2(680, 52), FontStyle.Normal, UiAlignment.Left);
+        var label = UiKit.Text(panel, "ResultCounter" + statistic, "", 24, UiKit.TopLeft, new Vector2(40, 300 + row * 56), new Vector2(Width - 80, 52),
+            Palette.Text, FontStyle.Normal, UiAlignment.Left);
         return new TournamentResultScreen.Settings { statistic = statistic, label = label, delay = 0.2f };
     }
 }

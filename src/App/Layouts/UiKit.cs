@@ -64,6 +64,33 @@ public static class UiKit
         return image;
     }
 
+    /// <summary>A plain coloured rectangle at an anchor that lets the pointer through.</summary>
+    public static UiImage Shape(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color,
+        float radius = 0, Vector2? pivot = null)
+    {
+        var image = Box(parent, name, anchor, position, size, pivot).AddComponent<UiImage>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A full-screen dimming layer that also catches the pointer, so nothing behind an overlay is pressed.</summary>
+    public static SceneObject Dim(SceneObject parent, float alpha = 0.72f)
+    {
+        var o = Fill(parent, "Dim");
+        o.AddComponent<UiImage>().Color = Palette.Background.WithAlpha(alpha);
+        return o;
+    }
+
+    /// <summary>A rounded, bordered panel placed at an anchor.</summary>
+    public static SceneObject PanelBox(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        var o = Box(parent, name, anchor, position, size, pivot);
+        Panel(o);
+        return o;
+    }
+
     /// <summary>A rounded panel with the 1 px border.</summary>
     public static UiImage Panel(SceneObject obj, Color? color = null)
     {
@@ -125,6 +152,10 @@ public static class UiKit
         button.TargetGraphic = face;
         var text = Label(Fill(obj, obj.Name + "Label", 20, 0, 20, 0), label, textSize, textColor ?? Palette.Text, FontStyle.Bold, align, 1.5f, true);
         text.Wrap = false;
+        // Longer words of other languages shrink to fit the button rather than run over its edges.
+        text.AutoSize = true;
+        text.MinSize = Math.Min(14, textSize);
+        text.MaxSize = textSize;
         if (onClick != null) button.OnClick.AddListener(onClick);
         return button;
     }

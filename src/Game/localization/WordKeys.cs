@@ -195,6 +195,12 @@ public static class WordKeys
     /// <summary>"Defeat"</summary>
     public const string Defeat = "Defeat";
 
+    /// <summary>"You"</summary>
+    public const string You = "You";
+
+    /// <summary>"Ladder"</summary>
+    public const string Ladder = "Ladder";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
@@ -211,6 +217,6 @@ public static class WordKeys
         Music, Sound, Volume, PrivacyPolicy, TermsOfUse, NoInternetConnection,
         CheckConnection, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
-        Loading, Victory, Defeat,
+        Loading, Victory, Defeat, You, Ladder,
     };
 }
