@@ -21,6 +21,18 @@ public class UiTextTests : UiTestHost
         Assert.Equal(new[] { 100f, 112f, 124f }, drawn.Select(c => MathF.Round(c.Rect.Y)));
     }
 
+    [Theory]
+    [InlineData("Größe", "GRÖSSE")]
+    [InlineData("istanbul", "ISTANBUL")]
+    [InlineData("привет", "ПРИВЕТ")]
+    public void Upper_case_texts_are_the_same_on_every_machine_and_spell_out_the_sharp_s(string text, string shown)
+    {
+        var t = At(UiFactory.Text(Root, "T", text, 10), 0, 0, 400, 40);
+        t.UpperCase = true;
+        Host.Step();
+        Assert.Equal(shown, string.Concat(Host.Drawn.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text)));
+    }
+
     [Fact]
     public void Best_fit_picks_the_largest_size_that_fits_within_the_limits()
     {

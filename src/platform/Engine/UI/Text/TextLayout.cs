@@ -26,7 +26,7 @@ public sealed class TextLayout
         var builder = new Builder(layout, s, measurer);
         foreach (var run in runs)
         {
-            var content = s.UpperCase ? run.Text.ToUpper(CultureInfo.CurrentCulture) : run.Text;
+            var content = s.UpperCase ? TextCase.Upper(run.Text) : run.Text;
             var size = Math.Max(1f, (run.Size ?? s.FontSize) * s.SizeScale);
             builder.AddRun(content, size, run.Style | s.Style, run.Color);
         }
