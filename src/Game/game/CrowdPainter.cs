@@ -2,19 +2,24 @@ using System.Numerics;
 using KnockoutLeague.Engine;
 
 /// <summary>
-/// Draws the front row of the crowd along the bottom of the arena, in front of the floor: dark heads and
-/// shoulders in the spectators' materials, each in the head and hair variant it was given, moving in its pose.
+/// Draws the front row of the crowd along the bottom of the arena, below the floor line and in front of the ring
+/// apron: a dark band of heads and shoulders in the spectators' materials, each in the head and hair variant it was
+/// given, moving in its pose. The band stays below the fighters' feet and darkens towards the window's edge, so the
+/// gauges and on-screen buttons drawn over it keep their contrast.
 /// </summary>
 public class CrowdPainter : Component, IWorldDrawable
 {
     /// <summary>The dressed crowd.</summary>
     public Randomisator? crowd;
 
-    /// <summary>How much the row is darkened, so it reads as silhouettes under the spotlights.</summary>
-    public float shade = 0.42f;
+    /// <summary>How much the row is darkened, so it reads as silhouettes against the lit floor.</summary>
+    public float shade = 0.2f;
 
     /// <summary>Over the fighters, under the battle screen's bars.</summary>
     public int DrawOrder => 150;
+
+    /// <summary>Height of the band at the 720-line reference, from the bottom edge of the window.</summary>
+    public const float BandHeight = 70f;
 
     /// <inheritdoc />
     public void Draw(DrawList list)
@@ -23,24 +28,29 @@ public class CrowdPainter : Component, IWorldDrawable
         var rt = EngineRuntime.Current;
         float w = rt.ScreenWidth, h = rt.ScreenHeight, k = h / 720f;
         var people = crowd.settings;
-        for (var i = 0; i < people.Length; i++)
-        {
-            var s = people[i];
-            var pose = s.Body?.Owner.Parent?.GetComponent<SpectatorPose>();
-            // Two staggered rows so the band reads as a crowd rather than a fence.
-            var back = i % 2 == 1;
-            var x = (i + 0.5f) * w / people.Length + (pose?.sway ?? 0) * k;
-            var y = h - (back ? 58 : 38) * k - (pose?.bob ?? 0) * k;
-            var dim = shade * (back ? 0.8f : 1f);
-            var skin = (s.Body?.MainColor ?? Color.White).Shade(dim);
-            var cloth = (s.Cloth?.MainColor ?? Color.White).Shade(dim);
-            var r = 11 * k;
-            Arm(list, new Vector2(x - 14 * k, y + 20 * k), pose?.leftArm ?? 0, -1, k, skin, cloth);
-            Arm(list, new Vector2(x + 14 * k, y + 20 * k), pose?.rightArm ?? 0, 1, k, skin, cloth);
-            list.FillRoundedRect(new Rect(x - 19 * k, y + 14 * k, 38 * k, 60 * k), 12 * k, cloth);
-            DrawHead(list, s, new Vector2(x, y), r, skin);
-        }
+        // The apron's shadow behind the heads: the band fades in from the floor and is darkest at the bottom.
+        list.GradientRect(new Rect(0, h - BandHeight * k, w, BandHeight * k), Ink.WithAlpha(0.35f), Ink.WithAlpha(0.9f));
+        for (var pass = 0; pass < 2; pass++)
+            for (var i = pass; i < people.Length; i += 2)
+            {
+                var s = people[i];
+                var pose = s.Body?.Owner.Parent?.GetComponent<SpectatorPose>();
+                // Two staggered rows so the band reads as a crowd rather than a fence; the back row first.
+                var back = pass == 0;
+                var x = (i + 0.5f) * w / people.Length + (pose?.sway ?? 0) * k;
+                var y = h - (back ? 44 : 26) * k - (pose?.bob ?? 0) * k;
+                var dim = shade * (back ? 0.75f : 1f);
+                var skin = (s.Body?.MainColor ?? Color.White).Shade(dim);
+                var cloth = (s.Cloth?.MainColor ?? Color.White).Shade(dim);
+                var r = 11 * k;
+                Arm(list, new Vector2(x - 14 * k, y + 20 * k), pose?.leftArm ?? 0, -1, k, skin, cloth);
+                Arm(list, new Vector2(x + 14 * k, y + 20 * k), pose?.rightArm ?? 0, 1, k, skin, cloth);
+                list.FillRoundedRect(new Rect(x - 19 * k, y + 14 * k, 38 * k, 60 * k), 12 * k, cloth);
+                DrawHead(list, s, new Vector2(x, y), r, skin, dim);
+            }
     }
+
+    private static readonly Color Ink = Color.FromHex("#0E0F13");
 
     private static void Arm(DrawList list, Vector2 shoulder, float raise, int side, float k, Color skin, Color cloth)
     {
@@ -51,7 +61,7 @@ public class CrowdPainter : Component, IWorldDrawable
         list.Circle(hand, 5 * k, skin);
     }
 
-    private static void DrawHead(DrawList list, SpectatorSettings s, Vector2 c, float r, Color skin)
+    private static void DrawHead(DrawList list, SpectatorSettings s, Vector2 c, float r, Color skin, float dim)
     {
         var head = Array.FindIndex(s.Head, p => p != null && p.Enabled);
         switch (head)
@@ -62,7 +72,7 @@ public class CrowdPainter : Component, IWorldDrawable
         }
         var hair = Array.FindIndex(s.Hair, p => p != null && p.Enabled);
         if (hair < 0) return;
-        var hairColor = s.Hair[hair]!.MainColor.Shade(0.5f);
+        var hairColor = s.Hair[hair]!.MainColor.Shade(dim * 1.2f);
         switch (hair)
         {
             case 0: list.Ellipse(new Rect(c.X - r, c.Y - r * 1.15f, r * 2, r * 1.05f), hairColor); break;

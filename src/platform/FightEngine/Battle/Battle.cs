@@ -194,7 +194,9 @@ public sealed class Battle : Component, IWorldDrawable
         if (Match is null) return;
         var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
         ArenaPainter.Draw(list, view, Stage, Time.UnscaledTime);
-        FighterPainter.Draw(list, view, Match.Player1, Player1, Time.UnscaledTime);
-        FighterPainter.Draw(list, view, Match.Player2, Player2, Time.UnscaledTime);
+        // The fighter pressing the action is drawn last, so it reads as the nearer one when they overlap.
+        bool p2Front = FighterLayering.Player2InFront(Match.Player1, Match.Player2);
+        FighterPainter.Draw(list, view, p2Front ? Match.Player1 : Match.Player2, p2Front ? Player1 : Player2, Time.UnscaledTime);
+        FighterPainter.Draw(list, view, p2Front ? Match.Player2 : Match.Player1, p2Front ? Player2 : Player1, Time.UnscaledTime);
     }
 }

@@ -23,9 +23,9 @@ public static class FlagPainter
     {
         (string[] colors, bool vertical) = Stripes.TryGetValue(code ?? "", out var f) ? f : (["#9AA0AE", "#242733"], false);
         Color[] cs = colors.Select(Color.FromHex).ToArray();
-        return Texture.Generate(width, height, (x, y) =>
+        // Supersampled so the discs, diamonds and crosses keep clean edges at any size.
+        return Supersampler.Paint(width, height, 3, (u, v) =>
         {
-            float u = x / (float)width, v = y / (float)height;
             Color? mark = Mark(code ?? "", u, v);
             if (mark is { } m) return m;
             int i = (int)((vertical ? u : v) * cs.Length);

@@ -18,7 +18,7 @@ public static class LookFactory
         c.gloves = Texture.Generate(16, 16, (_, _) => Color.White, c.characterName + " gloves");
         c.glovesMask = Texture.Generate(16, 16, (x, y) => y > 12 ? Color.Green : x < 3 ? Color.Blue : Color.Red, c.characterName + " gloves mask");
         c.profilePictureSmall = PortraitPainter.Paint(c, 64);
-        c.profilePictureBig = PortraitPainter.Paint(c, 256);
-        c.profilePictureFlag = new Sprite(FlagPainter.Paint(c.countryCode, 48, 32), null, c.countryCode + " flag");
+        c.profilePictureBig = PortraitPainter.Paint(c, 384);
+        c.profilePictureFlag = new Sprite(FlagPainter.Paint(c.countryCode, 96, 64), null, c.countryCode + " flag");
     }
 }

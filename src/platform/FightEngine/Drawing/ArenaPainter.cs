@@ -48,7 +48,7 @@ public static class ArenaPainter
         {
             float k = 0.7f + 0.15f * row;
             float baseY = wallTop - fighterHeight * 0.36f + row * 24 * k;
-            float dim = 0.16f + 0.08f * row;
+            float dim = 0.1f + 0.05f * row; // dark: the crowd sits outside the spotlights
             int count = (int)(CrowdCount / k);
             for (int i = 0; i < count; i++)
             {

@@ -6,12 +6,16 @@ namespace KnockoutLeague.Fighting;
 
 /// <summary>
 /// Draws a fighter as an articulated body of rounded limbs in its current pose: skin from the
-/// record's skin tone, shorts and gloves in their mask colours, one of the hair variants, a white
-/// flash when hit and a glow while the super gauge is full.
+/// record's skin tone, fight trunks (waistband, seat and two leg openings that follow the thighs) and
+/// gloves in their mask colours, one of the hair variants, a face in profile, a dark outline round the
+/// whole silhouette, a white flash when hit and a glow while the super gauge is full.
 /// </summary>
 public static class FighterPainter
 {
     private const float Thigh = 46, Shin = 46, UpperArm = 30, Forearm = 28, Torso = 58, HeadRadius = 13;
+    private const float FrontThighRadius = 10.5f, BackThighRadius = 10f;
+    private static readonly Color Outline = Color.FromHex("#0B0C10").WithAlpha(0.92f);
+    private static readonly Color Ink = Color.FromHex("#1A1C23");
 
     /// <summary>Adds the fighter to the draw list.</summary>
     public static void Draw(DrawList list, ArenaView v, Fighter f, CharacterInfo look, float time)
@@ -31,18 +35,19 @@ public static class FighterPainter
             float rx = x * MathF.Cos(tilt) - y * MathF.Sin(tilt), ry = x * MathF.Sin(tilt) + y * MathF.Cos(tilt);
             return v.ToScreen(foot.X + rx * dir * size, (ry + lift) * size);
         }
-        static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));
+        Vector2 L(Vector2 a) => Local(a.X, a.Y);
 
         Vector2 hip = new(0, p.HipY);
         float lean = p.Lean * MathF.PI / 180f;
-        Vector2 shoulder = hip + new Vector2(MathF.Sin(lean), MathF.Cos(lean)) * Torso;
-        Vector2 neck = shoulder + new Vector2(MathF.Sin(lean), MathF.Cos(lean)) * 8;
-        Vector2 head = neck + new Vector2(MathF.Sin(lean), MathF.Cos(lean)) * HeadRadius;
+        Vector2 up = new(MathF.Sin(lean), MathF.Cos(lean));
+        Vector2 shoulder = hip + up * Torso;
+        Vector2 neck = shoulder + up * 8;
+        Vector2 head = neck + up * HeadRadius;
 
         bool flash = f.FlashSteps > 0;
         Color skin = flash ? Color.White : look.skinTone;
         Color skinDark = flash ? Color.White : look.skinTone.Shade(0.78f);
-        Color shorts = look.shortsColorR, trim = look.shortsColorG;
+        Color shorts = look.shortsColorR, trim = look.shortsColorG, stripe = look.shortsColorB;
         Color glove = look.glovesColorR, cuff = look.glovesColorG;
         float s = v.Scale * size;
 
@@ -53,62 +58,87 @@ public static class FighterPainter
         if (f.GaugeFull && f.IsAlive)
             list.Circle(Local(shoulder.X, shoulder.Y - 20), 70 * s * (0.95f + 0.05f * MathF.Sin(time * 10)), Palette.Secondary.WithAlpha(0.12f));
 
-        // Back limbs first, darker, so the body reads in depth.
-        Limb(list, Local, hip, p.BackThigh, p.BackShin, Thigh, Shin, 10 * s, 8 * s, skinDark);
-        Arm(list, Local, shoulder, p.BackUpperArm, p.BackForearm, 7.5f * s, skinDark, glove.Shade(0.75f), cuff.Shade(0.75f), s);
+        var body = new OutlinedBody();
 
-        // Back thigh in the shorts, then the torso: a broad chest tapering to the waist.
-        Capsule(list, Local, hip, hip + Dir(p.BackThigh) * 20, 12.5f * s, shorts.Shade(0.8f));
+        // Back limbs first, darker, so the body reads in depth; the back leg wears its own trunk leg.
+        Limb(body, L, hip, p.BackThigh, p.BackShin, BackThighRadius * s, 8 * s, skinDark);
+        Arm(body, L, shoulder, p.BackUpperArm, p.BackForearm, 7.5f * s, skinDark, glove.Shade(0.75f), cuff.Shade(0.75f), s);
+        TrunkLeg(body, L, hip, p.BackThigh, BackThighRadius, s, shorts.Shade(0.72f), trim.Shade(0.72f), null);
+
+        // The torso: a broad chest tapering to the waist, with the shoulders across it.
         Vector2 chest = hip + (shoulder - hip) * 0.62f;
-        list.Capsule(Local(hip.X, hip.Y + 8), Local(chest.X, chest.Y), 15 * s, skin);
-        list.Capsule(Local(chest.X, chest.Y), Local(shoulder.X, shoulder.Y - 6), 19 * s, skin);
+        body.Capsule(Local(hip.X, hip.Y + 10), L(chest), 14 * s, skin);
+        body.Capsule(L(chest), Local(shoulder.X, shoulder.Y - 6), 18.5f * s, skin);
         Vector2 across = new Vector2(MathF.Cos(lean), -MathF.Sin(lean)) * 11;
-        list.Capsule(Local(shoulder.X - across.X, shoulder.Y - 3 - across.Y), Local(shoulder.X + across.X, shoulder.Y - 3 + across.Y), 10 * s, skin);
-        // A line of shade down the front of the torso gives the chest and belly some shape.
-        list.Capsule(Local(chest.X + across.X * 0.9f, chest.Y - 6), Local(hip.X + across.X * 0.6f, hip.Y + 16), 2.2f * s, skinDark.WithAlpha(0.5f));
+        body.Capsule(L(shoulder - across - new Vector2(0, 3)), L(shoulder + across - new Vector2(0, 3)), 10 * s, skin);
 
-        // Trunks: a waistband and seat over the hips.
-        list.Capsule(Local(hip.X - 9, hip.Y + 3), Local(hip.X + 9, hip.Y + 3), 15 * s, shorts);
-        list.Capsule(Local(hip.X - 13, hip.Y + 14), Local(hip.X + 13, hip.Y + 14), 4.5f * s, trim);
+        // The trunks' seat: as deep as the waist, no wider, sitting on the hips.
+        body.Capsule(Local(hip.X - 3, hip.Y + 6), Local(hip.X + 3, hip.Y + 6), 13.5f * s, shorts);
 
-        Limb(list, Local, hip, p.FrontThigh, p.FrontShin, Thigh, Shin, 10.5f * s, 8.5f * s, skin);
-        // The trunks' leg covers the top of the front thigh, with a trim at its hem.
-        Vector2 along = Dir(p.FrontThigh), hem = hip + along * 24, side = new Vector2(-along.Y, along.X) * 11;
-        Capsule(list, Local, hip, hem, 13 * s, shorts);
-        Capsule(list, Local, hem + side, hem - side, 3.2f * s, trim);
+        Limb(body, L, hip, p.FrontThigh, p.FrontShin, FrontThighRadius * s, 8.5f * s, skin);
+        TrunkLeg(body, L, hip, p.FrontThigh, FrontThighRadius, s, shorts, trim, stripe);
 
-        // Head and hair.
-        Vector2 headPos = Local(head.X, head.Y);
-        list.Capsule(Local(shoulder.X, shoulder.Y), Local(neck.X, neck.Y), 6 * s, skin);
-        list.Circle(headPos, HeadRadius * s, skin);
+        // Head, with the neck and the jaw under it.
+        body.Capsule(L(shoulder), L(neck), 6.5f * s, skin);
+        body.Circle(L(head), HeadRadius * s, skin);
+        body.Capsule(Local(head.X + 1, head.Y - 2), Local(head.X + 5, head.Y - 8), 8.5f * s, skin);
+        body.Circle(Local(head.X + 12.6f, head.Y - 1), 2.4f * s, skin); // nose
+
+        body.Flush(list, 1.3f * s, Outline);
+
+        // The waistband over the torso's outline, a chest line, then the face and hair.
+        list.Capsule(Local(hip.X - 12, hip.Y + 16), Local(hip.X + 12, hip.Y + 16), 3.4f * s, trim);
+        list.Capsule(Local(chest.X + across.X * 0.9f, chest.Y - 6), Local(hip.X + across.X * 0.6f, hip.Y + 20), 1.8f * s, skinDark.WithAlpha(0.45f));
+        Face(list, Local, head, s, skin, skinDark, look.hairColor, flash);
+        Vector2 headPos = L(head);
         HairPainter.Draw(list, headPos, HeadRadius * s, dir, look.HairType, look.hairColor);
-        Vector2 eye = Local(head.X + 6, head.Y + 2);
-        list.Circle(eye, 1.8f * s, Color.FromHex("#1A1C23"));
 
-        Arm(list, Local, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
+        // The front arm last, with its own outline, so a guard or a punch reads over the head and trunks.
+        var arm = new OutlinedBody();
+        Arm(arm, L, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
+        arm.Flush(list, 1.3f * s, Outline);
     }
 
-    private static void Capsule(DrawList list, Func<float, float, Vector2> local, Vector2 a, Vector2 b, float r, Color c) =>
-        list.Capsule(local(a.X, a.Y), local(b.X, b.Y), r, c);
-
-    private static void Limb(DrawList list, Func<float, float, Vector2> local, Vector2 root, float a1, float a2, float l1, float l2, float r1, float r2, Color c)
+    /// <summary>One leg of the trunks: a short sleeve over the top of the thigh with a trim at its hem.</summary>
+    private static void TrunkLeg(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 hip, float angle, float thighRadius, float s, Color cloth, Color hemColor, Color? stripe)
     {
-        Vector2 joint = root + Dir(a1) * l1, end = joint + Dir(a2) * l2;
-        list.Capsule(local(root.X, root.Y), local(joint.X, joint.Y), r1, c);
-        list.Capsule(local(joint.X, joint.Y), local(end.X, end.Y), r2, c);
+        Vector2 along = Dir(angle), hem = hip + along * 17, side = new Vector2(-along.Y, along.X) * (thighRadius + 1.2f);
+        body.Capsule(local(hip), local(hem), (thighRadius + 1.6f) * s, cloth);
+        body.Capsule(local(hem + side * 0.92f), local(hem - side * 0.92f), 2f * s, hemColor);
+        if (stripe is { } st) body.Capsule(local(hip + new Vector2(0, 10)), local(hem - along * 2), 1.4f * s, st);
+    }
+
+    private static void Face(DrawList list, Func<float, float, Vector2> local, Vector2 head, float s, Color skin, Color skinDark, Color hair, bool flash)
+    {
+        if (flash) return;
+        list.Ellipse(EarBounds(local(head.X - 1.5f, head.Y - 1), 2.6f * s, 3.4f * s), skin.Shade(0.88f)); // ear
+        list.Circle(local(head.X - 1.2f, head.Y - 1), 1.1f * s, skinDark);
+        list.Capsule(local(head.X + 4, head.Y + 5.2f), local(head.X + 10, head.Y + 4.6f), 1.3f * s, Color.Lerp(hair, Ink, 0.4f));
+        list.Circle(local(head.X + 7.5f, head.Y + 2), 1.9f * s, Color.FromHex("#E9E2DA"));
+        list.Circle(local(head.X + 8.4f, head.Y + 2), 1.2f * s, Ink);
+        list.Capsule(local(head.X + 8.5f, head.Y - 7.5f), local(head.X + 11.5f, head.Y - 7), 0.8f * s, skin.Shade(0.5f));
+    }
+
+    private static Rect EarBounds(Vector2 c, float rx, float ry) => new(c.X - rx, c.Y - ry, rx * 2, ry * 2);
+
+    private static void Limb(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 root, float a1, float a2, float r1, float r2, Color c)
+    {
+        Vector2 joint = root + Dir(a1) * Thigh, end = joint + Dir(a2) * Shin;
+        body.Capsule(local(root), local(joint), r1, c);
+        body.Capsule(local(joint), local(end), r2, c);
         // A foot pointing forward.
         Vector2 toe = end + new Vector2(11, 0);
-        list.Capsule(local(end.X, end.Y), local(toe.X, toe.Y), r2 * 0.8f, c);
+        body.Capsule(local(end), local(toe), r2 * 0.8f, c);
     }
 
-    private static void Arm(DrawList list, Func<float, float, Vector2> local, Vector2 shoulder, float a1, float a2, float r, Color skin, Color glove, Color cuff, float s)
+    private static void Arm(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 shoulder, float a1, float a2, float r, Color skin, Color glove, Color cuff, float s)
     {
         Vector2 elbow = shoulder + Dir(a1) * UpperArm, hand = elbow + Dir(a2) * Forearm;
-        list.Capsule(local(shoulder.X, shoulder.Y), local(elbow.X, elbow.Y), r, skin);
-        list.Capsule(local(elbow.X, elbow.Y), local(hand.X, hand.Y), r * 0.9f, skin);
+        body.Capsule(local(shoulder), local(elbow), r, skin);
+        body.Capsule(local(elbow), local(hand), r * 0.9f, skin);
         Vector2 wrist = elbow + Dir(a2) * (Forearm - 6);
-        list.Circle(local(wrist.X, wrist.Y), r * 1.05f, cuff);
-        list.Circle(local(hand.X, hand.Y), 9.5f * s, glove);
+        body.Circle(local(wrist), r * 1.05f, cuff);
+        body.Circle(local(hand), 9.5f * s, glove);
     }
 
     private static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));
