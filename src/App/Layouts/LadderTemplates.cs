@@ -27,7 +27,16 @@ public static class LadderTemplates
 
         var support = new SceneObject(SupportName);
         var stats = support.AddComponent<StartEnemy>();
-        stats.yourSettings = config.yourCharacters.Select(_ => new YourSettings()).ToArray();
+        // Each player fighter keeps the statistics the roster gives it; the start of the scene only resets them to
+        // these (and zeroes the counters), so every fighter stays different.
+        stats.yourSettings = config.yourCharacters.Select(c => new YourSettings
+        {
+            baseLifePoint = c.lifePoints,
+            baseInputFrequency = c.inputFrequency,
+            basePunch = c.punch,
+            baseKick = c.kick,
+            baseSuperPower = c.superPower,
+        }).ToArray();
         var dresser = support.AddComponent<ArenaDresser>();
         dresser.fighterModel = FighterModelLayout.Build();
         dresser.crowd = CrowdLayout.Build();

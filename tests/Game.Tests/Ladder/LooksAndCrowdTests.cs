@@ -103,4 +103,18 @@ public sealed class LooksAndCrowdTests : IDisposable
         Assert.Equal((800, 0.3f, 1f, 0), (hero.lifePoints, hero.inputFrequency, hero.punch, hero.winCount));
         Assert.Contains(bed.Warnings, w => w.Contains("2 player settings for 1 fighters"));
     }
+
+    [Fact]
+    public void Installing_the_ladder_keeps_every_player_fighter_s_own_statistics()
+    {
+        var cfg = new FightConfig { stages = { new StageOptions() } };
+        cfg.yourCharacters.Add(new CharacterInfo { characterName = "A", punch = 0.83f, kick = 1.2f, superPower = 1.01f, lifePoints = 700, winCount = 2 });
+        cfg.yourCharacters.Add(new CharacterInfo { characterName = "B", punch = 1.29f, kick = 0.82f, superPower = 1.23f, lifePoints = 650 });
+        FightController.config = cfg;
+        LadderTemplates.Install(cfg);
+        bed.Host.Step(2);
+        var (a, b) = (cfg.yourCharacters[0], cfg.yourCharacters[1]);
+        Assert.Equal((0.83f, 1.2f, 1.01f, 700, 0), (a.punch, a.kick, a.superPower, a.lifePoints, a.winCount));
+        Assert.Equal((1.29f, 0.82f, 1.23f, 650), (b.punch, b.kick, b.superPower, b.lifePoints));
+    }
 }
