@@ -2,29 +2,29 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Fighting;
 
-/// <summary>The colours shared by the painters and the default screens.</summary>
+/// <summary>The colours shared by the painters and the default screens; the studio's palette comes from the engine's skin.</summary>
 public static class Palette
 {
     /// <summary>Deepest background.</summary>
-    public static readonly Color Background = Color.FromHex("#0E0F13");
+    public static readonly Color Background = UiSkin.Background;
     /// <summary>Panels.</summary>
-    public static readonly Color Panel = Color.FromHex("#1A1C23").WithAlpha(0.92f);
+    public static readonly Color Panel = UiSkin.Panel;
     /// <summary>Panel border.</summary>
-    public static readonly Color Border = Color.FromHex("#2C2F3A");
+    public static readonly Color Border = UiSkin.PanelBorder;
     /// <summary>Raised panel and hover.</summary>
-    public static readonly Color Raised = Color.FromHex("#242733");
+    public static readonly Color Raised = UiSkin.PanelRaised;
     /// <summary>Primary accent (fight, confirm, life).</summary>
-    public static readonly Color Primary = Color.FromHex("#E0262F");
+    public static readonly Color Primary = UiSkin.Primary;
     /// <summary>Secondary accent (gauge, highlights).</summary>
-    public static readonly Color Secondary = Color.FromHex("#F2B51C");
+    public static readonly Color Secondary = UiSkin.Secondary;
     /// <summary>Selection and focus.</summary>
-    public static readonly Color Info = Color.FromHex("#2FA6E8");
+    public static readonly Color Info = UiSkin.Info;
     /// <summary>Text.</summary>
-    public static readonly Color Text = Color.FromHex("#F2F3F5");
+    public static readonly Color Text = UiSkin.Text;
     /// <summary>Muted text.</summary>
-    public static readonly Color Muted = Color.FromHex("#9AA0AE");
+    public static readonly Color Muted = UiSkin.TextMuted;
     /// <summary>Good.</summary>
-    public static readonly Color Good = Color.FromHex("#3CC76A");
+    public static readonly Color Good = UiSkin.Good;
 
     /// <summary>Skin tones for fighters and the crowd.</summary>
     public static readonly Color[] SkinTones =
