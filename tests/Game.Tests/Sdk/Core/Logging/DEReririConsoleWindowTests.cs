@@ -172,6 +172,31 @@ public class DEReririConsoleWindowTests
         }
     }
 
+    [Theory]
+    [InlineData("Clear", "Clear the contents of the console.")]
+    [InlineData("StackTrace", "Show log stack traces.")]
+    [InlineData(" Collapse", "Hide repeated messages.")]
+    [InlineData("Close", "Close console window.")]
+    public void The_control_under_the_pointer_shows_its_tooltip_above_it_inside_the_window(string caption, string tooltip)
+    {
+        using var bed = new SdkCoreTestBed();
+        DEReririConsole console = Unlock(bed);
+        bed.Host.Step(2);
+        Assert.DoesNotContain(tooltip, bed.Host.DrawnTexts);
+
+        Rect at = TextCommand(bed, caption).Rect;
+        bed.Host.Pointer(new Vector2(at.X + 2, at.Center.Y), held: false);
+        bed.Host.Step(1);
+        Rect tip = TextCommand(bed, tooltip).Rect;
+        Assert.True(tip.Y < at.Y, "the tooltip covers the control");
+        float width = bed.Host.Renderer.TextMeasurer.Measure(tooltip, tip.Height, FontStyle.Normal).X;
+        Assert.True(tip.X >= console.WindowRect.X && tip.X + width <= console.WindowRect.Right, "the tooltip leaves the window");
+
+        bed.Host.Pointer(new Vector2(console.WindowRect.Center.X, console.WindowRect.Y + 80), held: false);
+        bed.Host.Step(1);
+        Assert.DoesNotContain(tooltip, bed.Host.DrawnTexts);
+    }
+
     [Fact]
     public void Clear_empties_the_window_and_close_locks_it_again()
     {
