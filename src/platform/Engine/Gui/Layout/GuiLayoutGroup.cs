@@ -124,11 +124,13 @@ internal sealed class GuiLayoutGroup
         var total = (Vertical ? Padding.Vertical : Padding.Horizontal) + lastMarginEnd;
         var cross = 0f;
         var expanding = 0;
+        var shrinkable = 0f;
         foreach (var e in entries)
         {
             total += e.GapBefore + e.NaturalMain;
             cross = Math.Max(cross, e.NaturalCross);
             if (e.ExpandMain) expanding++;
+            if (e.ShrinkMain) shrinkable += e.NaturalMain;
         }
         cross += CrossPadding;
 
@@ -136,8 +138,11 @@ internal sealed class GuiLayoutGroup
         var extras = memory.Extras.Length == entries.Count ? memory.Extras : new float[entries.Count];
         for (var i = 0; i < entries.Count; i++)
             extras[i] = entries[i].ExpandMain && free > 0 && expanding > 0 ? free / expanding : 0;
-        if (free < 0) total -= ShrinkToFit(extras, -free);
+        if (free < 0 && shrinkable > 0) ShrinkToFit(extras, Math.Min(-free, shrinkable), shrinkable);
         memory.Extras = extras;
+        // Wrapped text in a row fits whatever width the row gets, so it never widens the row: a scroll view's content
+        // then follows its viewport (narrower once a scroll bar shows) instead of keeping an earlier, wider measure.
+        total -= shrinkable;
         memory.Natural = Vertical ? new Vector2(cross, total) : new Vector2(total, cross);
         memory.Frame = frame;
         return memory.Natural;
@@ -145,18 +150,11 @@ internal sealed class GuiLayoutGroup
 
     /// <summary>
     /// A row wider than its room: its wrapped texts give up the overflow between them, in proportion to their natural
-    /// widths (each down to nothing at most), as negative shares for next frame. Returns the width given up, so the row
-    /// asks its parent only for what it can use.
+    /// widths (each down to nothing at most), as negative shares for next frame.
     /// </summary>
-    private float ShrinkToFit(float[] extras, float overflow)
+    private void ShrinkToFit(float[] extras, float overflow, float shrinkable)
     {
-        var shrinkable = 0f;
-        foreach (var e in entries)
-            if (e.ShrinkMain) shrinkable += e.NaturalMain;
-        if (shrinkable <= 0) return 0;
-        var given = Math.Min(overflow, shrinkable);
         for (var i = 0; i < entries.Count; i++)
-            if (entries[i].ShrinkMain) extras[i] = -given * entries[i].NaturalMain / shrinkable;
-        return given;
+            if (entries[i].ShrinkMain) extras[i] = -overflow * entries[i].NaturalMain / shrinkable;
     }
 }
