@@ -1,6 +1,8 @@
 /// <summary>
-/// Shares the strings of repeated object keys within one document: documents repeat the same few keys
-/// thousands of times, and one string per distinct key saves most of the allocations for them.
+/// Shares the strings of repeated short texts within one document: documents repeat the same few keys, and many of
+/// the same short values (names of screens, tags, flags), thousands of times; one string per distinct text saves
+/// most of the allocations for them. The readers keep one cache for keys and one for values, so unique values do
+/// not push the keys out.
 /// </summary>
 internal sealed class JSONKeyCache
 {
