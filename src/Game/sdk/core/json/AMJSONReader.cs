@@ -18,7 +18,7 @@ internal sealed class AMJSONReader
     private int depth;
     private JSONCharBuffer buffer;
     private readonly JSONKeyCache keys = new();
-    private readonly JSONKeyCache shortValues = new();
+    private readonly JSONKeyCache? shortValues;
 
     // Members and elements of the open containers, so each container is created once at its exact size when it closes.
     private readonly List<KeyValuePair<string, object?>> pendingMembers = [];
@@ -28,6 +28,7 @@ internal sealed class AMJSONReader
     public AMJSONReader(string text)
     {
         this.text = text;
+        shortValues = JSONKeyCache.ForValues(text.Length);
     }
 
     /// <summary>Reads the first complete value of the text; what follows it is ignored.</summary>
@@ -226,7 +227,7 @@ internal sealed class AMJSONReader
         {
             // The common case: no escapes, one slice of the text.
             ReadOnlySpan<char> plain = rest[..stop];
-            value = isKey ? keys.Get(plain) : shortValues.Get(plain);
+            value = isKey ? keys.Get(plain) : Value(plain);
             index += stop + 1;
             return true;
         }
@@ -246,7 +247,7 @@ internal sealed class AMJSONReader
             if (text[index] == '"')
             {
                 index++;
-                value = isKey ? keys.Get(buffer.Span) : shortValues.Get(buffer.Span);
+                value = isKey ? keys.Get(buffer.Span) : Value(buffer.Span);
                 return true;
             }
 
@@ -351,4 +352,7 @@ internal sealed class AMJSONReader
             index++;
         }
     }
+
+    private string Value(ReadOnlySpan<char> characters) =>
+        shortValues?.Get(characters) ?? (characters.Length == 0 ? string.Empty : new string(characters));
 }

@@ -6,9 +6,18 @@
 /// </summary>
 internal sealed class JSONKeyCache
 {
+    /// <summary>
+    /// Length of text from which a reader also shares its short values: the table costs 4 KB, which a document pays
+    /// back only once it is long enough to repeat its values.
+    /// </summary>
+    public const int VALUES_FROM_LENGTH = 16 * 1024;
+
     private const int Slots = 512;
     private const int MaxKeyLength = 32;
     private readonly string?[] entries = new string?[Slots];
+
+    /// <summary>A cache for the short values of a text of that length, or none when the text is too short to need one.</summary>
+    public static JSONKeyCache? ForValues(int textLength) => textLength >= VALUES_FROM_LENGTH ? new JSONKeyCache() : null;
 
     /// <summary>The cached string equal to the characters, or a new one that replaces the slot.</summary>
     public string Get(ReadOnlySpan<char> key)

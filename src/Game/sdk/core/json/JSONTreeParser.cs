@@ -17,7 +17,7 @@ internal sealed class JSONTreeParser
     private readonly List<int> firstPending = [];
     private readonly List<KeyValuePair<string, JSONNode>> pending = [];
     private readonly JSONKeyCache keys = new();
-    private readonly JSONKeyCache shortValues = new();
+    private readonly JSONKeyCache? shortValues;
     private JSONCharBuffer token;
     private JSONNode? current;
     private string pendingKey = string.Empty;
@@ -27,6 +27,7 @@ internal sealed class JSONTreeParser
     public JSONTreeParser(string text)
     {
         this.text = text;
+        shortValues = JSONKeyCache.ForValues(text.Length);
     }
 
     /// <summary>Runs the pass; see <see cref="JSON.Parse"/> for the result and the failures.</summary>
@@ -273,7 +274,7 @@ internal sealed class JSONTreeParser
     {
         if (quoted)
         {
-            return new JSONString(shortValues.Get(value));
+            return new JSONString(Value(value));
         }
 
         // Numbers first: they are most of the bare values, and none of them is one of the three words.
@@ -302,6 +303,9 @@ internal sealed class JSONTreeParser
             return new JSONNumber(number);
         }
 
-        return new JSONString(shortValues.Get(value));
+        return new JSONString(Value(value));
     }
+
+    private string Value(ReadOnlySpan<char> characters) =>
+        shortValues?.Get(characters) ?? (characters.Length == 0 ? string.Empty : new string(characters));
 }
