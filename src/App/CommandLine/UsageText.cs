@@ -22,6 +22,7 @@ public static class UsageText
           --demo-fight         Start a computer-against-computer demonstration fight.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
-        Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line.
+        Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,
+                    3 invalid SDK configuration file.
         """;
 }

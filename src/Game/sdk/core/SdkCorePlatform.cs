@@ -15,6 +15,9 @@ internal static class SdkCorePlatform
     /// <summary>The screen's height in pixels.</summary>
     public static int ScreenHeight => EngineRuntime.Current.ScreenHeight;
 
+    /// <summary>The pointer in window pixels.</summary>
+    public static System.Numerics.Vector2 PointerPosition => Input.PointerPosition;
+
     /// <summary>Asks the host to end the process after this frame with the exit code.</summary>
     public static void Quit(int exitCode) => AppInfo.Quit(exitCode);
 

@@ -53,5 +53,6 @@ public class StartupSceneTests
         Assert.True(bed.Host.Runtime.QuitRequested);
         Assert.Equal(AMParseJsonConfig.INVALID_CONFIG_EXIT_CODE, bed.Host.Runtime.ExitCode);
         Assert.Equal(SceneNames.SceneCustomCode, bed.Host.Runtime.Scenes.Active.Name);
+        Assert.Contains($"{AMParseJsonConfig.INVALID_CONFIG_EXIT_CODE} invalid SDK configuration file", UsageText.Text);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class AMJSONReader
     private int depth;
     private JSONCharBuffer buffer;
     private readonly JSONKeyCache keys = new();
+    private readonly JSONKeyCache? shortValues;
 
     // Members and elements of the open containers, so each container is created once at its exact size when it closes.
     private readonly List<KeyValuePair<string, object?>> pendingMembers = [];
@@ -27,6 +28,7 @@ internal sealed class AMJSONReader
     public AMJSONReader(string text)
     {
         this.text = text;
+        shortValues = JSONKeyCache.ForValues(text.Length);
     }
 
     /// <summary>Reads the first complete value of the text; what follows it is ignored.</summary>
@@ -225,7 +227,7 @@ internal sealed class AMJSONReader
         {
             // The common case: no escapes, one slice of the text.
             ReadOnlySpan<char> plain = rest[..stop];
-            value = isKey ? keys.Get(plain) : (plain.Length == 0 ? string.Empty : new string(plain));
+            value = isKey ? keys.Get(plain) : Value(plain);
             index += stop + 1;
             return true;
         }
@@ -245,7 +247,7 @@ internal sealed class AMJSONReader
             if (text[index] == '"')
             {
                 index++;
-                value = isKey ? keys.Get(buffer.Span) : new string(buffer.Span);
+                value = isKey ? keys.Get(buffer.Span) : Value(buffer.Span);
                 return true;
             }
 
@@ -306,11 +308,13 @@ internal sealed class AMJSONReader
 
     private static bool IsNumberChar(char c) => (uint)(c - '0') <= 9 || c == '.' || c == '-' || c == '+' || c == 'e' || c == 'E';
 
+    // Whole numbers below this share one box each.
+    private const int SMALL_INTEGER_COUNT = 1024;
     private static readonly object[] SmallIntegers = CreateSmallIntegers();
 
     private static object[] CreateSmallIntegers()
     {
-        var boxes = new object[256];
+        var boxes = new object[SMALL_INTEGER_COUNT];
         for (int i = 0; i < boxes.Length; i++)
         {
             boxes[i] = (double)i;
@@ -322,7 +326,7 @@ internal sealed class AMJSONReader
     // Small whole numbers are frequent (counts, flags, ids); sharing their boxes saves an allocation each.
     private static object Box(double number)
     {
-        if (number >= 0 && number < 256)
+        if (number >= 0 && number < SMALL_INTEGER_COUNT)
         {
             int whole = (int)number;
             if (whole == number && !double.IsNegative(number))
@@ -348,4 +352,7 @@ internal sealed class AMJSONReader
             index++;
         }
     }
+
+    private string Value(ReadOnlySpan<char> characters) =>
+        shortValues?.Get(characters) ?? (characters.Length == 0 ? string.Empty : new string(characters));
 }

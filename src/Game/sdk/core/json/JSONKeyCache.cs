@@ -1,12 +1,23 @@
 /// <summary>
-/// Shares the strings of repeated object keys within one document: documents repeat the same few keys
-/// thousands of times, and one string per distinct key saves most of the allocations for them.
+/// Shares the strings of repeated short texts within one document: documents repeat the same few keys, and many of
+/// the same short values (names of screens, tags, flags), thousands of times; one string per distinct text saves
+/// most of the allocations for them. The readers keep one cache for keys and one for values, so unique values do
+/// not push the keys out.
 /// </summary>
 internal sealed class JSONKeyCache
 {
+    /// <summary>
+    /// Length of text from which a reader also shares its short values: the table costs 4 KB, which a document pays
+    /// back only once it is long enough to repeat its values.
+    /// </summary>
+    public const int VALUES_FROM_LENGTH = 16 * 1024;
+
     private const int Slots = 512;
     private const int MaxKeyLength = 32;
     private readonly string?[] entries = new string?[Slots];
+
+    /// <summary>A cache for the short values of a text of that length, or none when the text is too short to need one.</summary>
+    public static JSONKeyCache? ForValues(int textLength) => textLength >= VALUES_FROM_LENGTH ? new JSONKeyCache() : null;
 
     /// <summary>The cached string equal to the characters, or a new one that replaces the slot.</summary>
     public string Get(ReadOnlySpan<char> key)

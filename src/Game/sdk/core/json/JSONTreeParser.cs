@@ -17,6 +17,7 @@ internal sealed class JSONTreeParser
     private readonly List<int> firstPending = [];
     private readonly List<KeyValuePair<string, JSONNode>> pending = [];
     private readonly JSONKeyCache keys = new();
+    private readonly JSONKeyCache? shortValues;
     private JSONCharBuffer token;
     private JSONNode? current;
     private string pendingKey = string.Empty;
@@ -26,6 +27,7 @@ internal sealed class JSONTreeParser
     public JSONTreeParser(string text)
     {
         this.text = text;
+        shortValues = JSONKeyCache.ForValues(text.Length);
     }
 
     /// <summary>Runs the pass; see <see cref="JSON.Parse"/> for the result and the failures.</summary>
@@ -268,11 +270,17 @@ internal sealed class JSONTreeParser
         }
     }
 
-    private static JSONNode MakeLeaf(ReadOnlySpan<char> value, bool quoted)
+    private JSONNode MakeLeaf(ReadOnlySpan<char> value, bool quoted)
     {
         if (quoted)
         {
-            return new JSONString(value.Length == 0 ? string.Empty : new string(value));
+            return new JSONString(Value(value));
+        }
+
+        // Numbers first: they are most of the bare values, and none of them is one of the three words.
+        if (JSONNumberParser.TryParseSimple(value, out double number))
+        {
+            return new JSONNumber(number);
         }
 
         if (value.Equals("true", StringComparison.OrdinalIgnoreCase))
@@ -290,12 +298,14 @@ internal sealed class JSONTreeParser
             return new JSONNull();
         }
 
-        if (JSONNumberParser.TryParseSimple(value, out double number)
-            || double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number))
+        if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number))
         {
             return new JSONNumber(number);
         }
 
-        return new JSONString(new string(value));
+        return new JSONString(Value(value));
     }
+
+    private string Value(ReadOnlySpan<char> characters) =>
+        shortValues?.Get(characters) ?? (characters.Length == 0 ? string.Empty : new string(characters));
 }

@@ -1,8 +1,8 @@
 using KnockoutLeague.Engine;
 
 /// <summary>
-/// The console's three GUI styles, copied from the theme when first needed: the label of the log rows (font size of the
-/// console) and the smaller and bigger button styles of the control row (font size half a control's height).
+/// The console's GUI styles, copied from the theme when first needed: the label of the log rows (font size of the
+/// console), the smaller and bigger button styles of the control row and its tooltip (font size half a control's height).
 /// </summary>
 internal sealed class DEReririConsoleStyles
 {
@@ -14,6 +14,7 @@ internal sealed class DEReririConsoleStyles
     private GuiStyle? biggerButtonStyle;
     private GuiStyle? toggleStyle;
     private GuiStyle? promptStyle;
+    private GuiStyle? tooltipStyle;
 
     /// <summary>The rows' label: white text (tinted per log type), font size set when first created.</summary>
     public GuiStyle Label(int fontSize)
@@ -45,6 +46,9 @@ internal sealed class DEReririConsoleStyles
 
         return style;
     }
+
+    /// <summary>The hovered control's tooltip: the theme's tooltip box at the control row's font size.</summary>
+    public GuiStyle Tooltip(int fontSize) => Sized(ref tooltipStyle, Gui.Theme.Tooltip, fontSize);
 
     /// <summary>The access prompt's field: the button's look at font size 40.</summary>
     public GuiStyle Prompt()

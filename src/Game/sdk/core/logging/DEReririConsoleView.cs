@@ -1,3 +1,4 @@
+using System.Numerics;
 using KnockoutLeague.Engine;
 
 /// <summary>
@@ -10,6 +11,8 @@ internal static class DEReririConsoleView
     public const string PROMPT_CONTROL_KEY = "DEReririConsole.AccessCode";
     /// <summary>The character shown for every typed character of the access code.</summary>
     public const char PROMPT_MASK = '*';
+    /// <summary>Space between the tooltip's box and the pointer above which it is drawn.</summary>
+    public const float TOOLTIP_GAP = 8f;
 
     /// <summary>Draws the prompt or the window of the console for this GUI pass.</summary>
     public static void Draw(DEReririConsole console)
@@ -54,7 +57,29 @@ internal static class DEReririConsoleView
         float windowWidth = console.WindowRect.Width;
         DrawLogList(console, windowWidth);
         DrawControls(console, windowWidth);
+        DrawTooltip(console, windowWidth);
         Gui.DragWindow(console.TitleBarRect);
+    }
+
+    /// <summary>
+    /// The tooltip of the control under the pointer, in a box just above the pointer (so the control stays in sight),
+    /// kept inside the window.
+    /// </summary>
+    private static void DrawTooltip(DEReririConsole console, float windowWidth)
+    {
+        string tip = Gui.Tooltip;
+        if (tip.Length == 0)
+        {
+            return;
+        }
+
+        GuiStyle style = console.Styles.Tooltip((int)(windowWidth / 15f * 0.5f));
+        Vector2 size = style.CalcSize(tip);
+        Rect window = console.WindowRect;
+        Vector2 pointer = SdkCorePlatform.PointerPosition - window.Position;
+        float x = Math.Clamp(pointer.X, 0, Math.Max(0, window.Width - size.X));
+        float y = Math.Clamp(pointer.Y - size.Y - TOOLTIP_GAP, 0, Math.Max(0, window.Height - size.Y));
+        Gui.Box(new Rect(x, y, size.X, size.Y), tip, style);
     }
 
     private static void DrawLogList(DEReririConsole console, float windowWidth)

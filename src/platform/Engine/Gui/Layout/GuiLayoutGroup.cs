@@ -47,8 +47,16 @@ internal sealed class GuiLayoutGroup
     {
         if (Vertical)
             return sizing.ExpandWidth ? Math.Max(0, CrossLength - CrossPadding - margin.Horizontal) : Math.Min(sizing.Natural.X, sizing.MaxWidth);
-        var extra = sizing.ExpandWidth && entries.Count < memory.Extras.Length ? memory.Extras[entries.Count] : 0;
-        return Math.Min(sizing.Natural.X + extra, sizing.MaxWidth);
+        var extra = ExtraFor(entries.Count, sizing.ExpandWidth, sizing.Shrinks);
+        return Math.Max(0, Math.Min(sizing.Natural.X + extra, sizing.MaxWidth));
+    }
+
+    // Last frame's share of free space; wrapped text in a row also takes its (negative) share of an overflow.
+    private float ExtraFor(int index, bool expandMain, bool shrinkMain)
+    {
+        if (index >= memory.Extras.Length) return 0;
+        var extra = memory.Extras[index];
+        return expandMain || (shrinkMain && extra < 0) ? extra : 0;
     }
 
     /// <summary>Places the next entry and returns its rectangle in the container's coordinates.</summary>
@@ -68,8 +76,8 @@ internal sealed class GuiLayoutGroup
 
         var gap = i == 0 ? mStart : Math.Max(lastMarginEnd, mStart) + Spacing;
         cursor += gap;
-        var extra = expandMain && i < memory.Extras.Length ? memory.Extras[i] : 0;
-        var main = Math.Min(naturalMain + extra, maxMain);
+        var shrinkMain = sizing.Shrinks && !Vertical;
+        var main = Math.Max(0, Math.Min(naturalMain + ExtraFor(i, expandMain, shrinkMain), maxMain));
         var crossRoom = Math.Max(0, CrossLength - CrossPadding - cStart - cEnd);
         var cross = Math.Min(expandCross ? crossRoom : naturalCross, maxCross);
         var crossPos = CrossStartPadding + cStart;
@@ -80,13 +88,15 @@ internal sealed class GuiLayoutGroup
         cursor += main;
         lastMarginEnd = mEnd;
 
-        // Wrapped text can shrink to the room it is given, so it never widens a column.
-        var askedCross = sizing.Shrinks ? Math.Min(naturalCross, crossRoom) : naturalCross;
+        // Wrapped text can shrink to the width it is given, so it never widens a column. Across a row its height is
+        // what it needs at that width: the row grows to fit it.
+        var askedCross = sizing.Shrinks && Vertical ? Math.Min(naturalCross, crossRoom) : naturalCross;
         entries.Add(new GuiLayoutEntry
         {
             NaturalMain = naturalMain,
             NaturalCross = askedCross + cStart + cEnd,
             ExpandMain = expandMain,
+            ShrinkMain = shrinkMain,
             MaxMain = maxMain,
             GapBefore = gap,
             PlacedMain = main,
@@ -100,8 +110,7 @@ internal sealed class GuiLayoutGroup
         if (index < 0 || index >= entries.Count) return;
         var e = entries[index];
         var newMain = Vertical ? natural.Y : natural.X;
-        var extra = e.ExpandMain && index < memory.Extras.Length ? memory.Extras[index] : 0;
-        var placed = Math.Min(newMain + extra, e.MaxMain);
+        var placed = Math.Max(0, Math.Min(newMain + ExtraFor(index, e.ExpandMain, e.ShrinkMain), e.MaxMain));
         if (index == entries.Count - 1) cursor += placed - e.PlacedMain;
         e.NaturalMain = newMain;
         e.NaturalCross = Math.Max(e.NaturalCross, Vertical ? natural.X : natural.Y);
@@ -115,11 +124,13 @@ internal sealed class GuiLayoutGroup
         var total = (Vertical ? Padding.Vertical : Padding.Horizontal) + lastMarginEnd;
         var cross = 0f;
         var expanding = 0;
+        var shrinkable = 0f;
         foreach (var e in entries)
         {
             total += e.GapBefore + e.NaturalMain;
             cross = Math.Max(cross, e.NaturalCross);
             if (e.ExpandMain) expanding++;
+            if (e.ShrinkMain) shrinkable += e.NaturalMain;
         }
         cross += CrossPadding;
 
@@ -127,9 +138,23 @@ internal sealed class GuiLayoutGroup
         var extras = memory.Extras.Length == entries.Count ? memory.Extras : new float[entries.Count];
         for (var i = 0; i < entries.Count; i++)
             extras[i] = entries[i].ExpandMain && free > 0 && expanding > 0 ? free / expanding : 0;
+        if (free < 0 && shrinkable > 0) ShrinkToFit(extras, Math.Min(-free, shrinkable), shrinkable);
         memory.Extras = extras;
+        // Wrapped text in a row fits whatever width the row gets, so it never widens the row: a scroll view's content
+        // then follows its viewport (narrower once a scroll bar shows) instead of keeping an earlier, wider measure.
+        total -= shrinkable;
         memory.Natural = Vertical ? new Vector2(cross, total) : new Vector2(total, cross);
         memory.Frame = frame;
         return memory.Natural;
+    }
+
+    /// <summary>
+    /// A row wider than its room: its wrapped texts give up the overflow between them, in proportion to their natural
+    /// widths (each down to nothing at most), as negative shares for next frame.
+    /// </summary>
+    private void ShrinkToFit(float[] extras, float overflow, float shrinkable)
+    {
+        for (var i = 0; i < entries.Count; i++)
+            if (entries[i].ShrinkMain) extras[i] = -overflow * entries[i].NaturalMain / shrinkable;
     }
 }

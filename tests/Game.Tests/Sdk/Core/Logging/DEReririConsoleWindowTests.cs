@@ -128,6 +128,75 @@ public class DEReririConsoleWindowTests
         Assert.Contains(bed.Host.Drawn, d => d.Kind == DrawKind.Texture && d.Texture == DEReririConsole.checkboxTrueImage);
     }
 
+    // Each row of the list sits under the one before it: in both views, with a short line, a wrapped one and a
+    // stack trace of several lines, and none of them reaching past the window's sides.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Rows_of_the_list_are_drawn_one_under_another_inside_the_window(bool collapsed, bool stackTraces)
+    {
+        using var bed = new SdkCoreTestBed();
+        DEReririConsole console = Unlock(bed);
+        console.IsCollapsed = collapsed;
+        console.ShowStackTrace = stackTraces;
+        string longLine = string.Join(' ', Enumerable.Repeat("a long log line that has to wrap", 12));
+        Log.Info("first row");
+        Log.Warning(longLine);
+        Log.Error("an error row");
+        try
+        {
+            throw new InvalidOperationException("third row");
+        }
+        catch (InvalidOperationException fault)
+        {
+            Log.Exception(fault);
+        }
+
+        bed.Host.Step(3);
+
+        // The list's texts come between the title and the first control; the count boxes sit at the right end of their rows.
+        Rect window = console.WindowRect;
+        List<DrawCommand> texts = [.. bed.Host.Drawn.Where(d => d.Kind == DrawKind.Text)];
+        int first = texts.FindIndex(d => d.Text == DEReririConsole.WINDOW_TITLE) + 1;
+        int end = texts.FindIndex(d => d.Text == "FS");
+        List<DrawCommand> rows = [.. texts[first..end].Where(d => d.Rect.X < window.Center.X)];
+        Assert.True(rows.Count >= console.ShownLogs.Count(l => console.RowText(l).Length > 0), string.Join(" | ", rows.Select(r => r.Text)));
+        float bottom = float.MinValue;
+        foreach (DrawCommand row in rows)
+        {
+            Assert.True(row.Rect.Y >= bottom - 0.5f, $"'{row.Text}' at {row.Rect.Y} overlaps the row above, which ends at {bottom}");
+            float width = bed.Host.Renderer.TextMeasurer.Measure(row.Text!, row.FontSize, row.Style).X;
+            Assert.True(row.Rect.X >= window.X && row.Rect.X + width <= window.Right, $"'{row.Text}' reaches past the window's sides");
+            bottom = row.Rect.Bottom;
+        }
+    }
+
+    [Theory]
+    [InlineData("Clear", "Clear the contents of the console.")]
+    [InlineData("StackTrace", "Show log stack traces.")]
+    [InlineData(" Collapse", "Hide repeated messages.")]
+    [InlineData("Close", "Close console window.")]
+    public void The_control_under_the_pointer_shows_its_tooltip_above_it_inside_the_window(string caption, string tooltip)
+    {
+        using var bed = new SdkCoreTestBed();
+        DEReririConsole console = Unlock(bed);
+        bed.Host.Step(2);
+        Assert.DoesNotContain(tooltip, bed.Host.DrawnTexts);
+
+        Rect at = TextCommand(bed, caption).Rect;
+        bed.Host.Pointer(new Vector2(at.X + 2, at.Center.Y), held: false);
+        bed.Host.Step(1);
+        Rect tip = TextCommand(bed, tooltip).Rect;
+        Assert.True(tip.Y < at.Y, "the tooltip covers the control");
+        float width = bed.Host.Renderer.TextMeasurer.Measure(tooltip, tip.Height, FontStyle.Normal).X;
+        Assert.True(tip.X >= console.WindowRect.X && tip.X + width <= console.WindowRect.Right, "the tooltip leaves the window");
+
+        bed.Host.Pointer(new Vector2(console.WindowRect.Center.X, console.WindowRect.Y + 80), held: false);
+        bed.Host.Step(1);
+        Assert.DoesNotContain(tooltip, bed.Host.DrawnTexts);
+    }
+
     [Fact]
     public void Clear_empties_the_window_and_close_locks_it_again()
     {
