@@ -53,6 +53,7 @@ public sealed class FightTestBed : IDisposable
         FightController.roundTimer = new EngineRoundTimer();
         FightController.battleHandlers = new DefaultBattleHandlers();
         FightController.battleTextTranslator = new PlaceholderTranslator();
+        FightController.labelTranslator = label => label;
         FightController.audio = new SourceFightAudio();
         FightController.config = new FightConfig();
         CameraFade.Reset();

@@ -1,4 +1,5 @@
 using KnockoutLeague.Fighting;
+using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -31,7 +32,7 @@ public static class MainMenuLayout
         var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, Palette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, Palette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", Words.Up("Options"), 3, Palette.PanelRaised, screen.GoToOptionsScreen);
-        UiKit.Text(main, "MenuHint", "J  PUNCH    K  KICK    L  SUPER    S  BLOCK", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
+        UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
             Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));

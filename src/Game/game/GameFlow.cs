@@ -77,7 +77,7 @@ public static class GameFlow
 
     /// <summary>
     /// Plugs the game into the fighting engine: its round clock, its battle handlers, the dictionary for the battle
-    /// texts, the tournament names of the language settings, and the watcher that pauses a fight when the app goes
+    /// texts and the engine's own labels (followed across language changes), the tournament names of the language settings, and the watcher that pauses a fight when the app goes
     /// to the background.
     /// </summary>
     /// <remarks>
@@ -99,6 +99,9 @@ public static class GameFlow
         FightController.roundTimer = new GameRoundTimer();
         FightController.battleHandlers = new GameBattleHandlers();
         FightController.battleTextTranslator = new DictionaryBattleTextTranslator();
+        FightController.labelTranslator = FightLabelWords.Translate;
+        Localizator.OnLanguageChanged -= FightLabelWords.OnLanguageChanged;
+        Localizator.OnLanguageChanged += FightLabelWords.OnLanguageChanged;
         if (cfg.languages.Count == 0) cfg.languages = TournamentNames.LanguageSettings();
         if (SceneObject.FindComponent<AppPauseWatcher>(includeInactive: true) == null)
         {

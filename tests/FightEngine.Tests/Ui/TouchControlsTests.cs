@@ -73,4 +73,27 @@ public sealed class TouchControlsTests : IDisposable
         Host.Step(2);
         Assert.Null(Host.Find(TouchControls.GroupName));
     }
+
+    private string LabelOf(string button) => Host.Find(button)!.FindDescendant("Label")!.GetComponent<UiText>()!.Text;
+
+    [Fact]
+    public void Button_words_follow_the_label_translator_and_symbols_stay()
+    {
+        FightController.labelTranslator = label => label == FightLabels.Punch ? "SCHLAG" : "";
+        StartHumanFight();
+        Assert.Equal("SCHLAG", LabelOf("P1Button1"));
+        Assert.Equal(FightLabels.Kick, LabelOf("P1Button2")); // an empty answer keeps the engine's word
+        Assert.Equal("<", LabelOf("P1Left"));
+
+        FightController.labelTranslator = label => label == "<" ? "wrong" : label.ToLowerInvariant();
+        FightController.RefreshLabels();
+        Assert.Equal("punch", LabelOf("P1Button1"));
+        Assert.Equal("block", LabelOf("P1Button4"));
+        Assert.Equal("<", LabelOf("P1Left"));
+
+        FightController.labelTranslator = _ => throw new InvalidOperationException("broken dictionary");
+        FightController.RefreshLabels();
+        Assert.Equal(FightLabels.Super, LabelOf("P1Button3"));
+        Assert.NotEmpty(_bed.Errors);
+    }
 }

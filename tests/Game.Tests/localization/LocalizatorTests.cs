@@ -168,4 +168,36 @@ public sealed class LocalizatorTests : IDisposable
         DeviceLanguages.Override = DeviceLanguage.Russian;
         Assert.Equal(shown, BattleTextTranslator.Translate(Create(), text, combo, round));
     }
+
+    [Fact]
+    public void The_engine_labels_come_from_the_dictionary_and_follow_language_changes()
+    {
+        files["Languages/EN"] = "Punch button: Punch\nPaused: Paused\n";
+        files["Languages/RU"] = "Punch button: Рука\nPaused: Пауза\n";
+        GameFlow.Install(new KnockoutLeague.Fighting.FightConfig());
+        var refreshed = 0;
+        KnockoutLeague.Fighting.FightController.OnLabelsChanged += Count;
+        try
+        {
+            // Without a dictionary the engine keeps its own words.
+            Assert.Equal("PUNCH", KnockoutLeague.Fighting.FightController.Label(KnockoutLeague.Fighting.FightLabels.Punch));
+            var dictionary = Create();
+            dictionary.SetLanguage("RU");
+            Assert.Equal("РУКА", KnockoutLeague.Fighting.FightController.Label(KnockoutLeague.Fighting.FightLabels.Punch));
+            Assert.Equal("Пауза", KnockoutLeague.Fighting.FightController.Label(KnockoutLeague.Fighting.FightLabels.Paused));
+            Assert.Equal("<", KnockoutLeague.Fighting.FightController.Label("<"));
+            var afterRu = refreshed;
+            Assert.True(afterRu >= 1);
+            GameFlow.Install(new KnockoutLeague.Fighting.FightConfig()); // installing twice adds no second follower
+            dictionary.SetLanguage("EN");
+            Assert.Equal(afterRu + 1, refreshed);
+            Assert.Equal("PUNCH", KnockoutLeague.Fighting.FightController.Label(KnockoutLeague.Fighting.FightLabels.Punch));
+        }
+        finally
+        {
+            KnockoutLeague.Fighting.FightController.OnLabelsChanged -= Count;
+        }
+
+        void Count() => refreshed++;
+    }
 }

@@ -6,7 +6,7 @@ namespace KnockoutLeague.Fighting;
 /// The fighting engine's main controller: the configuration, the game mode, the screens, starting
 /// and ending games, pause, audio settings, the camera fade, each side's input and computer
 /// opponent, and the extension points through which the game plugs in (<see cref="roundTimer"/>,
-/// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="audio"/>).
+/// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="labelTranslator"/>, <see cref="audio"/>).
 /// Everything runs on the main thread.
 /// </summary>
 public static class FightController
@@ -27,6 +27,11 @@ public static class FightController
     public static IBattleHandlers battleHandlers = new DefaultBattleHandlers();
     /// <summary>The translation of announcements.</summary>
     public static IBattleTextTranslator battleTextTranslator = new PlaceholderTranslator();
+    /// <summary>
+    /// The translation of the engine's own labels (<see cref="FightLabels"/>): button faces and the default pause
+    /// screen. Returns the label unchanged by default; call <see cref="RefreshLabels"/> after the words change.
+    /// </summary>
+    public static Func<string, string> labelTranslator = label => label;
     /// <summary>Where music and sounds go.</summary>
     public static IFightAudio audio = new SourceFightAudio();
     /// <summary>Seed of the next game's computer opponents.</summary>
@@ -48,6 +53,8 @@ public static class FightController
     public static event Action<CharacterInfo?, int>? OnRoundEnds;
     /// <summary>Raised for every announcement: the shown (translated) text and the fighter it concerns.</summary>
     public static event Action<string, CharacterInfo?>? OnNewAlert;
+    /// <summary>Raised by <see cref="RefreshLabels"/>: shown labels read <see cref="labelTranslator"/> again.</summary>
+    public static event Action? OnLabelsChanged;
     /// <summary>Raised for every hit: attacker, victim, damage, counter hit.</summary>
     public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit;
 
@@ -228,6 +235,25 @@ public static class FightController
 
     /// <summary>True while the game clock is stopped.</summary>
     public static bool IsPaused() => Time.TimeScale <= 0;
+
+    /// <summary>
+    /// The shown text of the engine label <paramref name="label"/>: <see cref="labelTranslator"/>'s answer, or the
+    /// label itself when the translator fails or answers nothing.
+    /// </summary>
+    public static string Label(string label)
+    {
+        string? shown;
+        try { shown = labelTranslator(label); }
+        catch (Exception e)
+        {
+            Log.Exception($"FightController: the translation of the label '{label}' failed; showing it untranslated", e);
+            shown = null;
+        }
+        return string.IsNullOrEmpty(shown) ? label : shown;
+    }
+
+    /// <summary>Has every shown engine label read <see cref="labelTranslator"/> again; call it when the language changes.</summary>
+    public static void RefreshLabels() => OnLabelsChanged?.Invoke();
 
     /// <summary>Rounds won so far in the running (or last) game by player 1 or 2.</summary>
     public static int GetPlayerRoundsWon(int player) => battle?.RoundsWon(player) ?? 0;

@@ -8,12 +8,12 @@ public class DefaultPauseScreen : MenuScreen
     /// <inheritdoc />
     protected override bool IsOverlay => true;
     /// <inheritdoc />
-    protected override string Title => "Paused";
+    protected override string Title => FightController.Label(FightLabels.Paused);
     /// <inheritdoc />
     protected override IReadOnlyList<MenuOption> Options =>
     [
-        new("Resume", () => FightController.PauseGame(false)),
-        new("Main menu", () => { FightController.PauseGame(false); FightController.StartMainMenuScreen(); }),
+        new(FightController.Label(FightLabels.Resume), () => FightController.PauseGame(false)),
+        new(FightController.Label(FightLabels.MainMenu), () => { FightController.PauseGame(false); FightController.StartMainMenuScreen(); }),
     ];
     /// <inheritdoc />
     public override void DoFixedUpdate() { } // the battle screen's handler toggles the pause on Back

@@ -6,7 +6,8 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// Builds player 1's on-screen controls for mouse and touch: punch, kick, super and block bottom right
 /// ("P1Button1" to "P1Button4"), walking left and right bottom left, and a pause button under the timer.
-/// Each is an element named after the virtual button it presses.
+/// Each is an element named after the virtual button it presses; the word labels go through
+/// <see cref="FightController.Label"/>.
 /// </summary>
 public static class TouchControls
 {
@@ -20,10 +21,10 @@ public static class TouchControls
         var group = SceneObject.CreateUi(GroupName, parent);
         group.Rect.Stretch();
         var bottomRight = new Vector2(1, 1);
-        Control(group, "P1Button4", "BLOCK", bottomRight, new Vector2(-226, -252), Round, Palette.Info);
-        Control(group, "P1Button3", "SUPER", bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
-        Control(group, "P1Button1", "PUNCH", bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
-        Control(group, "P1Button2", "KICK", bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
+        Control(group, "P1Button4", FightLabels.Block, bottomRight, new Vector2(-226, -252), Round, Palette.Info);
+        Control(group, "P1Button3", FightLabels.Super, bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
+        Control(group, "P1Button1", FightLabels.Punch, bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
+        Control(group, "P1Button2", FightLabels.Kick, bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
         Control(group, "P1Left", "<", new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
         Control(group, "P1Right", ">", new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
         Control(group, "P1Menu", "II", new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
@@ -48,6 +49,14 @@ public static class TouchControls
             fill.FillOrigin = ImageFillOrigin.Bottom;
             face.Owner.AddComponent<GaugeFill>().image = fill;
         }
-        UiFactory.Text(face.Owner, "Label", label, size < 60 ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center).Fill();
+        var text = UiFactory.Text(face.Owner, "Label", label, size < 60 ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
+        text.Fill();
+        // The arrows and the pause sign are symbols; the words follow the game's language.
+        if (label.Any(char.IsLetter))
+        {
+            var translated = text.Owner.AddComponent<TranslatedLabel>();
+            translated.label = label;
+            translated.Refresh();
+        }
     }
 }
