@@ -1,7 +1,12 @@
 /// <summary>An array node: an ordered list of child nodes.</summary>
 public sealed class JSONArray : JSONNode
 {
-    private readonly List<JSONNode> items = [];
+    // A plain array grown by doubling rather than a List: a parsed tree holds one of these per container, and the
+    // list object in between cost an allocation and its header each time. The version counter takes over the list's
+    // guard against changes while the children are being enumerated.
+    private JSONNode[] items = [];
+    private int count;
+    private int version;
 
     /// <inheritdoc />
     public override JSONNodeType Tag => JSONNodeType.Array;
@@ -16,54 +21,96 @@ public sealed class JSONArray : JSONNode
     /// <summary>The element, or a placeholder bound to this array for a position outside the list; setting outside appends.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => aIndex < 0 || aIndex >= items.Count ? new JSONPlaceholder(this) : items[aIndex];
+        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[aIndex];
         set
         {
             JSONNode item = value ?? new JSONNull();
-            if (aIndex < 0 || aIndex >= items.Count)
+            if ((uint)aIndex >= (uint)count)
             {
-                items.Add(item);
+                Append(item);
             }
             else
             {
                 items[aIndex] = item;
+                version++;
             }
         }
     }
 
     /// <inheritdoc />
-    public override int Count => items.Count;
+    public override int Count => count;
 
     /// <inheritdoc />
-    public override IEnumerable<JSONNode> Children => items;
+    public override IEnumerable<JSONNode> Children => Enumerate();
 
     /// <summary>Appends the node; the key is ignored.</summary>
-    public override void Add(string? aKey, JSONNode? aItem) => items.Add(aItem ?? new JSONNull());
+    public override void Add(string? aKey, JSONNode? aItem) => Append(aItem ?? new JSONNull());
 
     /// <inheritdoc />
     public override JSONNode? Remove(int aIndex)
     {
-        if (aIndex < 0 || aIndex >= items.Count)
+        if ((uint)aIndex >= (uint)count)
         {
             return null;
         }
 
         JSONNode removed = items[aIndex];
-        items.RemoveAt(aIndex);
+        count--;
+        Array.Copy(items, aIndex + 1, items, aIndex, count - aIndex);
+        items[count] = null!;
+        version++;
         return removed;
     }
 
     /// <inheritdoc />
     public override JSONNode? Remove(JSONNode aNode)
     {
-        int at = items.FindIndex(item => ReferenceEquals(item, aNode));
-        return at < 0 ? null : Remove(at);
+        for (int i = 0; i < count; i++)
+        {
+            if (ReferenceEquals(items[i], aNode))
+            {
+                return Remove(i);
+            }
+        }
+
+        return null;
     }
 
-    internal JSONNode ItemAt(int index) => items[index];
+    internal JSONNode ItemAt(int index) => (uint)index < (uint)count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
-    internal void AddParsed(JSONNode item) => items.Add(item);
+    internal void AddParsed(JSONNode item) => Append(item);
 
     /// <summary>Makes room for that many more elements at once (the parser knows a container's size when it closes).</summary>
-    internal void Reserve(int more) => items.EnsureCapacity(items.Count + more);
+    internal void Reserve(int more)
+    {
+        if (count + more > items.Length)
+        {
+            Array.Resize(ref items, count + more);
+        }
+    }
+
+    private void Append(JSONNode item)
+    {
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, Math.Max(4, items.Length * 2));
+        }
+
+        items[count++] = item;
+        version++;
+    }
+
+    private IEnumerable<JSONNode> Enumerate()
+    {
+        int seen = version;
+        for (int i = 0; i < count; i++)
+        {
+            JSONNode item = items[i];
+            yield return item;
+            if (version != seen)
+            {
+                throw new InvalidOperationException("The array was changed while its children were being enumerated.");
+            }
+        }
+    }
 }

@@ -4,7 +4,13 @@ public sealed class JSONObject : JSONNode
     // Most objects hold a handful of members: a list searched in order is smaller and faster for them; larger objects
     // get a key index so that look-ups (and hostile documents with huge objects) stay linear overall.
     private const int IndexFrom = 16;
-    private readonly List<KeyValuePair<string, JSONNode>> members = [];
+
+    // The members sit in a plain array grown by doubling rather than a List: a parsed tree holds one of these per
+    // object, and the list object in between cost an allocation and its header each time. The version counter takes
+    // over the list's guard against changes while the children or keys are being enumerated.
+    private KeyValuePair<string, JSONNode>[] members = [];
+    private int count;
+    private int version;
     private Dictionary<string, int>? index;
 
     /// <inheritdoc />
@@ -25,24 +31,25 @@ public sealed class JSONObject : JSONNode
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => aIndex < 0 || aIndex >= members.Count ? null : members[aIndex].Value;
+        get => (uint)aIndex >= (uint)count ? null : members[aIndex].Value;
         set
         {
-            if (aIndex >= 0 && aIndex < members.Count)
+            if ((uint)aIndex < (uint)count)
             {
                 members[aIndex] = new KeyValuePair<string, JSONNode>(members[aIndex].Key, value ?? new JSONNull());
+                version++;
             }
         }
     }
 
     /// <inheritdoc />
-    public override int Count => members.Count;
+    public override int Count => count;
 
     /// <inheritdoc />
-    public override IEnumerable<JSONNode> Children => members.Select(m => m.Value);
+    public override IEnumerable<JSONNode> Children => Enumerate().Select(m => m.Value);
 
     /// <inheritdoc />
-    public override IEnumerable<string> Keys => members.Select(m => m.Key);
+    public override IEnumerable<string> Keys => Enumerate().Select(m => m.Key);
 
     /// <inheritdoc />
     public override bool HasKey(string aKey) => IndexOf(aKey) >= 0;
@@ -60,13 +67,16 @@ public sealed class JSONObject : JSONNode
     /// <inheritdoc />
     public override JSONNode? Remove(int aIndex)
     {
-        if (aIndex < 0 || aIndex >= members.Count)
+        if ((uint)aIndex >= (uint)count)
         {
             return null;
         }
 
         JSONNode removed = members[aIndex].Value;
-        members.RemoveAt(aIndex);
+        count--;
+        Array.Copy(members, aIndex + 1, members, aIndex, count - aIndex);
+        members[count] = default;
+        version++;
         RebuildIndex();
         return removed;
     }
@@ -74,16 +84,30 @@ public sealed class JSONObject : JSONNode
     /// <inheritdoc />
     public override JSONNode? Remove(JSONNode aNode)
     {
-        int at = members.FindIndex(m => ReferenceEquals(m.Value, aNode));
-        return at < 0 ? null : Remove(at);
+        for (int i = 0; i < count; i++)
+        {
+            if (ReferenceEquals(members[i].Value, aNode))
+            {
+                return Remove(i);
+            }
+        }
+
+        return null;
     }
 
-    internal KeyValuePair<string, JSONNode> MemberAt(int position) => members[position];
+    internal KeyValuePair<string, JSONNode> MemberAt(int position) =>
+        (uint)position < (uint)count ? members[position] : throw new ArgumentOutOfRangeException(nameof(position));
 
     internal void AddParsed(string key, JSONNode item) => Set(key, item);
 
     /// <summary>Makes room for that many more members at once (the parser knows a container's size when it closes).</summary>
-    internal void Reserve(int more) => members.EnsureCapacity(members.Count + more);
+    internal void Reserve(int more)
+    {
+        if (count + more > members.Length)
+        {
+            Array.Resize(ref members, count + more);
+        }
+    }
 
     private int IndexOf(string key)
     {
@@ -92,7 +116,7 @@ public sealed class JSONObject : JSONNode
             return index.TryGetValue(key, out int at) ? at : -1;
         }
 
-        for (int i = 0; i < members.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             if (string.Equals(members[i].Key, key, StringComparison.Ordinal))
             {
@@ -106,18 +130,24 @@ public sealed class JSONObject : JSONNode
     private void Set(string key, JSONNode node)
     {
         int at = IndexOf(key);
+        version++;
         if (at >= 0)
         {
             members[at] = new KeyValuePair<string, JSONNode>(key, node);
             return;
         }
 
-        members.Add(new KeyValuePair<string, JSONNode>(key, node));
+        if (count == members.Length)
+        {
+            Array.Resize(ref members, Math.Max(4, members.Length * 2));
+        }
+
+        members[count++] = new KeyValuePair<string, JSONNode>(key, node);
         if (index is not null)
         {
-            index[key] = members.Count - 1;
+            index[key] = count - 1;
         }
-        else if (members.Count > IndexFrom)
+        else if (count > IndexFrom)
         {
             RebuildIndex();
         }
@@ -125,16 +155,30 @@ public sealed class JSONObject : JSONNode
 
     private void RebuildIndex()
     {
-        if (members.Count <= IndexFrom)
+        if (count <= IndexFrom)
         {
             index = null;
             return;
         }
 
-        index = new Dictionary<string, int>(members.Count, StringComparer.Ordinal);
-        for (int i = 0; i < members.Count; i++)
+        index = new Dictionary<string, int>(count, StringComparer.Ordinal);
+        for (int i = 0; i < count; i++)
         {
             index[members[i].Key] = i;
+        }
+    }
+
+    private IEnumerable<KeyValuePair<string, JSONNode>> Enumerate()
+    {
+        int seen = version;
+        for (int i = 0; i < count; i++)
+        {
+            KeyValuePair<string, JSONNode> member = members[i];
+            yield return member;
+            if (version != seen)
+            {
+                throw new InvalidOperationException("The object was changed while its members were being enumerated.");
+            }
         }
     }
 }

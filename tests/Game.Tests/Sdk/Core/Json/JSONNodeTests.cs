@@ -92,4 +92,66 @@ public class JSONNodeTests
         Assert.Equal(99, root["k99"]!.AsInt);
         Assert.True(root["k0"] == null);
     }
+    [Theory]
+    [InlineData("[1,2,3]", "children", "append", 0)]
+    [InlineData("[1,2,3]", "children", "replace", 2)]
+    [InlineData("[1,2,3]", "children", "remove", 0)]
+    [InlineData("[1,2,3]", "children", "remove", 2)]
+    [InlineData("{\"a\":1,\"b\":2}", "children", "store", 0)]
+    [InlineData("{\"a\":1,\"b\":2}", "children", "replace", 1)]
+    [InlineData("{\"a\":1,\"b\":2}", "keys", "remove", 0)]
+    [InlineData("{\"a\":1,\"b\":2}", "keys", "store", 1)]
+    public void Changing_a_container_while_enumerating_it_throws(string json, string enumerated, string change, int atStep)
+    {
+        JSONNode node = JSON.Parse(json)!;
+        IEnumerable<object> sequence = enumerated == "keys" ? node.Keys : node.Children;
+        Action act = change switch
+        {
+            "append" => () => node.Add(7),
+            "replace" => () => node[0] = 7,
+            "remove" => () => node.Remove(0),
+            _ => () => node["new"] = 7,
+        };
+
+        int step = 0;
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (object unused in sequence)
+            {
+                if (step++ == atStep)
+                {
+                    act();
+                }
+            }
+        });
+
+        // A fresh enumeration after the change sees the changed container.
+        Assert.Equal(node.Count, (enumerated == "keys" ? node.Keys : node.Children.Cast<object>()).Count());
+    }
+
+    [Fact]
+    public void Built_containers_grow_and_shrink_in_order()
+    {
+        var array = new JSONArray();
+        var obj = new JSONObject();
+        for (int i = 0; i < 40; i++)
+        {
+            array.Add(i);
+            obj.Add("k" + i, i);
+        }
+
+        for (int i = 0; i < 20; i++)
+        {
+            array.Remove(i);
+            obj.Remove("k" + (2 * i));
+        }
+
+        IEnumerable<int> odd = Enumerable.Range(0, 20).Select(i => (2 * i) + 1);
+        Assert.Equal(odd, array.Children.Select(n => n.AsInt));
+        Assert.Equal(odd, obj.Children.Select(n => n.AsInt));
+        Assert.Equal(odd.Select(i => "k" + i), obj.Keys);
+        Assert.Equal("[1,3,5", array.ToString()[..6]);
+        Assert.True(obj["k0"] == null);
+        Assert.Equal(39, obj["k39"]!.AsInt);
+    }
 }
