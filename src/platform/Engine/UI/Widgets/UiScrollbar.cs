@@ -7,16 +7,11 @@ namespace KnockoutLeague.Engine;
 /// handle or pressing the track moves it; a scroll view drives it and listens to it. The handle moves over its
 /// parent's rectangle. With <see cref="SliderDirection.BottomToTop"/> (vertical default) value 1 is the top.
 /// </summary>
-public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializePotentialDragHandler
+public sealed class UiScrollbar : UiTrackWidget
 {
     private float value;
     private float size = 0.2f;
     private float grab;
-
-    public UiEvent<float> OnValueChanged { get; private set; } = new();
-
-    public UiRect? HandleRect { get; set; }
-    public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
     /// <summary>0 for a smooth bar, otherwise the number of positions the value snaps to.</summary>
     public int NumberOfSteps { get; set; }
@@ -36,19 +31,6 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializePotenti
 
     public void SetValueWithoutNotify(float v) => Set(v, notify: false);
 
-    private bool IsHorizontal => Direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
-    private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.BottomToTop;
-
-    protected internal override void Start() => UpdateVisuals();
-
-    protected internal override void LateUpdate()
-    {
-        base.LateUpdate();
-        UpdateVisuals();
-    }
-
-    public void OnInitializePotentialDrag(PointerEventData data) { }
-
     public override void OnPointerDown(PointerEventData data)
     {
         base.OnPointerDown(data);
@@ -65,22 +47,10 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializePotenti
         SetFromPointer(data.Position);
     }
 
-    public void OnDrag(PointerEventData data)
+    protected override void Step(bool towardsEnd)
     {
-        if (IsInteractable()) SetFromPointer(data.Position);
-    }
-
-    public override void OnMove(MoveEventData data)
-    {
-        var matches = IsHorizontal
-            ? data.Direction is MoveDirection.Left or MoveDirection.Right
-            : data.Direction is MoveDirection.Up or MoveDirection.Down;
-        if (!matches || !IsInteractable()) { base.OnMove(data); return; }
         var step = NumberOfSteps > 1 ? 1f / (NumberOfSteps - 1) : 0.1f;
-        var towardsEnd = data.Direction is MoveDirection.Right or MoveDirection.Down;
-        if (IsReversed) towardsEnd = !towardsEnd;
         Value = value + (towardsEnd ? step : -step);
-        data.Use();
     }
 
     private UiRect Area => HandleRect?.Parent as UiRect ?? Owner.Rect;
@@ -91,7 +61,7 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializePotenti
         return IsHorizontal ? (r.Width <= 0 ? 0 : (local.X - r.X) / r.Width) : (r.Height <= 0 ? 0 : (local.Y - r.Y) / r.Height);
     }
 
-    private void SetFromPointer(Vector2 position)
+    protected override void SetFromPointer(Vector2 position)
     {
         var area = Area;
         var p = Fraction(area, area.WorldToLocal(position)) - grab;
@@ -112,7 +82,7 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializePotenti
     }
 
     /// <summary>Places the handle for the current value and size.</summary>
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         if (HandleRect == null) return;
         var start = (IsReversed ? 1f - value : value) * (1f - size);

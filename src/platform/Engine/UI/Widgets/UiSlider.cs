@@ -8,19 +8,14 @@ namespace KnockoutLeague.Engine;
 /// <see cref="FillRect"/> (anchors spanning the filled part) and <see cref="HandleRect"/> (anchors at the value).
 /// The handle moves over its parent's rectangle (the slide area), or over the slider when no handle is set.
 /// </summary>
-public sealed class UiSlider : UiSelectable, IDragHandler, IInitializePotentialDragHandler
+public sealed class UiSlider : UiTrackWidget
 {
     private float minValue;
     private float maxValue = 1f;
     private float value;
     private float grabOffset;
 
-    /// <summary>Raised with the new value whenever it changes (not by <see cref="SetValueWithoutNotify"/>).</summary>
-    public UiEvent<float> OnValueChanged { get; private set; } = new();
-
     public UiRect? FillRect { get; set; }
-    public UiRect? HandleRect { get; set; }
-    public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
     /// <summary>Rounds the value to whole numbers (and arrow keys step by 1).</summary>
     public bool WholeNumbers { get; set; }
@@ -53,19 +48,6 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IInitializePotentialD
 
     public void SetValueWithoutNotify(float v) => Set(v, notify: false);
 
-    private bool IsHorizontal => Direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
-    private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.BottomToTop;
-
-    protected internal override void Start() => UpdateVisuals();
-
-    protected internal override void LateUpdate()
-    {
-        base.LateUpdate();
-        UpdateVisuals();
-    }
-
-    public void OnInitializePotentialDrag(PointerEventData data) { }
-
     public override void OnPointerDown(PointerEventData data)
     {
         base.OnPointerDown(data);
@@ -84,28 +66,15 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IInitializePotentialD
         }
     }
 
-    public void OnDrag(PointerEventData data)
+    protected override void Step(bool towardsEnd)
     {
-        if (!IsInteractable()) return;
-        SetFromPointer(data.Position);
-    }
-
-    public override void OnMove(MoveEventData data)
-    {
-        var matches = IsHorizontal
-            ? data.Direction is MoveDirection.Left or MoveDirection.Right
-            : data.Direction is MoveDirection.Up or MoveDirection.Down;
-        if (!matches || !IsInteractable()) { base.OnMove(data); return; }
         var step = WholeNumbers ? 1f : (maxValue - minValue) * 0.1f;
-        var towardsEnd = data.Direction is MoveDirection.Right or MoveDirection.Down;
-        if (IsReversed) towardsEnd = !towardsEnd;
         Value = value + (towardsEnd ? step : -step);
-        data.Use();
     }
 
     private UiRect Area => HandleRect?.Parent as UiRect ?? FillRect?.Parent as UiRect ?? Owner.Rect;
 
-    private void SetFromPointer(Vector2 position)
+    protected override void SetFromPointer(Vector2 position)
     {
         var area = Area;
         var local = area.WorldToLocal(position);
@@ -135,7 +104,7 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IInitializePotentialD
     private static float Sanitize(float v, float fallback) => float.IsFinite(v) ? v : fallback;
 
     /// <summary>Places the fill and the handle for the current value.</summary>
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         var n = Math.Clamp(NormalizedValue, 0f, 1f);
         var axis = IsReversed ? 1f - n : n;
