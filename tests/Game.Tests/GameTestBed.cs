@@ -9,9 +9,9 @@ namespace KnockoutLeague.Game.Tests;
 /// </summary>
 public sealed class GameTestBed : IDisposable
 {
-    public GameTestBed(string? dataPath = null)
+    public GameTestBed(string? dataPath = null, int width = 1280, int height = 720)
     {
-        Host = new HeadlessHost(new EngineOptions { LogToConsole = false, Seed = 7, DataPath = dataPath });
+        Host = new HeadlessHost(new EngineOptions { LogToConsole = false, Seed = 7, DataPath = dataPath, ScreenWidth = width, ScreenHeight = height });
         GameStats.ResetMemory();
         GameState.Reset();
         Observer.Reset();

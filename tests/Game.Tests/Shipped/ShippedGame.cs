@@ -1,0 +1,50 @@
+using KnockoutLeague.App;
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.Game.Tests.Shipped;
+
+/// <summary>
+/// The whole game as it ships, on a headless host: the app's scene catalog, its content folder (roster, language
+/// files, SDK configuration) and its layouts, started at scene 0 the way the launcher starts it. Tests drive the
+/// flows a player takes through the real screens. Preferences live in memory; <paramref name="seed"/> runs before
+/// the first scene is built, so a test can start as a returning player or with a pending notification.
+/// </summary>
+public sealed class ShippedGame : IDisposable
+{
+    public ShippedGame(Action? seed = null, int width = 1280, int height = 720)
+    {
+        Bed = new GameTestBed(width: width, height: height);
+        seed?.Invoke();
+        SceneCatalog.Register(Host.Runtime);
+        Host.Runtime.Scenes.Load(0);
+        Host.Runtime.LoadPendingSceneNow();
+    }
+
+    public GameTestBed Bed { get; }
+    public HeadlessHost Host => Bed.Host;
+
+    /// <summary>Preferences of a player whose first play (the education fight) is done.</summary>
+    public static void ReturningPlayer() => GameStats.SetFirstPlay(false);
+
+    /// <summary>The screen the fighting engine shows now.</summary>
+    public static ScreenBase? Screen => FightController.currentScreen;
+
+    /// <summary>Steps until <typeparamref name="T"/> is the current screen and has run its first frame.</summary>
+    public T WaitFor<T>(float maxSeconds = 15f) where T : ScreenBase
+    {
+        if (!Host.StepUntil(() => Screen is T, maxSeconds))
+            throw new TimeoutException($"{typeof(T).Name} did not show within {maxSeconds} s; the screen is {Screen?.GetType().Name ?? "none"}");
+        Host.Step(2);
+        return (T)Screen!;
+    }
+
+    /// <summary>Steps until a UI element of that name is live and visible; throws with the current screen otherwise.</summary>
+    public void WaitForElement(string name, float maxSeconds = 15f)
+    {
+        if (!Host.StepUntil(() => Host.Find(name) is { } o && o.ActiveInHierarchy, maxSeconds))
+            throw new TimeoutException($"{name} did not show within {maxSeconds} s; the screen is {Screen?.GetType().Name ?? "none"}");
+    }
+
+    public void Dispose() => Bed.Dispose();
+}
