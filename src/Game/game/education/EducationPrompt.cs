@@ -61,6 +61,10 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     public float leftInset = 72f, rightInset = 14f;
     /// <summary>The panel grows with its words and caps between these widths; longer words shrink to fit.</summary>
     public float minWidth = 460f, maxWidth = 980f;
+    /// <summary>Room kept free at the window's left and right edges.</summary>
+    public float screenMargin = 24f;
+    /// <summary>Space between the panel and the skip button beside it (or under it, where the window is too narrow).</summary>
+    public float skipGap = 12f;
     /// <summary>Colour of the panel's border while a step is asked for.</summary>
     public Color restingBorder = UiSkin.PanelBorder;
     /// <summary>Colour of the panel's border and the tick while a done step is confirmed.</summary>
@@ -152,9 +156,9 @@ public sealed class EducationPrompt : Component, IUiVisualScale
         }
         if (lesson.IsOver)
         {
+            skipButton?.SetActive(false);
             ShowLine(LocalizedWord.Of(WordKeys.EducationDone), done: true, OverName);
             closingLeft = Math.Max(0.1f, closingSeconds);
-            skipButton?.SetActive(false);
             Enter();
             return;
         }
@@ -183,17 +187,32 @@ public sealed class EducationPrompt : Component, IUiVisualScale
         if (panel != null) panel.OutlineColor = done ? doneBorder : restingBorder;
         ClearCaps();
         var capsWidth = lesson!.IsOver ? 0f : PlaceCaps(lesson.Current!.Value);
-        var gap = capsWidth > 0 ? 24f : 0f;
-        if (title != null)
-        {
-            title.Text = words;
-            var width = Math.Clamp(leftInset + title.PreferredWidth + gap + capsWidth + rightInset + 8f, minWidth, maxWidth);
-            Owner.Rect.SizeDelta = new Vector2(width, Owner.Rect.SizeDelta.Y);
-            title.Owner.Rect.Stretch(leftInset, 0, rightInset + capsWidth + gap, 0);
-        }
         if (skipLabel != null)
-            skipLabel.Text = LocalizedWord.Of(WordKeys.Skip).ToUpperInvariant()
+            skipLabel.Text = TextCase.Upper(LocalizedWord.Of(WordKeys.Skip))
                 + (skipKeys.Length > 0 ? TranslatedLabel.KeySeparator + InputLabels.Of(skipKeys[0]).ToUpperInvariant() : "");
+        if (title != null) title.Text = words;
+        Arrange(capsWidth);
+    }
+
+    // Sizes the panel to its words and caps and puts the skip button beside it, or under its right edge where the
+    // window is too narrow for both side by side; words that still do not fit shrink.
+    private void Arrange(float capsWidth)
+    {
+        var gap = capsWidth > 0 ? 24f : 0f;
+        var available = (Owner.Parent?.Rect.Rect.Width ?? 1280f) - 2 * screenMargin;
+        var natural = leftInset + (title?.PreferredWidth ?? 0) + gap + capsWidth + rightInset + 8f;
+        var skipWidth = skipLabel != null ? Math.Max(110f, skipLabel.PreferredWidth + 40f) : 0f;
+        var besideRoom = available - 2 * (skipGap + skipWidth);
+        var skipShown = skipButton != null && skipButton.ActiveSelf;
+        var beside = !skipShown || Math.Clamp(natural, minWidth, maxWidth) <= besideRoom;
+        var limit = Math.Min(maxWidth, skipShown && beside ? besideRoom : available);
+        var width = Math.Clamp(natural, Math.Min(minWidth, limit), limit);
+        Owner.Rect.SizeDelta = new Vector2(width, Owner.Rect.SizeDelta.Y);
+        title?.Owner.Rect.Stretch(leftInset, 0, rightInset + capsWidth + gap, 0);
+        if (skipButton == null || !skipShown) return;
+        var size = new Vector2(skipWidth, skipButton.Rect.SizeDelta.Y);
+        if (beside) skipButton.Rect.Place(new Vector2(1, 0.5f), new Vector2(skipGap, 0), size, new Vector2(0, 0.5f));
+        else skipButton.Rect.Place(new Vector2(1, 1), new Vector2(0, skipGap * 0.75f), size, new Vector2(1, 0));
     }
 
     // Lays the step's caps out from the right edge of the row: keyboard keys, the mark, gamepad buttons. Returns the
@@ -208,23 +227,27 @@ public sealed class EducationPrompt : Component, IUiVisualScale
         if (keyNames.Count > 0 && padNames.Count > 0 && orTemplate != null) items.Add((orTemplate, "/"));
         foreach (var p in padNames) items.Add((padTemplate ?? capTemplate, p));
 
-        var x = 0f;
-        for (var i = items.Count - 1; i >= 0; i--)
+        var placed = new List<(SceneObject Cap, float Width)>();
+        foreach (var (template, text) in items)
         {
-            var (template, text) = items[i];
             var cap = SceneObject.Instantiate(template, keys);
             var isCap = template != orTemplate;
             cap.Name = template == orTemplate ? "KeyOr" : template == capTemplate ? "KeyCap" : "PadCap";
             cap.SetActive(true);
             var label = cap.GetComponentInChildren<UiText>();
-            var height = template.Rect.SizeDelta.Y;
-            var width = height;
+            var width = template.Rect.SizeDelta.Y;
             if (label != null)
             {
                 label.Text = text;
-                width = isCap ? Math.Max(height, label.PreferredWidth + 20) : label.PreferredWidth;
+                width = isCap ? Math.Max(width, label.PreferredWidth + 20) : label.PreferredWidth;
             }
-            cap.Rect.Place(new Vector2(1, 0.5f), new Vector2(-x, 0), new Vector2(width, height), new Vector2(1, 0.5f));
+            placed.Add((cap, width));
+        }
+        var x = 0f;
+        for (var i = placed.Count - 1; i >= 0; i--)
+        {
+            var (cap, width) = placed[i];
+            cap.Rect.Place(new Vector2(1, 0.5f), new Vector2(-x, 0), new Vector2(width, cap.Rect.SizeDelta.Y), new Vector2(1, 0.5f));
             x += width + capGap;
         }
         return Math.Max(0, x - capGap);

@@ -116,14 +116,22 @@ public sealed class EducationLessonTests
     }
 
     [Fact]
-    public void A_round_that_ends_before_the_lesson_stops_it()
+    public void Nobody_is_knocked_out_while_the_lesson_runs_but_a_round_that_ends_anyway_stops_it()
     {
         var fight = new LessonFight();
         fight.Do(EducationStep.WalkIn);
         fight.Match.Player2.Life = 1;
-        fight.Do(EducationStep.Punch);
-        Assert.NotEqual(RoundPhase.Fighting, fight.Match.Phase);
+        fight.Do(EducationStep.Kick);
+        Assert.Equal(RoundPhase.Fighting, fight.Match.Phase);
+        Assert.InRange(fight.Match.Player2.Life, 1, EducationCoach.LifeFloor(fight.Match, fight.Match.Player2));
 
+        // A round ended by anything else than the lesson's fight (here: the match stepped without the coach).
+        fight.Match.Player2.Life = 0;
+        for (var i = 0; i < 10 && fight.Match.Phase == RoundPhase.Fighting; i++)
+        {
+            fight.Match.Step(default, default);
+            fight.Coach.Observe(fight.Match);
+        }
         Assert.True(fight.Lesson.Stopped);
         Assert.True(fight.Lesson.IsOver);
     }
