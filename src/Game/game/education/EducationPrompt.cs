@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 using LocalizeSpace;
 
 /// <summary>
@@ -74,8 +75,8 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     private Battle? battle;
     private SideBindings? bindings;
     private (EducationStep? Step, bool Confirming, bool Over) shown = (null, false, false);
-    private bool showing;
     private bool relabel;
+    private float arrangedFor;
     private int heard;
     private float closingLeft;
     private float scale = 1f;
@@ -85,9 +86,6 @@ public sealed class EducationPrompt : Component, IUiVisualScale
 
     /// <summary>The lesson followed, or null before <see cref="Follow"/>.</summary>
     public EducationLesson? Lesson => lesson;
-
-    /// <summary>True while the prompt is on screen.</summary>
-    public bool IsShowing => showing;
 
     /// <summary>Starts following a lesson of <paramref name="fight"/>; called once, right after the prompt is made.</summary>
     public void Follow(EducationLesson followed, Battle fight)
@@ -132,6 +130,8 @@ public sealed class EducationPrompt : Component, IUiVisualScale
             heard = lesson.Completions;
             GameSounds.Play(GameSounds.StepDone);
         }
+        // A window of another shape lays the panel out anew.
+        if (!lesson.IsOver && Owner.Parent?.Rect.Rect.Width is { } width && width != arrangedFor) relabel = true;
         Refresh();
         if (!lesson.IsOver && SkipPressed()) Skip();
         if (closingLeft > 0 && (closingLeft -= Time.DeltaTime) <= 0) FadeAway();
@@ -141,7 +141,7 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     {
         if (lesson == null) return;
         // The first step is asked for once the fight begins, after the round's announcements.
-        if (battle?.Match is { Phase: KnockoutLeague.Fighting.Simulation.RoundPhase.Intro }) return;
+        if (battle?.Match is { Phase: RoundPhase.Intro }) return;
         var state = (lesson.Current, lesson.IsConfirming, lesson.IsOver);
         if (state == shown && !relabel) return;
         var stepChanged = state != shown && (state.Current != shown.Step || state.IsOver != shown.Over);
@@ -199,7 +199,8 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     private void Arrange(float capsWidth)
     {
         var gap = capsWidth > 0 ? 24f : 0f;
-        var available = (Owner.Parent?.Rect.Rect.Width ?? 1280f) - 2 * screenMargin;
+        arrangedFor = Owner.Parent?.Rect.Rect.Width ?? 1280f;
+        var available = arrangedFor - 2 * screenMargin;
         var natural = leftInset + (title?.PreferredWidth ?? 0) + gap + capsWidth + rightInset + 8f;
         var skipWidth = skipLabel != null ? Math.Max(110f, skipLabel.PreferredWidth + 40f) : 0f;
         var besideRoom = available - 2 * (skipGap + skipWidth);
@@ -282,7 +283,6 @@ public sealed class EducationPrompt : Component, IUiVisualScale
 
     private void SetVisible(bool visible)
     {
-        showing = visible;
         if (group != null)
         {
             if (!visible) group.Alpha = 0f;
@@ -308,5 +308,5 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     }
 
     // A key rebound while a prompt shows is named at once.
-    private void OnBindingsChanged() => relabel = true;
+    private void OnBindingsChanged() => relabel = lesson is { IsOver: false };
 }
