@@ -3,8 +3,9 @@ using LocalizeSpace;
 using KnockoutLeague.Fighting;
 
 /// <summary>
-/// The game's behaviour on the engine's battle screen: the fight start report, the fight result (ladder progress,
-/// lifetime counters, where to go next) and the pause handling with the game's pause overlay.
+/// The game's behaviour on the engine's battle screen: the fight start report, the result (ladder progress and
+/// lifetime counters, stored the moment the match is decided), where to go when the game ends, and the pause
+/// handling with the game's pause overlay.
 /// </summary>
 public class GameBattleHandlers : DefaultBattleHandlers
 {
