@@ -346,6 +346,14 @@ public static class FightController
         currentMusic = clip;
         if (music) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
     }
+    /// <summary>
+    /// Plays the running game's stage music again (after a pause): the same choice the battle made when it began,
+    /// <see cref="FightSounds.StageMusic(StageOptions)"/> of the battle's own stage.
+    /// </summary>
+    public static void PlayStageMusic()
+    {
+        if (battle is { } b && Component.IsAlive(b)) PlayMusic(FightSounds.StageMusic(b.Stage));
+    }
     /// <summary>Stops the music and forgets it.</summary>
     public static void StopMusic()
     {
