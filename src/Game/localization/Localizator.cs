@@ -5,7 +5,9 @@ namespace LocalizeSpace;
 /// <summary>
 /// The game's dictionary of display texts: reads the "Languages" list and the line-based language files from the
 /// text resources, picks the current language from the device language (falling back to the default language) and
-/// answers words by key. Raises <see cref="OnLanguageChanged"/> whenever a language's words have been loaded.
+/// answers words by key. Raises <see cref="OnLanguageChanged"/> whenever a language's words have been loaded. A
+/// language file that is missing, damaged or empty is logged once and remembered; the default language's words
+/// stand in for what it lacks.
 /// </summary>
 public class Localizator : Component, ILocalizator
 {
