@@ -69,6 +69,16 @@ public sealed class ShippedFightTests : IDisposable
         game.WaitFor<ZentaMainMenuScreen>();
         Assert.Equal(TournamentState.NotPlayed, GameStats.GetTournamentState(1));
         Assert.Equal(5, GameStats.GetWinCount());
+
+        // The main menu announces the next tournament; once that is closed the menu is whole and usable.
+        Assert.Equal("Legends of the Future", Host.FindText("NotificationTournament"));
+        Click("NotificationContinue");
+        Host.StepSeconds(1f);
+        foreach (var panel in new[] { "MainPanel", "MenuFighterFrame" })
+            Assert.True(Host.Find(panel)!.GetComponent<UiGroup>() is { Alpha: > 0.99f, Interactable: true }, $"{panel} is not shown after the notification");
+        Click("TournamentsButton");
+        Host.StepSeconds(0.6f);
+        Assert.True(Host.Find("Menu2")!.GetComponent<UiGroup>() is { Alpha: > 0.99f, Interactable: true }, "the tournament panel did not open");
     }
 
     [Fact]
