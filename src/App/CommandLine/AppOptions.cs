@@ -19,4 +19,6 @@ public sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Start a computer-against-computer demonstration fight.</summary>
     public bool DemoFight { get; init; }
+    /// <summary>A replay file to play (the app quits after it), or null.</summary>
+    public string? ReplayPath { get; init; }
 }

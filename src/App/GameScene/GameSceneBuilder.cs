@@ -43,7 +43,8 @@ public static class GameSceneBuilder
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
-        FightController.ShowScreen(gui.introScreen);
+        // A replay asked for on the command line plays in place of the intro.
+        if (!CommandLineReplay.PlayIfAsked()) FightController.ShowScreen(gui.introScreen);
     }
 
     // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.

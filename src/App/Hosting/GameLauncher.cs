@@ -23,6 +23,13 @@ public sealed class GameLauncher
             if (script == null) return Program.Fail(scriptError!, Program.BadInputExitCode);
         }
 
+        CommandLineReplay? replay = null;
+        if (options.ReplayPath != null)
+        {
+            replay = CommandLineReplay.Read(options.ReplayPath, out var replayError);
+            if (replay == null) return Program.Fail(replayError!, Program.BadInputExitCode);
+        }
+
         var dataFolder = PrepareDataFolder();
         var desktop = new DesktopOptions
         {
@@ -37,7 +44,7 @@ public sealed class GameLauncher
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
         // meet the window (on the main thread) once both are ready.
-        var engine = Task.Run(() => CreateEngine(dataFolder, fonts));
+        var engine = Task.Run(() => CreateEngine(dataFolder, fonts, replay));
         DesktopHost host;
         try
         {
@@ -76,7 +83,7 @@ public sealed class GameLauncher
         }
     }
 
-    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts, CommandLineReplay? replay)
     {
         var runtime = new EngineRuntime(new EngineOptions
         {
@@ -90,6 +97,7 @@ public sealed class GameLauncher
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        replay?.Register(runtime);
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

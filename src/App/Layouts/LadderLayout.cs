@@ -43,6 +43,8 @@ public static class LadderLayout
         var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
         UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), Palette.Primary, screen.GoToTournamentBattleScreen, 28);
+        ReplayButtonLayout.Add(root, "LadderWatchReplayButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin - 76 - 12),
+            new Vector2(FightWidth, 56), ReplayReturn.Ladder, GameMode.TournamentGame);
 
         screen.selectSound = LadderSounds.Select;
         screen.cancelSound = LadderSounds.Select;

@@ -25,6 +25,8 @@ public static class MainMenuLayout
         rule.CornerRadius = 2;
 
         Fighter(root);
+        ReplayButtonLayout.Add(root, "MenuWatchReplayButton", UiKit.BottomRight, new Vector2(-110, -UiKit.Margin - 40), new Vector2(380, 60),
+            ReplayReturn.MainMenu, GameMode.SingleGame, GameMode.TrainingRoom);
 
         var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(460, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);

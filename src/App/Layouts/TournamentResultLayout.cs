@@ -51,6 +51,8 @@ public static class TournamentResultLayout
 
         UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
             Words.Up("Continue"), Palette.Primary, screen.GoBack);
+        ReplayButtonLayout.Add(panel, "ResultWatchReplayButton", UiKit.BottomLeft, new Vector2(24, -24), new Vector2(300, 60), ReplayReturn.Ladder,
+            GameMode.TournamentGame);
         return screen;
     }
 

@@ -1,0 +1,26 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.App;
+
+/// <summary>The "Watch replay" button that the ladder, the result overlay and the main menu place where a fight leads.</summary>
+public static class ReplayButtonLayout
+{
+    /// <summary>
+    /// Adds the button named <paramref name="name"/> at an anchor of <paramref name="parent"/> (the pivot at the
+    /// anchor); it replays the last fight of <paramref name="modes"/> (any when none) and goes back to <paramref name="returnTo"/>.
+    /// </summary>
+    public static ReplayOffer Add(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, ReplayReturn returnTo,
+        params GameMode[] modes)
+    {
+        var holder = UiKit.Box(parent, name + "Holder", anchor, position, size, anchor);
+        var offer = holder.AddComponent<ReplayOffer>();
+        offer.modes = modes;
+        offer.returnTo = returnTo;
+        offer.group = holder.AddComponent<UiGroup>();
+        offer.group.Alpha = 0;
+        UiKit.Button(UiKit.Fill(holder, name), "▶  " + Words.Up("Watch replay"), Palette.PanelRaised, offer.Watch, 20);
+        return offer;
+    }
+}

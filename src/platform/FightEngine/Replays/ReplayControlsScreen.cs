@@ -1,0 +1,95 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.Fighting.Replays;
+
+/// <summary>
+/// The playback controls over a replay, a bar at the bottom of the battle screen: the replay tag with the time
+/// played, pause and resume (<see cref="pauseKey"/>), normal and double speed (<see cref="speedKey"/>) and leave (the
+/// menu button, Escape). Scripts click "ReplayPauseButton", "ReplaySpeedButton" and "ReplayLeaveButton"; the bar is
+/// named "ReplayControls".
+/// </summary>
+public class ReplayControlsScreen : ScreenBase
+{
+    /// <summary>The bar's name.</summary>
+    public const string BarName = "ReplayControls";
+
+    /// <summary>The key that pauses and resumes.</summary>
+    public Key pauseKey = Key.P;
+    /// <summary>The key that switches between normal and double speed.</summary>
+    public Key speedKey = Key.F;
+
+    private UiText? _pause, _speed, _tag;
+    private UiImage? _progress;
+
+    /// <inheritdoc />
+    public override int DrawOrder => 1500;
+    /// <inheritdoc />
+    public override AudioClip? ScreenMusic => null;
+
+    /// <inheritdoc />
+    public override void OnShow()
+    {
+        const float width = 760, height = 64;
+        var bar = UiFactory.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
+            .Around(new Vector2(0.5f, 1), new Vector2(0, -24 - height / 2), new Vector2(width, height));
+        bar.OutlineThickness = 1;
+        bar.OutlineColor = Palette.Border;
+        UiFactory.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
+        _tag = UiFactory.Text(bar.Owner, "ReplayTag", "", 20, Palette.Text, FontStyle.Bold, UiAlignment.Left).At(44, 8, 200, 30);
+        _tag.LetterSpacing = 2;
+        var track = UiFactory.Panel(bar.Owner, "ReplayProgressTrack", Palette.Raised, 3).At(44, 42, 190, 6);
+        _progress = UiFactory.Panel(track.Owner, "ReplayProgress", Palette.Primary, 3);
+        _progress.Owner.Rect.Stretch();
+        _progress.FillMethod = ImageFillMethod.Horizontal;
+        _progress.FillAmount = 0;
+        _pause = Button(bar.Owner, "ReplayPauseButton", 252, 180, () => FightReplays.Playback?.TogglePause());
+        _speed = Button(bar.Owner, "ReplaySpeedButton", 444, 120, () => FightReplays.Playback?.ToggleSpeed());
+        Button(bar.Owner, "ReplayLeaveButton", 576, 168, () => FightReplays.Playback?.Leave()).Text =
+            Caption(FightController.Label(FightLabels.Leave), "ESC");
+        Refresh();
+    }
+
+    /// <inheritdoc />
+    public override void DoFixedUpdate()
+    {
+        if (FightController.GetController(1).MenuButtonDown() || FightController.GetController(2).MenuButtonDown()) FightReplays.Playback?.Leave();
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (!IsShown) return;
+        if (FightReplays.Playback is { } playback)
+        {
+            if (Input.GetKeyDown(pauseKey)) playback.TogglePause();
+            if (Input.GetKeyDown(speedKey)) playback.ToggleSpeed();
+        }
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (FightReplays.Playback is not { } p) return;
+        if (_tag != null)
+        {
+            int seconds = (int)(p.Step * 0.02);
+            _tag.Text = $"{FightController.Label(FightLabels.Replay).ToUpperInvariant()}  {seconds / 60}:{seconds % 60:00}";
+        }
+        if (_progress != null) _progress.FillAmount = Math.Clamp(p.Step / (float)p.TotalSteps, 0, 1);
+        if (_pause != null) _pause.Text = Caption(FightController.Label(p.Paused ? FightLabels.Resume : FightLabels.Pause), InputLabels.Of(pauseKey));
+        if (_speed != null) _speed.Text = Caption(p.Speed == 1f ? "2×" : "1×", InputLabels.Of(speedKey));
+    }
+
+    private static string Caption(string label, string key) => $"{label.ToUpperInvariant()} · {key.ToUpperInvariant()}";
+
+    private static UiText Button(SceneObject bar, string name, float x, float width, Action onClick)
+    {
+        UiButton button = UiFactory.Button(bar, name, "", onClick).At(x, 8, width, 48);
+        UiText label = button.Owner.GetComponentInChildren<UiText>()!;
+        label.FontSize = 18;
+        label.Alignment = UiAlignment.Center;
+        label.Owner.Rect.Stretch(8, 0, 8, 0);
+        return label;
+    }
+}

@@ -1,0 +1,131 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Replays;
+using KnockoutLeague.Fighting.Simulation;
+using Xunit;
+
+namespace KnockoutLeague.Game.Tests.Shipped;
+
+/// <summary>Replays through the shipped screens: recorded as fights end, watched from where a fight leads, counted nowhere.</summary>
+public sealed class ShippedReplayTests : IDisposable
+{
+    private readonly ShippedGame game = new(ShippedGame.ReturningPlayer);
+    private readonly List<string> reported = new();
+
+    public ShippedReplayTests()
+    {
+        FlowAnalyticsHooks.FightStarted += (mode, _, _, _) => reported.Add("started " + mode);
+        FlowAnalyticsHooks.FightEnded += (mode, _, _, _) => reported.Add("ended " + mode);
+    }
+
+    public void Dispose()
+    {
+        FlowAnalyticsHooks.ResetStatics();
+        game.Dispose();
+    }
+
+    private HeadlessHost Host => game.Host;
+
+    private void Click(string name)
+    {
+        game.WaitForElement(name);
+        Host.StepSeconds(1f); // past the screen fade, which holds input back
+        Host.Click(name);
+    }
+
+    private static bool Offered(string name) => ShippedGame.Screen != null && SceneObject.FindComponents<ReplayOffer>().Any(o => o.Owner.Name == name + "Holder" && o.group!.Interactable);
+
+    // A single fight that the computer plays for player 1, to its end and back on the main menu.
+    private FightResult PlaySingleFight()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Click("SingleFightButton");
+        Click("ConfirmFighterButton");
+        FightController.SetCPU(1, true);
+        FightController.GetRandomAI(1).inputFrequency = 0.9f;
+        Assert.True(Host.StepUntil(() => FightController.battle?.Result is not null, 300f), "the fight was not decided");
+        var result = FightController.battle!.Result!;
+        game.WaitFor<ZentaMainMenuScreen>();
+        return result;
+    }
+
+    [Fact]
+    public void A_single_fights_replay_is_watched_from_the_main_menu_at_double_speed_and_paused_and_counts_nothing()
+    {
+        Assert.False(Offered("MenuWatchReplayButton"));
+        var fought = PlaySingleFight();
+        var replay = FightReplays.Last!;
+        Assert.Equal(GameMode.SingleGame, replay.Mode);
+        Assert.Equal(fought.Winner.characterName, (replay.Result.Winner == FighterSide.Player1 ? replay.Player1 : replay.Player2).Name);
+        Assert.Single(FightReplays.Library.Names());
+        var counters = (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount());
+        reported.Clear();
+
+        Host.StepSeconds(0.5f);
+        Assert.True(Offered("MenuWatchReplayButton"));
+        Click("MenuWatchReplayButton");
+        Assert.True(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10f), "the replay did not start");
+        game.WaitForElement("ReplaySpeedButton");
+        Assert.False(Host.Find(TouchControls.GroupName)?.ActiveInHierarchy ?? false);
+        Host.Click("ReplaySpeedButton");
+        Host.Step(2);
+        Assert.Equal(2f, Time.TimeScale);
+        Host.TapKey(Key.P);
+        Host.Step(2);
+        Assert.True(FightController.IsPaused());
+        var steps = FightController.battle!.Match!.StepCount;
+        Host.StepSeconds(1f);
+        Assert.Equal(steps, FightController.battle!.Match!.StepCount);
+        Host.Click("ReplayPauseButton");
+        Host.Step(2);
+        Assert.Equal(2f, Time.TimeScale);
+
+        var battle = FightController.battle!;
+        Assert.True(Host.StepUntil(() => battle.Result is not null, 200f), "the replay was not decided");
+        Assert.Equal(fought.Winner.characterName, battle.Result!.Winner.characterName);
+        Assert.Equal((fought.WinnerRoundsWon, fought.LoserRoundsWon), (battle.Result.WinnerRoundsWon, battle.Result.LoserRoundsWon));
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(counters, (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
+        Assert.Empty(reported);
+        Assert.Single(FightReplays.Library.Names());
+
+        // The game's own handling is back for the next fight: it is counted, reported and recorded.
+        PlaySingleFight();
+        Assert.Equal(counters.Item1 + 1, GameStats.GetGameCount());
+        Assert.Equal(["started SingleGame", "ended SingleGame"], reported);
+        Assert.Equal(2, FightReplays.Library.Names().Count);
+    }
+
+    [Fact]
+    public void A_replay_left_with_escape_returns_to_the_ladder_with_nothing_changed_and_the_next_fight_counts()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Click("TournamentsButton");
+        Click("Tournament1Button");
+        Click("ConfirmFighterButton");
+        Click("LadderFightButton");
+        FightController.SetCPU(1, true);
+        FightController.GetRandomAI(1).inputFrequency = 1f;
+        Assert.True(Host.StepUntil(() => FightController.battle?.Result is not null, 300f), "the fight was not decided");
+        game.WaitFor<KorvoTournamentScreen>();
+        Assert.Equal(1, GameStats.GetStageNumber(1));
+        reported.Clear();
+
+        Click("LadderWatchReplayButton");
+        Assert.True(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10f), "the replay did not start");
+        Host.StepSeconds(2f);
+        Host.TapKey(Key.Escape);
+        game.WaitFor<KorvoTournamentScreen>();
+        Assert.Null(FightController.battle);
+        Assert.Equal((1, 1), (GameStats.GetStageNumber(1), GameStats.GetGameCount()));
+        Assert.Empty(reported);
+
+        Click("LadderFightButton");
+        FightController.SetCPU(1, true);
+        FightController.GetRandomAI(1).inputFrequency = 1f;
+        Assert.True(Host.StepUntil(() => FightController.battle?.Result is not null, 300f), "the second fight was not decided");
+        Assert.Equal(2, GameStats.GetGameCount());
+        Assert.Contains("ended TournamentGame", reported);
+    }
+}
