@@ -26,7 +26,8 @@ public static class GameSceneBuilder
         FightController.config = config;
         GameFlow.Install(config);
         InterruptOverlayTemplates.Register(config);
-        BindGamepadBack();
+        // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
+        ControlSettings.Install(DefaultControls);
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();
@@ -48,6 +49,6 @@ public static class GameSceneBuilder
     }
 
     // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.
-    private static void BindGamepadBack() =>
-        FightController.GetController(1).Bindings.Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start, GamepadButton.East], ["P1Menu"]);
+    private static SideBindings DefaultControls() =>
+        SideBindings.Player1().Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start, GamepadButton.East], ["P1Menu"]);
 }

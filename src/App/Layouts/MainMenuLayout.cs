@@ -34,8 +34,9 @@ public static class MainMenuLayout
         var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, Palette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, Palette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", Words.Up("Options"), 3, Palette.PanelRaised, screen.GoToOptionsScreen);
-        UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
-            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        // The attack keys as player 1 has them bound (rebinding on the controls page shows here at once).
+        UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
+            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1).Owner.AddComponent<ControlsHint>();
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);

@@ -4,7 +4,7 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The options: one panel with a row each for music and sound (switch and volume slider), and the credits.</summary>
+/// <summary>The options: one panel with a row each for music and sound (switch and volume slider), the controls page and the credits.</summary>
 public static class OptionsLayout
 {
     /// <summary>Builds the options template.</summary>
@@ -37,8 +37,12 @@ public static class OptionsLayout
         soundButton.OnClick.AddListener(sound.OnClick);
         Faces(sound);
 
-        UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), Words.Up("Credits"),
+        UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(140, -28), new Vector2(260, 56)), Words.Up("Credits"),
             Palette.PanelRaised, screen.GoToCreditsScreen, 20);
+        var controls = UiKit.Box(panel, "ControlsButton", UiKit.Bottom, new Vector2(-140, -28), new Vector2(260, 56));
+        var link = controls.AddComponent<ScreenLink>();
+        link.target = ControlsLayout.Build();
+        UiKit.Button(controls, Words.Up(LocalizeSpace.WordKeys.Controls), Palette.PanelRaised, link.Open, 20);
 
         screen.musicToggle = music;
         screen.musicSlider = musicSlider;
