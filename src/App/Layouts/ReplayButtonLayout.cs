@@ -18,9 +18,9 @@ public static class ReplayButtonLayout
         var offer = holder.AddComponent<ReplayOffer>();
         offer.modes = modes;
         offer.returnTo = returnTo;
-        offer.group = holder.AddComponent<UiGroup>();
-        offer.group.Alpha = 0;
-        UiKit.Button(UiKit.Fill(holder, name), "▶  " + Words.Up("Watch replay"), Palette.PanelRaised, offer.Watch, 20);
+        offer.button = UiKit.Fill(holder, name);
+        UiKit.Button(offer.button, "▶  " + Words.Up("Watch replay"), Palette.PanelRaised, offer.Watch, 20);
+        offer.button.SetActive(false);
         return offer;
     }
 }

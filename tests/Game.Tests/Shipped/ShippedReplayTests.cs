@@ -33,7 +33,7 @@ public sealed class ShippedReplayTests : IDisposable
         Host.Click(name);
     }
 
-    private static bool Offered(string name) => ShippedGame.Screen != null && SceneObject.FindComponents<ReplayOffer>().Any(o => o.Owner.Name == name + "Holder" && o.group!.Interactable);
+    private bool Offered(string name) => Host.Find(name) is { ActiveInHierarchy: true };
 
     // A single fight that the computer plays for player 1, to its end and back on the main menu.
     private FightResult PlaySingleFight()
@@ -47,6 +47,12 @@ public sealed class ShippedReplayTests : IDisposable
         var result = FightController.battle!.Result!;
         game.WaitFor<ZentaMainMenuScreen>();
         return result;
+    }
+
+    private static (Color, Color) LooksOf(Battle battle, string name)
+    {
+        var c = battle.Player1.characterName == name ? battle.Player1 : battle.Player2;
+        return (c.skinTone, c.hairColor);
     }
 
     [Fact]
@@ -66,6 +72,12 @@ public sealed class ShippedReplayTests : IDisposable
         Click("MenuWatchReplayButton");
         Assert.True(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10f), "the replay did not start");
         game.WaitForElement("ReplaySpeedButton");
+        // The same fighters in the same arena, looks and all, as copies that leave the roster's records alone.
+        var replayed = FightController.battle!;
+        Assert.Equal((fought.Winner.skinTone, fought.Winner.hairColor), LooksOf(replayed, fought.Winner.characterName));
+        Assert.NotSame(fought.Winner, replayed.Player1);
+        Assert.NotSame(fought.Winner, replayed.Player2);
+        Assert.Equal(replay.Stage.Name, replayed.Stage.stageName);
         Assert.False(Host.Find(TouchControls.GroupName)?.ActiveInHierarchy ?? false);
         Host.Click("ReplaySpeedButton");
         Host.Step(2);

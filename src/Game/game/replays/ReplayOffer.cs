@@ -13,8 +13,8 @@ public sealed class ReplayOffer : Component
     public GameMode[] modes = [];
     /// <summary>Where the game goes when the replay ends or is left.</summary>
     public ReplayReturn returnTo = ReplayReturn.MainMenu;
-    /// <summary>Shows and hides the button (on its own object).</summary>
-    public UiGroup? group;
+    /// <summary>The button, a child of this component's object, active only while a replay is offered.</summary>
+    public SceneObject? button;
 
     /// <summary>The replay the button would play now, or null.</summary>
     public FightReplay? Offered => FightReplays.Last is { } last && (modes.Length == 0 || modes.Contains(last.Mode)) ? last : null;
@@ -43,10 +43,7 @@ public sealed class ReplayOffer : Component
 
     private void Refresh()
     {
-        if (group == null) return;
         var shown = Offered != null;
-        group.Alpha = shown ? 1 : 0;
-        group.Interactable = shown;
-        group.BlocksInput = shown;
+        if (button != null && button.ActiveSelf != shown) button.SetActive(shown);
     }
 }
