@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Unicode;
 
 namespace KnockoutLeague.Plugins.Analytics;
 
@@ -17,10 +16,9 @@ internal sealed class AnalyticsParametersJson
 
     public AnalyticsParametersJson()
     {
-        // Letters of every script (Cyrillic names, the SDK's Russian messages) stay readable in the database; quotes,
-        // control characters and markup characters are still escaped.
-        var encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
-        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = encoder });
+        // Only what JSON itself requires is escaped, so Cyrillic names and quotes stay readable in the database and the
+        // report. The text is never put into a web page, which is what the stricter default encoder guards against.
+        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
     public string Write(KeyValuePair<string, object?>[] parameters)

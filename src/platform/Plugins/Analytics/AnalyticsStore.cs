@@ -208,12 +208,13 @@ public sealed class AnalyticsStore : IDisposable
             {
                 var n = Math.Min(options.MaxBatch, pending.Count - done);
                 db!.Write(pending, done, n);
+                // Told before the events count as settled, so whoever waits for them also sees the line.
+                Recovered();
                 done += n;
                 Interlocked.Add(ref written, n);
                 Interlocked.Add(ref settled, n);
                 Settle();
             }
-            Recovered();
         }
         catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
         {
