@@ -18,6 +18,8 @@ public sealed class AndroidBridge : INativeBridge
 
     private const string Prefix = "Call Android. ";
 
+    private JavaTypes? javaTypes;
+
     /// <inheritdoc />
     public bool DebugMode { get; set; }
 
@@ -179,17 +181,16 @@ public sealed class AndroidBridge : INativeBridge
         JavaObject? map = null;
         try
         {
-            map = JavaBridge.New("java.util.HashMap");
-            JavaMethod put;
-            using (var mapClass = map.GetClass()) put = mapClass.GetMethod("put", PUT_SIGNATURE);
+            var java = javaTypes ??= new JavaTypes();
+            map = java.HashMap.New();
             foreach (var (key, value) in data)
             {
                 JavaObject? javaKey = null, javaValue = null;
                 try
                 {
-                    javaKey = JavaBridge.New("java.lang.String", key);
-                    javaValue = JavaBridge.New("java.lang.String", value);
-                    map.Call(put, javaKey, javaValue);
+                    javaKey = java.String.New(key);
+                    javaValue = java.String.New(value);
+                    map.Call(java.Put, javaKey, javaValue);
                 }
                 finally
                 {
@@ -208,6 +209,19 @@ public sealed class AndroidBridge : INativeBridge
         {
             JavaBridge.Release(map);
         }
+    }
+
+    /// <summary>
+    /// The Java classes a map is made of and HashMap.put, bound and looked up once per bridge (as native code keeps
+    /// its class references and method ids) instead of once per map.
+    /// </summary>
+    private sealed class JavaTypes
+    {
+        public readonly JavaClass HashMap = JavaBridge.FindClass("java.util.HashMap");
+        public readonly JavaClass String = JavaBridge.FindClass("java.lang.String");
+        public readonly JavaMethod Put;
+
+        public JavaTypes() => Put = HashMap.GetMethod("put", PUT_SIGNATURE);
     }
 
     private void Trace(string line)

@@ -52,13 +52,25 @@ public static class EventGeneratorClass
 
     private static KeyValuePair<string, object?> Pair(string key, object? value) => new(key, value);
 
-    // The map's pairs in its order, as Java text (a map may hold only strings on this path, but nothing is assumed).
+    // The map's pairs in its order. The SDK puts Java strings only; anything else is kept in its Java text form.
     private static KeyValuePair<string, object?>[] PairsOf(JavaHashMap? map)
     {
         if (map == null) return AnalyticsEvent.NoParameters;
-        var pairs = map.ToStringPairs();
-        var result = new KeyValuePair<string, object?>[pairs.Count];
-        for (var i = 0; i < result.Length; i++) result[i] = new(pairs[i].Key, pairs[i].Value);
+        var entries = map.Entries;
+        var result = new KeyValuePair<string, object?>[entries.Count];
+        for (var i = 0; i < result.Length; i++)
+        {
+            var (key, value) = entries[i];
+            result[i] = new(key as string ?? TextOf(key), value is string or null ? value : TextOf(value));
+        }
         return result;
     }
+
+    private static string TextOf(object? value) => value switch
+    {
+        null => "null",
+        bool b => b ? "true" : "false",
+        JavaObject o => o.ToString(),
+        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "null",
+    };
 }
