@@ -29,7 +29,7 @@ public sealed class AnalyticsStore : IDisposable
     private volatile bool stopping;
     private volatile AnalyticsStoreFault fault;
     private volatile string? setAsidePath;
-    private bool disposed;
+    private volatile bool disposed;
 
     // The worker's own state.
     private AnalyticsDatabase? db;
@@ -72,7 +72,7 @@ public sealed class AnalyticsStore : IDisposable
     /// <summary>Queues one event; called on the main thread by the plug-in, returns at once.</summary>
     public void Enqueue(AnalyticsEvent e)
     {
-        if (worker == null)
+        if (worker == null || disposed)
         {
             Interlocked.Increment(ref dropped);
             return;
