@@ -15,10 +15,10 @@ public static class FlowAnalyticsHooks
     }
 
     /// <summary>
-    /// Reports the end of a tournament, education or single fight ("battleEnd"); called once per game, before the
-    /// result is recorded. Other engine modes report nothing.
+    /// Reports the end of a tournament, education or single fight ("battleEnd") from its result; called once per game,
+    /// before the result is recorded. Other engine modes report nothing.
     /// </summary>
-    public static void ReportFightEnded(GameMode mode, CharacterInfo winner, CharacterInfo loser, bool won)
+    public static void ReportFightEnded(GameMode mode, FightResult result, bool won)
     {
         BattlePlace place;
         switch (mode)
@@ -27,8 +27,8 @@ public static class FlowAnalyticsHooks
             case GameMode.TrainingRoom or GameMode.SingleGame: place = BattlePlace.OfPlayMode(); break;
             default: return;
         }
-        var rounds = FightController.GetPlayerRoundsWon(1).ToString(CultureInfo.InvariantCulture)
-                     + FightController.GetPlayerRoundsWon(2).ToString(CultureInfo.InvariantCulture);
+        var (player1Rounds, player2Rounds) = won ? (result.WinnerRoundsWon, result.LoserRoundsWon) : (result.LoserRoundsWon, result.WinnerRoundsWon);
+        var rounds = player1Rounds.ToString(CultureInfo.InvariantCulture) + player2Rounds.ToString(CultureInfo.InvariantCulture);
         var player1 = FightController.config.player1Character?.characterName ?? "";
         Analytics.Battle_End(place.Tournament, player1, place.Stage, won ? "win" : "lose", rounds);
     }

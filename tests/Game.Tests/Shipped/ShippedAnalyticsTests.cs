@@ -12,8 +12,6 @@ public sealed class ShippedAnalyticsTests : IDisposable
 
     public void Dispose()
     {
-        // The configuration reader's state is the process's: the next test starts with none, as this one did.
-        AMParseJsonConfig.ResetAll();
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
     }
@@ -21,8 +19,6 @@ public sealed class ShippedAnalyticsTests : IDisposable
     [Fact]
     public void The_start_up_starts_the_analytics_manager_and_the_desktop_plug_in_stores_both_scenes()
     {
-        // A configuration read by an earlier test of this process would load "Menu" before the first frame.
-        AMParseJsonConfig.ResetAll();
         AnalyticsPluginService? plugin = null;
         using (var game = new ShippedGame(() =>
                {

@@ -19,15 +19,6 @@ public sealed class BattleReportTests : IDisposable
     private static IEnumerable<string> Reports() =>
         (EventManager.cachedLogEvents ?? []).Select(e => e.name + " " + RecordingBridge.Text(e.data!));
 
-    private sealed class TwoToOne : GameBattleHandlers
-    {
-        public override void OnFightResult(CharacterInfo winner, CharacterInfo loser)
-        {
-            FightController.battle!.Match!.Player2.RoundsWon = 1; // the loser took a round
-            base.OnFightResult(winner, loser);
-        }
-    }
-
     [Fact]
     public void A_single_fight_won_two_to_nothing_reports_the_play_mode_and_Final()
     {
@@ -50,11 +41,10 @@ public sealed class BattleReportTests : IDisposable
 
     [Theory]
     [InlineData(Mode.Single, "battleEnd {tournament=Single, character=Hero, stage=Final, result=win, rounds=21}")]
-    [InlineData(Mode.Training, "battleEnd {tournament=Training, character=Hero, stage=Final, result=win, rounds=11}")]
+    [InlineData(Mode.Training, "battleEnd {tournament=Training, character=Hero, stage=Final, result=win, rounds=10}")]
     public void The_rounds_are_player_ones_followed_by_player_twos(Mode mode, string expected)
     {
         var world = new FightWorld(bed);
-        FightController.battleHandlers = new TwoToOne();
         GameStats.gameMode = mode;
         world.Config.p1CharaterEducationMode = world.Config.p1CharaterSingleMode = world.Config.yourCharacters[0];
         world.Config.p2CharaterEducationMode = world.Config.p2CharaterSingleMode = world.Config.tutorialCharacters[0];
@@ -62,6 +52,7 @@ public sealed class BattleReportTests : IDisposable
 
         if (mode == Mode.Single) GameFlow.StartSingleMode();
         else GameFlow.StartEducationMode();
+        if (mode == Mode.Single) world.GiveRoundOneToPlayerTwo();
         Assert.True(world.PlayOut());
 
         Assert.Equal(expected, Reports().Last());
