@@ -7,20 +7,17 @@ namespace KnockoutLeague.Plugins.Tests.Analytics;
 /// <summary>What <c>--analytics-report</c> prints from a user data folder.</summary>
 public sealed class AnalyticsReportTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kl-analytics-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchFolder scratch = new();
 
-    public AnalyticsReportTests() => Directory.CreateDirectory(folder);
 
-    public void Dispose()
-    {
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-    }
+    private string Folder => scratch.Path;
+
+    public void Dispose() => scratch.Dispose();
 
     [Fact]
     public void The_report_counts_events_by_name_lists_the_sessions_and_shows_the_last_events_in_full()
     {
-        using (var world = new AnalyticsWorld(folder: folder))
+        using (var world = new AnalyticsWorld(folder: Folder))
         {
             using var map = AnalyticsWorld.Map(("tournament", "Single"), ("stage", "Final"));
             world.Call("generateLogEvent", "battleStart", map);
@@ -30,7 +27,7 @@ public sealed class AnalyticsReportTests : IDisposable
         }
         var output = new StringWriter();
 
-        var code = AnalyticsReport.Print(output, folder);
+        var code = AnalyticsReport.Print(output, Folder);
 
         var text = output.ToString();
         Assert.Equal(0, code);
@@ -47,7 +44,7 @@ public sealed class AnalyticsReportTests : IDisposable
     [InlineData("damaged", "cannot be read")]
     public void A_folder_without_a_readable_database_says_why_and_ends_with_1(string state, string expected)
     {
-        var path = AnalyticsStore.PathIn(folder);
+        var path = AnalyticsStore.PathIn(Folder);
         if (state == "damaged") File.WriteAllText(path, "not a database at all, not even close to one");
         if (state == "newer")
         {
@@ -59,7 +56,7 @@ public sealed class AnalyticsReportTests : IDisposable
         }
         var output = new StringWriter();
 
-        Assert.Equal(1, AnalyticsReport.Print(output, folder));
+        Assert.Equal(1, AnalyticsReport.Print(output, Folder));
         Assert.Contains(expected, output.ToString());
     }
 }

@@ -17,23 +17,20 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
         FlushInterval = TimeSpan.FromMilliseconds(20),
     };
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kl-analytics-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchFolder scratch = new();
 
-    public AnalyticsStoreFaultTests() => Directory.CreateDirectory(folder);
 
-    private string DatabasePath => AnalyticsStore.PathIn(folder);
+    private string DatabasePath => AnalyticsStore.PathIn(Folder);
 
-    public void Dispose()
-    {
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-    }
+    private string Folder => scratch.Path;
+
+    public void Dispose() => scratch.Dispose();
 
     [Fact]
     public void A_damaged_file_is_set_aside_and_a_new_database_takes_the_events()
     {
         File.WriteAllText(DatabasePath, "these bytes are not a database, they are a lost afternoon");
-        using var world = new AnalyticsWorld(Quick, folder);
+        using var world = new AnalyticsWorld(Quick, Folder);
 
         world.Call("generateButtonClickEvent", "One");
         world.Call("generateButtonClickEvent", "Two");
@@ -58,7 +55,7 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
             command.ExecuteNonQuery();
         }
         var before = File.ReadAllBytes(DatabasePath);
-        using var world = new AnalyticsWorld(Quick, folder);
+        using var world = new AnalyticsWorld(Quick, Folder);
 
         for (var i = 0; i < 3; i++)
         {
@@ -76,12 +73,12 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
     [Fact]
     public void A_read_only_file_keeps_its_rows_and_this_session_stores_nothing()
     {
-        using (var first = new AnalyticsWorld(folder: folder))
+        using (var first = new AnalyticsWorld(folder: Folder))
         {
             first.Call("generateButtonClickEvent", "Earlier");
             first.End();
         }
-        using var world = new AnalyticsWorld(Quick with { OpenReadOnly = true }, folder);
+        using var world = new AnalyticsWorld(Quick with { OpenReadOnly = true }, Folder);
 
         world.Call("generateButtonClickEvent", "Now");
         world.Call("generateButtonClickEvent", "Later");
@@ -95,22 +92,17 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
     [Fact]
     public void Events_wait_while_another_program_holds_the_lock_and_are_written_once_it_is_free()
     {
-        using var world = new AnalyticsWorld(Quick, folder);
+        using var world = new AnalyticsWorld(Quick, Folder);
         world.Call("generateButtonClickEvent", "Before");
         world.Flush();
 
-        using (var other = AnalyticsWorld.Open(DatabasePath, write: true))
-        using (var hold = other.CreateCommand())
+        using (world.HoldWriteLock())
         {
-            hold.CommandText = "BEGIN IMMEDIATE;";
-            hold.ExecuteNonQuery();
             for (var i = 0; i < 3; i++) world.Call("generateButtonClickEvent", "While" + i);
             Assert.True(SpinWait.SpinUntil(() => world.Store.Fault == AnalyticsStoreFault.Locked, TimeSpan.FromSeconds(15)));
             // Several retries meet the lock; it is told once.
             Thread.Sleep(1500);
             world.Host.Step();
-            hold.CommandText = "ROLLBACK;";
-            hold.ExecuteNonQuery();
         }
         world.Flush();
 
@@ -123,23 +115,18 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
     [Fact]
     public void Behind_a_long_lock_only_the_newest_events_wait_and_the_drop_is_told_once()
     {
-        using var world = new AnalyticsWorld(Quick with { MaxPending = 10 }, folder);
+        using var world = new AnalyticsWorld(Quick with { MaxPending = 10 }, Folder);
         world.Call("generateButtonClickEvent", "First");
         world.Flush();
 
-        using (var other = AnalyticsWorld.Open(DatabasePath, write: true))
-        using (var hold = other.CreateCommand())
+        using (world.HoldWriteLock())
         {
-            hold.CommandText = "BEGIN IMMEDIATE;";
-            hold.ExecuteNonQuery();
             for (var i = 0; i < 25; i++)
             {
                 world.Call("generateButtonClickEvent", "E" + i);
                 Thread.Sleep(5);
             }
             Assert.True(SpinWait.SpinUntil(() => world.Store.Dropped == 15, TimeSpan.FromSeconds(15)));
-            hold.CommandText = "ROLLBACK;";
-            hold.ExecuteNonQuery();
         }
         world.Flush();
 

@@ -7,25 +7,23 @@ namespace KnockoutLeague.Plugins.Tests.Analytics;
 /// <summary>The store's worker: what a session leaves in the file, and that ending the runtime loses nothing queued.</summary>
 public sealed class AnalyticsStoreTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kl-analytics-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchFolder scratch = new();
 
-    public void Dispose()
-    {
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-    }
+    private string Folder => scratch.Path;
+
+    public void Dispose() => scratch.Dispose();
 
     [Fact]
     public void Everything_queued_when_the_runtime_ends_is_written_in_a_WAL_database_of_the_current_schema()
     {
-        using (var world = new AnalyticsWorld(folder: folder))
+        using (var world = new AnalyticsWorld(folder: Folder))
         {
             for (var i = 0; i < 20_000; i++)
                 world.Store.Enqueue(new AnalyticsEvent(i, "generateLogEvent", "e" + i, AnalyticsEvent.NoParameters));
             world.End();
         }
 
-        var path = AnalyticsStore.PathIn(folder);
+        var path = AnalyticsStore.PathIn(Folder);
         var rows = AnalyticsWorld.ReadRows(path);
         Assert.Equal(20_000, rows.Count);
         Assert.Equal("e19999", rows[^1].Name);
@@ -39,12 +37,12 @@ public sealed class AnalyticsStoreTests : IDisposable
     {
         for (var run = 0; run < 2; run++)
         {
-            using var world = new AnalyticsWorld(folder: folder);
+            using var world = new AnalyticsWorld(folder: Folder);
             world.Call("generateButtonClickEvent", "Play");
             world.End();
         }
 
-        Assert.Equal(new long[] { 1, 2 }, AnalyticsWorld.ReadRows(AnalyticsStore.PathIn(folder)).Select(r => r.Session));
+        Assert.Equal(new long[] { 1, 2 }, AnalyticsWorld.ReadRows(AnalyticsStore.PathIn(Folder)).Select(r => r.Session));
     }
 
     [Fact]

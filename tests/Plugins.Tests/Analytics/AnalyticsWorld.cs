@@ -13,13 +13,12 @@ public sealed class AnalyticsWorld : IDisposable
 {
     public static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(20);
 
-    private readonly bool ownsFolder;
+    private readonly ScratchFolder? ownFolder;
 
     public AnalyticsWorld(AnalyticsStoreOptions? options = null, string? folder = null)
     {
-        ownsFolder = folder == null;
-        Folder = folder ?? Path.Combine(Path.GetTempPath(), "kl-analytics-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
+        if (folder == null) ownFolder = new ScratchFolder();
+        Folder = folder ?? ownFolder!.Path;
         Host = new HeadlessHost(new EngineOptions { LogToConsole = false, DataPath = Folder, AppVersion = "9.8.7" });
         var mainThread = Environment.CurrentManagedThreadId;
         Host.Runtime.Logger.MessageReceived += (text, _, type) =>
@@ -107,8 +106,33 @@ public sealed class AnalyticsWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (!ownsFolder) return;
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
+        ownFolder?.Dispose();
+    }
+
+    /// <summary>Another program's connection holding the database's write lock until it is disposed.</summary>
+    public IDisposable HoldWriteLock() => new WriteLock(DatabasePath);
+
+    private sealed class WriteLock : IDisposable
+    {
+        private readonly SqliteConnection connection;
+
+        public WriteLock(string path)
+        {
+            connection = Open(path, write: true);
+            Run("BEGIN IMMEDIATE;");
+        }
+
+        public void Dispose()
+        {
+            Run("ROLLBACK;");
+            connection.Dispose();
+        }
+
+        private void Run(string sql)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
     }
 }
