@@ -21,4 +21,6 @@ public sealed record AppOptions
     public bool DemoFight { get; init; }
     /// <summary>A replay file to play (the app quits after it), or null.</summary>
     public string? ReplayPath { get; init; }
+    /// <summary>Print what the analytics plug-in stored and exit.</summary>
+    public bool AnalyticsReport { get; init; }
 }

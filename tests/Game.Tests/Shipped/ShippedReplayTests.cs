@@ -10,18 +10,17 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 public sealed class ShippedReplayTests : IDisposable
 {
     private readonly ShippedGame game = new(ShippedGame.ReturningPlayer);
-    private readonly List<string> reported = new();
+    private int heard;
 
-    public ShippedReplayTests()
-    {
-        FlowAnalyticsHooks.FightStarted += (mode, _, _, _) => reported.Add("started " + mode);
-        FlowAnalyticsHooks.FightEnded += (mode, _, _, _) => reported.Add("ended " + mode);
-    }
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
+    // The fight reports the analytics manager sent since the last look ("battleStart", "battleEnd").
+    private List<string> Reported()
     {
-        FlowAnalyticsHooks.ResetStatics();
-        game.Dispose();
+        var sent = game.Bed.Logged.Skip(heard).Select(l => l.Text).Where(t => t.Contains("LogEvent, with name: battle"))
+            .Select(t => t[(t.IndexOf("name: ", StringComparison.Ordinal) + 6)..].Split(',')[0]).ToList();
+        heard = game.Bed.Logged.Count;
+        return sent;
     }
 
     private HeadlessHost Host => game.Host;
@@ -65,7 +64,7 @@ public sealed class ShippedReplayTests : IDisposable
         Assert.Equal(fought.Winner.characterName, (replay.Result.Winner == FighterSide.Player1 ? replay.Player1 : replay.Player2).Name);
         Assert.Single(FightReplays.Library.Names());
         var counters = (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount());
-        reported.Clear();
+        Assert.Equal(["battleStart", "battleEnd"], Reported());
 
         Host.StepSeconds(0.5f);
         Assert.True(Offered("MenuWatchReplayButton"));
@@ -99,13 +98,13 @@ public sealed class ShippedReplayTests : IDisposable
         game.WaitFor<ZentaMainMenuScreen>();
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(counters, (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
-        Assert.Empty(reported);
+        Assert.Empty(Reported());
         Assert.Single(FightReplays.Library.Names());
 
         // The game's own handling is back for the next fight: it is counted, reported and recorded.
         PlaySingleFight();
         Assert.Equal(counters.Item1 + 1, GameStats.GetGameCount());
-        Assert.Equal(["started SingleGame", "ended SingleGame"], reported);
+        Assert.Equal(["battleStart", "battleEnd"], Reported());
         Assert.Equal(2, FightReplays.Library.Names().Count);
     }
 
@@ -122,7 +121,7 @@ public sealed class ShippedReplayTests : IDisposable
         Assert.True(Host.StepUntil(() => FightController.battle?.Result is not null, 300f), "the fight was not decided");
         game.WaitFor<KorvoTournamentScreen>();
         Assert.Equal(1, GameStats.GetStageNumber(1));
-        reported.Clear();
+        Reported();
 
         Click("LadderWatchReplayButton");
         Assert.True(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10f), "the replay did not start");
@@ -131,13 +130,13 @@ public sealed class ShippedReplayTests : IDisposable
         game.WaitFor<KorvoTournamentScreen>();
         Assert.Null(FightController.battle);
         Assert.Equal((1, 1), (GameStats.GetStageNumber(1), GameStats.GetGameCount()));
-        Assert.Empty(reported);
+        Assert.Empty(Reported());
 
         Click("LadderFightButton");
         FightController.SetCPU(1, true);
         FightController.GetRandomAI(1).inputFrequency = 1f;
         Assert.True(Host.StepUntil(() => FightController.battle?.Result is not null, 300f), "the second fight was not decided");
         Assert.Equal(2, GameStats.GetGameCount());
-        Assert.Contains("ended TournamentGame", reported);
+        Assert.Contains("battleEnd", Reported());
     }
 }
