@@ -139,4 +139,37 @@ public sealed class ShippedReplayTests : IDisposable
         Assert.Equal(2, GameStats.GetGameCount());
         Assert.Contains("battleEnd", Reported());
     }
+
+    [Fact]
+    public void An_education_fight_held_and_kept_standing_by_its_lesson_replays_to_its_result_without_the_lesson()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Click("EducationFightButton");
+        // Every step skipped: the lesson held the clock and kept both standing until then, and the round goes on.
+        foreach (var step in Enum.GetValues<EducationStep>())
+        {
+            game.WaitForElement(EducationPrompt.AskingPrefix + step, 20);
+            Host.TapKey(Key.Tab);
+        }
+        var lesson = FightController.battle!;
+        Assert.True(Host.StepUntil(() => lesson.Result is not null, 200f), "the education fight was not decided");
+        var fought = lesson.Result!;
+        var replay = FightReplays.Last!;
+        Assert.Equal(GameMode.TrainingRoom, replay.Mode);
+        Assert.Contains(replay.Track.Adjustments, a => a.Kind == AdjustmentKind.ClockRunning);
+        game.WaitFor<ZentaMainMenuScreen>();
+
+        Click("MenuWatchReplayButton");
+        Assert.True(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10f), "the replay did not start");
+        var replayed = FightController.battle!;
+        Host.StepSeconds(1f);
+        Assert.Null(SceneObject.FindComponent<EducationPrompt>());
+        Host.Click("ReplaySpeedButton");
+        Assert.True(Host.StepUntil(() => replayed.Result is not null, 200f), "the replay was not decided");
+        Assert.Equal((fought.Winner.characterName, fought.WinnerRoundsWon, fought.LoserRoundsWon),
+            (replayed.Result!.Winner.characterName, replayed.Result.WinnerRoundsWon, replayed.Result.LoserRoundsWon));
+        Assert.Equal(replay.Result, FightReplays.Session.Playback!.Played);
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Equal(1, GameStats.GetGameCount());
+    }
 }
