@@ -8,7 +8,11 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 public sealed class FightReplay
 {
-    /// <summary>The format this build writes; files of a later version are refused.</summary>
+    /// <summary>
+    /// The format this build writes; files of a later version are refused. Raise it with any change to the simulation
+    /// (moves, rules, physics, hits) that makes the same controls play out differently: older replays then say so
+    /// instead of playing to another result.
+    /// </summary>
     public const int CurrentVersion = 1;
 
     /// <summary>The format version.</summary>

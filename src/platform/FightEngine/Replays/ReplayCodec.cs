@@ -66,6 +66,9 @@ public static class ReplayCodec
         if (version > FightReplay.CurrentVersion)
             return ReplayReadResult.Refused($"made by a newer version of the game (format {version}; this one reads up to {FightReplay.CurrentVersion})");
         if (version < 1) return ReplayReadResult.Refused($"unknown format {version}");
+        // The simulation of an earlier format is gone: its controls would play out another fight.
+        if (version < FightReplay.CurrentVersion)
+            return ReplayReadResult.Refused($"made by an older version of the game (format {version}), whose fights play out differently");
         int length = BinaryPrimitives.ReadInt32LittleEndian(file[6..]);
         if (length < 0 || length != file.Length - HeaderBytes)
             return ReplayReadResult.Refused(length > file.Length - HeaderBytes ? "the file is cut off" : "the file's length does not match its header");
