@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
+using KnockoutLeague.Plugins.Events;
 
 namespace KnockoutLeague.App;
 
@@ -81,6 +82,7 @@ public sealed class GameLauncher
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        else EventsPlugin.Register(runtime);
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

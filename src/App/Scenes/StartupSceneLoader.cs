@@ -4,7 +4,7 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Creates the SDK configuration reader and waits for it: once the configuration files are read it creates the log console
-/// (when the project turns it on) and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
+/// (when the project turns it on) and the SDK facade, and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
 /// </summary>
 public sealed class StartupSceneLoader : Component
 {
@@ -28,6 +28,7 @@ public sealed class StartupSceneLoader : Component
         movedOn = true;
         AMParseJsonConfig.Init -= OnConfigurationRead;
         if (AMProjectInfoInside.enableDEReririConsole != null) ConsoleHostBuilder.Build();
+        ZURodiviHostBuilder.Build();
         Scenes.Load(SceneNames.Menu);
     }
 }
