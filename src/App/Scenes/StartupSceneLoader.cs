@@ -16,7 +16,14 @@ public sealed class StartupSceneLoader : Component
     protected override void Awake()
     {
         new SceneObject(ReaderName).AddComponent<AMParseJsonConfig>();
-        AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+        // Opened again later in the run, the configuration is already there: the scene still stays for one frame, as on
+        // the first launch, so whatever watches the active scene sees it.
+        if (!AMParseJsonConfig.isInit) AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+    }
+
+    protected override void Start()
+    {
+        if (AMParseJsonConfig.isInit) OnConfigurationRead();
     }
 
     protected override void OnDestroy() => AMParseJsonConfig.Init -= OnConfigurationRead;

@@ -89,9 +89,8 @@ public sealed partial class ZURodivi
         shared.OrientationChangeEvent.Remove(ForwardOrientation);
     }
 
-    private void CheckSceneChange()
+    private void CheckSceneChange(Scene active)
     {
-        Scene active = Scenes.Active;
         string name = active.Name;
         if (name == currentLevel)
         {

@@ -54,6 +54,7 @@ public sealed partial class ZURodivi : Component
     public DisplayOrientation CurrentOrientation;
 
     private ZURodiviState shared = null!;
+    private Scene? sceneSeen;
     private UI.Menu? menu;
     private bool waitingForConfiguration;
 
@@ -114,9 +115,13 @@ public sealed partial class ZURodivi : Component
             }
         }
 
-        if (time >= Time.TimeSinceSceneLoad)
+        // A load is noticed by the scene itself as well as by the clock: a scene loaded in the frame after the facade
+        // started or after the last change is younger than the time counted, and the clock alone would miss it.
+        Scene active = Scenes.Active;
+        if (!ReferenceEquals(active, sceneSeen) || time >= Time.TimeSinceSceneLoad)
         {
-            CheckSceneChange();
+            sceneSeen = active;
+            CheckSceneChange(active);
         }
         else
         {

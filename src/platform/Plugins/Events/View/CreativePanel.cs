@@ -13,6 +13,8 @@ internal sealed class CreativePanel
     private readonly UiText copy;
     private readonly UiImage badge;
     private readonly UiText badgeText;
+    private readonly UiImage call;
+    private readonly UiText callText;
 
     public CreativePanel(SceneObject parent, Vector2 size, Vector2 position)
     {
@@ -34,7 +36,15 @@ internal sealed class CreativePanel
 
         copy = AdViewKit.Text(card.Owner, "AdCopy", string.Empty, UiSkin.ButtonTextSize, new Vector2(size.X - 96, 64), UiAlignment.Left);
         copy.Color = UiSkin.TextMuted;
-        copy.Owner.Rect.Place(new Vector2(0f, 1f), new Vector2(48, -40), new Vector2(size.X - 96, 64), new Vector2(0f, 1f));
+        copy.Owner.Rect.Place(new Vector2(0f, 1f), new Vector2(48, -40), new Vector2(size.X - 360, 64), new Vector2(0f, 1f));
+
+        // The call to action is a picture of a button: the network's advertisements take no clicks.
+        call = UiFactory.Image(card.Owner, "AdCall", Color.White, new Vector2(240, 60));
+        call.CornerRadius = 30;
+        call.RaycastTarget = false;
+        call.Owner.Rect.Place(new Vector2(1f, 1f), new Vector2(-48, -42), new Vector2(240, 60));
+        callText = AdViewKit.Title(call.Owner, "Label", string.Empty, UiSkin.BodySize, new Vector2(240, 60), UiSkin.Background);
+        callText.Owner.Rect.Stretch();
 
         badge = UiFactory.Image(card.Owner, "AdBadge", Color.White, new Vector2(128, 128));
         badge.CornerRadius = 64;
@@ -55,5 +65,7 @@ internal sealed class CreativePanel
         copy.Text = creative.Copy;
         badge.Color = creative.Accent;
         badgeText.Text = creative.Badge;
+        call.Color = creative.Accent;
+        callText.Text = creative.Call;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class InterstitialView
 
     public InterstitialView(SceneObject canvas, Action onClose)
     {
-        root = AdViewKit.Cover(canvas, RootName, UiSkin.Background.WithAlpha(0.97f)).Owner;
+        root = AdViewKit.Cover(canvas, RootName, UiSkin.Background).Owner;
         creative = new CreativePanel(root, new Vector2(900, 440), new Vector2(0, 10));
 
         UiText label = AdViewKit.Text(root, "AdLabel", "ADVERTISEMENT · EVENTS TEST NETWORK", UiSkin.SmallSize, new Vector2(520, 28), UiAlignment.Right);
