@@ -155,6 +155,9 @@ public sealed partial class ZURodivi : Component
         }
     }
 
+    /// <summary>The debug menu once it was first drawn.</summary>
+    internal UI.Menu? DebugMenuView => menu;
+
     /// <summary>Draws the SDK debug menu, made on first use.</summary>
     public void DrawDebugMenu()
     {
