@@ -85,6 +85,8 @@ public class ConnectivityTests
         }
 
         bed.Call("stopInternetChecking");
+        // A check started just before the stop may still be on its way to the server.
+        Thread.Sleep(300);
         int seen = server.Requests;
         bed.Wait(3f);
         Thread.Sleep(100);
