@@ -29,7 +29,7 @@ internal sealed class RewardedVideoView
         creative = new CreativePanel(root, new Vector2(900, 400), new Vector2(0, -30));
 
         SceneObject levels = UiFactory.Element(root, "AdVideoLevels", new Vector2(BarCount * 22, 80)).Owner;
-        levels.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(220, 90), new Vector2(BarCount * 22, 80));
+        levels.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(-215, 10), new Vector2(BarCount * 22, 80));
         for (int i = 0; i < BarCount; i++)
         {
             bars[i] = UiFactory.Image(levels, "Level" + i.ToString(CultureInfo.InvariantCulture), UiSkin.Text.WithAlpha(0.85f));
