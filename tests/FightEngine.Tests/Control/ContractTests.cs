@@ -25,6 +25,8 @@ public sealed class ContractTests : IDisposable
         public override void OnFightStart(CharacterInfo p1, CharacterInfo p2, StageOptions stage) => Calls.Add($"start {p1} {p2} {stage}");
         public override void OnFightResult(CharacterInfo winner, CharacterInfo loser) => Calls.Add($"result {winner} {loser}");
         public override void OnKnockOut(CharacterInfo loser) => Calls.Add($"ko {loser}");
+        public override void OnRoundStart(int round) => Calls.Add($"round {round}");
+        public override void OnMatchDecided(FightResult r) => Calls.Add($"decided {r.Winner} {r.WinnerRoundsWon}:{r.LoserRoundsWon}");
         public override void OnPause(bool paused) { Calls.Add($"pause {paused}"); base.OnPause(paused); }
     }
 
@@ -73,7 +75,7 @@ public sealed class ContractTests : IDisposable
     public void A_whole_fight_calls_the_timer_and_handlers_in_order_and_reports_the_winner()
     {
         var alerts = new List<string>();
-        void OnAlert(string text, CharacterInfo? _) => alerts.Add(text);
+        void OnAlert(string text, CharacterInfo? _) { alerts.Add(text); _handlers.Calls.Add("alert " + text); }
         FightController.OnNewAlert += OnAlert;
         try
         {
@@ -82,12 +84,19 @@ public sealed class ContractTests : IDisposable
         }
         finally { FightController.OnNewAlert -= OnAlert; }
 
-        Assert.Equal("start Ann Bob Cage", _handlers.Calls[0]);
+        Assert.Equal(["round 1", "alert Round 1", "start Ann Bob Cage"], _handlers.Calls.Take(3));
         Assert.Equal(["Set", "Pause", "Play"], _timer.Calls.Take(3));
         int ko = _timer.Calls.IndexOf("Pause", 2);
         Assert.Equal("Reset", _timer.Calls[ko + 1]);
         Assert.Contains("ko Bob", _handlers.Calls);
         Assert.Equal("result Ann Bob", _handlers.Calls[^1]);
+        Assert.Equal(["round 1", "round 2"], _handlers.Calls.Where(c => c.StartsWith("round")));
+        // The decision comes once, in the step of the deciding knock-out, before that knock-out and the result are announced.
+        int decided = _handlers.Calls.IndexOf("decided Ann 2:0");
+        Assert.Equal(decided, _handlers.Calls.FindIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, _handlers.Calls.FindLastIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, _handlers.Calls.LastIndexOf("alert K.O.") - 1);
+        Assert.True(decided < _handlers.Calls.IndexOf("alert You Win!"));
         Assert.Equal("Round 1", alerts[0]);
         Assert.Equal("Fight!", alerts[1]);
         Assert.Contains("K.O.", alerts);
