@@ -14,7 +14,7 @@ internal sealed class ConnectivityChecker : IDisposable
     private const int MaxRedirects = 5;
     private const float MinIntervalSeconds = 1f;
 
-    private readonly HttpClient client;
+    private readonly Lazy<HttpClient> client = new(CreateClient, LazyThreadSafetyMode.ExecutionAndPublication);
     private readonly TimeSpan timeout;
     private readonly CancellationTokenSource life = new();
     private readonly ConcurrentQueue<ConnectivityResult> results = new();
@@ -26,15 +26,6 @@ internal sealed class ConnectivityChecker : IDisposable
     public ConnectivityChecker(float timeoutSeconds)
     {
         timeout = TimeSpan.FromSeconds(Math.Max(timeoutSeconds, 0.1f));
-        var handler = new SocketsHttpHandler
-        {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = MaxRedirects,
-            UseCookies = false,
-            AutomaticDecompression = DecompressionMethods.None,
-        };
-        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        client.DefaultRequestHeaders.UserAgent.ParseAdd("KnockoutLeague-EventsPlugin/1.0");
     }
 
     /// <summary>Checks in flight on workers.</summary>
@@ -81,7 +72,11 @@ internal sealed class ConnectivityChecker : IDisposable
     {
         repeatingUrl = null;
         life.Cancel();
-        client.Dispose();
+        if (client.IsValueCreated)
+        {
+            client.Value.Dispose();
+        }
+
         life.Dispose();
     }
 
@@ -117,6 +112,21 @@ internal sealed class ConnectivityChecker : IDisposable
         });
     }
 
+    // Made on the first check rather than at start-up: the game's first frame does not wait for it.
+    private static HttpClient CreateClient()
+    {
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = true,
+            MaxAutomaticRedirections = MaxRedirects,
+            UseCookies = false,
+            AutomaticDecompression = DecompressionMethods.None,
+        };
+        var made = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        made.DefaultRequestHeaders.UserAgent.ParseAdd("KnockoutLeague-EventsPlugin/1.0");
+        return made;
+    }
+
     private async Task<ConnectivityResult> Probe(Uri address, CancellationToken stopping)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
@@ -124,7 +134,7 @@ internal sealed class ConnectivityChecker : IDisposable
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            using HttpResponseMessage response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
+            using HttpResponseMessage response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
                 .ConfigureAwait(false);
             int code = (int)response.StatusCode;
             return new ConnectivityResult(code is >= 200 and <= 299, $"{address} answered {code}");
