@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 using Xunit;
 
 namespace KnockoutLeague.FightEngine.Tests.Control;
@@ -153,6 +154,64 @@ public sealed class ContractTests : IDisposable
         _timer.PlayTimer();
         _host.StepSeconds(0.5f);
         Assert.Equal(0, _timer.GetTimer());
+    }
+
+    /// <summary>Holds player 2 still and the clock halted, and punches for player 1 every half second.</summary>
+    private sealed class HoldingDirector : IBattleDirector
+    {
+        public readonly List<MatchEventKind> Seen = new();
+        public int Steered;
+        public bool Throw;
+
+        public void Steer(Match match, ref FighterInput player1, ref FighterInput player2)
+        {
+            if (Throw) throw new InvalidOperationException("broken lesson");
+            Steered++;
+            player2 = FighterInput.None;
+            player1.Punch = Steered % 25 == 0;
+            match.ClockRunning = false;
+        }
+
+        public void Observe(Match match) => Seen.AddRange(match.Events.Select(e => e.Kind));
+    }
+
+    [Fact]
+    public void A_director_steers_both_sides_holds_the_clock_and_sees_each_step()
+    {
+        StartCpuFight(Config(), f1: 0f, f2: 1f);
+        var director = new HoldingDirector();
+        FightController.battle!.Director = director;
+        Assert.True(_host.StepUntil(() => FightController.battle.Match!.Phase == RoundPhase.Fighting, 5));
+        float clock = _timer.GetTimer();
+
+        _host.StepSeconds(3);
+
+        Match m = FightController.battle.Match!;
+        Assert.Equal(clock, _timer.GetTimer());
+        Assert.InRange(m.StepCount - director.Steered, 0, 3); // every step since it was set
+        Assert.Contains(MatchEventKind.FightStarted, director.Seen);
+        Assert.Contains(MatchEventKind.MoveStarted, director.Seen);
+        Assert.Equal(0, m.Player2.HitsLanded);
+        Assert.NotEqual(FighterAction.Attack, m.Player2.Action);
+    }
+
+    [Fact]
+    public void A_failing_director_is_logged_and_dropped_and_the_fight_goes_on()
+    {
+        var errors = new List<string>();
+        void OnLog(string text, string _, LogType type) { if (type == LogType.Exception) errors.Add(text); }
+        Log.MessageReceived += OnLog;
+        try
+        {
+            StartCpuFight(Config());
+            FightController.battle!.Director = new HoldingDirector { Throw = true };
+            _host.StepSeconds(1);
+        }
+        finally { Log.MessageReceived -= OnLog; }
+
+        Assert.Null(FightController.battle.Director);
+        Assert.Single(errors, e => e.Contains("director"));
+        Assert.True(FightController.battle.Match!.StepCount > 40);
     }
 
     [Fact]

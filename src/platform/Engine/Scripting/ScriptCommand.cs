@@ -14,6 +14,7 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name
         ScriptCommandKind.WaitFor => $"waitfor {Name}",
         ScriptCommandKind.Click => $"click {Name}",
         ScriptCommandKind.Key => $"key {Key}",
+        ScriptCommandKind.Hold => $"hold {Key} {Seconds}",
         ScriptCommandKind.Screenshot => $"screenshot {Name}",
         ScriptCommandKind.Tap => $"tap {At.X} {At.Y}",
         ScriptCommandKind.Scene => $"scene {Name}",

@@ -31,6 +31,12 @@ public sealed class Battle : Component, IWorldDrawable
     /// <summary>The result from the step the deciding round ended, or null while the game is open.</summary>
     public FightResult? Result { get; private set; }
 
+    /// <summary>
+    /// The game's hand on this fight (a lesson that drives the sparring partner, say), or null; set it when the game
+    /// begins. A director that throws is logged and dropped, and the fight goes on without it.
+    /// </summary>
+    public IBattleDirector? Director { get; set; }
+
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
 
@@ -82,11 +88,27 @@ public sealed class Battle : Component, IWorldDrawable
             Match.TimeLeft = timer.GetTimer();
         }
         FighterInput i1 = InputOf(FighterSide.Player1), i2 = InputOf(FighterSide.Player2);
+        if (Director is { } director)
+        {
+            try { director.Steer(Match, ref i1, ref i2); }
+            catch (Exception e) { DropDirector(e); }
+        }
         bool counting = Match.Phase == RoundPhase.Fighting && Match.ClockRunning;
         Match.Step(i1, i2);
         if (counting) timer.SetTimer(Match.TimeLeft);
         HandleEvents();
         WriteGauges();
+        if (Director is { } watcher)
+        {
+            try { watcher.Observe(Match); }
+            catch (Exception e) { DropDirector(e); }
+        }
+    }
+
+    private void DropDirector(Exception e)
+    {
+        Log.Exception("Battle: the fight's director failed; the fight goes on without it", e);
+        Director = null;
     }
 
     private FighterInput InputOf(FighterSide side)
