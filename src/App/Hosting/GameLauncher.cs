@@ -1,6 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
 using KnockoutLeague.Plugins.Events;
+using KnockoutLeague.Plugins.Analytics;
 
 namespace KnockoutLeague.App;
 
@@ -92,6 +93,7 @@ public sealed class GameLauncher
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         else EventsPlugin.Register(runtime);
+        if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

@@ -3,8 +3,9 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.App;
 
 /// <summary>
-/// Creates the SDK configuration reader and waits for it: once the configuration files are read it creates the log console
-/// (when the project turns it on) and the SDK facade, and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
+/// Creates the SDK configuration reader and the analytics manager's host, and waits for the reader: once the configuration
+/// files are read it creates the log console (when the project turns it on) and the SDK facade, and loads "Menu". An invalid
+/// file never gets here: the reader logs it and quits the app.
 /// </summary>
 public sealed class StartupSceneLoader : Component
 {
@@ -16,6 +17,7 @@ public sealed class StartupSceneLoader : Component
     protected override void Awake()
     {
         new SceneObject(ReaderName).AddComponent<AMParseJsonConfig>();
+        AnalyticsHostBuilder.Build();
         // Opened again later in the run, the configuration is already there: the scene still stays for one frame, as on
         // the first launch, so whatever watches the active scene sees it.
         if (!AMParseJsonConfig.isInit) AMParseJsonConfig.isParseEnd(OnConfigurationRead);

@@ -2,7 +2,8 @@ using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Game.Tests.Sdk.Core.Facade;
 using Xunit;
-using ZURodivi.UI;
+using SdkFolder = ZURodivi.UI.MenuFolder;
+using SdkMenu = ZURodivi.UI.Menu;
 
 namespace KnockoutLeague.Game.Tests.Sdk.Core.DebugMenu;
 
@@ -15,7 +16,7 @@ public class DebugMenuTests
         bed.Host.Step();
     }
 
-    private static Rect ButtonOf(Menu menu, string text) => menu.Current.buttons.Single(b => b.text == text).rect;
+    private static Rect ButtonOf(SdkMenu menu, string text) => menu.Current.buttons.Single(b => b.text == text).rect;
 
     [Fact]
     public void On_a_1920_by_1080_screen_the_cells_are_320_by_135_and_the_first_button_sits_at_960_135()
@@ -24,7 +25,7 @@ public class DebugMenuTests
         bed.Host.Runtime.ScreenWidth = 1920;
         bed.Host.Runtime.ScreenHeight = 1080;
 
-        var menu = new Menu();
+        var menu = new SdkMenu();
 
         Assert.Equal((320, 135), (menu.mainMenuFolder.dx, menu.mainMenuFolder.dy));
         Assert.Equal(new Rect(960, 135, 320, 135), menu.mainMenuFolder.buttons[0].rect);
@@ -35,7 +36,7 @@ public class DebugMenuTests
     public void The_banner_folder_shows_its_seven_buttons_in_three_columns_over_three_rows()
     {
         using var bed = new FacadeTestBed();
-        MenuFolder banner = new Menu().mainMenuFolder.menuFolders[1].menuFolders.Single(f => f.name == "Banner");
+        SdkFolder banner = new SdkMenu().mainMenuFolder.menuFolders[1].menuFolders.Single(f => f.name == "Banner");
 
         Assert.Equal(["Back", "Add\nListener ", "Remove\nListener ", "Get\nWidth", "Get\nHeight", "Show\nBanner", "Hide\nBanner"],
             banner.buttons.Select(b => b.text));
@@ -51,7 +52,7 @@ public class DebugMenuTests
         ZURodivi.ZURodivi facade = bed.StartFacade(f => f.DebugMenu = true);
         bed.Host.Step(2);
         Assert.Contains(bed.Host.DrawnTexts, t => t.Contains("Current Position: Main", StringComparison.Ordinal));
-        Menu menu = facade.DebugMenuView!;
+        SdkMenu menu = facade.DebugMenuView!;
 
         Tap(bed, ButtonOf(menu, "AD API"));
         Tap(bed, ButtonOf(menu, "Banner"));
