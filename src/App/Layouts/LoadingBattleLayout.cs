@@ -17,10 +17,11 @@ public static class LoadingBattleLayout
 
         (screen.p1Portrait, screen.p1Name, screen.p1Country) = Side(root, "P1", UiKit.Left, 1);
         (screen.p2Portrait, screen.p2Name, screen.p2Country) = Side(root, "P2", UiKit.Right, -1);
-        UiKit.Text(root, "Versus", "VS", 96, UiKit.Center, new Vector2(0, -30), new Vector2(240, 120), Palette.Primary, FontStyle.Bold, UiAlignment.Center, 4);
+        var versus = UiKit.Text(root, "Versus", "VS", 96, UiKit.Center, new Vector2(0, -30), new Vector2(240, 120), Palette.Primary, FontStyle.Bold, UiAlignment.Center, 4);
         UiKit.Text(root, "LoadingLabel", Words.Up("Loading"), 16, UiKit.Bottom, new Vector2(0, -70), new Vector2(300, 24),
             Palette.Muted, FontStyle.Bold, UiAlignment.Center, 5);
         screen.progress = UiKit.Bar(root, "LoadingProgress", UiKit.Bottom, new Vector2(0, -48), new Vector2(300, 6), Palette.Primary);
+        UiKit.KeepApart("Loading", screen.p1Portrait.Owner.Parent!, screen.p2Portrait.Owner.Parent!, versus.Owner);
         return screen;
     }
 

@@ -19,12 +19,12 @@ public static class MainMenuLayout
         var screen = UiKit.ScreenTemplate<ZentaMainMenuScreen>("MainMenuScreen");
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
-        UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        var title = UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
         var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
         rule.Color = Palette.Primary;
         rule.CornerRadius = 2;
 
-        Fighter(root);
+        var fighter = Fighter(root);
 
         var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(460, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
@@ -49,6 +49,9 @@ public static class MainMenuLayout
             entries[i] = new TournamentButtonEntry { btnTournament = Card(panel, screen, i + 1) };
         var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
             "‹  " + Words.Back, Palette.PanelRaised, screen.GoToMainScreenZenta, 20);
+
+        UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter);
+        UiKit.KeepApart("TournamentPanel", heading.Owner, back.Owner, entries[0].btnTournament!.Owner, entries[1].btnTournament!.Owner, entries[2].btnTournament!.Owner);
 
         screen.availableTournament = entries;
         screen.firstSelected = single;
@@ -109,7 +112,7 @@ public static class MainMenuLayout
         return button;
     }
 
-    private static void Fighter(SceneObject root)
+    private static SceneObject Fighter(SceneObject root)
     {
         var frame = UiKit.Box(root, "MenuFighterFrame", UiKit.BottomRight, new Vector2(-110, -150), new Vector2(380, 400), UiKit.BottomRight);
         UiKit.Panel(frame, Palette.PanelRaised);
@@ -118,5 +121,6 @@ public static class MainMenuLayout
         var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
         UiKit.Picture(spot);
         spot.AddComponent<CurrentAvatar>();
+        return frame;
     }
 }

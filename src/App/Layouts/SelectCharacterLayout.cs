@@ -11,14 +11,17 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class SelectCharacterLayout
 {
+    // The page's portrait and card, the arrows, the dots and the buttons around them.
+    private const string FighterPageGroup = "FighterPage";
+
     /// <summary>Builds the template with a page for every fighter of <paramref name="config"/>.</summary>
     public static DefaultSelectCharacterScreen Build(FightConfig config)
     {
         var screen = UiKit.ScreenTemplate<DefaultSelectCharacterScreen>("SelectCharacterScreen");
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.32f, 0.55f));
-        UiKit.BackButton(root, "SelectCharacterBackButton", screen.GoToMainMenuScreen);
-        UiKit.Title(root, "SelectCharacterTitle", Words.Up("Choose your fighter"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var back = UiKit.BackButton(root, "SelectCharacterBackButton", screen.GoToMainMenuScreen);
+        var title = UiKit.Title(root, "SelectCharacterTitle", Words.Up("Choose your fighter"), new Vector2(200, UiKit.Margin + 2), 900, 32);
 
         var view = UiKit.Box(root, "FighterPages", UiKit.TopLeft, new Vector2(0, 96), new Vector2(0, 500));
         view.Rect.AnchorMax = new Vector2(1, 0);
@@ -41,12 +44,13 @@ public static class SelectCharacterLayout
         scroll.selectedPage = Art.DotOn;
         scroll.unselectedPage = Art.DotOff;
 
-        Arrow(root, "PreviousFighterButton", "‹", UiKit.Left, new Vector2(UiKit.Margin, -10), scroll.PreviousScreen);
-        Arrow(root, "NextFighterButton", "›", UiKit.Right, new Vector2(-UiKit.Margin, -10), scroll.NextScreen);
+        var previous = Arrow(root, "PreviousFighterButton", "‹", UiKit.Left, new Vector2(UiKit.Margin, -10), scroll.PreviousScreen);
+        var next = Arrow(root, "NextFighterButton", "›", UiKit.Right, new Vector2(-UiKit.Margin, -10), scroll.NextScreen);
 
         var confirm = UiKit.Button(UiKit.Box(root, "ConfirmFighterButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(280, 72)),
             Words.Up("Next"), Palette.Primary, screen.GoToTournamentMode, 28);
         confirm.Navigation = NavigationMode.None;
+        UiKit.KeepApart(FighterPageGroup, back.Owner, title.Owner, previous.Owner, next.Owner, dots, confirm.Owner);
 
         screen.info = pages.ToArray();
         screen.scroll = scroll;
@@ -69,6 +73,7 @@ public static class SelectCharacterLayout
 
         var card = UiKit.Box(page, "FighterCard" + index, UiKit.Right, new Vector2(-150, -10), new Vector2(520, 400), UiKit.Right);
         UiKit.Panel(card);
+        UiKit.KeepApart(FighterPageGroup, frame, card);
         var flag = UiKit.Picture(UiKit.Box(card, "FighterFlag" + index, UiKit.TopLeft, new Vector2(32, 32), new Vector2(60, 40)), sprite: fighter.profilePictureFlag);
         s.flag = flag;
         info.subcribeElements.flag = flag;
@@ -106,9 +111,10 @@ public static class SelectCharacterLayout
         return UiKit.Bar(card, name + "Bar", UiKit.TopLeft, new Vector2(32, y + 26), new Vector2(456, 12), Palette.Secondary);
     }
 
-    private static void Arrow(SceneObject root, string name, string glyph, Vector2 anchor, Vector2 position, Action onClick)
+    private static UiButton Arrow(SceneObject root, string name, string glyph, Vector2 anchor, Vector2 position, Action onClick)
     {
         var b = UiKit.Button(UiKit.Box(root, name, anchor, position, new Vector2(64, 96), anchor), glyph, Palette.PanelRaised, onClick, 44);
         b.Navigation = NavigationMode.None;
+        return b;
     }
 }

@@ -15,6 +15,8 @@ public sealed class ShippedGame : IDisposable
     public ShippedGame(Action? seed = null, int width = 1280, int height = 720)
     {
         Bed = new GameTestBed(width: width, height: height);
+        // The start scene builds the log console; one left by an earlier game would make the new one stand down.
+        DEReririConsole.ResetAll();
         seed?.Invoke();
         SceneCatalog.Register(Host.Runtime);
         Host.Runtime.Scenes.Load(0);
