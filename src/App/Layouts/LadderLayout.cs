@@ -35,6 +35,8 @@ public static class LadderLayout
         screen.Label.AutoSize = true;
         screen.Label.MinSize = 20;
         screen.Label.MaxSize = 36;
+        // The title takes the width up to the right margin, so a long name shrinks before it leaves the window.
+        UiKit.StretchAcross(screen.Label.Owner, 200, UiKit.Margin, 0);
 
         screen.tournamentPanels = new TournamentPanel[3];
         for (var t = 1; t <= 3; t++) screen.tournamentPanels[t - 1] = TournamentStrip(root, t);

@@ -7,7 +7,7 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 /// <summary>
 /// Walks the shipped game through everything it can show and audits each stop at every window shape: each screen
 /// template shown on its own and with each of its hub-switched panels (the main menu's tournament list, the ladder's
-/// information panel…), a fight with its battle screen and pause overlay, and the log console's prompt and window.
+/// information panel…) and each page of its paged views, a fight with its battle screen and pause overlay, and the log console's prompt and window.
 /// At a stop the window takes each shape in turn (the way a player resizes it) and <see cref="LayoutAudit"/> reads
 /// the frame. The findings name the stop, the shape and the fault.
 /// </summary>
@@ -75,6 +75,19 @@ public sealed class ScreenTour
                 Audit($"{name}, panel '{key}' of group {group.Key}");
             }
             Observer.Change(group.First().key, group.Key);
+        }
+        // Each page of its paged views (one fighter a page): the pages off screen are masked away otherwise.
+        foreach (var view in shown.Owner.GetComponentsInChildren<PagedScrollView>())
+        {
+            var start = view.CurrentPage;
+            for (var page = 0; page < view.pageCount; page++)
+            {
+                if (page == start) continue;
+                view.SetPage(page);
+                Host.Step(2);
+                Audit($"{name}, page {page + 1} of {view.Owner.Name}");
+            }
+            view.SetPage(start);
         }
         Clear();
     }

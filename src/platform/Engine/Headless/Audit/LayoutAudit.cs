@@ -7,8 +7,10 @@ namespace KnockoutLeague.Engine;
 /// Checks what a runtime shows now against the window's shape. On the UI canvases: elements of one
 /// <see cref="UiKeepApart"/> group do not overlap, what takes presses lies inside the window, and every text fits its
 /// box at the size it is drawn (after best fit) and stays inside the window. In the last GUI pass: windows and
-/// controls lie inside the window and captions fit their controls. Only what is shown counts: active, not faded out
-/// by its groups, not clipped away by a mask or a GUI container. Run it after a frame, at any window size.
+/// controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
+/// screens draw themselves (a battle screen's names and timer): every text run stays inside the window. Only what is
+/// shown counts: active, not faded out by its groups, not clipped away by a mask or a GUI container. Run it after a
+/// frame, at any window size.
 /// </summary>
 public static class LayoutAudit
 {
@@ -24,7 +26,34 @@ public static class LayoutAudit
             foreach (var canvas in canvases.SortedCanvases().ToArray())
                 new CanvasWalk(canvas.Owner, window, findings).Run();
         if (runtime.Services.Get<GuiContext>() is { } gui) CheckGui(gui.LastPass, window, findings);
+        CheckDrawnTexts(runtime.DrawList, runtime.TextMeasurer, window, findings);
         return findings;
+    }
+
+    // Texts drawn straight into the frame; a run the UI or the GUI already reported is not reported twice.
+    private static void CheckDrawnTexts(DrawList list, ITextMeasurer measurer, Rect window, List<LayoutFinding> findings)
+    {
+        var reported = findings.Where(f => f.Kind == LayoutFindingKind.OutsideWindow).Select(f => f.Subject).ToList();
+        var clips = new Stack<Rect>();
+        foreach (var c in list.Commands)
+        {
+            switch (c.Kind)
+            {
+                case DrawKind.PushClip:
+                    clips.Push(clips.Count > 0 ? clips.Peek().Intersect(c.Rect) : c.Rect);
+                    break;
+                case DrawKind.PopClip:
+                    if (clips.Count > 0) clips.Pop();
+                    break;
+                case DrawKind.Text when !string.IsNullOrWhiteSpace(c.Text) && c.Color.A > 0.01f:
+                    var size = measurer.Measure(c.Text, c.FontSize, c.Style, c.Spacing);
+                    var drawn = new Rect(c.Rect.X, c.Rect.Y, size.X, size.Y);
+                    if (clips.Count > 0) drawn = drawn.Intersect(clips.Peek());
+                    if (IsEmpty(drawn) || Inside(drawn, window) || reported.Any(r => r.Contains(c.Text.Trim(), StringComparison.Ordinal))) break;
+                    findings.Add(new(LayoutFindingKind.OutsideWindow, $"drawn text '{c.Text.Trim()}'", $"at {Show(drawn)} in a {Show(window.Size)} window"));
+                    break;
+            }
+        }
     }
 
     private static void CheckGui(GuiPassRecord pass, Rect window, List<LayoutFinding> findings)
