@@ -1,6 +1,7 @@
 using KnockoutLeague.Engine;
 using LocalizeSpace;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
@@ -9,7 +10,7 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 /// German: panels that keep apart do not overlap, what can be pressed lies inside the window, and texts fit their
 /// boxes at the size they are drawn.
 /// </summary>
-public sealed class ScreenShapeTests(WindowFonts fonts) : IClassFixture<WindowFonts>
+public sealed class ScreenShapeTests(WindowFonts fonts, ITestOutputHelper output) : IClassFixture<WindowFonts>
 {
     [Theory]
     [InlineData(DeviceLanguage.English)]
@@ -28,6 +29,7 @@ public sealed class ScreenShapeTests(WindowFonts fonts) : IClassFixture<WindowFo
 
         var findings = tour.Run();
 
+        output.WriteLine($"{tour.Stops.Count} stops at {ScreenTour.Shapes.Length} shapes: {string.Join("; ", tour.Stops)}");
         var faults = TourFinding.Summarise(findings).ToList();
         Assert.True(faults.Count == 0,
             $"{faults.Count} layout faults in {language} over {tour.Stops.Count} stops (texts measured with {fonts.Source}):\n" + string.Join("\n", faults));

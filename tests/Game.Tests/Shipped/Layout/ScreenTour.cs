@@ -63,10 +63,11 @@ public sealed class ScreenTour
         var shown = FightController.ShowScreen(template)!;
         Host.StepSeconds(Settle);
         Audit(name);
-        // Each panel the screen switches through the hub, from the look it opens with.
+        // Each panel the screen switches through the hub; a panel alone in its group may open hidden, as the end
+        // screens' panels do.
         var keys = shown.Owner.GetComponentsInChildren<ISelector>(includeInactive: true)
             .Select(s => (s.group, s.key)).Distinct().ToList();
-        foreach (var group in keys.GroupBy(k => k.group).Where(g => g.Count() > 1))
+        foreach (var group in keys.GroupBy(k => k.group))
         {
             foreach (var (_, key) in group)
             {
@@ -74,7 +75,6 @@ public sealed class ScreenTour
                 Host.StepSeconds(Settle);
                 Audit($"{name}, panel '{key}' of group {group.Key}");
             }
-            Observer.Change(group.First().key, group.Key);
         }
         // Each page of its paged views (one fighter a page): the pages off screen are masked away otherwise.
         foreach (var view in shown.Owner.GetComponentsInChildren<PagedScrollView>())
