@@ -10,7 +10,8 @@ public static class UsageText
 
         Options:
           --help               Show this text and exit.
-          --size WxH           Window size in pixels (default 1280x720, at least 320x180).
+          --size WxH           Window size in pixels (default 1280x720, at least 320x180, at most the
+                               largest monitor, or 7680x4320 where the monitors are not known).
           --fullscreen         Start fullscreen (F11 toggles it while playing).
           --lang CODE          Use this language instead of the system's (for example en, ru).
           --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
