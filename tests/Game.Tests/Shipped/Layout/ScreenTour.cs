@@ -6,10 +6,10 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
 /// <summary>
 /// Walks the shipped game through everything it can show and audits each stop at every window shape: each screen
-/// template shown on its own and with each of its hub-switched panels (the main menu's tournament list, the ladder's
-/// information panel…) and each page of its paged views, a fight with its battle screen and pause overlay, and the log console's prompt and window.
-/// At a stop the window takes each shape in turn (the way a player resizes it) and <see cref="LayoutAudit"/> reads
-/// the frame. The findings name the stop, the shape and the fault.
+/// template (<see cref="ShippedScreens"/>) on its own, with each of its hub-switched panels (the main menu's
+/// tournament list, the ladder's information panel…) and on each page of its paged views; a fight with its battle
+/// screen and pause overlay; the log console's prompt and window. At a stop the window takes each shape in turn (the
+/// way a player resizes it) and <see cref="LayoutAudit"/> reads the frame, the GUI pass (debug windows) included.
 /// </summary>
 public sealed class ScreenTour
 {
