@@ -1,6 +1,7 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using VizizivOza;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
@@ -8,7 +9,7 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 /// Walks the shipped game through everything it can show and audits each stop at every window shape: each screen
 /// template (<see cref="ShippedScreens"/>) on its own, with each of its hub-switched panels (the main menu's
 /// tournament list, the ladder's information panel…) and on each page of its paged views; a fight with its battle
-/// screen and pause overlay; the log console's prompt and window. At a stop the window takes each shape in turn (the
+/// screen and pause overlay; the log console's prompt and window; the analytics debug menu's folders. At a stop the window takes each shape in turn (the
 /// way a player resizes it) and <see cref="LayoutAudit"/> reads the frame, the GUI pass (debug windows) included.
 /// </summary>
 public sealed class ScreenTour
@@ -37,6 +38,7 @@ public sealed class ScreenTour
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
         VisitFight();
         VisitConsole();
+        VisitAnalyticsMenu();
         return findings;
     }
 
@@ -131,6 +133,29 @@ public sealed class ScreenTour
         Require(console.Visible, "the console's window");
         Audit("the console's window");
         console.CloseConsole();
+        Host.Step(2);
+    }
+
+    // The analytics debug menu as a tester switches it on, with each of its folders opened in turn.
+    private void VisitAnalyticsMenu()
+    {
+        var manager = EventManager.Instance;
+        Require(manager != null && Component.IsAlive(manager), "the analytics manager");
+        if (EventManager.customCodeEnable) EventManager.ccDebugMenu = true;
+        else manager!.DebugMenu = true;
+        Host.Step(3);
+        Require(Gui.LastPass.Controls.Count > 0, "the analytics debug menu");
+        var menu = EventManager.newMenu;
+        Audit($"the analytics debug menu, {menu.mainMenuFolder.name}");
+        foreach (var folder in menu.mainMenuFolder.menuFolders.Where(f => f.menuFolders.Count > 0))
+        {
+            menu.stackCalls.Push(folder);
+            Host.Step(2);
+            Audit($"the analytics debug menu, {folder.name}");
+            menu.Reset();
+        }
+        if (EventManager.customCodeEnable) EventManager.ccDebugMenu = false;
+        manager!.CloseDebugMenu();
         Host.Step(2);
     }
 
