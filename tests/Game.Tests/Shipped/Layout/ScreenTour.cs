@@ -1,7 +1,6 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
-using VizizivOza;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
@@ -9,7 +8,8 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 /// Walks the shipped game through everything it can show and audits each stop at every window shape: each screen
 /// template (<see cref="ShippedScreens"/>) on its own, with each of its hub-switched panels (the main menu's
 /// tournament list, the ladder's information panel…) and on each page of its paged views; a fight with its battle
-/// screen and pause overlay; the log console's prompt and window; the analytics debug menu's folders. At a stop the window takes each shape in turn (the
+/// screen and pause overlay; the log console's prompt and window; every debug menu (<see cref="DebugMenu"/>) and its
+/// folders. At a stop the window takes each shape in turn (the
 /// way a player resizes it) and <see cref="LayoutAudit"/> reads the frame, the GUI pass (debug windows) included.
 /// </summary>
 public sealed class ScreenTour
@@ -38,7 +38,7 @@ public sealed class ScreenTour
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
         VisitFight();
         VisitConsole();
-        VisitAnalyticsMenu();
+        VisitDebugMenus();
         return findings;
     }
 
@@ -136,27 +136,25 @@ public sealed class ScreenTour
         Host.Step(2);
     }
 
-    // The analytics debug menu as a tester switches it on, with each of its folders opened in turn.
-    private void VisitAnalyticsMenu()
+    // Each debug menu as a tester switches it on, on its main folder and with each of its folders opened in turn.
+    private void VisitDebugMenus()
     {
-        var manager = EventManager.Instance;
-        Require(manager != null && Component.IsAlive(manager), "the analytics manager");
-        if (EventManager.customCodeEnable) EventManager.ccDebugMenu = true;
-        else manager!.DebugMenu = true;
-        Host.Step(3);
-        Require(Gui.LastPass.Controls.Count > 0, "the analytics debug menu");
-        var menu = EventManager.newMenu;
-        Audit($"the analytics debug menu, {menu.mainMenuFolder.name}");
-        foreach (var folder in menu.mainMenuFolder.menuFolders.Where(f => f.menuFolders.Count > 0))
+        var menus = DebugMenu.FindAll();
+        Require(menus.Count > 0, "a debug menu");
+        foreach (var menu in menus)
         {
-            menu.stackCalls.Push(folder);
+            menu.Open();
+            Host.Step(3);
+            Require(Gui.LastPass.Controls.Count > 0, $"the {menu.Name} debug menu drawn");
+            Audit($"the {menu.Name} debug menu");
+            menu.ForEachFolder(folder =>
+            {
+                Host.Step(2);
+                Audit($"the {menu.Name} debug menu, {folder}");
+            });
+            menu.Close();
             Host.Step(2);
-            Audit($"the analytics debug menu, {folder.name}");
-            menu.Reset();
         }
-        if (EventManager.customCodeEnable) EventManager.ccDebugMenu = false;
-        manager!.CloseDebugMenu();
-        Host.Step(2);
     }
 
     private void SixTaps()
