@@ -16,7 +16,7 @@ public static class ControlsLayout
     public static readonly FightButton[] Controls =
         [FightButton.Left, FightButton.Right, FightButton.Block, FightButton.Punch, FightButton.Kick, FightButton.Super, FightButton.Menu, FightButton.Skip];
 
-    private const float Width = 860, RowTop = 64, RowHeight = 52, KeyLeft = 340, PadLeft = 590, CellWidth = 230;
+    private const float Width = 860, RowTop = 64, RowHeight = 52, KeyLeft = 340, PadLeft = 590, CellWidth = 230, ResetWidth = 340;
 
     /// <summary>Builds the controls page template.</summary>
     public static ControlsScreen Build()
@@ -39,9 +39,9 @@ public static class ControlsLayout
             first ??= key;
         }
         screen.firstSelected = first;
-        screen.status = UiKit.Text(panel, "ControlsStatus", "", 18, UiKit.BottomLeft, new Vector2(32, -28), new Vector2(Width - 360, 48),
+        screen.status = UiKit.Text(panel, "ControlsStatus", "", 18, UiKit.BottomLeft, new Vector2(32, -28), new Vector2(Width - 32 - ResetWidth - 40, 48),
             Palette.Secondary, FontStyle.Bold, UiAlignment.Left);
-        UiKit.Button(UiKit.Box(panel, "ControlsResetButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(280, 56), UiKit.BottomRight),
+        UiKit.Button(UiKit.Box(panel, "ControlsResetButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(ResetWidth, 56), UiKit.BottomRight),
             Words.Up(WordKeys.ResetToDefaults), Palette.PanelRaised, screen.ResetToDefaults, 20);
         return screen;
     }

@@ -30,22 +30,27 @@ public class ReplayControlsScreen : ScreenBase
     /// <inheritdoc />
     public override void OnShow()
     {
-        const float width = 760, height = 64;
+        const float width = 820, height = 64;
         var bar = UiFactory.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
             .Around(new Vector2(0.5f, 1), new Vector2(0, -24 - height / 2), new Vector2(width, height));
         bar.OutlineThickness = 1;
         bar.OutlineColor = Palette.Border;
         UiFactory.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
-        _tag = UiFactory.Text(bar.Owner, "ReplayTag", "", 20, Palette.Text, FontStyle.Bold, UiAlignment.Left).At(44, 8, 200, 30);
-        _tag.LetterSpacing = 2;
-        var track = UiFactory.Panel(bar.Owner, "ReplayProgressTrack", Palette.Raised, 3).At(44, 42, 190, 6);
+        _tag = UiFactory.Text(bar.Owner, "ReplayTag", "", 20, Palette.Text, FontStyle.Bold, UiAlignment.Left).At(44, 8, 240, 30);
+        _tag.LetterSpacing = 1;
+        // A longer word of another language shrinks to stay on its line.
+        _tag.Wrap = false;
+        _tag.AutoSize = true;
+        _tag.MinSize = 14;
+        _tag.MaxSize = 20;
+        var track = UiFactory.Panel(bar.Owner, "ReplayProgressTrack", Palette.Raised, 3).At(44, 42, 230, 6);
         _progress = UiFactory.Panel(track.Owner, "ReplayProgress", Palette.Primary, 3);
         _progress.Owner.Rect.Stretch();
         _progress.FillMethod = ImageFillMethod.Horizontal;
         _progress.FillAmount = 0;
-        _pause = Button(bar.Owner, "ReplayPauseButton", 252, 180, () => FightReplays.Playback?.TogglePause());
-        _speed = Button(bar.Owner, "ReplaySpeedButton", 444, 120, () => FightReplays.Playback?.ToggleSpeed());
-        Button(bar.Owner, "ReplayLeaveButton", 576, 168, () => FightReplays.Playback?.Leave()).Text =
+        _pause = Button(bar.Owner, "ReplayPauseButton", 292, 180, () => FightReplays.Playback?.TogglePause());
+        _speed = Button(bar.Owner, "ReplaySpeedButton", 484, 120, () => FightReplays.Playback?.ToggleSpeed());
+        Button(bar.Owner, "ReplayLeaveButton", 616, 180, () => FightReplays.Playback?.Leave()).Text =
             Caption(FightController.Label(FightLabels.Leave), "ESC");
         Refresh();
     }

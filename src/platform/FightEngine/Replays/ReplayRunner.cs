@@ -24,11 +24,14 @@ public static class ReplayRunner
         return match.DecidedWinner is { } winner ? ReplayResult.Of(match, winner) : null;
     }
 
-    /// <summary>Plays and records one computer-against-computer match (see <see cref="HeadlessMatchRunner.Run"/>).</summary>
+    /// <summary>
+    /// Plays and records one computer-against-computer match (see <see cref="HeadlessMatchRunner.Run"/>), as a fight
+    /// of <paramref name="mode"/> in <paramref name="stage"/>.
+    /// </summary>
     public static FightReplay Record(MatchRules rules, ReplayFighter player1, ReplayFighter player2, ulong seed,
-        Action<Match>? afterEachStep = null, ReplayStage? stage = null)
+        Action<Match>? afterEachStep = null, ReplayStage? stage = null, GameMode mode = GameMode.VersusMode)
     {
-        var recorder = new ReplayRecorder(seed, GameMode.VersusMode, rules, player1, player2, stage ?? new ReplayStage(), DateTime.UnixEpoch);
+        var recorder = new ReplayRecorder(seed, mode, rules, player1, player2, stage ?? new ReplayStage(), DateTime.UnixEpoch);
         HeadlessMatchRunner.Run(rules, player1.Stats, player1.InputFrequency, player2.Stats, player2.InputFrequency, seed, afterEachStep, recorder);
         return recorder.Finish() ?? throw new InvalidOperationException($"the match of seed {seed} was never decided");
     }

@@ -10,8 +10,11 @@ public sealed class ReplaySession
 
     /// <summary>The kept replays.</summary>
     public ReplayLibrary Library { get; }
-    /// <summary>The replay of the last fight recorded in this session, or null.</summary>
-    public FightReplay? Last { get; internal set; }
+    /// <summary>
+    /// The replay of the last fight recorded in this session, or null: the engine sets it when a played game is
+    /// decided; a game may put a replay it read there for its screens to offer.
+    /// </summary>
+    public FightReplay? Last { get; set; }
     /// <summary>The replay the next battle plays, until it begins.</summary>
     internal FightReplay? Pending { get; set; }
     /// <summary>The running playback, or null.</summary>
