@@ -39,6 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc />
     public void Render(DrawList frame, Engine.Color background)
     {
+        fonts.ReleaseRetired();
         ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         var commands = frame.Commands;
         for (var i = 0; i < commands.Count; i++) Draw(commands[i]);
