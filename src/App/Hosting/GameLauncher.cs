@@ -24,6 +24,7 @@ public sealed class GameLauncher
         }
 
         var dataFolder = PrepareDataFolder();
+        StartupWarmUp.Begin(dataFolder);
         var desktop = new DesktopOptions
         {
             Width = options.Width,
@@ -92,8 +93,10 @@ public sealed class GameLauncher
             runtime.Scenes.Load(0);
         }
         runtime.LoadPendingSceneNow();
-        // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
-        // while the window is still opening, instead of on the main thread before the first picture.
+        // Two frames of zero length on the worker, while the window is still opening: the first reads the SDK
+        // configuration and builds the menu scene, whose intro then starts, lays itself out (and has its code
+        // compiled) in the second, instead of on the main thread before the first picture.
+        runtime.RunFrame(0);
         runtime.RunFrame(0);
         return runtime;
     }
