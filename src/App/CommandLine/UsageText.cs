@@ -18,7 +18,7 @@ public static class UsageText
           --seed N             Seed the random numbers (repeatable runs).
           --script FILE        Play a run script: one command a line:
                                  wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
-                                 key KEY | screenshot FILE | quit      ('#' starts a comment)
+                                 key KEY | screenshot FILE | mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.

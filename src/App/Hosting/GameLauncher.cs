@@ -58,7 +58,7 @@ public sealed class GameLauncher
             ScriptRunner? runner = null;
             if (script != null)
             {
-                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done));
+                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done), mark: ReportMark);
                 host.BeforeFrame = runner.BeforeFrame;
             }
 
@@ -67,6 +67,16 @@ public sealed class GameLauncher
             return exitCode;
         }
     }
+
+    // A script's named moment, with the resident memory then, for the start-up and session measurements.
+    private static void ReportMark(string name)
+    {
+        Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()}");
+        Console.Out.Flush();
+    }
+
+    /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
+    public const string MarkPrefix = "MARK";
 
     private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
     {

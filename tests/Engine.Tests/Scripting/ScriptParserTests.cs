@@ -17,19 +17,21 @@ public sealed class ScriptParserTests
             key esc
 
             screenshot out/shot 1.png
+            mark fight-1
             quit
             """, out var errors);
 
         Assert.Empty(errors);
         Assert.Equal(
-            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Screenshot, ScriptCommandKind.Quit },
+            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Screenshot, ScriptCommandKind.Mark, ScriptCommandKind.Quit },
             commands.Select(c => c.Kind));
         Assert.Equal(0.5, commands[0].Seconds);
         Assert.Equal(("StartButton", ScriptParser.DefaultTimeout), (commands[1].Name, commands[1].Seconds));
         Assert.Equal(2.5, commands[2].Seconds);
         Assert.Equal(Key.Escape, commands[4].Key);
         Assert.Equal("out/shot 1.png", commands[5].Name);
-        Assert.Equal(9, commands[6].Line);
+        Assert.Equal("fight-1", commands[6].Name);
+        Assert.Equal(10, commands[7].Line);
     }
 
     [Theory]
@@ -44,6 +46,8 @@ public sealed class ScriptParserTests
     [InlineData("key 42", "unknown key '42'")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
     [InlineData("screenshot", "needs a file name")]
+    [InlineData("mark", "'mark' needs one word")]
+    [InlineData("mark two words", "'mark' needs one word")]
     [InlineData("quit now", "takes nothing")]
     [InlineData("jump 3", "unknown command 'jump'")]
     public void A_bad_line_is_reported_with_its_number_and_reason(string line, string expected)

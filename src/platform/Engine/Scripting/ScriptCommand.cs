@@ -13,6 +13,7 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name
         ScriptCommandKind.Click => $"click {Name}",
         ScriptCommandKind.Key => $"key {Key}",
         ScriptCommandKind.Screenshot => $"screenshot {Name}",
+        ScriptCommandKind.Mark => $"mark {Name}",
         _ => "quit",
     };
 }

@@ -13,6 +13,8 @@ public enum ScriptCommandKind
     Key,
     /// <summary>Saves what the window shows to a file.</summary>
     Screenshot,
+    /// <summary>Reports a named moment of the run to the host (measurements print it with the resident memory).</summary>
+    Mark,
     /// <summary>Ends the run with exit code 0.</summary>
     Quit,
 }

@@ -7,8 +7,8 @@ namespace KnockoutLeague.Fighting;
 
 /// <summary>
 /// Painted pictures of the roster kept in the user data folder, one file per picture, named after a hash of its key
-/// and of the fighting engine's build (a new build paints afresh). A file holds a header (format, size, key, checksum)
-/// and the deflated pixels. A missing, damaged or stale file is ignored and painted again; failures to read or write
+/// and of the fighting engine's build (a new build paints afresh). A file holds a header (format, size, key, checksum,
+/// length of what follows) and the deflated pixels. A missing, damaged or stale file is ignored and painted again; failures to read or write
 /// are logged and never stop the game. Safe to use from several threads at once.
 /// </summary>
 public sealed class LookCache
@@ -110,39 +110,44 @@ public sealed class LookCache
         }
     }
 
+    private const int HeaderLength = 32;
+
     private static byte[] Encode(LookPicture picture, byte[] pixels)
     {
         var key = Encoding.UTF8.GetBytes(picture.Key);
-        using var output = new MemoryStream();
-        Span<byte> header = stackalloc byte[28];
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) deflate.Write(pixels);
+        var file = new byte[HeaderLength + key.Length + packed.Length];
+        var header = file.AsSpan(0, HeaderLength);
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], Format);
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], picture.Width);
         BinaryPrimitives.WriteInt32LittleEndian(header[12..], picture.Height);
         BinaryPrimitives.WriteInt32LittleEndian(header[16..], key.Length);
         BinaryPrimitives.WriteUInt64LittleEndian(header[20..], Fnv(pixels));
-        output.Write(header);
-        output.Write(key);
-        using (var deflate = new ZLibStream(output, CompressionLevel.Fastest, leaveOpen: true)) deflate.Write(pixels);
-        return output.ToArray();
+        BinaryPrimitives.WriteInt32LittleEndian(header[28..], (int)packed.Length);
+        key.CopyTo(file, HeaderLength);
+        packed.GetBuffer().AsSpan(0, (int)packed.Length).CopyTo(file.AsSpan(HeaderLength + key.Length));
+        return file;
     }
 
     private static byte[]? Decode(byte[] file, LookPicture picture)
     {
-        if (file.Length < 28) return null;
-        var header = file.AsSpan(0, 28);
+        if (file.Length < HeaderLength) return null;
+        var header = file.AsSpan(0, HeaderLength);
         if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != Format) return null;
         if (BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != picture.Width || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != picture.Height) return null;
         var keyLength = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
         var checksum = BinaryPrimitives.ReadUInt64LittleEndian(header[20..]);
-        if (keyLength < 0 || keyLength > file.Length - 28) return null;
-        if (Encoding.UTF8.GetString(file, 28, keyLength) != picture.Key) return null;
+        var packedLength = BinaryPrimitives.ReadInt32LittleEndian(header[28..]);
+        // The lengths must account for the whole file, nothing missing and nothing after.
+        if (keyLength < 0 || packedLength < 0 || (long)HeaderLength + keyLength + packedLength != file.Length) return null;
+        if (Encoding.UTF8.GetString(file, HeaderLength, keyLength) != picture.Key) return null;
         var pixels = new byte[picture.Length];
         try
         {
-            using var deflate = new ZLibStream(new MemoryStream(file, 28 + keyLength, file.Length - 28 - keyLength), CompressionMode.Decompress);
+            using var deflate = new ZLibStream(new MemoryStream(file, HeaderLength + keyLength, packedLength), CompressionMode.Decompress);
             deflate.ReadExactly(pixels);
-            // Nothing may follow the pixels.
             if (deflate.ReadByte() != -1) return null;
         }
         catch (Exception ex) when (ex is InvalidDataException or EndOfStreamException or IOException)
