@@ -5,6 +5,8 @@ public sealed record AppOptions
 {
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>The size came from --size (a size the window cannot have is then an error, not shrunk to fit).</summary>
+    public bool SizeGiven { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>A language code overriding the system language, or null.</summary>
     public string? Language { get; init; }

@@ -10,7 +10,10 @@ public static class CommandLineParser
 {
     public const int MinimumWidth = 320;
     public const int MinimumHeight = 180;
-    public const int MaximumSide = 16384;
+    /// <summary>The largest window where the monitors are not known yet (an 8K screen); the window itself is
+    /// limited to the largest monitor once it opens.</summary>
+    public const int MaximumWidth = 7680;
+    public const int MaximumHeight = 4320;
 
     public static ParseOutcome Parse(IReadOnlyList<string> args)
     {
@@ -52,9 +55,8 @@ public static class CommandLineParser
                     break;
                 case "--size":
                     if (!TakeValue(out var size)) break;
-                    if (!TryParseSize(size, out var w, out var h))
-                        error = $"--size expects WIDTHxHEIGHT with {MinimumWidth}x{MinimumHeight} to {MaximumSide}x{MaximumSide}, got '{size}'";
-                    else options = options with { Width = w, Height = h };
+                    if (!TryParseSize(size, out var w, out var h)) error = SizeError(size, MaximumWidth, MaximumHeight);
+                    else options = options with { Width = w, Height = h, SizeGiven = true };
                     break;
                 case "--lang":
                     if (!TakeValue(out var lang)) break;
@@ -87,7 +89,11 @@ public static class CommandLineParser
         return ParseOutcome.Ok(options);
     }
 
-    /// <summary>Parses "1280x720" (also with 'X' or '×').</summary>
+    /// <summary>The message for a --size value outside <see cref="MinimumWidth"/>x<see cref="MinimumHeight"/> to <paramref name="maxWidth"/>x<paramref name="maxHeight"/>.</summary>
+    public static string SizeError(string given, int maxWidth, int maxHeight) =>
+        $"--size expects WIDTHxHEIGHT with {MinimumWidth}x{MinimumHeight} to {maxWidth}x{maxHeight}, got '{given}'";
+
+    /// <summary>Parses "1280x720" (also with 'X' or '×') within the limits of a window whose monitors are not known yet.</summary>
     public static bool TryParseSize(string s, out int width, out int height)
     {
         width = height = 0;
@@ -95,8 +101,8 @@ public static class CommandLineParser
         return parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width is >= MinimumWidth and <= MaximumSide
-            && height is >= MinimumHeight and <= MaximumSide;
+            && width is >= MinimumWidth and <= MaximumWidth
+            && height is >= MinimumHeight and <= MaximumHeight;
     }
 
     /// <summary>Two or three letters, optionally a region ("pt-BR", "en_US").</summary>

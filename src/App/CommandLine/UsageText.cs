@@ -10,7 +10,8 @@ public static class UsageText
 
         Options:
           --help               Show this text and exit.
-          --size WxH           Window size in pixels (default 1280x720, at least 320x180).
+          --size WxH           Window size in pixels (default 1280x720, at least 320x180, at most the
+                               largest monitor, or 7680x4320 where the monitors are not known).
           --fullscreen         Start fullscreen (F11 toggles it while playing).
           --lang CODE          Use this language instead of the system's (for example en, ru).
           --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
@@ -18,7 +19,8 @@ public static class UsageText
           --seed N             Seed the random numbers (repeatable runs).
           --script FILE        Play a run script: one command a line:
                                  wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
-                                 key KEY | screenshot FILE | mark NAME | quit   ('#' starts a comment)
+                                 key KEY | hold KEY SECONDS | screenshot FILE | mark NAME | quit
+                                 ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.

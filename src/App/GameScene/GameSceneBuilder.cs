@@ -6,7 +6,8 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Builds scene 1, "Menu", with the game: the dictionary and options, the roster, the game's screen templates in
-/// the engine's GUI settings, the game's handlers, the audio, then the engine's controller, which shows the intro.
+/// the engine's GUI settings, the education fight's lesson, the game's handlers, the audio, then the engine's
+/// controller, which shows the intro.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -36,6 +37,8 @@ public static class GameSceneBuilder
         gui.creditsScreen = CreditsLayout.Build();
         gui.loadingBattleScreen = LoadingBattleLayout.Build();
         LadderTemplates.Install(config);
+        // The lesson of the education fight: prompts over the fight, and the coach that plays the sparring partner.
+        new SceneObject("Education").AddComponent<EducationTrainer>().prompt = EducationPromptLayout.Build();
 
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.

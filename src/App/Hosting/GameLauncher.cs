@@ -29,6 +29,7 @@ public sealed class GameLauncher
         {
             Width = options.Width,
             Height = options.Height,
+            SizeRequired = options.SizeGiven,
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
@@ -42,6 +43,14 @@ public sealed class GameLauncher
         try
         {
             host = new DesktopHost(desktop, fonts);
+        }
+        catch (WindowTooLargeException ex)
+        {
+            engine.Wait();
+            engine.Result.Dispose();
+            var asked = $"{options.Width}x{options.Height}";
+            return Program.Fail($"{CommandLineParser.SizeError(asked, ex.LargestWidth, ex.LargestHeight)} (the largest monitor)\nRun with --help to see the options.",
+                Program.BadInputExitCode);
         }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {

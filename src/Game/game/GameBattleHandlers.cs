@@ -3,22 +3,28 @@ using LocalizeSpace;
 using KnockoutLeague.Fighting;
 
 /// <summary>
-/// The game's behaviour on the engine's battle screen: the fight start report, the fight result (ladder progress,
-/// lifetime counters, where to go next) and the pause handling with the game's pause overlay.
+/// The game's behaviour on the engine's battle screen: the fight start report, the result (ladder progress and
+/// lifetime counters, stored the moment the match is decided), where to go when the game ends, and the pause
+/// handling with the game's pause overlay.
 /// </summary>
 public class GameBattleHandlers : DefaultBattleHandlers
 {
     private ScreenBase? pauseOverlay;
+    // The result stored for the running game: the decision stores it, the end of the game only leaves the fight.
+    private FightResult? recorded;
 
     /// <summary>The pause overlay while it is open.</summary>
     public ScreenBase? PauseOverlay => pauseOverlay != null && Component.IsAlive(pauseOverlay) ? pauseOverlay : null;
 
     /// <summary>A game began: reported to analytics; no state of the game changes.</summary>
-    public override void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) =>
+    public override void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage)
+    {
+        recorded = null;
         FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
+    }
 
-    /// <summary>A fighter was knocked out: from now on Back and app events no longer pause the fight.</summary>
-    public override void OnKnockOut(CharacterInfo loser) => GameState.currentState = State.End;
+    /// <summary>A round is announced: the fight goes on, so Back and app events pause it again.</summary>
+    public override void OnRoundStart(int round) => GameState.currentState = State.Game;
 
     /// <summary>The battle screen was shown: Back now pauses the fight.</summary>
     public override void OnBattleScreenShown() => GameState.currentState = State.Game;
@@ -45,49 +51,64 @@ public class GameBattleHandlers : DefaultBattleHandlers
         }
 
         if (PauseOverlay is not { } overlay) return;
-        if (FightController.gameRunning)
-        {
-            var stage = FightController.config.selectedStage;
-            FightController.PlayMusic(stage?.music ?? FightSounds.FightMusic);
-        }
+        if (FightController.gameRunning) FightController.PlayStageMusic();
         FightController.CloseOverlay(overlay);
         pauseOverlay = null;
     }
 
-    /// <summary>Pauses a running fight for an app event (focus lost, background); never after the knock-out.</summary>
+    /// <summary>Pauses a running fight for an app event (focus lost, background); never once the match is decided.</summary>
     public static void PauseForAppEvent()
     {
         if (!FightController.gameRunning || GameState.currentState == State.End || FightController.IsPaused()) return;
         FightController.PauseGame(true);
     }
 
-    /// <summary>A game ended: records the result and the counters, then leaves to the ladder or the main menu.</summary>
+    /// <summary>
+    /// The deciding knock-out or time over: the fight is over for pausing, and the result, the ladder step and the
+    /// counters are stored now, before "You win!" shows, so a game that dies during the victory pause keeps them.
+    /// </summary>
+    public override void OnMatchDecided(FightResult result)
+    {
+        GameState.currentState = State.End;
+        Record(result);
+    }
+
+    /// <summary>A game ended: records the result if the decision did not already, then leaves to the ladder or the main menu.</summary>
     public override void OnFightResult(CharacterInfo winner, CharacterInfo loser)
     {
         GameState.currentState = State.End;
         GameState.previousState = State.End;
-        var cfg = FightController.config;
         var mode = FightController.gameMode;
-        var won = ReferenceEquals(winner, cfg.player1Character);
-
-        switch (mode)
+        if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode)
         {
-            case GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode:
-                base.OnFightResult(winner, loser);
-                return;
-            case GameMode.TournamentGame:
-                FlowAnalyticsHooks.ReportFightEnded(mode, winner, loser, won);
-                RecordTournamentFight(won);
-                GameFlow.StartTournamentScreen();
-                break;
-            default:
-                FlowAnalyticsHooks.ReportFightEnded(mode, winner, loser, won);
-                FightController.StartMainMenuScreen();
-                break;
+            base.OnFightResult(winner, loser);
+            return;
         }
 
-        CountGame(winner, loser);
+        // The fight's own result, taken before the screen switch below tears the battle down.
+        Record(FightController.battle?.Result ?? recorded ?? ResultFromBattleScreen(winner, loser));
+        recorded = null;
+        if (mode == GameMode.TournamentGame) GameFlow.StartTournamentScreen();
+        else FightController.StartMainMenuScreen();
         ClearBattleTexts();
+    }
+
+    private void Record(FightResult result)
+    {
+        if (ReferenceEquals(result, recorded)) return;
+        recorded = result;
+        var mode = FightController.gameMode;
+        if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode) return;
+        var won = ReferenceEquals(result.Winner, FightController.config.player1Character);
+        FlowAnalyticsHooks.ReportFightEnded(mode, result.Winner, result.Loser, won);
+        if (mode == GameMode.TournamentGame) RecordTournamentFight(won);
+        CountGame(result);
+    }
+
+    private static FightResult ResultFromBattleScreen(CharacterInfo winner, CharacterInfo loser)
+    {
+        int Side(CharacterInfo c) => ReferenceEquals(c, FightController.config.player1Character) ? 1 : 2;
+        return new FightResult(winner, loser, FightController.GetPlayerRoundsWon(Side(winner)), FightController.GetPlayerRoundsWon(Side(loser)));
     }
 
     private static void RecordTournamentFight(bool won)
@@ -116,14 +137,13 @@ public class GameBattleHandlers : DefaultBattleHandlers
         GameStats.SetTournamentState(t, TournamentState.Win);
     }
 
-    private static void CountGame(CharacterInfo winner, CharacterInfo loser)
+    private static void CountGame(FightResult result)
     {
         GameStats.SetGameCount(GameStats.GetGameCount() + 1);
         var chosen = ChosenFighter();
-        if (chosen == null || winner.characterName != chosen.characterName) return;
+        if (chosen == null || result.Winner.characterName != chosen.characterName) return;
         GameStats.SetWinCount(GameStats.GetWinCount() + 1);
-        var loserSide = ReferenceEquals(loser, FightController.config.player1Character) ? 1 : 2;
-        if (FightController.GetPlayerRoundsWon(loserSide) == 0)
+        if (result.LoserRoundsWon == 0)
             GameStats.SetNoDefeatsCount(GameStats.GetNoDefeatsCount() + 1);
     }
 

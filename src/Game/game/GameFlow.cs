@@ -77,7 +77,8 @@ public static class GameFlow
 
     /// <summary>
     /// Plugs the game into the fighting engine: its round clock, its battle handlers, the dictionary for the battle
-    /// texts and the engine's own labels (followed across language changes), the tournament names of the language settings, and the watcher that pauses a fight when the app goes
+    /// texts and the engine's own labels (followed across language changes), the keeper that shows a screen as it was once its overlay
+    /// closes, the tournament names of the language settings, and the watcher that pauses a fight when the app goes
     /// to the background.
     /// </summary>
     /// <remarks>
@@ -100,6 +101,7 @@ public static class GameFlow
         FightController.battleHandlers = new GameBattleHandlers();
         FightController.battleTextTranslator = new DictionaryBattleTextTranslator();
         FightController.labelTranslator = FightLabelWords.Translate;
+        CoveredScreenKeeper.Install();
         Localizator.OnLanguageChanged -= FightLabelWords.OnLanguageChanged;
         Localizator.OnLanguageChanged += FightLabelWords.OnLanguageChanged;
         if (cfg.languages.Count == 0) cfg.languages = TournamentNames.LanguageSettings();

@@ -2,16 +2,21 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
 /// <summary>
-/// The game's own clips, built once from the engine's synthesiser: the button tap and the win sting. They play
+/// The game's own clips, built once from the engine's synthesiser: the button tap, the lesson's step chime and the
+/// win sting. They play
 /// through the engine's mixer under the fighting engine's sound-effects switch and volume.
 /// </summary>
 public static class GameSounds
 {
     private static readonly Lazy<AudioClip> TapClip = new(() => SoundKit.Tick(1.1f));
     private static readonly Lazy<AudioClip> WinClip = new(MakeWinSting);
+    private static readonly Lazy<AudioClip> StepClip = new(MakeStepChime);
 
     /// <summary>A short dry tick for buttons.</summary>
     public static AudioClip Tap => TapClip.Value;
+
+    /// <summary>A small bright two-note chime over a tick: a step of the education fight is done.</summary>
+    public static AudioClip StepDone => StepClip.Value;
 
     /// <summary>A rising three-note sting over a bright shimmer, for a won tournament.</summary>
     public static AudioClip WinSting => WinClip.Value;
@@ -28,6 +33,15 @@ public static class GameSounds
             return;
         }
         FightController.PlaySound(clip as AudioClip);
+    }
+
+    private static AudioClip MakeStepChime()
+    {
+        var note = new Envelope(0.004f, 0.08f, 0.35f, 0.12f);
+        return Synth.Normalize(Synth.Layer("step done",
+            new ClipLayer(SoundKit.Tick(1.4f), 0.6f, 0f),
+            new ClipLayer(Synth.Tone("", Waveform.Sine, Pitch.Of("E6"), 0.08f, note, 0.6f), 0.8f, 0f),
+            new ClipLayer(Synth.Tone("", Waveform.Sine, Pitch.Of("B6"), 0.14f, note, 0.5f), 0.7f, 0.07f)), 0.6f);
     }
 
     private static AudioClip MakeWinSting()

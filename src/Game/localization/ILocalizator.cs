@@ -14,7 +14,10 @@ public interface ILocalizator
     /// <summary>(Re)loads the language list and the words of the default and the device language.</summary>
     void Init();
 
-    /// <summary>The word of <paramref name="key"/> in the current language (letter case ignored); "" when absent.</summary>
+    /// <summary>
+    /// The word of <paramref name="key"/> in the current language (letter case ignored); "" when absent, or the key
+    /// itself when the default language's file could not be read whole.
+    /// </summary>
     string GetWord(string key);
 
     /// <summary>Reads the list of available language codes from the "Languages" text resource.</summary>

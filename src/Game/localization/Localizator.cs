@@ -5,7 +5,9 @@ namespace LocalizeSpace;
 /// <summary>
 /// The game's dictionary of display texts: reads the "Languages" list and the line-based language files from the
 /// text resources, picks the current language from the device language (falling back to the default language) and
-/// answers words by key. Raises <see cref="OnLanguageChanged"/> whenever a language's words have been loaded.
+/// answers words by key. Raises <see cref="OnLanguageChanged"/> whenever a language's words have been loaded. A
+/// language file that is missing, damaged or empty is logged once and remembered; the default language's words
+/// stand in for what it lacks.
 /// </summary>
 public class Localizator : Component, ILocalizator
 {
@@ -23,6 +25,12 @@ public class Localizator : Component, ILocalizator
     // Set while Init runs, so that a word asked for from inside it (by a language-changed receiver) does not
     // start another initialisation and recurse without end when a language file is missing or empty.
     private bool initializing;
+    // Language files that could not be used whole (missing, damaged, empty), by code, with the entries read before
+    // the fault: they are logged once and not read again.
+    private readonly Dictionary<string, List<KeyWord>> failedFiles = new(StringComparer.Ordinal);
+    // The default language's file could not be used whole: a key without a word shows as itself (the keys are the
+    // default language's texts) instead of warning at every look-up.
+    private bool defaultWordsIncomplete;
 
     /// <summary>Entries of the default language, in file order.</summary>
     public List<KeyWord> DefaultWords = new();
@@ -154,12 +162,17 @@ public class Localizator : Component, ILocalizator
     }
 
     /// <inheritdoc />
+    /// <remarks>
+    /// Initialises once, on the first look-up before any initialisation; a dictionary whose files failed keeps the
+    /// words it could get and is not loaded again per look-up.
+    /// </remarks>
     public string GetWord(string key)
     {
-        if (LocalizedWords.Count == 0 && !initializing) Init();
+        if (!isInited && !initializing) Init();
         foreach (var entry in LocalizedWords)
             if (string.Equals(entry.Key, key, StringComparison.OrdinalIgnoreCase))
                 return entry.Word;
+        if (defaultWordsIncomplete) return key;
         Log.Warning("Wrong Key!");
         return "";
     }
@@ -188,34 +201,49 @@ public class Localizator : Component, ILocalizator
         isLocalizing = true;
         try
         {
-            var text = GameTextResources.Load("Languages/" + code);
-            if (text == null && code != defaultLanguage) text = GameTextResources.Load("Languages/" + defaultLanguage);
-            if (text == null)
-            {
-                Log.Error("No localization file " + code + ".txt");
-                return;
-            }
-
-            var target = isDefault ? DefaultWords : LocalizedWords;
-            target.Clear();
-            foreach (var line in SplitLines(text))
-            {
-                var entry = ParseLine(line);
-                if (entry == null)
-                {
-                    Log.Error("Incorrect file format!\n" + line);
-                    return;
-                }
-                target.Add(entry);
-            }
-
-            RemoveDuplicates(target);
-            if (!isDefault) RepairMismatch();
+            if (isDefault) defaultWordsIncomplete = !ReadWords(code, DefaultWords);
+            else if (ReadWords(code, LocalizedWords)) RepairMismatch();
+            else FillFromDefault();
         }
         finally
         {
             isLocalizing = false;
         }
+    }
+
+    // Fills target with the entries of the code's file; false when the file is missing, damaged or empty (logged
+    // the first time, remembered after), with the entries before the fault kept.
+    private bool ReadWords(string code, List<KeyWord> target)
+    {
+        target.Clear();
+        if (failedFiles.TryGetValue(code, out var kept))
+        {
+            target.AddRange(kept);
+            return false;
+        }
+        var text = GameTextResources.Load("Languages/" + code);
+        var whole = false;
+        if (text == null && code != defaultLanguage)
+            // A language without a file of its own shows the default language's words.
+            Log.Warning("No localization file " + code + ".txt; the words of " + defaultLanguage + " stand in");
+        else if (text == null)
+            Log.Error("No localization file " + code + ".txt");
+        else if (LanguageFile.Read("Resources/Languages/" + code + ".txt", text, target) is { } problem)
+            Log.Error(problem);
+        else
+            whole = true;
+        RemoveDuplicates(target);
+        if (!whole) failedFiles[code] = target.ToList();
+        return whole;
+    }
+
+    // A current language whose file failed shows the default language's word for every key it lacks.
+    private void FillFromDefault()
+    {
+        var present = new HashSet<string>(LocalizedWords.Select(w => w.Key), StringComparer.Ordinal);
+        foreach (var entry in DefaultWords)
+            if (present.Add(entry.Key))
+                LocalizedWords.Add(new KeyWord(entry.Key, entry.Word));
     }
 
     /// <summary>Parses one "key: word" line of a language file; null when it has fewer than two pieces between colons.</summary>

@@ -231,6 +231,30 @@ public static class WordKeys
     /// <summary>"Thanks for playing!"</summary>
     public const string ThanksForPlaying = "Thanks for playing!";
 
+    /// <summary>"Walk in": the education fight's first prompt.</summary>
+    public const string EducationWalkIn = "Walk in";
+
+    /// <summary>"Throw a punch"</summary>
+    public const string EducationPunch = "Throw a punch";
+
+    /// <summary>"Throw a kick"</summary>
+    public const string EducationKick = "Throw a kick";
+
+    /// <summary>"Block the attack"</summary>
+    public const string EducationBlock = "Block the attack";
+
+    /// <summary>"Land hits to fill the gauge"</summary>
+    public const string EducationFillGauge = "Land hits to fill the gauge";
+
+    /// <summary>"Fire the super"</summary>
+    public const string EducationSuper = "Fire the super";
+
+    /// <summary>"Now finish the fight!": shown when the lesson is over.</summary>
+    public const string EducationDone = "Now finish the fight!";
+
+    /// <summary>"Skip"</summary>
+    public const string Skip = "Skip";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
@@ -250,5 +274,7 @@ public static class WordKeys
         Loading, Victory, Defeat, You, Ladder,
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
+        EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
+        EducationDone, Skip,
     };
 }

@@ -15,6 +15,7 @@ public sealed class ScriptParserTests
             waitfor Panel 2.5
             click StartButton
             key esc
+            hold Right 0.75
 
             screenshot out/shot 1.png
             mark fight-1
@@ -23,15 +24,16 @@ public sealed class ScriptParserTests
 
         Assert.Empty(errors);
         Assert.Equal(
-            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Screenshot, ScriptCommandKind.Mark, ScriptCommandKind.Quit },
+            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Hold, ScriptCommandKind.Screenshot, ScriptCommandKind.Mark, ScriptCommandKind.Quit },
             commands.Select(c => c.Kind));
         Assert.Equal(0.5, commands[0].Seconds);
         Assert.Equal(("StartButton", ScriptParser.DefaultTimeout), (commands[1].Name, commands[1].Seconds));
         Assert.Equal(2.5, commands[2].Seconds);
         Assert.Equal(Key.Escape, commands[4].Key);
-        Assert.Equal("out/shot 1.png", commands[5].Name);
-        Assert.Equal("fight-1", commands[6].Name);
-        Assert.Equal(10, commands[7].Line);
+        Assert.Equal((Key.Right, 0.75), (commands[5].Key, commands[5].Seconds));
+        Assert.Equal("out/shot 1.png", commands[6].Name);
+        Assert.Equal("fight-1", commands[7].Name);
+        Assert.Equal(11, commands[8].Line);
     }
 
     [Theory]
@@ -45,6 +47,9 @@ public sealed class ScriptParserTests
     [InlineData("key", "unknown key")]
     [InlineData("key 42", "unknown key '42'")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
+    [InlineData("hold J", "takes a key and a number of seconds")]
+    [InlineData("hold J soon", "takes a key and a number of seconds")]
+    [InlineData("hold Hyper 1", "unknown key 'Hyper'")]
     [InlineData("screenshot", "needs a file name")]
     [InlineData("mark", "'mark' needs one word")]
     [InlineData("mark two words", "'mark' needs one word")]

@@ -81,6 +81,31 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.InRange(frames, 30, 32);
     }
 
+    /// <summary>Counts the frames in which a key is held.</summary>
+    private sealed class HoldCounter : Component
+    {
+        public int Frames;
+        public int Downs;
+
+        protected override void Update()
+        {
+            if (Input.GetKey(Key.D)) Frames++;
+            if (Input.GetKeyDown(Key.D)) Downs++;
+        }
+    }
+
+    [Fact]
+    public void Hold_keeps_a_key_down_for_its_seconds_then_lets_it_go()
+    {
+        var counter = new SceneObject("Counter").AddComponent<HoldCounter>();
+
+        Play(Runner("hold d 0.5\nwait 0.5\nquit"), 5f);
+
+        Assert.InRange(counter.Frames, 29, 31);
+        Assert.Equal(1, counter.Downs);
+        Assert.False(host.Runtime.Input.GetKey(Key.D));
+    }
+
     [Theory]
     [InlineData("waitfor Missing 0.5", "line 1 (waitfor Missing): 'Missing' was not visible within 0.5 s")]
     [InlineData("wait 0\nclick Missing 0.25", "line 2 (click Missing): 'Missing' was not visible within 0.25 s")]

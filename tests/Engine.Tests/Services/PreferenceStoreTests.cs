@@ -88,8 +88,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("this is not json")]
     [InlineData("{\"format\":1,\"values\":{\"wins\":{\"int\":3},\"na")] // torn write
-    [InlineData("{\"format\":1,\"values\":{\"wins\":{\"int\":\"three\"}}}")] // wrong type
-    [InlineData("{\"format\":1,\"values\":{\"wins\":{\"int\":1,\"float\":2}}}")]
+    [InlineData("{\"format\":2,\"values\":{\"wins\":{\"int\":3}}}")] // a format this build does not know
     [InlineData("[1,2,3]")]
     [InlineData("")]
     public void A_damaged_file_is_kept_aside_logged_and_the_store_starts_with_defaults(string content)
@@ -108,6 +107,45 @@ public sealed class PreferenceStoreTests : IDisposable
         using var reopened = new PreferenceStore(folder.Path);
         Assert.Equal(1, reopened.GetInt("wins"));
         Assert.Null(reopened.SetAsidePath);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_skipped_and_only_the_bad_entries_are_dropped_each_logged_with_the_file_kept_aside()
+    {
+        const string json = "{\"format\":1,\"values\":{\"1Stage\":{\"int\":3},\"Name\":{\"string\":\"Ana\"},\"Music\":{\"float\":0.5}," +
+            "\"WinCount\":{\"int\":\"three\"},\"GameCount\":{\"int\":2.5},\"NoDefeatsWinsCount\":{\"int\":3000000000}," +
+            "\"Volume\":{\"float\":1e39},\"Both\":{\"int\":1,\"float\":2},\"bad\\u0007key\":[1]}}";
+        var content = new byte[] { 0xEF, 0xBB, 0xBF }.Concat(System.Text.Encoding.UTF8.GetBytes(json)).ToArray();
+        File.WriteAllBytes(PrefsFile, content);
+        using var host = new HeadlessHost(new EngineOptions { LogToConsole = false });
+        var log = new LogRecorder(host.Runtime);
+
+        var store = new PreferenceStore(folder.Path);
+
+        Assert.Equal((3, "Ana", 0.5f), (store.GetInt("1Stage"), store.GetString("Name"), store.GetFloat("Music")));
+        Assert.Equal(new[] { "1Stage", "Music", "Name" }, store.Keys);
+        var errors = log.Messages.Where(m => m.Type == LogType.Error).Select(m => m.Text).ToArray();
+        Assert.Equal(6, errors.Length);
+        foreach (var key in new[] { "'WinCount'", "'GameCount'", "'NoDefeatsWinsCount'", "'Volume'", "'Both'", "'bad\\u0007key'" })
+            Assert.Single(errors, e => e.Contains(key, StringComparison.Ordinal) && e.Contains("dropped", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages, m => m.Text.Any(c => char.IsControl(c) && c != '\n'));
+        Assert.Equal(content, File.ReadAllBytes(store.SetAsidePath!));
+        Assert.Equal(content, File.ReadAllBytes(PrefsFile)); // still whole until the sound entries are written
+
+        store.OnFrameEnd();
+        using var reopened = new PreferenceStore(folder.Path);
+        Assert.Null(reopened.SetAsidePath);
+        Assert.Equal(new[] { "1Stage", "Music", "Name" }, reopened.Keys);
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read_as_it_is()
+    {
+        File.WriteAllText(PrefsFile, "{\"format\":1,\"values\":{\"wins\":{\"int\":4}}}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        using var store = new PreferenceStore(folder.Path);
+        Assert.Equal(4, store.GetInt("wins"));
+        Assert.Null(store.SetAsidePath);
+        Assert.False(store.HasUnsavedChanges);
     }
 
     [Fact]

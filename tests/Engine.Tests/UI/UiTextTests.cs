@@ -24,6 +24,7 @@ public class UiTextTests : UiTestHost
     [Theory]
     [InlineData("Größe", "GRÖSSE")]
     [InlineData("istanbul", "ISTANBUL")]
+    [InlineData("saldırı", "SALDIRI")]
     [InlineData("привет", "ПРИВЕТ")]
     public void Upper_case_texts_are_the_same_on_every_machine_and_spell_out_the_sharp_s(string text, string shown)
     {

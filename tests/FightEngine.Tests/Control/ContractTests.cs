@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 using Xunit;
 
 namespace KnockoutLeague.FightEngine.Tests.Control;
@@ -25,6 +26,8 @@ public sealed class ContractTests : IDisposable
         public override void OnFightStart(CharacterInfo p1, CharacterInfo p2, StageOptions stage) => Calls.Add($"start {p1} {p2} {stage}");
         public override void OnFightResult(CharacterInfo winner, CharacterInfo loser) => Calls.Add($"result {winner} {loser}");
         public override void OnKnockOut(CharacterInfo loser) => Calls.Add($"ko {loser}");
+        public override void OnRoundStart(int round) => Calls.Add($"round {round}");
+        public override void OnMatchDecided(FightResult r) => Calls.Add($"decided {r.Winner} {r.WinnerRoundsWon}:{r.LoserRoundsWon}");
         public override void OnPause(bool paused) { Calls.Add($"pause {paused}"); base.OnPause(paused); }
     }
 
@@ -73,7 +76,7 @@ public sealed class ContractTests : IDisposable
     public void A_whole_fight_calls_the_timer_and_handlers_in_order_and_reports_the_winner()
     {
         var alerts = new List<string>();
-        void OnAlert(string text, CharacterInfo? _) => alerts.Add(text);
+        void OnAlert(string text, CharacterInfo? _) { alerts.Add(text); _handlers.Calls.Add("alert " + text); }
         FightController.OnNewAlert += OnAlert;
         try
         {
@@ -82,12 +85,19 @@ public sealed class ContractTests : IDisposable
         }
         finally { FightController.OnNewAlert -= OnAlert; }
 
-        Assert.Equal("start Ann Bob Cage", _handlers.Calls[0]);
+        Assert.Equal(["round 1", "alert Round 1", "start Ann Bob Cage"], _handlers.Calls.Take(3));
         Assert.Equal(["Set", "Pause", "Play"], _timer.Calls.Take(3));
         int ko = _timer.Calls.IndexOf("Pause", 2);
         Assert.Equal("Reset", _timer.Calls[ko + 1]);
         Assert.Contains("ko Bob", _handlers.Calls);
         Assert.Equal("result Ann Bob", _handlers.Calls[^1]);
+        Assert.Equal(["round 1", "round 2"], _handlers.Calls.Where(c => c.StartsWith("round")));
+        // The decision comes once, in the step of the deciding knock-out, before that knock-out and the result are announced.
+        int decided = _handlers.Calls.IndexOf("decided Ann 2:0");
+        Assert.Equal(decided, _handlers.Calls.FindIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, _handlers.Calls.FindLastIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, _handlers.Calls.LastIndexOf("alert K.O.") - 1);
+        Assert.True(decided < _handlers.Calls.IndexOf("alert You Win!"));
         Assert.Equal("Round 1", alerts[0]);
         Assert.Equal("Fight!", alerts[1]);
         Assert.Contains("K.O.", alerts);
@@ -144,6 +154,64 @@ public sealed class ContractTests : IDisposable
         _timer.PlayTimer();
         _host.StepSeconds(0.5f);
         Assert.Equal(0, _timer.GetTimer());
+    }
+
+    /// <summary>Holds player 2 still and the clock halted, and punches for player 1 every half second.</summary>
+    private sealed class HoldingDirector : IBattleDirector
+    {
+        public readonly List<MatchEventKind> Seen = new();
+        public int Steered;
+        public bool Throw;
+
+        public void Steer(Match match, ref FighterInput player1, ref FighterInput player2)
+        {
+            if (Throw) throw new InvalidOperationException("broken lesson");
+            Steered++;
+            player2 = FighterInput.None;
+            player1.Punch = Steered % 25 == 0;
+            match.ClockRunning = false;
+        }
+
+        public void Observe(Match match) => Seen.AddRange(match.Events.Select(e => e.Kind));
+    }
+
+    [Fact]
+    public void A_director_steers_both_sides_holds_the_clock_and_sees_each_step()
+    {
+        StartCpuFight(Config(), f1: 0f, f2: 1f);
+        var director = new HoldingDirector();
+        FightController.battle!.Director = director;
+        Assert.True(_host.StepUntil(() => FightController.battle.Match!.Phase == RoundPhase.Fighting, 5));
+        float clock = _timer.GetTimer();
+
+        _host.StepSeconds(3);
+
+        Match m = FightController.battle.Match!;
+        Assert.Equal(clock, _timer.GetTimer());
+        Assert.InRange(m.StepCount - director.Steered, 0, 3); // every step since it was set
+        Assert.Contains(MatchEventKind.FightStarted, director.Seen);
+        Assert.Contains(MatchEventKind.MoveStarted, director.Seen);
+        Assert.Equal(0, m.Player2.HitsLanded);
+        Assert.NotEqual(FighterAction.Attack, m.Player2.Action);
+    }
+
+    [Fact]
+    public void A_failing_director_is_logged_and_dropped_and_the_fight_goes_on()
+    {
+        var errors = new List<string>();
+        void OnLog(string text, string _, LogType type) { if (type == LogType.Exception) errors.Add(text); }
+        Log.MessageReceived += OnLog;
+        try
+        {
+            StartCpuFight(Config());
+            FightController.battle!.Director = new HoldingDirector { Throw = true };
+            _host.StepSeconds(1);
+        }
+        finally { Log.MessageReceived -= OnLog; }
+
+        Assert.Null(FightController.battle.Director);
+        Assert.Single(errors, e => e.Contains("director"));
+        Assert.True(FightController.battle.Match!.StepCount > 40);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.FightEngine.Tests.Simulation;
 using Xunit;
 
 namespace KnockoutLeague.FightEngine.Tests.Drawing;
@@ -41,5 +43,72 @@ public sealed class FighterDrawingTests
         float left = cloth.Min(c => MathF.Min(c.P1.X, c.P2.X) - c.Radius), right = cloth.Max(c => MathF.Max(c.P1.X, c.P2.X) + c.Radius);
         // The torso is 30 units deep; trunks may cover the thighs' spread but not a balloon's 48.
         Assert.InRange((right - left) / view.Scale, 28, 40);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_clinch_the_fighters_meet_at_the_gloves_and_shoulders_instead_of_standing_inside_each_other(bool atTheWall)
+    {
+        var d = new MatchDriver();
+        d.ToFight();
+        if (atTheWall) d.Match.Player2.X = d.Match.Rules.ArenaWidth - FighterPhysics.WallMargin - Fighter.HalfWidth;
+        var forward = new FighterInput { Forward = true };
+        for (int i = 0; i < 150; i++) d.Step(forward, atTheWall ? default : forward);
+        Assert.True(d.Match.Player1.IsFree && d.Match.Player2.IsFree);
+
+        var view = ArenaView.ForScreen(1280, 720, d.Match.Rules.ArenaWidth);
+        var ann = new CharacterInfo { height = 180, skinTone = Color.FromHex("#C08060"), glovesColorR = Color.FromHex("#FF0000") };
+        var bob = new CharacterInfo { height = 180, skinTone = Color.FromHex("#80C060"), glovesColorR = Color.FromHex("#0000FF") };
+        var left = Shapes(view, d.Match.Player1, ann);
+        var right = Shapes(view, d.Match.Player2, bob);
+
+        // Torso, chest and head are the body's big skin shapes; they must not meet the other body's.
+        float big = 12 * view.Scale;
+        var leftBody = left.Where(c => c.Color == ann.skinTone && c.Radius >= big).ToList();
+        var rightBody = right.Where(c => c.Color == bob.skinTone && c.Radius >= big).ToList();
+        Assert.True(leftBody.Count >= 3 && rightBody.Count >= 3);
+        float bodyGap = Gap(leftBody, rightBody) / view.Scale;
+        Assert.True(bodyGap > 4, $"the bodies come within {bodyGap:0.0} units of each other");
+
+        // The guards meet the shoulders: each front glove rests on the other fighter's shoulders, no deeper.
+        float leftReach = Gap(left.Where(c => c.Color == ann.glovesColorR), Shoulders(right, bob, view)) / view.Scale;
+        float rightReach = Gap(right.Where(c => c.Color == bob.glovesColorR), Shoulders(left, ann, view)) / view.Scale;
+        Assert.InRange(leftReach, -6f, 2f);
+        Assert.InRange(rightReach, -6f, 2f);
+        Assert.InRange(d.Match.Player2.X, 0, d.Match.Rules.ArenaWidth - FighterPhysics.WallMargin - Fighter.HalfWidth);
+    }
+
+    // The shoulders: the skin capsule drawn across the top of the torso (10 units thick, above the chest).
+    private static IEnumerable<DrawCommand> Shoulders(List<DrawCommand> shapes, CharacterInfo look, ArenaView view) =>
+        shapes.Where(c => c.Kind == DrawKind.Capsule && c.Color == look.skinTone && MathF.Abs(c.Radius - 10 * view.Scale) < 0.01f
+            && c.P1.Y < view.ToScreen(0, 130).Y);
+
+    private static List<DrawCommand> Shapes(ArenaView view, Fighter f, CharacterInfo look)
+    {
+        var list = new DrawList();
+        FighterPainter.Draw(list, view, f, look, 0);
+        return list.Commands.Where(c => c.Kind is DrawKind.Capsule or DrawKind.Circle).ToList();
+    }
+
+    // The least distance between the edges of two sets of round shapes (negative where they overlap).
+    private static float Gap(IEnumerable<DrawCommand> a, IEnumerable<DrawCommand> b) =>
+        a.SelectMany(x => b.Select(y => SegmentDistance(Ends(x), Ends(y)) - x.Radius - y.Radius)).Min();
+
+    private static (Vector2, Vector2) Ends(DrawCommand c) => c.Kind == DrawKind.Circle ? (c.P1, c.P1) : (c.P1, c.P2);
+
+    private static float SegmentDistance((Vector2 A, Vector2 B) s, (Vector2 A, Vector2 B) t)
+    {
+        if (Side(s, t.A) * Side(s, t.B) < 0 && Side(t, s.A) * Side(t, s.B) < 0) return 0; // they cross
+        return MathF.Min(MathF.Min(PointDistance(s.A, t), PointDistance(s.B, t)), MathF.Min(PointDistance(t.A, s), PointDistance(t.B, s)));
+    }
+
+    private static float Side((Vector2 A, Vector2 B) s, Vector2 p) => MathF.Sign((s.B.X - s.A.X) * (p.Y - s.A.Y) - (s.B.Y - s.A.Y) * (p.X - s.A.X));
+
+    private static float PointDistance(Vector2 p, (Vector2 A, Vector2 B) s)
+    {
+        Vector2 ab = s.B - s.A;
+        float k = ab.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(p - s.A, ab) / ab.LengthSquared(), 0, 1) : 0;
+        return Vector2.Distance(p, s.A + ab * k);
     }
 }

@@ -136,7 +136,7 @@ public class HitResolutionTests
         {
             d.Step(forward, i < 200 ? forward : new FighterInput { Back = true });
             float gap = MathF.Abs(d.Match.Player2.X - d.Match.Player1.X);
-            Assert.True(gap >= 2 * Fighter.HalfWidth - 0.01f);
+            Assert.True(gap >= 2 * Fighter.PushHalfWidth - 0.01f);
             Assert.InRange(d.Match.Player1.X, 0, d.Match.Rules.ArenaWidth);
             Assert.InRange(d.Match.Player2.X, 0, d.Match.Rules.ArenaWidth);
         }

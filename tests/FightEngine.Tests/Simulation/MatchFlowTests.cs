@@ -61,6 +61,31 @@ public class MatchFlowTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_result_is_known_in_the_step_that_decides_it_and_announced_only_later(bool byKnockOut)
+    {
+        var d = new MatchDriver(new MatchRules { Rounds = 3, RoundTime = 2f });
+        KnockOut(d, FighterSide.Player2);
+        Assert.DoesNotContain(MatchEventKind.MatchDecided, d.Kinds); // one round won decides nothing yet
+        if (byKnockOut) KnockOut(d, FighterSide.Player2);
+        else
+        {
+            d.StepUntil(m => m.Round == 2 && m.Phase == RoundPhase.Fighting);
+            d.Match.Player2.Life = 10;
+            d.StepUntil(m => m.Phase == RoundPhase.RoundOver);
+        }
+
+        Assert.Contains(byKnockOut ? MatchEventKind.KnockOut : MatchEventKind.TimeOver, d.Match.Events.Select(e => e.Kind));
+        Assert.Equal(FighterSide.Player1, d.Match.Events.Single(e => e.Kind == MatchEventKind.MatchDecided).Side);
+        long decided = d.Match.StepCount;
+        d.StepUntil(m => m.Events.Any(e => e.Kind == MatchEventKind.ResultAnnounced));
+        Assert.Equal(decided + d.Match.Rules.Steps(d.Match.Rules.ResultSeconds), d.Match.StepCount);
+        d.StepUntil(m => m.IsOver);
+        Assert.Single(d.All, e => e.Kind == MatchEventKind.MatchDecided);
+    }
+
+    [Theory]
     [InlineData(500, 400, FighterSide.Player1)]
     [InlineData(100, 101, FighterSide.Player2)]
     public void Time_over_gives_the_round_to_the_side_with_more_life(int life1, int life2, FighterSide winner)

@@ -74,26 +74,48 @@ public sealed class TouchControlsTests : IDisposable
         Assert.Null(Host.Find(TouchControls.GroupName));
     }
 
-    private string LabelOf(string button) => Host.Find(button)!.FindDescendant("Label")!.GetComponent<UiText>()!.Text;
+    private string LabelOf(string button, string part = "Label") => Host.Find(button)!.FindDescendant(part)!.GetComponent<UiText>()!.Text;
 
     [Fact]
     public void Button_words_follow_the_label_translator_and_symbols_stay()
     {
         FightController.labelTranslator = label => label == FightLabels.Punch ? "SCHLAG" : "";
         StartHumanFight();
-        Assert.Equal("SCHLAG", LabelOf("P1Button1"));
-        Assert.Equal(FightLabels.Kick, LabelOf("P1Button2")); // an empty answer keeps the engine's word
-        Assert.Equal("<", LabelOf("P1Left"));
+        Assert.Equal("SCHLAG · J", LabelOf("P1Button1"));
+        Assert.Equal("KICK · K", LabelOf("P1Button2")); // an empty answer keeps the engine's word
+        Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = label => label == "<" ? "wrong" : label.ToLowerInvariant();
         FightController.RefreshLabels();
-        Assert.Equal("punch", LabelOf("P1Button1"));
-        Assert.Equal("block", LabelOf("P1Button4"));
-        Assert.Equal("<", LabelOf("P1Left"));
+        Assert.Equal("punch · J", LabelOf("P1Button1"));
+        Assert.Equal("block · S", LabelOf("P1Button4"));
+        Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = _ => throw new InvalidOperationException("broken dictionary");
         FightController.RefreshLabels();
-        Assert.Equal(FightLabels.Super, LabelOf("P1Button3"));
+        Assert.Equal("SUPER · L", LabelOf("P1Button3"));
         Assert.NotEmpty(_bed.Errors);
+    }
+
+    [Fact]
+    public void A_rebound_key_shows_on_its_button_at_once_and_the_pause_key_stands_beside_the_pause_button()
+    {
+        SideBindings bindings = FightController.GetController(1).Bindings;
+        try
+        {
+            StartHumanFight();
+            Assert.Equal("Esc", LabelOf("P1Menu", "Key"));
+            Assert.Equal("II", LabelOf("P1Menu"));
+
+            bindings.Bind(FightButton.Punch, [Key.U], [GamepadButton.West], ["P1Button1"]);
+            Assert.Equal("PUNCH · U", LabelOf("P1Button1"));
+            bindings.Bind(FightButton.Menu, [Key.P], [GamepadButton.Start], ["P1Menu"]);
+            Assert.Equal("P", LabelOf("P1Menu", "Key"));
+        }
+        finally
+        {
+            // The controllers outlive the test's engine: put player 1's keys back.
+            bindings.CopyFrom(SideBindings.Player1());
+        }
     }
 }

@@ -159,6 +159,32 @@ public sealed class LadderScreenTests : IDisposable
         Assert.Equal([screen.characterInfo[3], screen.characterInfo[0]], shown);
     }
 
+    [Theory]
+    [InlineData(-3, TournamentState.Played, 0, "1/5")]
+    [InlineData(5, TournamentState.Played, 4, "5/5")]
+    [InlineData(99, TournamentState.Played, 4, "5/5")]
+    [InlineData(-1, TournamentState.NotPlayed, 0, "1/5")]
+    [InlineData(7, TournamentState.Win, 5, "5/5")]
+    public void A_stored_stage_outside_the_ladder_is_clamped_into_it_with_a_log_line_and_the_ladder_stays_usable(
+        int stored, TournamentState state, int clamped, string progress)
+    {
+        GameStats.SetTournamentState(1, state);
+        GameStats.SetStageNumber(1, stored);
+        GameStats.SetStagePreviousNumber(1, stored);
+        var screen = world.ShowLadder(1);
+
+        Assert.DoesNotContain(bed.Logged, l => l.Type == KnockoutLeague.Engine.LogType.Exception);
+        Assert.Contains(bed.Warnings, w => w.Contains($"stored stage {stored} of tournament 1", StringComparison.Ordinal));
+        Assert.Equal((clamped, clamped), (GameStats.GetStageNumber(1), GameStats.GetStagePreviousNumber(1)));
+        Assert.EndsWith(progress, screen.Label!.Text);
+        if (state == TournamentState.Win) return; // the result overlay takes over, as for any won tournament
+        Assert.Equal(State.Tournament, GameState.currentState); // Back answers again
+        Assert.Same(screen.characterInfo[clamped], world.Config.p2CharaterTournamentMode);
+        screen.GoToTournamentBattleScreen();
+        Assert.True(bed.Host.StepUntil(() => FightController.gameRunning, 3f));
+        Assert.Same(screen.characterInfo[clamped], world.Config.player2Character);
+    }
+
     [Fact]
     public void The_fight_button_marks_the_tournament_played_and_starts_the_next_opponent()
     {

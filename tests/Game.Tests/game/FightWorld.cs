@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 
 namespace KnockoutLeague.Game.Tests.game;
 
@@ -46,6 +47,14 @@ public sealed class FightWorld
 
     /// <summary>Lets the computer play player 1 too, with its own statistics deciding the fight.</summary>
     public void ComputerPlaysPlayerOne() => FightController.SetCPU(1, true);
+
+    /// <summary>Lets player 2 win round 1 whatever the statistics: player 1 drops the moment the round's fight begins.</summary>
+    public void GiveRoundOneToPlayerTwo()
+    {
+        if (!Bed.Host.StepUntil(() => FightController.battle?.Match is { Round: 1, Phase: RoundPhase.Fighting }, 10f))
+            throw new TimeoutException("round 1 did not start");
+        FightController.battle!.Match!.Player1.Life = 0;
+    }
 
     /// <summary>Steps until the running game has ended and its result was handled; false when it did not end.</summary>
     public bool PlayOut(float maxSeconds = 400f)

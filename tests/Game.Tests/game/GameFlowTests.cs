@@ -91,28 +91,63 @@ public sealed class GameFlowTests : IDisposable
         Assert.Equal(State.End, GameState.previousState);
     }
 
-    private sealed class TwoToOne : GameBattleHandlers
+    [Theory]
+    [InlineData(0f, false, 1)]
+    [InlineData(0f, true, 0)]
+    [InlineData(0.3f, false, 1)]
+    [InlineData(0.3f, true, 0)]
+    public void A_win_counts_as_flawless_only_when_the_loser_took_no_round_whatever_the_screen_fade(float fade, bool loserTakesARound, int flawless)
     {
-        public override void OnFightResult(CharacterInfo winner, CharacterInfo loser)
-        {
-            FightController.battle!.Match!.Player2.RoundsWon = 1; // the loser took a round
-            base.OnFightResult(winner, loser);
-        }
+        world.Config.guiOptions.screenFadeDuration = fade;
+        StartLadderFight(1, playerWins: true);
+        if (loserTakesARound) world.GiveRoundOneToPlayerTwo();
+        Assert.True(world.PlayOut());
+        world.Settle();
+
+        Assert.Equal((1, 1, flawless), (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
+        Assert.Equal(1, GameStats.GetStageNumber(1));
     }
 
     [Fact]
-    public void A_two_to_one_education_win_counts_no_flawless_win()
+    public void The_result_and_the_counters_are_stored_at_the_deciding_knock_out_before_the_win_is_announced()
     {
-        FightController.battleHandlers = new TwoToOne();
-        world.Config.p1CharaterEducationMode = world.Config.yourCharacters[0];
-        world.Config.p2CharaterEducationMode = world.Config.tutorialCharacters[0];
-        world.Config.p1CPUControl = true;
+        StartLadderFight(1, playerWins: true);
+        world.GiveRoundOneToPlayerTwo();
+        var announced = new List<(string Text, int Stage, int Games)>();
+        void OnAlert(string text, CharacterInfo? _) => announced.Add((text, GameStats.GetStageNumber(1), GameStats.GetGameCount()));
+        FightController.OnNewAlert += OnAlert;
+        try { Assert.True(world.PlayOut()); }
+        finally { FightController.OnNewAlert -= OnAlert; }
 
-        GameFlow.StartEducationMode();
-        Assert.Equal(1, world.Config.roundOptions.totalRounds);
-        Assert.True(world.PlayOut());
-
+        // Round 1's knock-out stores nothing; the deciding one stores everything before "K.O." and "You Win!" show.
+        var knockOuts = announced.Where(a => a.Text == "K.O.").ToList();
+        Assert.True(knockOuts.Count >= 2);
+        Assert.Equal((0, 0), (knockOuts[0].Stage, knockOuts[0].Games));
+        Assert.Equal((1, 1), (knockOuts[^1].Stage, knockOuts[^1].Games));
+        var win = announced.Single(a => a.Text == "You Win!");
+        Assert.Equal((1, 1), (win.Stage, win.Games));
         Assert.Equal((1, 1, 0), (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("focus")]
+    [InlineData("background")]
+    public void A_knock_out_in_round_one_leaves_rounds_two_and_three_pausable(string trigger)
+    {
+        StartLadderFight(1, playerWins: true);
+        world.GiveRoundOneToPlayerTwo();
+        Assert.True(bed.Host.StepUntil(() => FightController.battle?.Match is { Round: 2, Phase: KnockoutLeague.Fighting.Simulation.RoundPhase.Fighting }, 20f));
+        Assert.Equal(State.Game, GameState.currentState);
+
+        switch (trigger)
+        {
+            case "back": FightController.GetController(1).PressMenu(); bed.Host.Step(3); break;
+            case "focus": bed.Host.Runtime.SetFocus(false); break;
+            default: bed.Host.Runtime.SetPaused(true); break;
+        }
+        Assert.True(FightController.IsPaused());
+        Assert.NotNull(world.Handlers.PauseOverlay);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game;
@@ -33,6 +34,29 @@ public sealed class ProgressDurabilityTests : IDisposable
         Assert.Equal(TournamentState.Played, GameStats.GetTournamentState(1));
         Assert.Equal(1, GameStats.GetGameCount());
         Assert.Equal(1, GameStats.GetWinCount());
+    }
+
+    [Fact]
+    public void A_win_shown_on_screen_survives_the_process_being_killed_as_you_win_appears()
+    {
+        var bed = new GameTestBed(dataPath);
+        var world = new FightWorld(bed);
+        GameStats.gameMode = Mode.Tournament;
+        world.Config.p1CharaterTournamentMode = world.Config.yourCharacters[0];
+        world.Config.p2CharaterTournamentMode = world.Config.characters[0];
+        GameFlow.StartTournamentMode();
+        world.ComputerPlaysPlayerOne();
+        var shown = false;
+        void OnAlert(string text, CharacterInfo? _) => shown |= text == "You Win!";
+        FightController.OnNewAlert += OnAlert;
+        try { Assert.True(bed.Host.StepUntil(() => shown, 400f)); }
+        finally { FightController.OnNewAlert -= OnAlert; }
+        Assert.False(FightController.battle!.Ended); // still in the victory pause
+        EngineRuntimeKill(bed);
+
+        using var next = new GameTestBed(dataPath);
+        Assert.Equal((1, TournamentState.Played), (GameStats.GetStageNumber(1), GameStats.GetTournamentState(1)));
+        Assert.Equal((1, 1, 1), (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
     }
 
     // Drops the engine without the quit path (no final save), as a killed process would.

@@ -59,7 +59,7 @@ public sealed class LocalizatorTests : IDisposable
         files["Languages/EN"] = "Fight!: Fight!\nbroken line\nNext: Next\n";
         var dictionary = Create();
         Assert.Single(dictionary.DefaultWords);
-        Assert.Contains(bed.Errors, e => e == "Incorrect file format!\nbroken line");
+        Assert.Contains(bed.Errors, e => e == "Incorrect file format! Resources/Languages/EN.txt line 2: broken line");
     }
 
     [Fact]
@@ -135,9 +135,65 @@ public sealed class LocalizatorTests : IDisposable
         };
         var dictionary = Create();
         Assert.Equal(1, asked);
-        Assert.Equal("", dictionary.GetWord("Fight!"));
-        Assert.Equal(2, asked); // the later look-up re-initialises once more, and only once
-        Assert.Contains("No localization file EN.txt", bed.Errors);
+        Assert.Equal("Fight!", dictionary.GetWord("Fight!")); // no words at all: the key, which is the default language's text
+        Assert.Equal(1, asked); // a later look-up does not initialise again
+        Assert.Single(bed.Errors, "No localization file EN.txt");
+    }
+
+    public static TheoryData<string?, string> DamagedFiles => new()
+    {
+        { "broken line\nFight!: Бой!\n", "line 1: broken line" },
+        { "Fight!: Бой!\n\u0001\u0000\uFFFD\u0007:\u0013\n", "line 2: \\u0001\\u0000\\uFFFD\\u0007:\\u0013" },
+        { "\n   \n\t\n", "RU.txt holds no entries" },
+        { "", "RU.txt holds no entries" },
+        { null, "No localization file RU.txt" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_language_file_is_logged_once_and_the_default_words_stand_in_without_reloading(string? russian, string logged)
+    {
+        if (russian == null) files.Remove("Languages/RU");
+        else files["Languages/RU"] = russian;
+        var reads = 0;
+        var resources = GameTextResources.Override!;
+        GameTextResources.Override = path => { reads++; return resources(path); };
+        var announced = 0;
+        Localizator.OnLanguageChanged += (_, _) => announced++;
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+        var logLines = bed.Logged.Count;
+
+        for (var i = 0; i < 30; i++)
+            Assert.Equal("Next", dictionary.GetWord(i % 2 == 0 ? "Next" : "next"));
+
+        Assert.Equal(3, reads); // the list, the default file and the Russian file, once each
+        Assert.Equal(1, announced);
+        Assert.Equal(logLines, bed.Logged.Count);
+        var line = Assert.Single(bed.Logged, l => l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.Contains("RU.txt", line.Text);
+        Assert.DoesNotContain(bed.Logged, l => l.Text.Any(c => char.IsControl(c) && c != '\n') || l.Text.Contains("ERROR!"));
+        // Words the file gave before its fault stay; none is "ERROR!".
+        Assert.Equal(russian?.StartsWith("Fight!", StringComparison.Ordinal) == true ? "Бой!" : "Fight!", dictionary.GetWord("Fight!"));
+
+        dictionary.SetLanguage("RU"); // a reload remembers the failure: no second read, no second log line
+        Assert.Equal(4, reads);
+        Assert.Single(bed.Logged, l => l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.Equal("Next", dictionary.GetWord("Next"));
+    }
+
+    [Fact]
+    public void A_damaged_default_file_shows_the_keys_for_its_missing_words_with_one_log_line()
+    {
+        files["Languages/EN"] = "Fight!: Fight!\nbroken\n";
+        var dictionary = Create();
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.Equal("Fight!", dictionary.GetWord("Fight!"));
+            Assert.Equal("Next", dictionary.GetWord("Next"));
+        }
+        Assert.Single(bed.Errors, "Incorrect file format! Resources/Languages/EN.txt line 2: broken");
+        Assert.DoesNotContain("Wrong Key!", bed.Warnings);
     }
 
     [Fact]

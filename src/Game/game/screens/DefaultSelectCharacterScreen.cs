@@ -120,11 +120,7 @@ public class DefaultSelectCharacterScreen : SelectCharacterScreen
     public void ShowNoInternet() => OnNoInternet(true);
 
     /// <summary>The handler of <see cref="GameFlow.OnNoInternet"/>.</summary>
-    public void OnNoInternet(bool open)
-    {
-        _noInternet.ToggleNoInternet(open);
-        if (!open) GameState.currentState = State.SelectCharacter;
-    }
+    public void OnNoInternet(bool open) => _noInternet.ToggleNoInternet(open);
 
     // A stored choice beyond a roster that has since shrunk would pick no fighter; the last one stands in.
     private static int ChosenIndex(int count)

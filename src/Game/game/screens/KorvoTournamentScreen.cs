@@ -62,8 +62,8 @@ public class KorvoTournamentScreen : TournamentScreen
         var cfg = FightController.config;
         var t = GameStats.GetTournamentNumber();
         var n = GameStats.GetNumberOfEnemy(t);
-        var stage = GameStats.GetStageNumber(t);
         var state = GameStats.GetTournamentState(t);
+        var stage = StoredStage(t, n, state);
 
         if (Label != null) Label.Text = Title(t, stage, n);
         for (var i = 0; i < tournamentPanels.Length; i++)
@@ -166,6 +166,31 @@ public class KorvoTournamentScreen : TournamentScreen
         }
         if (_tournamentEnd != null && Component.IsAlive(_tournamentEnd)) FightController.CloseOverlay(_tournamentEnd);
         _tournamentEnd = null;
+    }
+
+    /// <summary>
+    /// The stage number of tournament <paramref name="t"/>, clamped into its ladder of <paramref name="n"/> (the
+    /// position after the last opponent only once the tournament is won) and stored back with a log line when it was
+    /// outside: a negative stage would fail the set-up, one beyond the ladder leaves nobody to fight. The previous
+    /// stage number follows into 0..stage, so the scroll starts on the ladder too.
+    /// </summary>
+    public static int StoredStage(int t, int n, TournamentState state)
+    {
+        var stored = GameStats.GetStageNumber(t);
+        var last = state == TournamentState.Win ? n : Math.Max(0, n - 1);
+        var stage = Math.Clamp(stored, 0, last);
+        if (stage != stored)
+        {
+            Log.Warning($"KorvoTournamentScreen: stored stage {stored} of tournament {t} is outside its ladder of {n}; using {stage}");
+            GameStats.SetStageNumber(t, stage);
+        }
+        var previous = GameStats.GetStagePreviousNumber(t);
+        if (previous < 0 || previous > stage)
+        {
+            Log.Warning($"KorvoTournamentScreen: stored previous stage {previous} of tournament {t} is beyond stage {stage}; using {stage}");
+            GameStats.SetStagePreviousNumber(t, stage);
+        }
+        return stage;
     }
 
     private void CollectCells(TournamentPanel? shown)

@@ -123,27 +123,15 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
     public void ShowNoInternet() => OnNoInternet(true);
 
     /// <summary>The handler of <see cref="GameFlow.OnNoInternet"/>.</summary>
-    public void OnNoInternet(bool open)
-    {
-        _noInternet.ToggleNoInternet(open);
-        if (!open) GameState.currentState = State.Menu;
-    }
+    public void OnNoInternet(bool open) => _noInternet.ToggleNoInternet(open);
 
     /// <summary>The handler of <see cref="GameFlow.OnNotification"/>: opens or closes the notification overlay.</summary>
     public void OnNotification(bool open)
     {
         var template = FightController.config.guiOptions.notificationScreen;
         if (template == null) return;
-        if (open)
-        {
-            _notification.Open(template);
-        }
-        else
-        {
-            _notification.Close();
-            // The overlay took over Back; the menu answers it again.
-            GameState.currentState = State.Menu;
-        }
+        if (open) _notification.Open(template);
+        else _notification.Close();
     }
 
     /// <summary>Back closes the tournament panel first; on the main panel it quits.</summary>

@@ -38,9 +38,5 @@ public class ZentaOptionsScreen : OptionsScreen
     public void ShowNoInternet() => OnNoInternet(true);
 
     /// <summary>The handler of <see cref="GameFlow.OnNoInternet"/>.</summary>
-    public void OnNoInternet(bool open)
-    {
-        _noInternet.ToggleNoInternet(open);
-        if (!open) GameState.currentState = State.Option;
-    }
+    public void OnNoInternet(bool open) => _noInternet.ToggleNoInternet(open);
 }

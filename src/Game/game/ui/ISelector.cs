@@ -15,6 +15,12 @@ public class ISelector : Component
     /// <summary>The group this selector listens to.</summary>
     public int group;
 
+    /// <summary>
+    /// The look this selector shows or is heading to: true selected, false not selected, null when it has none of
+    /// its own (nothing applied yet and nothing to apply when it starts). Before it starts, the look it will start with.
+    /// </summary>
+    public virtual bool? IsSelected => null;
+
     /// <summary>Turns to the selected look.</summary>
     public virtual void Select() { }
 

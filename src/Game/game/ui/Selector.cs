@@ -17,10 +17,30 @@ public abstract class Selector<TSettings> : ISelector where TSettings : Selector
     /// <summary>The not-selected look.</summary>
     public TSettings NotSelectSettings = new();
 
-    /// <summary>When it starts: the target defaults to its own object, then the start look by <see cref="startState"/>.</summary>
+    private bool started;
+    private bool? look;
+
+    /// <inheritdoc />
+    public override bool? IsSelected => look ?? (started ? null : StartLook);
+
+    private bool? StartLook => startState switch
+    {
+        StartState.Complex or StartState.Select => true,
+        StartState.NotSelect => false,
+        _ => null,
+    };
+
+    /// <summary>
+    /// When it starts: the target defaults to its own object, then the start look by <see cref="startState"/>,
+    /// unless a hub message already changed the look since the selector was enabled (a screen's overlay that is
+    /// shown before the screen's first frame): that message is newer than the layout's start look and stands.
+    /// </summary>
     protected override void Start()
     {
         Target ??= Owner;
+        started = true;
+        if (look != null) return;
+        look = StartLook;
         switch (startState)
         {
             case StartState.Complex:
@@ -33,10 +53,18 @@ public abstract class Selector<TSettings> : ISelector where TSettings : Selector
     }
 
     /// <inheritdoc />
-    public override void Select() => ChangeTo(SelectSettings);
+    public override void Select()
+    {
+        look = true;
+        ChangeTo(SelectSettings);
+    }
 
     /// <inheritdoc />
-    public override void NotSelect() => ChangeTo(NotSelectSettings);
+    public override void NotSelect()
+    {
+        look = false;
+        ChangeTo(NotSelectSettings);
+    }
 
     /// <summary>Changes to the look <paramref name="s"/>, at once or by a tween.</summary>
     protected void ChangeTo(TSettings s)

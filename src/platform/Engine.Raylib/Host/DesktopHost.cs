@@ -28,6 +28,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Opens the window with fonts the caller started loading earlier (and which the host then owns).</summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display, no OpenGL).</exception>
+    /// <exception cref="WindowTooLargeException">The size asked for is larger than the largest monitor.</exception>
     public DesktopHost(DesktopOptions options, FontLibrary fonts)
     {
         this.options = options;
@@ -35,7 +36,8 @@ public sealed class DesktopHost : IDisposable
         // The native library's warnings are mostly about glyphs taller than their line (combining marks), which
         // are harmless; real failures are reported by this host in the engine's log.
         SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow;
+        // Hidden until the size is known to fit: the monitors can only be asked once the window library is up.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
         InitWindow(Math.Max(options.Width, 160), Math.Max(options.Height, 120), options.Title);
@@ -44,6 +46,17 @@ public sealed class DesktopHost : IDisposable
             Fonts.Dispose();
             throw new InvalidOperationException("could not open a window: no display or no OpenGL (on Linux, is DISPLAY set? try xvfb-run)");
         }
+        if (LargestMonitor() is { } largest && (options.Width > largest.Width || options.Height > largest.Height))
+        {
+            if (options.SizeRequired)
+            {
+                CloseWindow();
+                Fonts.Dispose();
+                throw new WindowTooLargeException(largest.Width, largest.Height);
+            }
+            SetWindowSize(Math.Min(options.Width, largest.Width), Math.Min(options.Height, largest.Height));
+        }
+        ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back, pause, quit on the top screen), not to the window.
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
@@ -131,6 +144,19 @@ public sealed class DesktopHost : IDisposable
         }
         runtime.Shutdown();
         return runtime.ExitCode;
+    }
+
+    /// <summary>The size of the largest monitor by area, or null when the window library knows none.</summary>
+    public static (int Width, int Height)? LargestMonitor()
+    {
+        (int Width, int Height)? largest = null;
+        for (var i = 0; i < GetMonitorCount(); i++)
+        {
+            int w = GetMonitorWidth(i), h = GetMonitorHeight(i);
+            if (w <= 0 || h <= 0) continue;
+            if (largest is not { } l || (long)w * h > (long)l.Width * l.Height) largest = (w, h);
+        }
+        return largest;
     }
 
     /// <summary>From now on the device pulls the engine's mixer (unless the app set its own feed).</summary>

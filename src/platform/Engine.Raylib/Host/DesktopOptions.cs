@@ -5,6 +5,8 @@ public sealed class DesktopOptions
 {
     public int Width { get; set; } = 1280;
     public int Height { get; set; } = 720;
+    /// <summary>True: a size larger than the largest monitor is refused (<see cref="WindowTooLargeException"/>); false: the window shrinks to fit it.</summary>
+    public bool SizeRequired { get; set; }
     public bool Fullscreen { get; set; }
     public string Title { get; set; } = "Knockout League";
     public bool VSync { get; set; } = true;

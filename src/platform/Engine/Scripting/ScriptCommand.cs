@@ -12,6 +12,7 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name
         ScriptCommandKind.WaitFor => $"waitfor {Name}",
         ScriptCommandKind.Click => $"click {Name}",
         ScriptCommandKind.Key => $"key {Key}",
+        ScriptCommandKind.Hold => $"hold {Key} {Seconds}",
         ScriptCommandKind.Screenshot => $"screenshot {Name}",
         ScriptCommandKind.Mark => $"mark {Name}",
         _ => "quit",

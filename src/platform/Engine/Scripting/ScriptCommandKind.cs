@@ -11,6 +11,8 @@ public enum ScriptCommandKind
     Click,
     /// <summary>Presses and releases a key.</summary>
     Key,
+    /// <summary>Holds a key down for a number of seconds of real time, then releases it.</summary>
+    Hold,
     /// <summary>Saves what the window shows to a file.</summary>
     Screenshot,
     /// <summary>Reports a named moment of the run to the host (measurements print it with the resident memory).</summary>

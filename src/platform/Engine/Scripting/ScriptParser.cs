@@ -4,7 +4,8 @@ namespace KnockoutLeague.Engine;
 
 /// <summary>
 /// Reads a run script: one command a line (<c>wait SECONDS</c>, <c>waitfor NAME [SECONDS]</c>, <c>click NAME</c>,
-/// <c>key KEY</c>, <c>screenshot FILE</c>, <c>mark NAME</c>, <c>quit</c>), blank lines and '#' comments ignored. Every bad line is
+/// <c>key KEY</c>, <c>hold KEY SECONDS</c>, <c>screenshot FILE</c>, <c>mark NAME</c>, <c>quit</c>), blank lines and '#' comments
+/// ignored. Every bad line is
 /// reported with its number; a script with errors does not run at all.
 /// </summary>
 public static class ScriptParser
@@ -59,6 +60,15 @@ public static class ScriptParser
                 if (!KeyNames.TryParse(rest, out var key)) return $"unknown key '{rest}'";
                 command = new ScriptCommand(line, ScriptCommandKind.Key, rest, Key: key);
                 return null;
+            case "hold":
+            {
+                var words = rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+                if (words.Length != 2 || !TryParseSeconds(words[1], out var held))
+                    return $"'hold' takes a key and a number of seconds (0 or more), got '{rest}'";
+                if (!KeyNames.TryParse(words[0], out var heldKey)) return $"unknown key '{words[0]}'";
+                command = new ScriptCommand(line, ScriptCommandKind.Hold, words[0], held, heldKey);
+                return null;
+            }
             case "screenshot":
                 if (rest.Length == 0) return "'screenshot' needs a file name";
                 command = new ScriptCommand(line, ScriptCommandKind.Screenshot, rest);
@@ -72,7 +82,7 @@ public static class ScriptParser
                 command = new ScriptCommand(line, ScriptCommandKind.Quit);
                 return null;
             default:
-                return $"unknown command '{verb}' (known: wait, waitfor, click, key, screenshot, mark, quit)";
+                return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, mark, quit)";
         }
     }
 

@@ -90,6 +90,17 @@ public sealed class ScriptRunner
                     Next();
                     return;
 
+                case ScriptCommandKind.Hold:
+                    // Written every frame, after the host read the real keyboard, so the key stays down throughout.
+                    if (elapsed < command.Seconds)
+                    {
+                        runtime.Input.SetKey(command.Key, true);
+                        return;
+                    }
+                    runtime.Input.SetKey(command.Key, false);
+                    Next();
+                    return;
+
                 case ScriptCommandKind.Screenshot:
                     if (!screenshotPending)
                     {

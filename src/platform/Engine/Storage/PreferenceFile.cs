@@ -6,7 +6,8 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// Reads and writes the preference file. The file is JSON: <c>{"format":1,"values":{"key":{"int":5}, …}}</c>, each
 /// entry an object with exactly one member that names its kind ("int", "float" or "string"). Non-finite floats are
-/// written as the strings "NaN", "Infinity" and "-Infinity" because JSON has no literal for them.
+/// written as the strings "NaN", "Infinity" and "-Infinity" because JSON has no literal for them. A UTF-8 byte-order
+/// mark before the text is skipped; an entry that breaks the format is dropped on its own and the others are read.
 /// </summary>
 public static class PreferenceFile
 {
@@ -15,8 +16,14 @@ public static class PreferenceFile
 
     private const int FormatVersion = 1;
 
-    /// <summary>What loading found: the values, or why the file could not be used.</summary>
-    public readonly record struct LoadResult(Dictionary<string, PreferenceValue> Values, string? Problem);
+    /// <summary>
+    /// What loading found: the sound values; why the file could not be used at all (<paramref name="Problem"/>, no
+    /// values then); and the entries that were dropped, each as "entry 'key': why".
+    /// </summary>
+    public readonly record struct LoadResult(Dictionary<string, PreferenceValue> Values, string? Problem, IReadOnlyList<string> Dropped);
+
+    private static readonly byte[] ByteOrderMark = { 0xEF, 0xBB, 0xBF };
+    private const int ShownKeyLength = 80;
 
     /// <summary>Serialises <paramref name="values"/> to UTF-8 JSON (keys in ordinal order, so equal stores give equal files).</summary>
     public static byte[] Serialize(IReadOnlyDictionary<string, PreferenceValue> values)
@@ -48,9 +55,13 @@ public static class PreferenceFile
         return buffer.ToArray();
     }
 
-    /// <summary>Parses file content; any deviation from the format gives a problem text and no values.</summary>
+    /// <summary>
+    /// Parses file content. A file that is not the format's object gives a problem text and no values; inside it,
+    /// an entry that is not a sound preference is left out and named in <see cref="LoadResult.Dropped"/>.
+    /// </summary>
     public static LoadResult Parse(ReadOnlySpan<byte> content)
     {
+        if (content.StartsWith(ByteOrderMark)) content = content[ByteOrderMark.Length..];
         try
         {
             using var doc = JsonDocument.Parse(content.ToArray(), new JsonDocumentOptions { AllowTrailingCommas = false });
@@ -63,13 +74,13 @@ public static class PreferenceFile
                 return Bad("missing \"values\" object");
 
             var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            var dropped = new List<string>();
             foreach (var entry in entries.EnumerateObject())
             {
-                if (!TryReadEntry(entry.Value, out var value, out var problem))
-                    return Bad($"entry '{entry.Name}': {problem}");
-                values[entry.Name] = value;
+                if (TryReadEntry(entry.Value, out var value, out var problem)) values[entry.Name] = value;
+                else dropped.Add($"entry '{Shown(entry.Name)}': {problem}");
             }
-            return new LoadResult(values, null);
+            return new LoadResult(values, null, dropped);
         }
         catch (JsonException ex)
         {
@@ -104,8 +115,14 @@ public static class PreferenceFile
             case "string" when member.Value.ValueKind == JsonValueKind.String:
                 value = PreferenceValue.OfString(member.Value.GetString()!);
                 return true;
+            case "int" when member.Value.ValueKind == JsonValueKind.Number:
+                problem = $"{member.Value.GetRawText()} is not a whole number within the int range";
+                return false;
+            case "float" when member.Value.ValueKind == JsonValueKind.Number:
+                problem = $"{member.Value.GetRawText()} is beyond the float range";
+                return false;
             default:
-                problem = $"\"{member.Name}\" with a {member.Value.ValueKind} value is not a preference";
+                problem = $"\"{Shown(member.Name)}\" with a {member.Value.ValueKind} value is not a preference";
                 return false;
         }
     }
@@ -116,5 +133,13 @@ public static class PreferenceFile
         return text is "NaN" or "Infinity" or "-Infinity";
     }
 
-    private static LoadResult Bad(string problem) => new(new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), problem);
+    private static LoadResult Bad(string problem) =>
+        new(new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), problem, Array.Empty<string>());
+
+    // A key as it can go into a log line: escaped as in JSON (no control characters), cut when long.
+    private static string Shown(string key)
+    {
+        var escaped = JsonEncodedText.Encode(key, System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
+        return escaped.Length <= ShownKeyLength ? escaped : escaped[..ShownKeyLength] + "…";
+    }
 }

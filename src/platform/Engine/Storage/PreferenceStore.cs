@@ -7,7 +7,8 @@ namespace KnockoutLeague.Engine;
 /// The durable preference store: int, float and string values by key. Reads and writes go to memory; at the end
 /// of every frame in which something changed, on <see cref="Save"/> and on quit the whole store is written to
 /// <see cref="PreferenceFile.FileName"/> in the data folder atomically. Without a data folder it lives in memory.
-/// A damaged file is kept aside as "preferences.json.damaged-&lt;time&gt;" and the store starts empty.
+/// A damaged file is kept aside as "preferences.json.damaged-&lt;time&gt;": when it is not the format at all the store
+/// starts empty; when only some entries are bad, those are dropped (each logged) and the sound ones are kept.
 /// Thread-safe; the frame hooks run on the main thread.
 /// </summary>
 public sealed class PreferenceStore : IFrameSystem, IDisposable
@@ -190,13 +191,40 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
             return;
         }
         foreach (var pair in result.Values) values[pair.Key] = pair.Value;
+        if (result.Dropped.Count == 0) return;
+
+        // The file stays in place until the sound entries are written over it, so a crash before then loses nothing more.
+        CopyAside(path);
+        foreach (var dropped in result.Dropped) Log.Error($"Preferences: {PreferenceFile.FileName}: {dropped}; dropped.");
+        Log.Warning($"Preferences: {result.Dropped.Count} damaged entries dropped, {result.Values.Count} kept; the file as it was is kept as {Path.GetFileName(SetAsidePath)}.");
+        changeCount++;
     }
 
-    private void SetAside(string path)
+    private void CopyAside(string path)
+    {
+        var target = AsideName(path);
+        try
+        {
+            File.Copy(path, target);
+            SetAsidePath = target;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences: could not keep the damaged file aside: {ex.Message}");
+        }
+    }
+
+    private static string AsideName(string path)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = $"{path}.damaged-{stamp}";
         for (var n = 2; File.Exists(target); n++) target = $"{path}.damaged-{stamp}-{n}";
+        return target;
+    }
+
+    private void SetAside(string path)
+    {
+        var target = AsideName(path);
         try
         {
             File.Move(path, target);

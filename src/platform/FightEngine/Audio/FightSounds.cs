@@ -56,6 +56,8 @@ public static class FightSounds
     public static AudioClip FightMusic => StageMusic(0);
     /// <summary>The music of an arena layout (0 cage, 1 ring, 2 open floor): the fight loop at the arena's own pace.</summary>
     public static AudioClip StageMusic(int style) => StageLoops[Math.Clamp(style, 0, StageLoops.Length - 1)].Value;
+    /// <summary>The music of a stage: its own clip when it has one, otherwise the loop of its arena layout.</summary>
+    public static AudioClip StageMusic(StageOptions stage) => stage.music ?? StageMusic(stage.style);
     /// <summary>The menu screens' music, a calmer loop.</summary>
     public static AudioClip MenuMusic => MenuLoop.Value;
 

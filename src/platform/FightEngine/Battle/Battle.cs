@@ -28,6 +28,14 @@ public sealed class Battle : Component, IWorldDrawable
     public IReadOnlyList<Announcement> Announcements => _announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
     public bool Ended => _ended;
+    /// <summary>The result from the step the deciding round ended, or null while the game is open.</summary>
+    public FightResult? Result { get; private set; }
+
+    /// <summary>
+    /// The game's hand on this fight (a lesson that drives the sparring partner, say), or null; set it when the game
+    /// begins. A director that throws is logged and dropped, and the fight goes on without it.
+    /// </summary>
+    public IBattleDirector? Director { get; set; }
 
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
@@ -64,7 +72,7 @@ public sealed class Battle : Component, IWorldDrawable
         Match.Begin();
         HandleEvents();
         WriteGauges();
-        FightController.PlayMusic(Stage.music ?? FightSounds.StageMusic(Stage.style));
+        FightController.PlayMusic(FightSounds.StageMusic(Stage));
         FightController.RaiseGameBegin(Player1, Player2, Stage);
     }
 
@@ -80,11 +88,27 @@ public sealed class Battle : Component, IWorldDrawable
             Match.TimeLeft = timer.GetTimer();
         }
         FighterInput i1 = InputOf(FighterSide.Player1), i2 = InputOf(FighterSide.Player2);
+        if (Director is { } director)
+        {
+            try { director.Steer(Match, ref i1, ref i2); }
+            catch (Exception e) { DropDirector(e); }
+        }
         bool counting = Match.Phase == RoundPhase.Fighting && Match.ClockRunning;
         Match.Step(i1, i2);
         if (counting) timer.SetTimer(Match.TimeLeft);
         HandleEvents();
         WriteGauges();
+        if (Director is { } watcher)
+        {
+            try { watcher.Observe(Match); }
+            catch (Exception e) { DropDirector(e); }
+        }
+    }
+
+    private void DropDirector(Exception e)
+    {
+        Log.Exception("Battle: the fight's director failed; the fight goes on without it", e);
+        Director = null;
     }
 
     private FighterInput InputOf(FighterSide side)
@@ -102,6 +126,10 @@ public sealed class Battle : Component, IWorldDrawable
     {
         Match m = Match!;
         IRoundTimer timer = FightController.roundTimer;
+        // The decision is handed on before this step's announcements (the knock-out sting among them), so the
+        // result can be stored before anything on screen tells the player.
+        foreach (MatchEvent e in m.Events)
+            if (e.Kind == MatchEventKind.MatchDecided) Decide(e.Side);
         foreach (MatchEvent e in m.Events)
         {
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
@@ -112,6 +140,7 @@ public sealed class Battle : Component, IWorldDrawable
                 case MatchEventKind.TimerResumed: timer.PlayTimer(); break;
                 case MatchEventKind.TimerReset: timer.ResetTimer(); break;
                 case MatchEventKind.RoundAnnounced:
+                    FightController.Guard(() => FightController.battleHandlers.OnRoundStart(e.Value), "round start handler");
                     FightController.RaiseRoundBegins(e.Value);
                     FightController.PlaySound(FightSounds.Bell);
                     FightController.PlaySound(FightSounds.AnnouncerSting);
@@ -147,7 +176,8 @@ public sealed class Battle : Component, IWorldDrawable
                     FightController.RaiseRoundEnds(e.Flag ? null : actor, e.Value);
                     if (e.Flag) Announce(BattleTexts.Draw, null, 0);
                     break;
-                case MatchEventKind.MatchDecided:
+                case MatchEventKind.MatchDecided: break;
+                case MatchEventKind.ResultAnnounced:
                     if (e.Side == FighterSide.Player1) FightController.PlaySound(FightSounds.Victory);
                     Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
@@ -157,6 +187,14 @@ public sealed class Battle : Component, IWorldDrawable
                     break;
             }
         }
+    }
+
+    private void Decide(FighterSide winner)
+    {
+        if (Result is not null) return;
+        FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
+        Result = new FightResult(CharacterOf(winner), CharacterOf(loser), Match![winner].RoundsWon, Match[loser].RoundsWon);
+        FightController.Guard(() => FightController.battleHandlers.OnMatchDecided(Result), "match decision handler");
     }
 
     private void Announce(string text, CharacterInfo? who, int opponentCombo)

@@ -14,6 +14,12 @@ public class DefaultBattleHandlers : IBattleHandlers
     public virtual void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) { }
 
     /// <inheritdoc />
+    public virtual void OnRoundStart(int round) { }
+
+    /// <inheritdoc />
+    public virtual void OnMatchDecided(FightResult result) { }
+
+    /// <inheritdoc />
     public virtual void OnFightResult(CharacterInfo winner, CharacterInfo loser)
     {
         if (FightController.gameMode == GameMode.VersusMode && FightController.config.guiOptions.versusModeAfterBattleScreen is { } after)

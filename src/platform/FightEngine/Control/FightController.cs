@@ -70,6 +70,8 @@ public static class FightController
     public static Battle? battle { get; internal set; }
     /// <summary>The overlays open now, oldest first.</summary>
     public static IReadOnlyList<ScreenBase> overlays => OverlayList;
+    /// <summary>Opening and closing of overlays, for listeners that keep what an overlay covers; one per engine runtime.</summary>
+    public static OverlayEvents overlayEvents => EngineRuntime.Current.Services.GetOrAdd(() => new OverlayEvents());
     /// <summary>
     /// The engine's UI event system switch: when false no UI element gets the pointer, navigation or submits,
     /// and the default screens ignore their keys (switched off during fades).
@@ -156,8 +158,9 @@ public static class FightController
             Guard(screen.OnHide, "hide");
         }
         if (currentScreen == screen) currentScreen = null;
-        OverlayList.Remove(screen);
+        var wasOverlay = OverlayList.Remove(screen);
         SceneObject.Destroy(screen.Owner);
+        if (wasOverlay) overlayEvents.RaiseClosed(screen);
     }
 
     /// <summary>Shows an overlay above the current screen without replacing it.</summary>
@@ -165,6 +168,7 @@ public static class FightController
     {
         ScreenBase overlay = Instantiate(template);
         OverlayList.Add(overlay);
+        overlayEvents.RaiseOpening(overlay);
         overlay.IsShown = true;
         Guard(overlay.OnShow, "show");
         return overlay;
@@ -352,6 +356,14 @@ public static class FightController
         if (clip is null) return;
         currentMusic = clip;
         if (music) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
+    }
+    /// <summary>
+    /// Plays the running game's stage music again (after a pause): the same choice the battle made when it began,
+    /// <see cref="FightSounds.StageMusic(StageOptions)"/> of the battle's own stage.
+    /// </summary>
+    public static void PlayStageMusic()
+    {
+        if (battle is { } b && Component.IsAlive(b)) PlayMusic(FightSounds.StageMusic(b.Stage));
     }
     /// <summary>Stops the music and forgets it.</summary>
     public static void StopMusic()

@@ -7,12 +7,30 @@ public sealed class SideBindings
 {
     private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> _map = new();
 
-    /// <summary>Binds a control.</summary>
+    /// <summary>Raised after a control was bound anew (a player rebinding a key): shown key names read the bindings again.</summary>
+    public event Action? Changed;
+
+    /// <summary>Binds a control, replacing what drove it before.</summary>
     public SideBindings Bind(FightButton button, Key[] keys, GamepadButton[]? pad = null, string[]? virtualButtons = null)
     {
         _map[button] = (keys, pad ?? [], virtualButtons ?? []);
+        Changed?.Invoke();
         return this;
     }
+
+    /// <summary>Takes every binding of <paramref name="source"/> in place of its own (back to a side's defaults, say).</summary>
+    public void CopyFrom(SideBindings source)
+    {
+        _map.Clear();
+        foreach (var (button, b) in source._map) _map[button] = b;
+        Changed?.Invoke();
+    }
+
+    /// <summary>The keys of a control, the main one first; empty when the control is not bound.</summary>
+    public IReadOnlyList<Key> KeysOf(FightButton button) => _map.TryGetValue(button, out var b) ? b.Keys : [];
+
+    /// <summary>The gamepad buttons of a control, the main one first; empty when none is bound.</summary>
+    public IReadOnlyList<GamepadButton> PadOf(FightButton button) => _map.TryGetValue(button, out var b) ? b.Pad : [];
 
     /// <summary>The on-screen button names of all controls.</summary>
     public IEnumerable<string> VirtualNames => _map.Values.SelectMany(v => v.Virtual);

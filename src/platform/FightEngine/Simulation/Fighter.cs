@@ -7,8 +7,13 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed class Fighter
 {
-    /// <summary>Half the width of the body, the hurt box and the push box.</summary>
+    /// <summary>Half the width of the body and of the hurt box.</summary>
     public const float HalfWidth = 24f;
+    /// <summary>
+    /// Half the distance two fighters keep between their centres at the closest: the body plus the guard held in
+    /// front of it, so that in a clinch they meet at the gloves and shoulders instead of standing inside each other.
+    /// </summary>
+    public const float PushHalfWidth = 36f;
     /// <summary>Height of the standing hurt box.</summary>
     public const float BodyHeight = 175f;
 

@@ -52,7 +52,7 @@ public static class FighterPhysics
     private static void Separate(Fighter a, Fighter b, float min, float max)
     {
         float gap = b.X - a.X;
-        float need = 2 * Fighter.HalfWidth;
+        float need = 2 * Fighter.PushHalfWidth;
         if (MathF.Abs(gap) >= need) return;
         // Two bodies on the same spot part in the direction they faced, so nobody crosses over.
         float dir = gap != 0 ? MathF.Sign(gap) : a.Facing;

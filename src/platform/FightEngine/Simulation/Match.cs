@@ -212,6 +212,7 @@ public sealed class Match
         Phase = RoundPhase.RoundOver;
         PhaseStep = 0;
         _decided = DecideMatch();
+        if (_decided is { } decided) _events.Add(new MatchEvent(MatchEventKind.MatchDecided, decided));
     }
 
     private FighterSide? DecideMatch()
@@ -244,7 +245,7 @@ public sealed class Match
         if (_decided is { } winner)
         {
             if (PhaseStep == Rules.Steps(Rules.ResultSeconds))
-                _events.Add(new MatchEvent(MatchEventKind.MatchDecided, winner));
+                _events.Add(new MatchEvent(MatchEventKind.ResultAnnounced, winner));
             if (PhaseStep >= Rules.Steps(Rules.RoundOverSeconds))
             {
                 Phase = RoundPhase.MatchOver;

@@ -37,8 +37,13 @@ public enum MatchEventKind
     TimeOver,
     /// <summary>A round was decided; Side is the winner, Flag true for a draw (Side then meaningless).</summary>
     RoundEnded,
-    /// <summary>The match result is known; Side is the winner.</summary>
+    /// <summary>
+    /// The deciding round just ended (the deciding knock-out or time over): the match result is known, before
+    /// anything announces it; Side is the winner.
+    /// </summary>
     MatchDecided,
+    /// <summary>The match result is announced, a moment after the decision; Side is the winner.</summary>
+    ResultAnnounced,
     /// <summary>The match is over (after the victory pause); Side is the winner.</summary>
     MatchEnded,
 }

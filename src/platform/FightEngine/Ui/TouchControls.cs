@@ -7,7 +7,8 @@ namespace KnockoutLeague.Fighting;
 /// Builds player 1's on-screen controls for mouse and touch: punch, kick, super and block bottom right
 /// ("P1Button1" to "P1Button4"), walking left and right bottom left, and a pause button under the timer.
 /// Each is an element named after the virtual button it presses; the word labels go through
-/// <see cref="FightController.Label"/>.
+/// <see cref="FightController.Label"/>, and each control names its main key from player 1's bindings ("PUNCH · J";
+/// beside the small pause button).
 /// </summary>
 public static class TouchControls
 {
@@ -21,17 +22,18 @@ public static class TouchControls
         var group = SceneObject.CreateUi(GroupName, parent);
         group.Rect.Stretch();
         var bottomRight = new Vector2(1, 1);
-        Control(group, "P1Button4", FightLabels.Block, bottomRight, new Vector2(-226, -252), Round, Palette.Info);
-        Control(group, "P1Button3", FightLabels.Super, bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
-        Control(group, "P1Button1", FightLabels.Punch, bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
-        Control(group, "P1Button2", FightLabels.Kick, bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
-        Control(group, "P1Left", "<", new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
-        Control(group, "P1Right", ">", new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
-        Control(group, "P1Menu", "II", new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
+        Control(group, "P1Button4", FightLabels.Block, FightButton.Block, bottomRight, new Vector2(-226, -252), Round, Palette.Info);
+        Control(group, "P1Button3", FightLabels.Super, FightButton.Super, bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
+        Control(group, "P1Button1", FightLabels.Punch, FightButton.Punch, bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
+        Control(group, "P1Button2", FightLabels.Kick, FightButton.Kick, bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
+        Control(group, "P1Left", "<", FightButton.Left, new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
+        Control(group, "P1Right", ">", FightButton.Right, new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
+        Control(group, "P1Menu", "II", FightButton.Menu, new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
         return group;
     }
 
-    private static void Control(SceneObject group, string name, string label, Vector2 anchor, Vector2 offset, float size, Color accent, bool gauge = false)
+    private static void Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
+        Color accent, bool gauge = false)
     {
         var face = UiFactory.Panel(group, name, Palette.Panel.WithAlpha(0.7f), size / 2, raycast: true).Around(anchor, offset, new Vector2(size, size));
         face.OutlineThickness = 2;
@@ -49,14 +51,31 @@ public static class TouchControls
             fill.FillOrigin = ImageFillOrigin.Bottom;
             face.Owner.AddComponent<GaugeFill>().image = fill;
         }
-        var text = UiFactory.Text(face.Owner, "Label", label, size < 60 ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
-        text.Fill();
+        bool small = size < 60;
+        var text = UiFactory.Text(face.Owner, "Label", label, small ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
+        text.Owner.Rect.Stretch(8, 0, 8, 0);
+        // A longer word with its key shrinks to stay inside the round face.
+        text.Wrap = false;
+        text.AutoSize = true;
+        text.MinSize = 14;
+        text.MaxSize = text.FontSize;
         // The arrows and the pause sign are symbols; the words follow the game's language.
-        if (label.Any(char.IsLetter))
+        var translated = text.Owner.AddComponent<TranslatedLabel>();
+        translated.label = label;
+        translated.translate = label.Any(char.IsLetter);
+        if (small)
         {
-            var translated = text.Owner.AddComponent<TranslatedLabel>();
-            translated.label = label;
-            translated.Refresh();
+            // No room inside the small face: its key stands beside it.
+            var key = UiFactory.Text(face.Owner, "Key", "", 14, Palette.Muted, FontStyle.Bold, UiAlignment.Left);
+            key.Owner.Rect.Place(new Vector2(1, 0.5f), new Vector2(8, 0), new Vector2(60, size), new Vector2(0, 0.5f));
+            var keyLabel = key.Owner.AddComponent<TranslatedLabel>();
+            keyLabel.keyOf = control;
+            keyLabel.Refresh();
         }
+        else
+        {
+            translated.keyOf = control;
+        }
+        translated.Refresh();
     }
 }

@@ -3,27 +3,52 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// Keeps the text of its own object on <see cref="FightController.Label"/> of <see cref="label"/>: filled when
-/// shown and again on <see cref="FightController.OnLabelsChanged"/>.
+/// Keeps the text of its own object on <see cref="FightController.Label"/> of <see cref="label"/>, followed by the main
+/// key of <see cref="keyOf"/> when one is set ("PUNCH · J"): filled when shown, again on
+/// <see cref="FightController.OnLabelsChanged"/>, and again when the side's bindings change, so a rebound key shows
+/// at once.
 /// </summary>
 public sealed class TranslatedLabel : Component
 {
-    /// <summary>The engine's English label (one of <see cref="FightLabels"/>); call <see cref="Refresh"/> after setting it.</summary>
+    /// <summary>Between the word and the key.</summary>
+    public const string KeySeparator = " · ";
+
+    /// <summary>The engine's English label (one of <see cref="FightLabels"/>) or a symbol; call <see cref="Refresh"/> after setting it.</summary>
     public string label = "";
+    /// <summary>False for symbols ("&lt;", "II"), which are shown as they are.</summary>
+    public bool translate = true;
+    /// <summary>The control whose main key is shown after the label, or null for the label alone.</summary>
+    public FightButton? keyOf;
+    /// <summary>The side (1 or 2) whose bindings name the key.</summary>
+    public int player = 1;
+
+    private SideBindings? _watched;
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         FightController.OnLabelsChanged += Refresh;
+        _watched = FightController.GetController(player).Bindings;
+        _watched.Changed += Refresh;
         Refresh();
     }
 
     /// <inheritdoc />
-    protected override void OnDisable() => FightController.OnLabelsChanged -= Refresh;
+    protected override void OnDisable()
+    {
+        FightController.OnLabelsChanged -= Refresh;
+        if (_watched is not null) _watched.Changed -= Refresh;
+        _watched = null;
+    }
 
-    /// <summary>Puts the current translation of <see cref="label"/> into the text.</summary>
+    /// <summary>Puts the current translation of <see cref="label"/> and the current key into the text.</summary>
     public void Refresh()
     {
-        if (label.Length > 0 && Owner.GetComponent<UiText>() is { } text) text.Text = FightController.Label(label);
+        if (Owner.GetComponent<UiText>() is not { } text) return;
+        string word = label.Length == 0 ? "" : translate ? FightController.Label(label) : label;
+        string key = "";
+        if (keyOf is { } control && FightController.GetController(player).Bindings.KeysOf(control) is { Count: > 0 } keys)
+            key = InputLabels.Of(keys[0]);
+        text.Text = word.Length == 0 ? key : key.Length == 0 ? word : word + KeySeparator + key;
     }
 }

@@ -123,6 +123,40 @@ public sealed class InterruptOverlayTests : IDisposable
         Assert.Null(open);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_screen_below_two_overlays_comes_back_as_it_was_once_the_last_of_them_closes(bool topFirst)
+    {
+        // A main panel of group 2, as a menu has it; the notification sends its own key to that group.
+        var panel = SceneObject.CreateUi("MenuPanel");
+        var group = panel.AddComponent<UiGroup>();
+        var selector = panel.AddComponent<CanvasGroupSelector>();
+        selector.key = "Menu";
+        selector.group = 2;
+        selector.startState = StartState.Select;
+        selector.SelectSettings = new CanvasGroupSelectorSettings { value = 1, interctable = true, blockable = true, delay = 0.01f, time = 0.2f, IgnoreTimeScale = true };
+        selector.NotSelectSettings = new CanvasGroupSelectorSettings { value = 0, interctable = false, delay = 0.01f, time = 0.2f, IgnoreTimeScale = true };
+        bed.Host.Step();
+        GameState.currentState = GameState.previousState = State.Option;
+
+        var noInternet = FightController.ShowOverlay(config.guiOptions.noInternetScreen!);
+        var notification = FightController.ShowOverlay(config.guiOptions.notificationScreen!);
+        bed.Host.StepSeconds(0.5f);
+        Assert.Equal(0f, group.Alpha);
+        Assert.False(group.Interactable);
+
+        FightController.CloseOverlay(topFirst ? notification : noInternet);
+        bed.Host.StepSeconds(0.5f);
+        // With the no-internet overlay still on top, the screen stays covered and that overlay keeps Back.
+        if (!topFirst) Assert.Equal((0f, State.Notification), (group.Alpha, GameState.currentState));
+
+        FightController.CloseOverlay(topFirst ? noInternet : notification);
+        bed.Host.StepSeconds(0.5f);
+        Assert.Equal((1f, true, true), (group.Alpha, group.Interactable, group.BlocksInput));
+        Assert.Equal((State.Option, State.Option), (GameState.currentState, GameState.previousState));
+    }
+
     [Fact]
     public void The_beggar_overlay_takes_back_and_its_options_dismiss_it()
     {

@@ -5,11 +5,13 @@ public static class TextCase
 {
     /// <summary>
     /// The text in capitals; the sharp s, which has no single-letter capital in common use, becomes "SS"
-    /// ("Größe" → "GRÖSSE").
+    /// ("Größe" → "GRÖSSE"), and the dotless i, which invariant casing leaves small, becomes I ("Saldırı" →
+    /// "SALDIRI").
     /// </summary>
     public static string Upper(string text)
     {
         var upper = text.ToUpperInvariant();
-        return upper.Contains('ß') ? upper.Replace("ß", "SS", StringComparison.Ordinal) : upper;
+        if (upper.Contains('ß')) upper = upper.Replace("ß", "SS", StringComparison.Ordinal);
+        return upper.Contains('ı') ? upper.Replace('ı', 'I') : upper;
     }
 }

@@ -1,0 +1,61 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+/// <summary>
+/// Teaches the controls in the education fight: when a game begins in the engine's training room with a person at
+/// player 1, it hands the fight to an <see cref="EducationCoach"/> (the engine's director of that battle) and puts the
+/// lesson's prompt over it. Other fights, and an education fight the computer plays, are left alone.
+/// </summary>
+public sealed class EducationTrainer : Component
+{
+    /// <summary>The prompt template (carrying an <see cref="EducationPrompt"/>), placed under the engine's canvas.</summary>
+    public SceneObject? prompt;
+
+    /// <summary>The coach of the running lesson, or null when none runs.</summary>
+    public EducationCoach? Coach { get; private set; }
+
+    /// <summary>The prompt of the running lesson, or null.</summary>
+    public EducationPrompt? Prompt { get; private set; }
+
+    /// <inheritdoc />
+    protected override void OnEnable() => FightController.OnGameBegin += Begin;
+
+    /// <inheritdoc />
+    protected override void OnDisable() => FightController.OnGameBegin -= Begin;
+
+    /// <summary>The game-begins handler: starts a lesson over an education fight that a person plays.</summary>
+    public void Begin(CharacterInfo player1, CharacterInfo player2, StageOptions stage)
+    {
+        // The engine's events are static: a trainer left behind by an earlier engine (a finished test's host) hears
+        // them too, and must not put its prompt over this engine's fight.
+        if (SceneObject.FindComponent<EducationTrainer>(includeInactive: true) != this)
+        {
+            FightController.OnGameBegin -= Begin;
+            return;
+        }
+        Coach = null;
+        Prompt = null;
+        var battle = FightController.battle;
+        if (FightController.gameMode != GameMode.TrainingRoom || FightController.GetCPU(1) || battle == null || !Component.IsAlive(battle)) return;
+
+        // A lesson nobody can read would only hold the partner back: without its prompt the fight is a plain one.
+        if (prompt == null || FightController.canvas is not { } canvas)
+        {
+            Log.Warning("EducationTrainer: no prompt template or canvas; the education fight runs without its lesson");
+            return;
+        }
+        var view = SceneObject.Instantiate(prompt, canvas.Owner);
+        view.Name = prompt.Name;
+        if (!view.ActiveSelf) view.SetActive(true);
+        if (view.GetComponent<EducationPrompt>() is not { } shown)
+        {
+            Log.Warning("EducationTrainer: the prompt template carries no EducationPrompt; the education fight runs without its lesson");
+            SceneObject.Destroy(view);
+            return;
+        }
+        Coach = new EducationCoach();
+        battle.Director = Coach;
+        Prompt = shown;
+        shown.Follow(Coach.Lesson, battle);
+    }
+}
