@@ -79,4 +79,15 @@ public sealed class TextureSourceTests : IDisposable
         Assert.Contains(errors, e => e.Contains("'broken'") && e.Contains("no paint"));
         Assert.Contains(errors, e => e.Contains("'small'") && e.Contains("3 bytes instead of 16"));
     }
+
+    [Fact]
+    public void A_texture_generated_on_demand_has_no_pixels_until_read_and_then_the_same_ones_as_at_once()
+    {
+        Color Shade(int x, int y) => new(x / 7f, y / 5f, 0.5f, (x + y) / 12f);
+        var later = Texture.GenerateOnDemand(8, 6, Shade, "later");
+
+        Assert.False(later.HasPixels);
+        Assert.Equal(Texture.Generate(8, 6, Shade).Pixels, later.Pixels);
+        Assert.True(later.IsReproducible);
+    }
 }

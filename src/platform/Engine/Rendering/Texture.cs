@@ -167,6 +167,27 @@ public sealed class Texture
         return t;
     }
 
+    /// <summary>
+    /// A texture whose pixels <paramref name="shade"/> gives when it is first drawn or read, on a worker when the
+    /// renderer asks; <paramref name="shade"/> must be pure (it may run on a worker thread).
+    /// </summary>
+    public static Texture GenerateOnDemand(int width, int height, Func<int, int, Color> shade, string name = "") =>
+        new(width, height, () =>
+        {
+            var rgba = new byte[width * height * 4];
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                {
+                    var c = shade(x, y);
+                    var i = (y * width + x) * 4;
+                    rgba[i] = c.R8;
+                    rgba[i + 1] = c.G8;
+                    rgba[i + 2] = c.B8;
+                    rgba[i + 3] = c.A8;
+                }
+            return rgba;
+        }, name);
+
     /// <summary>A one-pixel white texture, for tinted fills.</summary>
     public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White, "white");
 
