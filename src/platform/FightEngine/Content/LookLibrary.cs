@@ -14,7 +14,8 @@ public sealed class LookLibrary : IFrameSystem, IDisposable
     /// <summary>Frames the background pass waits, so the first pictures reach the window first.</summary>
     public const int PrefetchDelayFrames = 3;
 
-    private readonly List<LookPicture> pending = new();
+    // Every picture handed out, once per key (a reloaded menu scene dresses the roster again).
+    private readonly Dictionary<string, LookPicture> pictures = new();
     private readonly Dictionary<string, Sprite> flags = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource stop = new();
     private readonly Logger? log;
@@ -63,7 +64,7 @@ public sealed class LookLibrary : IFrameSystem, IDisposable
 
     private Texture Deferred(LookPicture picture, string name)
     {
-        pending.Add(picture);
+        pictures.TryAdd(picture.Key, picture);
         var cache = Cache;
         return new Texture(picture.Width, picture.Height, () => cache.Fetch(picture, parallel: true), name);
     }
@@ -78,18 +79,18 @@ public sealed class LookLibrary : IFrameSystem, IDisposable
     public Task StartPrefetch()
     {
         if (prefetch != null) return prefetch;
-        var pictures = pending.ToArray();
+        var all = pictures.Values.ToArray();
         var token = stop.Token;
-        prefetch = Cache.Folder == null ? Task.CompletedTask : Task.Factory.StartNew(() => Fill(pictures, token), token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        prefetch = Cache.Folder == null ? Task.CompletedTask : Task.Factory.StartNew(() => Fill(all, token), token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         return prefetch;
     }
 
-    private void Fill(LookPicture[] pictures, CancellationToken token)
+    private void Fill(LookPicture[] all, CancellationToken token)
     {
         var names = new HashSet<string>();
         try
         {
-            foreach (var picture in pictures)
+            foreach (var picture in all)
             {
                 if (token.IsCancellationRequested) return;
                 names.Add(LookCache.FileName(picture));
