@@ -78,6 +78,20 @@ public sealed class LookCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_folder_that_cannot_be_made_is_reported_and_the_pictures_are_painted_all_the_same()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, LookCache.FolderName), "a file where the folder should be");
+        var cache = new LookCache(folder, log);
+
+        var first = cache.Fetch(Picture(), parallel: false);
+
+        Assert.Equal(Picture().Paint(false), first);
+        Assert.Contains(warnings, w => w.Contains("cannot store"));
+        Assert.Null(cache.TryRead(Picture()));
+    }
+
+    [Fact]
     public void Without_a_data_folder_everything_is_painted_and_nothing_is_kept()
     {
         var cache = new LookCache(null, log);
