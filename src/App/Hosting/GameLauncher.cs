@@ -33,7 +33,7 @@ public sealed class GameLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            PrewarmText = EngineCheckScreen.TextSizes,
+            PrewarmText = [.. IntroLayout.TextSizes, .. EngineCheckScreen.TextSizes],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
