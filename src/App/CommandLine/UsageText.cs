@@ -22,6 +22,8 @@ public static class UsageText
                                  key KEY | hold KEY SECONDS | screenshot FILE | mark NAME | quit
                                  ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
+          --analytics-report   Print the analytics events stored in the data folder
+                               (counts by name, sessions, the latest events) and exit.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
         Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,
