@@ -17,6 +17,7 @@ public sealed class GameLauncher
     /// <summary>Runs until the player or the script quits; returns the process exit code.</summary>
     public int Run()
     {
+        NativeHeap.LimitArenas();
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptPath != null)
         {
