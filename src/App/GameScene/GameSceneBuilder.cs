@@ -25,26 +25,30 @@ public static class GameSceneBuilder
         var config = RosterLoader.Load();
         FightController.config = config;
         GameFlow.Install(config);
-        InterruptOverlayTemplates.Register(config);
         // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
         ControlSettings.Install(DefaultControls);
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();
-        gui.mainMenuScreen = MainMenuLayout.Build();
-        gui.selectCharacterScreen = SelectCharacterLayout.Build(config);
-        gui.selectTournamentScreen = SelectTournamentLayout.Build();
-        gui.optionsScreen = OptionsLayout.Build();
-        gui.creditsScreen = CreditsLayout.Build();
-        gui.loadingBattleScreen = LoadingBattleLayout.Build();
-        LadderTemplates.Install(config);
+        LadderTemplates.InstallSceneComponents(config);
         // The lesson of the education fight: prompts over the fight, and the coach that plays the sparring partner.
         new SceneObject("Education").AddComponent<EducationTrainer>().prompt = EducationPromptLayout.Build();
 
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
-        // A replay asked for on the command line plays in place of the intro.
+        // Only the intro is needed for the first frame: the other templates are built in the frames after it, the
+        // main menu first, or all at once as soon as anything reads a screen slot.
+        gui.Defer(() => gui.mainMenuScreen = MainMenuLayout.Build());
+        gui.Defer(() => InterruptOverlayTemplates.Register(config));
+        gui.Defer(() => gui.selectCharacterScreen = SelectCharacterLayout.Build(config));
+        gui.Defer(() => gui.selectTournamentScreen = SelectTournamentLayout.Build());
+        gui.Defer(() => gui.optionsScreen = OptionsLayout.Build());
+        gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
+        gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
+        gui.Defer(() => LadderTemplates.InstallScreens(gui));
+        new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
+        // A replay asked for on the command line plays in place of the intro (its battle screen builds the deferred slots).
         if (!CommandLineReplay.PlayIfAsked()) FightController.ShowScreen(gui.introScreen);
     }
 
