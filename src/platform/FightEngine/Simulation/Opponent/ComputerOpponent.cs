@@ -113,13 +113,13 @@ public sealed class ComputerOpponent
 
     private static float Range(MoveSet moves, MoveKind kind) => moves[kind].ReachFar + Fighter.HalfWidth - 4f;
 
-    // Watches the foe: whether the move it just started is the habit the computer expects (then it is ready to guard),
+    // Watches the foe: whether the move it just started is what the computer expected (then it is ready for it),
     // and, once per recovery, whether the computer means to hit back in it.
     private void Notice(Match match, FighterSide side, Fighter foe, float reading)
     {
         Reading.Observe(match, side);
-        if (Reading.Started is { } started)
-            _readThis = Reading.Habit == started && _random.NextFloat() < reading;
+        if (Reading.Started is not null)
+            _readThis = Reading.StartedAsExpected && _random.NextFloat() < reading;
         MovePhase? phase = foe.Phase;
         if (phase == MovePhase.Recovery && _foePhase != MovePhase.Recovery)
             _punish = _readThis || _random.NextFloat() < reading;
@@ -154,10 +154,10 @@ public sealed class ComputerOpponent
             _punish = false;
             return true;
         }
-        if (Reading.Habit is not { } habit || threatened || !(foe.IsFree || foe.Phase == MovePhase.Recovery)) return false;
+        if (Reading.Expected is not { } habit || threatened || !(foe.IsFree || foe.Phase == MovePhase.Recovery)) return false;
         float habitReach = Reach(moves[habit]);
         if (habitReach >= kickRange) return false;
-        // A short habit: meet the walk-in with the kick, which reaches further, while the habit cannot land first.
+        // A short move expected next: meet the walk-in with the kick, which reaches further, while that move cannot land first.
         float kickFrom = habitReach + FighterPhysics.WalkForwardSpeed * (moves[MoveKind.Kick].Startup - moves[habit].Startup) + 2f;
         if (distance > kickFrom && distance <= kickRange + 6 * FighterPhysics.WalkForwardSpeed)
         {
