@@ -5,11 +5,11 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// grows with <see cref="InputFrequency"/>; between decisions it keeps its last intent. A higher
 /// frequency reacts sooner to incoming attacks, follows up hits and closes distance faster, so it
 /// fights harder. From a middling frequency up it also reads its foe (<see cref="FoeReading"/>) and answers what it
-/// sees repeated: it guards a habitual attack as it starts and hits back in its recovery, keeps out of the habit's
-/// reach and catches the walk-in with a longer move, and mixes kicks and the super into its attacks on a foe who
-/// keeps blocking; its tempo changes from spell to spell (<see cref="Rhythm"/>). How often it answers follows
-/// <see cref="ReadingStrength"/>. It acts only through a player's controls, on the fixed step, and draws every
-/// chance from its own random stream.
+/// sees repeated: a read attack it steps out of when a step back gets there in time, or else guards as it starts; it
+/// hits back in the attack's recovery, meets the walk-in of a short move with the longer kick, and mixes kicks and the
+/// super into its attacks on a foe who keeps blocking; its tempo changes from spell to spell (<see cref="Rhythm"/>).
+/// How often it answers follows <see cref="ReadingStrength"/>. It acts only through a player's controls, sees only
+/// what is on screen, runs on the fixed step and draws every chance from its own random stream, so a seed replays it.
 /// </summary>
 public sealed class ComputerOpponent
 {
@@ -22,25 +22,25 @@ public sealed class ComputerOpponent
     /// <summary>The foe's share of time in guard from which the computer counts it as a blocker.</summary>
     public const float BlockerShare = 0.45f;
 
-    private readonly SimRandom _random;
-    private readonly Rhythm _rhythm;
-    private AiIntent _intent = AiIntent.Wait;
-    private bool _readThis, _punish, _escaping;
-    private MovePhase? _foePhase;
+    private readonly SimRandom random;
+    private readonly Rhythm rhythm;
+    private AiIntent intent = AiIntent.Wait;
+    private bool readThis, punish, escaping;
+    private MovePhase? foePhase;
 
     /// <summary>Creates an opponent with its own random stream.</summary>
     public ComputerOpponent(float inputFrequency, SimRandom random)
     {
         InputFrequency = inputFrequency;
-        _random = random;
-        _rhythm = new Rhythm(random);
+        this.random = random;
+        rhythm = new Rhythm(random);
     }
 
     /// <summary>How often the computer acts, 0 (never) to 1; values outside are clamped.</summary>
     public float InputFrequency { get; set; }
 
     /// <summary>The intent kept between decisions (for tests and debugging).</summary>
-    public AiIntent Intent => _intent;
+    public AiIntent Intent => intent;
 
     /// <summary>What the computer has seen its foe do lately.</summary>
     public FoeReading Reading { get; } = new();
@@ -50,9 +50,9 @@ public sealed class ComputerOpponent
     {
         if (match.Phase != RoundPhase.Fighting)
         {
-            _intent = AiIntent.Wait;
-            _readThis = _punish = _escaping = false;
-            _foePhase = null;
+            intent = AiIntent.Wait;
+            readThis = punish = escaping = false;
+            foePhase = null;
             return FighterInput.None;
         }
         Fighter self = match[side], foe = match.Opponent(side);
@@ -62,17 +62,17 @@ public sealed class ComputerOpponent
         if (reading > 0) Notice(match, side, foe, reading);
 
         // A guard is let go by itself once the attack is over; holding it longer only loses time.
-        if (_intent == AiIntent.Guard && !threatened) _intent = AiIntent.Wait;
+        if (intent == AiIntent.Guard && !threatened) intent = AiIntent.Wait;
         // So is a step back out of a read attack's reach.
-        if (_escaping && !threatened) { _escaping = false; if (_intent == AiIntent.Retreat) _intent = AiIntent.Wait; }
+        if (escaping && !threatened) { escaping = false; if (intent == AiIntent.Retreat) intent = AiIntent.Wait; }
 
         FighterInput input = default;
         bool answered = reading > 0 && self.IsFree && Answer(self, foe, distance, threatened, reading, ref input, match.Moves, match.Rules);
-        float chance = Liveliness(InputFrequency) * DecisionsPerStepAtFull * _rhythm.Step(reading);
-        if (!answered && self.IsFree && _random.NextFloat() < chance)
+        float chance = Liveliness(InputFrequency) * DecisionsPerStepAtFull * rhythm.Step(reading);
+        if (!answered && self.IsFree && random.NextFloat() < chance)
             Decide(self, foe, distance, threatened, reading, ref input, match.Moves);
 
-        switch (_intent)
+        switch (intent)
         {
             case AiIntent.Approach: input.Forward = true; break;
             case AiIntent.Retreat: input.Back = true; break;
@@ -119,39 +119,39 @@ public sealed class ComputerOpponent
     {
         Reading.Observe(match, side);
         if (Reading.Started is not null)
-            _readThis = Reading.StartedAsExpected && _random.NextFloat() < reading;
+            readThis = Reading.StartedAsExpected && random.NextFloat() < reading;
         MovePhase? phase = foe.Phase;
-        if (phase == MovePhase.Recovery && _foePhase != MovePhase.Recovery)
-            _punish = _readThis || _random.NextFloat() < reading;
-        else if (phase is null) { _punish = false; if (foe.Action != FighterAction.Attack) _readThis = false; }
-        _foePhase = phase;
+        if (phase == MovePhase.Recovery && foePhase != MovePhase.Recovery)
+            punish = readThis || random.NextFloat() < reading;
+        else if (phase is null) { punish = false; if (foe.Action != FighterAction.Attack) readThis = false; }
+        foePhase = phase;
     }
 
     // The answers to what the computer has read; true when one of them took this step's decision.
     private bool Answer(Fighter self, Fighter foe, float distance, bool threatened, float reading, ref FighterInput input, MoveSet moves, MatchRules rules)
     {
         float punchRange = Range(moves, MoveKind.Punch), kickRange = Range(moves, MoveKind.Kick);
-        if (threatened && _readThis && foe.Move is { } coming)
+        if (threatened && readThis && foe.Move is { } coming)
         {
             // The attack it has seen again and again: out of its reach when a step back gets there before the hit box
             // comes out, else the guard goes up as it starts.
             int stepsToHit = coming.Startup - foe.ActionStep;
             bool escapes = foe.Phase == MovePhase.Startup && !FighterPhysics.NearWall(self, rules, 40f)
                 && distance + FighterPhysics.WalkBackSpeed * stepsToHit > Reach(coming) + 2f;
-            _intent = escapes ? AiIntent.Retreat : AiIntent.Guard;
-            _escaping = escapes;
+            intent = escapes ? AiIntent.Retreat : AiIntent.Guard;
+            escaping = escapes;
             return true;
         }
-        if (_punish && foe.Action == FighterAction.Attack && foe.Move is { } open && foe.Phase != MovePhase.Startup && !threatened)
+        if (punish && foe.Action == FighterAction.Attack && foe.Move is { } open && foe.Phase != MovePhase.Startup && !threatened)
         {
             // Hit back while the move recovers: at once when in reach, walking in when it is still long enough.
             int stepsLeft = open.TotalSteps - foe.ActionStep;
             int needed = (int)MathF.Ceiling(Math.Max(0, distance - punchRange) / FighterPhysics.WalkForwardSpeed) + moves[MoveKind.Punch].Startup;
             if (needed > stepsLeft + 1) return false;
-            if (distance > punchRange) { _intent = AiIntent.Approach; return true; }
-            _intent = AiIntent.Wait;
+            if (distance > punchRange) { intent = AiIntent.Approach; return true; }
+            intent = AiIntent.Wait;
             if (self.GaugeFull) input.Super = true; else input.Punch = true;
-            _punish = false;
+            punish = false;
             return true;
         }
         if (Reading.Expected is not { } habit || threatened || !(foe.IsFree || foe.Phase == MovePhase.Recovery)) return false;
@@ -161,22 +161,22 @@ public sealed class ComputerOpponent
         float kickFrom = habitReach + FighterPhysics.WalkForwardSpeed * (moves[MoveKind.Kick].Startup - moves[habit].Startup) + 2f;
         if (distance > kickFrom && distance <= kickRange + 6 * FighterPhysics.WalkForwardSpeed)
         {
-            if (_random.NextFloat() >= reading * 0.6f) return false;
+            if (random.NextFloat() >= reading * 0.6f) return false;
             input.Kick = true;
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             return true;
         }
-        if (distance <= kickFrom && foe.IsFree && _random.NextFloat() < reading * 0.5f)
+        if (distance <= kickFrom && foe.IsFree && random.NextFloat() < reading * 0.5f)
         {
             // Too close to kick first: the habit is next, so the guard goes up before it comes.
-            _intent = AiIntent.Guard;
+            intent = AiIntent.Guard;
             return true;
         }
-        if (distance > kickRange + 6 * FighterPhysics.WalkForwardSpeed && distance < kickRange + 60f && _intent == AiIntent.Approach
-            && _random.NextFloat() < reading * 0.2f)
+        if (distance > kickRange + 6 * FighterPhysics.WalkForwardSpeed && distance < kickRange + 60f && intent == AiIntent.Approach
+            && random.NextFloat() < reading * 0.2f)
         {
             // Let the foe walk into the kick rather than walk into its habit.
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             return true;
         }
         return false;
@@ -189,44 +189,44 @@ public sealed class ComputerOpponent
     {
         float punchRange = Range(moves, MoveKind.Punch);
         float kickRange = Range(moves, MoveKind.Kick);
-        float roll = _random.NextFloat();
+        float roll = random.NextFloat();
 
         if (threatened)
         {
-            _intent = AiIntent.Guard;
+            intent = AiIntent.Guard;
             return;
         }
         if (foe.Action is FighterAction.KnockDown or FighterAction.GetUp or FighterAction.KnockedOut)
         {
             // Nothing to hit on the floor: step in and wait for the get-up.
-            _intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
+            intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
             return;
         }
-        if (distance <= punchRange && Reading.GuardShare >= BlockerShare && _random.NextFloat() < reading)
+        if (distance <= punchRange && Reading.GuardShare >= BlockerShare && random.NextFloat() < reading)
         {
             // A foe who keeps blocking: the super's chip goes through the guard, the kick pushes it and feeds the gauge.
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             if (self.GaugeFull) input.Super = true;
             else if (roll < 0.7f) input.Kick = true;
-            else _intent = AiIntent.Retreat;
+            else intent = AiIntent.Retreat;
             return;
         }
         if (distance <= punchRange)
         {
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             if (self.GaugeFull && roll < 0.6f) input.Super = true;
             else if (foe.Action == FighterAction.HitStun || roll < 0.55f) input.Punch = true;
             else if (roll < 0.85f) input.Kick = true;
-            else _intent = AiIntent.Retreat;
+            else intent = AiIntent.Retreat;
         }
         else if (distance <= kickRange)
         {
-            if (roll < 0.5f) { input.Kick = true; _intent = AiIntent.Wait; }
-            else _intent = AiIntent.Approach;
+            if (roll < 0.5f) { input.Kick = true; intent = AiIntent.Wait; }
+            else intent = AiIntent.Approach;
         }
         else
         {
-            _intent = roll < 0.85f ? AiIntent.Approach : AiIntent.Wait;
+            intent = roll < 0.85f ? AiIntent.Approach : AiIntent.Wait;
         }
     }
 }

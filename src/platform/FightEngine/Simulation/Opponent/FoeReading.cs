@@ -15,21 +15,21 @@ public sealed class FoeReading
     /// <summary>Share of the window's moves one kind must have to be a habit.</summary>
     public const float HabitShare = 0.7f;
 
-    private readonly sbyte[] _moveAt = new sbyte[WindowSteps];
-    private readonly sbyte[] _previousAt = new sbyte[WindowSteps];
-    private readonly int[,] _follows = new int[3, 3];
-    private readonly float[] _distanceAt = new float[WindowSteps];
-    private readonly bool[] _guardAt = new bool[WindowSteps];
-    private readonly int[] _moves = new int[3];
-    private readonly float[] _distances = new float[3];
-    private int _guardSteps;
-    private long _steps;
-    private MoveKind? _last;
+    private readonly sbyte[] moveAt = new sbyte[WindowSteps];
+    private readonly sbyte[] previousAt = new sbyte[WindowSteps];
+    private readonly int[,] follows = new int[3, 3];
+    private readonly float[] distanceAt = new float[WindowSteps];
+    private readonly bool[] guardAt = new bool[WindowSteps];
+    private readonly int[] moves = new int[3];
+    private readonly float[] distances = new float[3];
+    private int guardSteps;
+    private long steps;
+    private MoveKind? last;
 
     /// <summary>Steps observed, up to <see cref="WindowSteps"/>.</summary>
-    public int Observed => (int)Math.Min(_steps, WindowSteps);
+    public int Observed => (int)Math.Min(steps, WindowSteps);
     /// <summary>Moves the foe started within the window.</summary>
-    public int Moves => _moves[0] + _moves[1] + _moves[2];
+    public int Moves => moves[0] + moves[1] + moves[2];
     /// <summary>The move the foe started in the step just observed, or null.</summary>
     public MoveKind? Started { get; private set; }
 
@@ -40,16 +40,16 @@ public sealed class FoeReading
     public bool StartedAsExpected { get; private set; }
 
     /// <summary>Moves of one kind within the window.</summary>
-    public int Count(MoveKind kind) => _moves[(int)kind];
+    public int Count(MoveKind kind) => moves[(int)kind];
 
     /// <summary>The share of the window's moves that were of one kind (0 with no moves).</summary>
-    public float Share(MoveKind kind) => Moves == 0 ? 0 : _moves[(int)kind] / (float)Moves;
+    public float Share(MoveKind kind) => Moves == 0 ? 0 : moves[(int)kind] / (float)Moves;
 
     /// <summary>The mean distance between the fighters' centres at which the foe started moves of one kind (0 with none).</summary>
-    public float MeanDistance(MoveKind kind) => _moves[(int)kind] == 0 ? 0 : _distances[(int)kind] / _moves[(int)kind];
+    public float MeanDistance(MoveKind kind) => moves[(int)kind] == 0 ? 0 : distances[(int)kind] / moves[(int)kind];
 
     /// <summary>The share of the window's steps in which the foe held a guard or stood in block stun.</summary>
-    public float GuardShare => Observed == 0 ? 0 : _guardSteps / (float)Observed;
+    public float GuardShare => Observed == 0 ? 0 : guardSteps / (float)Observed;
 
     /// <summary>
     /// The move the foe keeps repeating: at least <see cref="HabitMoves"/> in the window and <see cref="HabitShare"/>
@@ -61,7 +61,7 @@ public sealed class FoeReading
         {
             if (Moves < HabitMoves) return null;
             for (int k = 0; k < 3; k++)
-                if (_moves[k] >= HabitShare * Moves) return (MoveKind)k;
+                if (moves[k] >= HabitShare * Moves) return (MoveKind)k;
             return null;
         }
     }
@@ -74,10 +74,10 @@ public sealed class FoeReading
     public MoveKind? Next(MoveKind previous)
     {
         int row = 0;
-        for (int k = 0; k < 3; k++) row += _follows[(int)previous, k];
+        for (int k = 0; k < 3; k++) row += follows[(int)previous, k];
         if (row < 2) return null;
         for (int k = 0; k < 3; k++)
-            if (_follows[(int)previous, k] >= HabitShare * row) return (MoveKind)k;
+            if (follows[(int)previous, k] >= HabitShare * row) return (MoveKind)k;
         return null;
     }
 
@@ -92,38 +92,38 @@ public sealed class FoeReading
     }
 
     /// <summary>The move the reading expects next: what has followed the foe's last move, else its habit; null when it cannot tell.</summary>
-    public MoveKind? Expected => (_last is { } last ? Next(last) : null) ?? Habit;
+    public MoveKind? Expected => (last is { } previous ? Next(previous) : null) ?? Habit;
 
     /// <summary>Records one step: the move the foe started in it (or null), the distance, and whether it guarded.</summary>
     public void Record(MoveKind? started, float distance, bool guarding)
     {
-        StartedAsExpected = started is { } s && (s == Habit || (_last is { } l && Next(l) == s));
-        int slot = (int)(_steps % WindowSteps);
-        if (_steps >= WindowSteps)
+        StartedAsExpected = started is { } s && (s == Habit || (last is { } l && Next(l) == s));
+        int slot = (int)(steps % WindowSteps);
+        if (steps >= WindowSteps)
         {
             // The oldest step leaves the window.
-            if (_moveAt[slot] > 0)
+            if (moveAt[slot] > 0)
             {
-                int old = _moveAt[slot] - 1;
-                if (_previousAt[slot] > 0) _follows[_previousAt[slot] - 1, old]--;
-                _moves[old]--;
-                _distances[old] -= _distanceAt[slot];
-                if (_moves[old] == 0) _distances[old] = 0;
+                int old = moveAt[slot] - 1;
+                if (previousAt[slot] > 0) follows[previousAt[slot] - 1, old]--;
+                moves[old]--;
+                distances[old] -= distanceAt[slot];
+                if (moves[old] == 0) distances[old] = 0;
             }
-            if (_guardAt[slot]) _guardSteps--;
+            if (guardAt[slot]) guardSteps--;
         }
-        _moveAt[slot] = (sbyte)(started is { } k ? (int)k + 1 : 0);
-        _previousAt[slot] = (sbyte)(started is not null && _last is { } p ? (int)p + 1 : 0);
-        _distanceAt[slot] = started is null ? 0 : distance;
-        _guardAt[slot] = guarding;
+        moveAt[slot] = (sbyte)(started is { } k ? (int)k + 1 : 0);
+        previousAt[slot] = (sbyte)(started is not null && last is { } p ? (int)p + 1 : 0);
+        distanceAt[slot] = started is null ? 0 : distance;
+        guardAt[slot] = guarding;
         if (started is { } kind)
         {
-            _moves[(int)kind]++;
-            _distances[(int)kind] += distance;
-            if (_last is { } previous) _follows[(int)previous, (int)kind]++;
-            _last = kind;
+            moves[(int)kind]++;
+            distances[(int)kind] += distance;
+            if (last is { } previous) follows[(int)previous, (int)kind]++;
+            last = kind;
         }
-        if (guarding) _guardSteps++;
-        _steps++;
+        if (guarding) guardSteps++;
+        steps++;
     }
 }

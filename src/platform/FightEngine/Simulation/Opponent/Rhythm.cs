@@ -12,11 +12,11 @@ public sealed class Rhythm
     public const int LongestSpell = 75;
 
     private static readonly float[] Tempos = [0.35f, 0.7f, 1f, 1.3f, 1.65f];
-    private readonly SimRandom _random;
-    private int _stepsLeft;
+    private readonly SimRandom random;
+    private int stepsLeft;
 
     /// <summary>A rhythm drawing its spells from <paramref name="random"/>.</summary>
-    public Rhythm(SimRandom random) => _random = random;
+    public Rhythm(SimRandom random) => this.random = random;
 
     /// <summary>The tempo of the running spell, the factor on the decision rate.</summary>
     public float Tempo { get; private set; } = 1f;
@@ -28,10 +28,10 @@ public sealed class Rhythm
     public float Step(float variation)
     {
         if (variation <= 0) return Tempo = 1f;
-        if (--_stepsLeft <= 0)
+        if (--stepsLeft <= 0)
         {
-            _stepsLeft = _random.Range(ShortestSpell, LongestSpell + 1);
-            Tempo = 1f + (Tempos[_random.Range(0, Tempos.Length)] - 1f) * Math.Min(1f, variation);
+            stepsLeft = random.Range(ShortestSpell, LongestSpell + 1);
+            Tempo = 1f + (Tempos[random.Range(0, Tempos.Length)] - 1f) * Math.Min(1f, variation);
         }
         return Tempo;
     }
