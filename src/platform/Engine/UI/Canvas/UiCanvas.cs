@@ -42,7 +42,7 @@ public sealed class UiCanvas : Component, IUiRootSize
 
     protected internal override void OnEnable()
     {
-        EnableOrder = ++enableCounter;
+        EnableOrder = Interlocked.Increment(ref enableCounter);
         Refresh();
         UiCanvasSystem.Of(EngineRuntime.Current)?.Register(this);
     }
