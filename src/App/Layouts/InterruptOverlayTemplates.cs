@@ -1,3 +1,4 @@
+using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
 namespace KnockoutLeague.App;
@@ -5,8 +6,10 @@ namespace KnockoutLeague.App;
 /// <summary>The templates of the interrupt overlays, built once per configuration.</summary>
 public static class InterruptOverlayTemplates
 {
-    /// <summary>The beggar overlay's template (no configuration slot holds it); set by <see cref="Register"/>.</summary>
-    public static BeggarScreen? Beggar { get; private set; }
+    private static readonly RuntimeLocal<BeggarScreen?> BeggarTemplate = new();
+
+    /// <summary>The beggar overlay's template (no configuration slot holds it); set by <see cref="Register"/>, per engine runtime.</summary>
+    public static BeggarScreen? Beggar { get => BeggarTemplate.Value; private set => BeggarTemplate.Value = value; }
 
     /// <summary>
     /// Builds the no-internet, notification and beggar overlays and puts the first two into the configuration's

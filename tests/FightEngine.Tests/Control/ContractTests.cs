@@ -40,16 +40,9 @@ public sealed class ContractTests : IDisposable
         FightController.roundTimer = _timer;
         FightController.battleHandlers = _handlers;
         FightController.battleTextTranslator = new PlaceholderTranslator();
-        CameraFade.Reset();
     }
 
-    public void Dispose()
-    {
-        FightController.roundTimer = new EngineRoundTimer();
-        FightController.battleHandlers = new DefaultBattleHandlers();
-        Time.TimeScale = 1;
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     private static FightConfig Config(int rounds = 3) => new()
     {

@@ -23,8 +23,6 @@ public sealed class LadderWorld
     public LadderWorld(GameTestBed bed)
     {
         Bed = bed;
-        CameraFade.Reset();
-        FightController.gameMode = GameMode.VersusMode;
         Config = new FightConfig
         {
             stages = { new StageOptions { stageName = "Cage" }, new StageOptions { stageName = "Ring" }, new StageOptions { stageName = "Floor" } },

@@ -17,8 +17,6 @@ public sealed class MenuWorld
     public MenuWorld(GameTestBed bed)
     {
         Bed = bed;
-        CameraFade.Reset();
-        FightController.gameMode = GameMode.VersusMode;
         Config = new FightConfig
         {
             stages = { new StageOptions { stageName = "Cage" }, new StageOptions { stageName = "Ring" }, new StageOptions { stageName = "Floor" } },

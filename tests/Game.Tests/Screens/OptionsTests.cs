@@ -8,13 +8,7 @@ public sealed class OptionsTests : IDisposable
 {
     private readonly GameTestBed bed = new();
 
-    public OptionsTests() => GlobalOptions.ResetForTests();
-
-    public void Dispose()
-    {
-        GlobalOptions.ResetForTests();
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     private sealed record Controls(SceneObject Panel, ButtonMusic Button, UiSlider Slider, UIMusicControl Link);
 

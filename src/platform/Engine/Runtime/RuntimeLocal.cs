@@ -23,6 +23,9 @@ public sealed class RuntimeLocal<T>
         set => Box(EngineRuntime.Current).Value = value;
     }
 
+    /// <summary>The current runtime's value as a variable, for compare-and-swap updates (handler lists of events).</summary>
+    public ref T Ref => ref Box(EngineRuntime.Current).Value!;
+
     private StrongBox<T> Box(EngineRuntime runtime)
     {
         var locals = runtime.Locals;

@@ -4,7 +4,7 @@ namespace KnockoutLeague.Game.Tests.Sdk.Core;
 
 /// <summary>
 /// A headless runtime over a scratch content folder whose streaming assets start as copies of the shipped configuration
-/// files; records every log line and resets the SDK core's static state on both ends.
+/// files; records every log line. The SDK core's stores are the runtime's, so each bed starts with none read.
 /// </summary>
 public sealed class SdkCoreTestBed : IDisposable
 {
@@ -13,7 +13,6 @@ public sealed class SdkCoreTestBed : IDisposable
     /// <param name="dataPath">A user data folder to keep preferences in (for runs that stand for later launches), or none.</param>
     public SdkCoreTestBed(string? dataPath = null)
     {
-        ResetStatics();
         Directory.CreateDirectory(StreamingAssets);
         foreach (string name in new[] { "am_builds.txt", "am_project.txt", "app_config.json" })
         {
@@ -56,7 +55,6 @@ public sealed class SdkCoreTestBed : IDisposable
     {
         Log.MessageReceived -= Record;
         Host.Dispose();
-        ResetStatics();
         try
         {
             Directory.Delete(root, recursive: true);
@@ -64,12 +62,6 @@ public sealed class SdkCoreTestBed : IDisposable
         catch (IOException)
         {
         }
-    }
-
-    private static void ResetStatics()
-    {
-        AMParseJsonConfig.ResetAll();
-        DEReririConsole.ResetAll();
     }
 
     private void Record(string text, string stackTrace, LogType type) => Lines.Add((text, type));
