@@ -15,6 +15,8 @@ public static class Program
             return 0;
         }
         if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
+        if (outcome.Options!.AnalyticsReport)
+            return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Resolve(outcome.Options.DataDir));
         return new GameLauncher(outcome.Options!).Run();
     }
 

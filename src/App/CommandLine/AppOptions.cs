@@ -19,4 +19,6 @@ public sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Start a computer-against-computer demonstration fight.</summary>
     public bool DemoFight { get; init; }
+    /// <summary>Print what the analytics plug-in stored and exit.</summary>
+    public bool AnalyticsReport { get; init; }
 }

@@ -53,6 +53,9 @@ public static class CommandLineParser
                 case "--demo-fight":
                     options = options with { DemoFight = true };
                     break;
+                case "--analytics-report":
+                    options = options with { AnalyticsReport = true };
+                    break;
                 case "--size":
                     if (!TakeValue(out var size)) break;
                     if (!TryParseSize(size, out var w, out var h)) error = SizeError(size, MaximumWidth, MaximumHeight);
@@ -82,7 +85,7 @@ public static class CommandLineParser
                     error = arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'";
                     break;
             }
-            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--demo-fight")
+            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--demo-fight" or "--analytics-report")
                 error = $"{name} takes no value";
             if (error != null) return ParseOutcome.Fail(error);
         }

@@ -21,6 +21,8 @@ public static class UsageText
                                  wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
                                  key KEY | screenshot FILE | quit      ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
+          --analytics-report   Print the analytics events stored in the data folder
+                               (counts by name, sessions, the latest events) and exit.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
         Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
+using KnockoutLeague.Plugins.Analytics;
 
 namespace KnockoutLeague.App;
 
@@ -90,6 +91,7 @@ public sealed class GameLauncher
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

@@ -3,8 +3,8 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.App;
 
 /// <summary>
-/// Creates the SDK configuration reader and waits for it: once the configuration files are read it creates the log console
-/// (when the project turns it on) and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
+/// Creates the SDK configuration reader and the analytics manager's host, and waits for the reader: once the configuration
+/// files are read it creates the log console (when the project turns it on) and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
 /// </summary>
 public sealed class StartupSceneLoader : Component
 {
@@ -16,6 +16,7 @@ public sealed class StartupSceneLoader : Component
     protected override void Awake()
     {
         new SceneObject(ReaderName).AddComponent<AMParseJsonConfig>();
+        AnalyticsHostBuilder.Build();
         AMParseJsonConfig.isParseEnd(OnConfigurationRead);
     }
 

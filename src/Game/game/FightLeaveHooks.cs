@@ -1,14 +1,13 @@
 using KnockoutLeague.Fighting;
 
-/// <summary>
-/// The point at which leaving a fight from the pause overlay is reported to analytics; the analytics catalogue
-/// subscribes here. With no subscriber nothing is sent. The subscribers are the current runtime's.
-/// </summary>
+/// <summary>The point at which leaving a fight from the pause overlay for the ladder is reported to analytics.</summary>
 public static class FightLeaveHooks
 {
-    /// <summary>Raised when the player leaves a fight for the ladder or the menu: the engine mode of the fight.</summary>
-    public static event Action<GameMode>? FightLeft { add => GameSession.Current.FightLeft += value; remove => GameSession.Current.FightLeft -= value; }
-
-    /// <summary>Reports that a fight was left; called by the pause overlay after it left.</summary>
-    public static void ReportFightLeft(GameMode mode) => GameSession.Current.FightLeft?.Invoke(mode);
+    /// <summary>Reports "battleLeave" for the fight just left; called by the pause overlay after the switch was asked for.</summary>
+    public static void ReportFightLeft(GameMode mode)
+    {
+        var place = BattlePlace.OfPlayModeOrTournament();
+        var player1 = FightController.config.player1Character?.characterName ?? "";
+        Analytics.Battle_Leave(place.Tournament, player1, place.Stage);
+    }
 }

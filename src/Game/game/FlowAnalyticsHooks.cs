@@ -1,31 +1,35 @@
+using System.Globalization;
 using KnockoutLeague.Fighting;
 
 /// <summary>
 /// The fixed points at which the game's flow reports to analytics: a fight begins, a fight ends (in a tournament
-/// before any progress is written). The analytics catalogue subscribes here; with no subscriber nothing is sent.
-/// The subscribers are the current runtime's.
+/// before any progress is written, so the stage reported is the one just fought).
 /// </summary>
 public static class FlowAnalyticsHooks
 {
-    /// <summary>Raised by the fight start handler: engine mode, player 1, player 2, stage.</summary>
-    public static event Action<GameMode, CharacterInfo, CharacterInfo, StageOptions>? FightStarted
+    /// <summary>Reports the start of a fight ("battleStart"); called once per game, when the engine begins it.</summary>
+    public static void ReportFightStarted(GameMode mode, CharacterInfo player1, CharacterInfo player2, StageOptions stage)
     {
-        add => GameSession.Current.FightStarted += value;
-        remove => GameSession.Current.FightStarted -= value;
+        var place = BattlePlace.OfPlayModeOrTournament();
+        Analytics.Battle_Start(place.Tournament, player1.characterName, place.Stage);
     }
 
-    /// <summary>Raised by the fight result handler: engine mode, winner, loser, whether player 1 won.</summary>
-    public static event Action<GameMode, CharacterInfo, CharacterInfo, bool>? FightEnded
+    /// <summary>
+    /// Reports the end of a tournament, education or single fight ("battleEnd") from its result; called once per game,
+    /// before the result is recorded. Other engine modes report nothing.
+    /// </summary>
+    public static void ReportFightEnded(GameMode mode, FightResult result, bool won)
     {
-        add => GameSession.Current.FightEnded += value;
-        remove => GameSession.Current.FightEnded -= value;
+        BattlePlace place;
+        switch (mode)
+        {
+            case GameMode.TournamentGame: place = BattlePlace.OfTournament(GameStats.GetTournamentNumber()); break;
+            case GameMode.TrainingRoom or GameMode.SingleGame: place = BattlePlace.OfPlayMode(); break;
+            default: return;
+        }
+        var (player1Rounds, player2Rounds) = won ? (result.WinnerRoundsWon, result.LoserRoundsWon) : (result.LoserRoundsWon, result.WinnerRoundsWon);
+        var rounds = player1Rounds.ToString(CultureInfo.InvariantCulture) + player2Rounds.ToString(CultureInfo.InvariantCulture);
+        var player1 = FightController.config.player1Character?.characterName ?? "";
+        Analytics.Battle_End(place.Tournament, player1, place.Stage, won ? "win" : "lose", rounds);
     }
-
-    /// <summary>Reports the start of a fight; called once per game, when the engine begins it.</summary>
-    public static void ReportFightStarted(GameMode mode, CharacterInfo player1, CharacterInfo player2, StageOptions stage) =>
-        GameSession.Current.FightStarted?.Invoke(mode, player1, player2, stage);
-
-    /// <summary>Reports the end of a fight; called once per game, before the result is recorded.</summary>
-    public static void ReportFightEnded(GameMode mode, CharacterInfo winner, CharacterInfo loser, bool won) =>
-        GameSession.Current.FightEnded?.Invoke(mode, winner, loser, won);
 }

@@ -100,7 +100,7 @@ public class GameBattleHandlers : DefaultBattleHandlers
         var mode = FightController.gameMode;
         if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode) return;
         var won = ReferenceEquals(result.Winner, FightController.config.player1Character);
-        FlowAnalyticsHooks.ReportFightEnded(mode, result.Winner, result.Loser, won);
+        FlowAnalyticsHooks.ReportFightEnded(mode, result, won);
         if (mode == GameMode.TournamentGame) RecordTournamentFight(won);
         CountGame(result);
     }

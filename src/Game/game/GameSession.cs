@@ -6,7 +6,7 @@ using LocalizeSpace;
 /// <summary>
 /// Everything the game's static fronts keep, owned by one engine runtime: the flow layer's round clock and
 /// interrupt events (<see cref="GameFlow"/>), the Back-button states (<see cref="GameState"/>), the progress store's
-/// in-memory part (<see cref="GameStats"/>), the reporting hooks, the UI hub (<see cref="Observer"/>), the
+/// in-memory part (<see cref="GameStats"/>), the UI hub (<see cref="Observer"/>), the
 /// notification channels, the dictionary's registration, and the overlays' and scroll views' flags. A new runtime
 /// starts with a new session, so a test's host never sees what an earlier one left and nothing is reset by hand.
 /// </summary>
@@ -37,11 +37,6 @@ internal sealed class GameSession
     public Mode GameMode = Mode.Training;
     public readonly Dictionary<string, int> Player = new();
     public readonly List<string> PlayerKeys = new();
-
-    // The reporting hooks.
-    public Action<GameMode, CharacterInfo, CharacterInfo, StageOptions>? FightStarted;
-    public Action<GameMode, CharacterInfo, CharacterInfo, bool>? FightEnded;
-    public Action<GameMode>? FightLeft;
 
     // Observer: each event starts with a handler that does nothing, so raising never fails.
     public Action<string, int> Change = delegate { };

@@ -8,13 +8,14 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 /// The whole game as it ships, on a headless host: the app's scene catalog, its content folder (roster, language
 /// files, SDK configuration) and its layouts, started at scene 0 the way the launcher starts it. Tests drive the
 /// flows a player takes through the real screens. Preferences live in memory; <paramref name="seed"/> runs before
-/// the first scene is built, so a test can start as a returning player or with a pending notification.
+/// the first scene is built, so a test can start as a returning player or with a pending notification (or install a
+/// plug-in); with <paramref name="dataPath"/> the preferences and plug-in files live in that folder.
 /// </summary>
 public sealed class ShippedGame : IDisposable
 {
-    public ShippedGame(Action? seed = null, int width = 1280, int height = 720)
+    public ShippedGame(Action? seed = null, int width = 1280, int height = 720, string? dataPath = null)
     {
-        Bed = new GameTestBed(width: width, height: height);
+        Bed = new GameTestBed(dataPath, width, height);
         seed?.Invoke();
         SceneCatalog.Register(Host.Runtime);
         Host.Runtime.Scenes.Load(0);

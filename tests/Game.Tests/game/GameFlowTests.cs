@@ -78,14 +78,13 @@ public sealed class GameFlowTests : IDisposable
         world.Config.p1CharaterSingleMode = world.Config.yourCharacters[1];
         world.Config.p2CharaterSingleMode = world.Config.characters[0];
         world.Config.p1CPUControl = true;
-        var started = new List<GameMode>();
-        FlowAnalyticsHooks.FightStarted += (mode, _, _, _) => started.Add(mode);
 
         GameFlow.StartSingleMode();
         Assert.True(world.PlayOut());
         world.Settle();
 
-        Assert.Equal(new[] { GameMode.SingleGame }, started);
+        // No analytics manager runs here, so the fight's two reports wait for one.
+        Assert.Equal(new[] { "battleStart", "battleEnd" }, VizizivOza.EventManager.cachedLogEvents!.Select(e => e.name));
         Assert.Equal((1, 1, 1), (GameStats.GetGameCount(), GameStats.GetWinCount(), GameStats.GetNoDefeatsCount()));
         Assert.IsType<DefaultMainMenuScreen>(FightController.currentScreen);
         Assert.Equal(State.End, GameState.previousState);

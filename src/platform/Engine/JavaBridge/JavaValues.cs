@@ -49,7 +49,7 @@ internal static class JavaValues
     }
 
     /// <summary>Turns a handler's result into the Java value of the declared return type.</summary>
-    public static object? FromHandlerResult(object? result, string returnType, JavaClassRegistry registry, string where)
+    public static object? FromHandlerResult(object? result, string returnType, JavaClassRegistry registry, JavaMethodDefinition where)
     {
         switch (returnType)
         {

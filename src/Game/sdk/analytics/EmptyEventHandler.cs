@@ -1,0 +1,4 @@
+namespace VizizivOza;
+
+/// <summary>A notification of the analytics manager: handlers take no arguments.</summary>
+public delegate void EmptyEventHandler();

@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+// The store's tests open a database the way a write-protected file is opened.
+[assembly: InternalsVisibleTo("Plugins.Tests")]

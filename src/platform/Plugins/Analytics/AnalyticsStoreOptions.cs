@@ -1,0 +1,29 @@
+namespace KnockoutLeague.Plugins.Analytics;
+
+/// <summary>How the analytics store writes; the defaults are the game's.</summary>
+public sealed record AnalyticsStoreOptions
+{
+    /// <summary>The longest an event waits in memory before the worker writes it (a killed process loses at most this much).</summary>
+    public TimeSpan FlushInterval { get; init; } = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>Events in one transaction at most.</summary>
+    public int MaxBatch { get; init; } = 8192;
+
+    /// <summary>Events kept in memory while the database is locked; beyond this the oldest are dropped.</summary>
+    public int MaxPending { get; init; } = 100_000;
+
+    /// <summary>Seconds a statement waits for another program's lock before the batch is retried later.</summary>
+    public int BusyTimeoutSeconds { get; init; } = 2;
+
+    /// <summary>Pause before a batch that met a lock is tried again.</summary>
+    public TimeSpan RetryInterval { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>The app version written into each session row.</summary>
+    public string AppVersion { get; init; } = "";
+
+    /// <summary>
+    /// Opens the file the way SQLite opens one the process may not write (tests stand in for a write-protected file,
+    /// which file modes cannot give a process running with administrator rights).
+    /// </summary>
+    internal bool OpenReadOnly { get; init; }
+}
