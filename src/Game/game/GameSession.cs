@@ -12,10 +12,8 @@ using LocalizeSpace;
 /// </summary>
 internal sealed class GameSession
 {
-    private static readonly RuntimeLocal<GameSession> Local = new(static () => new GameSession());
-
-    /// <summary>The session of the current runtime (made on first use).</summary>
-    public static GameSession Current => Local.Value;
+    /// <summary>The session of the current runtime, one of its services (made on first use).</summary>
+    public static GameSession Current => EngineRuntime.Current.Services.GetOrAdd(static () => new GameSession());
 
     // GameFlow: the round clock and the interrupt events.
     public float Timer;

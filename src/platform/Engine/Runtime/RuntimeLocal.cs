@@ -6,8 +6,8 @@ namespace KnockoutLeague.Engine;
 /// The storage behind a member of a static front: a static handle to a value that each engine runtime keeps for
 /// itself. A front declares <c>static readonly RuntimeLocal&lt;T&gt;</c> and reads and writes <see cref="Value"/>; the
 /// value lives in <see cref="EngineRuntime.Current"/>, so a new runtime starts from the initial value and two
-/// runtimes (two tests on two threads) never share it. A front with much state keeps one session object this way.
-/// Main thread of the runtime only, like the fronts themselves.
+/// runtimes (two tests on two threads) never share it. A front with much state keeps one session object among the
+/// runtime's <see cref="EngineRuntime.Services"/> instead. Main thread of the runtime only, like the fronts themselves.
 /// </summary>
 public sealed class RuntimeLocal<T>
 {

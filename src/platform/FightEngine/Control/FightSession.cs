@@ -11,10 +11,8 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 internal sealed class FightSession
 {
-    private static readonly RuntimeLocal<FightSession> Local = new(static () => new FightSession());
-
-    /// <summary>The session of the current runtime (made on first use).</summary>
-    public static FightSession Current => Local.Value;
+    /// <summary>The session of the current runtime, one of its services (made on first use).</summary>
+    public static FightSession Current => EngineRuntime.Current.Services.GetOrAdd(static () => new FightSession());
 
     public FightConfig Config { get; set; } = new();
     public GameMode GameMode { get; set; } = GameMode.VersusMode;
