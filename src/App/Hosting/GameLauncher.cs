@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
+using KnockoutLeague.Plugins.Events;
 using KnockoutLeague.Plugins.Analytics;
 
 namespace KnockoutLeague.App;
@@ -91,6 +92,7 @@ public sealed class GameLauncher
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
+        else EventsPlugin.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         SceneCatalog.Register(runtime);
         if (options.DemoFight)

@@ -4,7 +4,8 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Creates the SDK configuration reader and the analytics manager's host, and waits for the reader: once the configuration
-/// files are read it creates the log console (when the project turns it on) and loads "Menu". An invalid file never gets here: the reader logs it and quits the app.
+/// files are read it creates the log console (when the project turns it on) and the SDK facade, and loads "Menu". An invalid
+/// file never gets here: the reader logs it and quits the app.
 /// </summary>
 public sealed class StartupSceneLoader : Component
 {
@@ -17,7 +18,14 @@ public sealed class StartupSceneLoader : Component
     {
         new SceneObject(ReaderName).AddComponent<AMParseJsonConfig>();
         AnalyticsHostBuilder.Build();
-        AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+        // Opened again later in the run, the configuration is already there: the scene still stays for one frame, as on
+        // the first launch, so whatever watches the active scene sees it.
+        if (!AMParseJsonConfig.isInit) AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+    }
+
+    protected override void Start()
+    {
+        if (AMParseJsonConfig.isInit) OnConfigurationRead();
     }
 
     protected override void OnDestroy() => AMParseJsonConfig.Init -= OnConfigurationRead;
@@ -29,6 +37,7 @@ public sealed class StartupSceneLoader : Component
         movedOn = true;
         AMParseJsonConfig.Init -= OnConfigurationRead;
         if (AMProjectInfoInside.enableDEReririConsole != null) ConsoleHostBuilder.Build();
+        ZURodiviHostBuilder.Build();
         Scenes.Load(SceneNames.Menu);
     }
 }

@@ -51,6 +51,11 @@ public sealed class ScriptParserTests
     [InlineData("screenshot", "needs a file name")]
     [InlineData("quit now", "takes nothing")]
     [InlineData("jump 3", "unknown command 'jump'")]
+    [InlineData("tap 10", "'tap' needs a window position")]
+    [InlineData("tap -4 10", "'tap' needs a window position")]
+    [InlineData("tap x y", "'tap' needs a window position")]
+    [InlineData("scene", "'scene' needs one scene name")]
+    [InlineData("scene Menu Extra", "'scene' needs one scene name")]
     public void A_bad_line_is_reported_with_its_number_and_reason(string line, string expected)
     {
         var commands = ScriptParser.Parse(line, out var errors);

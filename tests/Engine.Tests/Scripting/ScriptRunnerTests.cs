@@ -74,6 +74,30 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void Tap_presses_and_releases_at_a_window_position_and_scene_loads_a_scene_by_name()
+    {
+        host.Runtime.Scenes.Register("Arena", _ => { });
+        var button = Button("Target", new Vector2(300, 200));
+        SceneObject.KeepAcrossLoads(button.Owner);
+
+        Play(Runner("tap 350 220\ntap 10 10\nscene Arena\nwait 0.1\nquit"), 1f);
+
+        Assert.Equal(1, button.Clicks);
+        Assert.Equal("Arena", host.Runtime.Scenes.Active.Name);
+        Assert.Equal(0, host.Runtime.ExitCode);
+    }
+
+    [Fact]
+    public void A_scene_that_is_not_registered_fails_the_run()
+    {
+        var runner = Runner("scene Nowhere\nquit");
+
+        Play(runner, 0.5f);
+
+        Assert.Contains("there is no scene named 'Nowhere'", runner.Failure);
+    }
+
+    [Fact]
     public void Wait_counts_seconds_of_the_runtime_clock()
     {
         var frames = Play(Runner("wait 0.5\nquit"), 5f);

@@ -17,4 +17,8 @@ public enum ScriptCommandKind
     Screenshot,
     /// <summary>Ends the run with exit code 0.</summary>
     Quit,
+    /// <summary>Presses and releases the pointer at a window position (for immediate-mode GUI controls, which have no names).</summary>
+    Tap,
+    /// <summary>Loads a scene by name at the end of the frame.</summary>
+    Scene,
 }

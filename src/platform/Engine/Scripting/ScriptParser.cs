@@ -4,7 +4,7 @@ namespace KnockoutLeague.Engine;
 
 /// <summary>
 /// Reads a run script: one command a line (<c>wait SECONDS</c>, <c>waitfor NAME [SECONDS]</c>, <c>click NAME</c>,
-/// <c>key KEY</c>, <c>hold KEY SECONDS</c>, <c>screenshot FILE</c>, <c>quit</c>), blank lines and '#' comments ignored. Every bad line is
+/// <c>key KEY</c>, <c>hold KEY SECONDS</c>, <c>screenshot FILE</c>, <c>tap X Y</c>, <c>scene NAME</c>, <c>quit</c>), blank lines and '#' comments ignored. Every bad line is
 /// reported with its number; a script with errors does not run at all.
 /// </summary>
 public static class ScriptParser
@@ -72,12 +72,24 @@ public static class ScriptParser
                 if (rest.Length == 0) return "'screenshot' needs a file name";
                 command = new ScriptCommand(line, ScriptCommandKind.Screenshot, rest);
                 return null;
+            case "tap":
+            {
+                var words = rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+                if (words.Length != 2 || !TryParseSeconds(words[0], out var x) || !TryParseSeconds(words[1], out var y))
+                    return $"'tap' needs a window position X Y in pixels (0 or more), got '{rest}'";
+                command = new ScriptCommand(line, ScriptCommandKind.Tap, At: new System.Numerics.Vector2((float)x, (float)y));
+                return null;
+            }
+            case "scene":
+                if (rest.Length == 0 || rest.Contains(' ')) return $"'scene' needs one scene name, got '{rest}'";
+                command = new ScriptCommand(line, ScriptCommandKind.Scene, rest);
+                return null;
             case "quit":
                 if (rest.Length > 0) return "'quit' takes nothing after it";
                 command = new ScriptCommand(line, ScriptCommandKind.Quit);
                 return null;
             default:
-                return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, quit)";
+                return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, tap, scene, quit)";
         }
     }
 

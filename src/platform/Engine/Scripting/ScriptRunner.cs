@@ -87,6 +87,19 @@ public sealed class ScriptRunner
                     Next();
                     return;
 
+                case ScriptCommandKind.Tap:
+                    // Pressed for one frame and released the next, like a click.
+                    runtime.Input.SetPointer(command.At, phase == 0);
+                    if (phase == 0) { phase = 1; return; }
+                    Next();
+                    return;
+
+                case ScriptCommandKind.Scene:
+                    if (runtime.Scenes.IndexOf(command.Name) < 0) { Fail(runtime, command, $"there is no scene named '{command.Name}'"); return; }
+                    runtime.Scenes.Load(command.Name);
+                    Next();
+                    return;
+
                 case ScriptCommandKind.Hold:
                     // Written every frame, after the host read the real keyboard, so the key stays down throughout.
                     if (elapsed < command.Seconds)
