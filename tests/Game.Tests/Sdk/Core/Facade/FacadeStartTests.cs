@@ -4,7 +4,7 @@ using ZURodivi;
 
 namespace KnockoutLeague.Game.Tests.Sdk.Core.Facade;
 
-/// <summary>The facade's start: waiting for the configuration, one per process, registering with the plug-in.</summary>
+/// <summary>The facade's start: waiting for the configuration, one per runtime, registering with the plug-in.</summary>
 public class FacadeStartTests
 {
     [Fact]
