@@ -4,7 +4,10 @@ using KnockoutLeague.Fighting;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The pause overlay: a dimmed fight behind a centred panel with "PauseResumeButton", "PauseLeaveButton" and "PauseMainMenuButton".</summary>
+/// <summary>
+/// Builds <see cref="ZentaPauseScreen"/>, the <c>pauseScreen</c> template. The pause overlay: a dimmed fight behind a
+/// centred panel with "PauseResumeButton", "PauseLeaveButton" and "PauseMainMenuButton".
+/// </summary>
 public static class PauseLayout
 {
     private const float Width = 460;
@@ -18,15 +21,15 @@ public static class PauseLayout
         UiKit.Dim(root, 0.6f);
         var panel = UiKit.PanelBox(root, "PausePanel", UiKit.Center, Vector2.Zero, new Vector2(Width, 380), UiKit.Center);
         var title = UiKit.Text(panel, "PauseTitle", Words.Up("Pause"), 44, UiKit.TopLeft, new Vector2(24, 28), new Vector2(Width - 48, 56),
-            Palette.Text, FontStyle.Bold, UiAlignment.Center, 3);
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 3);
         title.Wrap = false;
         title.AutoSize = true;
         title.MinSize = 24;
         title.MaxSize = 44;
         UiKit.KeepApart("Pause", title.Owner,
-            Row(panel, "PauseResumeButton", "Resume", 120, Palette.Primary, screen.ResumeGame),
-            Row(panel, "PauseLeaveButton", "Leave fight", 200, Palette.PanelRaised, screen.GoToTournament),
-            Row(panel, "PauseMainMenuButton", "Main menu", 280, Palette.PanelRaised, screen.GoToMainMenu));
+            Row(panel, "PauseResumeButton", "Resume", 120, KitPalette.Primary, screen.ResumeGame),
+            Row(panel, "PauseLeaveButton", "Leave fight", 200, KitPalette.PanelRaised, screen.GoToTournament),
+            Row(panel, "PauseMainMenuButton", "Main menu", 280, KitPalette.PanelRaised, screen.GoToMainMenu));
         return screen;
     }
 

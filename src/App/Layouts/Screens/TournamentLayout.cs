@@ -6,12 +6,13 @@ using KnockoutLeague.Fighting;
 namespace KnockoutLeague.App;
 
 /// <summary>
-/// The ladder screen: Back and the title (tournament name and n/N) along the top; per tournament the player's
-/// own cell on the left and the strip of opponent cells beside it; the information panel along the bottom and the
-/// fight button bottom right. Clickable names: "LadderBackButton", "LadderFightButton", "LadderInfoClose",
-/// "LadderYourCell{t}" and "LadderCell{t}_{i}" (tournament t, position i from 0).
+/// Builds <see cref="KorvoTournamentScreen"/>, the <c>tournamentScreen</c> template. The ladder screen: Back and the
+/// title (tournament name and n/N) along the top; per tournament the player's own cell on the left and the strip of
+/// opponent cells beside it; the information panel along the bottom and the fight button bottom right. Clickable names:
+/// "LadderBackButton", "LadderFightButton", "LadderInfoClose", "LadderYourCell{t}" and "LadderCell{t}_{i}" (tournament
+/// t, position i from 0).
 /// </summary>
-public static class LadderLayout
+public static class TournamentLayout
 {
     private const float StripTop = 112, CellWidth = 176, CellHeight = 236, PageWidth = 196, FightWidth = 300, InfoLeft = 288;
 
@@ -44,7 +45,7 @@ public static class LadderLayout
         var info = InfoPanel(root);
         var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
-        UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), Palette.Primary, screen.GoToTournamentBattleScreen, 28);
+        UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), KitPalette.Primary, screen.GoToTournamentBattleScreen, 28);
         UiKit.KeepApart("Ladder", back.Owner, screen.Label.Owner, info, fight);
 
         screen.selectSound = LadderSounds.Select;
@@ -57,7 +58,7 @@ public static class LadderLayout
     {
         var panel = UiKit.Fill(root, "Tournament" + t);
         Caption(panel, "YouCaption" + t, Words.Up("You"), new Vector2(UiKit.Margin, StripTop - 24), 176);
-        var yours = MakeCell(panel, "LadderYourCell" + t, new Vector2(UiKit.Margin, StripTop), Palette.Secondary);
+        var yours = MakeCell(panel, "LadderYourCell" + t, new Vector2(UiKit.Margin, StripTop), KitPalette.Secondary);
         UiKit.KeepApart("Ladder", yours.Owner);
         Caption(panel, "OpponentsCaption" + t, Words.Up("Opponents"), new Vector2(232, StripTop - 24), 400);
 
@@ -78,13 +79,13 @@ public static class LadderLayout
         for (var i = 0; i < n; i++)
         {
             // The cells are the strip's pages: one child of the content per ladder position.
-            MakeCell(content, "LadderCell" + t + "_" + i, new Vector2(i * PageWidth + (PageWidth - CellWidth) / 2, 0), Palette.PanelBorder, i + 1);
+            MakeCell(content, "LadderCell" + t + "_" + i, new Vector2(i * PageWidth + (PageWidth - CellWidth) / 2, 0), KitPalette.PanelBorder, i + 1);
         }
         return new TournamentPanel { panel = panel, enemyPanel = content, yourCell = yours, parametrs = LadderDifficultyTable.For(t) };
     }
 
     private static void Caption(SceneObject parent, string name, string text, Vector2 position, float width) =>
-        UiKit.Text(parent, name, text, 16, UiKit.TopLeft, position, new Vector2(width, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+        UiKit.Text(parent, name, text, 16, UiKit.TopLeft, position, new Vector2(width, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
 
     private static Cell MakeCell(SceneObject parent, string name, Vector2 position, Color frameColor, int number = 0)
     {
@@ -97,7 +98,7 @@ public static class LadderLayout
         var cell = frameObject.AddComponent<Cell>();
         button.OnClick.AddListener(cell.OnClick);
 
-        UiKit.Shape(frameObject, "Inner", UiKit.TopLeft, new Vector2(4, 4), new Vector2(CellWidth - 8, CellHeight - 8), Palette.Background, 6);
+        UiKit.Shape(frameObject, "Inner", UiKit.TopLeft, new Vector2(4, 4), new Vector2(CellWidth - 8, CellHeight - 8), KitPalette.Background, 6);
         var shade = UiKit.Box(frameObject, "Shade", UiKit.TopLeft, new Vector2(8, 8), new Vector2(CellWidth - 16, CellHeight - 16));
         cell.Black = shade.AddComponent<UiGroup>();
         cell.Black.BlocksInput = false;
@@ -109,7 +110,7 @@ public static class LadderLayout
         cell.name = UiKit.Label(UiKit.Box(frameObject, "Name", UiKit.BottomLeft, new Vector2(8, -8), new Vector2(CellWidth - 16, 20), UiKit.BottomLeft), "", 16);
         if (number > 0)
             UiKit.Text(frameObject, "Number", number.ToString(CultureInfo.InvariantCulture), 16, UiKit.TopLeft, new Vector2(12, 8), new Vector2(40, 20),
-                Palette.Muted, FontStyle.Bold);
+                KitPalette.Muted, FontStyle.Bold);
 
         // The cross stamps in around its centre.
         var cross = UiKit.Box(frameObject, "Cross", UiKit.Center, Vector2.Zero, new Vector2(CellWidth - 24, CellWidth - 24), UiKit.Center);
@@ -117,7 +118,7 @@ public static class LadderLayout
         cell.Cross.BlocksInput = false;
         cell.Cross.Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
-            UiKit.Shape(cross, "Bar", UiKit.Center, Vector2.Zero, new Vector2(CellWidth + 8, 16), Palette.Primary, 0, UiKit.Center).Owner.Transform.LocalRotation = angle;
+            UiKit.Shape(cross, "Bar", UiKit.Center, Vector2.Zero, new Vector2(CellWidth + 8, 16), KitPalette.Primary, 0, UiKit.Center).Owner.Transform.LocalRotation = angle;
         return cell;
     }
 
@@ -132,10 +133,10 @@ public static class LadderLayout
         info.AddComponent<ChangeCharacterInfo>().characterInformation = panel;
         var s = panel.mySettings;
 
-        UiKit.Shape(info, "PortraitBack", UiKit.TopLeft, new Vector2(16, 16), new Vector2(248, 248), Palette.Background, 6);
+        UiKit.Shape(info, "PortraitBack", UiKit.TopLeft, new Vector2(16, 16), new Vector2(248, 248), KitPalette.Background, 6);
         s.icon = UiKit.Picture(UiKit.Box(info, "Portrait", UiKit.TopLeft, new Vector2(20, 20), new Vector2(240, 240)));
         s.characterName = UiKit.Text(info, "InfoName", "", 32, UiKit.TopLeft, new Vector2(288, 20), new Vector2(560, 40),
-            Palette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
         s.characterName.Wrap = false;
         s.characterName.AutoSize = true;
         s.characterName.MinSize = 20;
@@ -143,15 +144,15 @@ public static class LadderLayout
         UiKit.StretchAcross(s.characterName.Owner, InfoLeft, 72, 0);
         s.flag = UiKit.Picture(UiKit.Box(info, "InfoFlag", UiKit.TopLeft, new Vector2(288, 70), new Vector2(36, 24)));
         s.country = UiKit.Text(info, "InfoCountry", "", 20, UiKit.TopLeft, new Vector2(334, 68), new Vector2(500, 28),
-            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
         UiKit.StretchAcross(s.country.Owner, 334, 24, 0);
         s.punch = Stat(info, "StatPunch", Words.Up("Punch"), 0);
         s.kick = Stat(info, "StatKick", Words.Up("Kick"), 1);
         s.superPower = Stat(info, "StatSuper", Words.Up("Super Power"), 2);
-        panel.color = new[] { Palette.Primary, Palette.Secondary, Palette.Good };
+        panel.color = new[] { KitPalette.Primary, KitPalette.Secondary, KitPalette.Good };
 
         var close = UiKit.Button(UiKit.Box(info, "LadderInfoClose", UiKit.TopRight, new Vector2(-12, 12), new Vector2(44, 44), UiKit.TopRight),
-            "×", Palette.PanelRaised, panel.Close, 24);
+            "×", KitPalette.PanelRaised, panel.Close, 24);
         close.Owner.FindDescendant("LadderInfoCloseLabel")!.Rect.Stretch();
         UiKit.KeepApart("LadderInfo", s.icon.Owner, s.characterName.Owner, s.country.Owner, close.Owner);
         return info;
@@ -160,8 +161,8 @@ public static class LadderLayout
     private static UiImage Stat(SceneObject info, string name, string caption, int row)
     {
         var y = 118 + row * 50;
-        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
-        var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), Palette.Good);
+        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), KitPalette.Good);
         UiKit.StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
         return bar;
     }

@@ -19,8 +19,8 @@ public static class InterruptOverlayTemplates
     public static void Register(FightConfig config)
     {
         var gui = config.guiOptions;
-        gui.noInternetScreen ??= NoInternetOverlayLayout.Build();
-        gui.notificationScreen ??= NotificationOverlayLayout.Build();
-        Beggar = BeggarOverlayLayout.Build();
+        gui.noInternetScreen ??= NoInternetLayout.Build();
+        gui.notificationScreen ??= NotificationLayout.Build();
+        Beggar = BeggarLayout.Build();
     }
 }

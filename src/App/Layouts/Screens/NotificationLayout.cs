@@ -3,8 +3,11 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The notification overlay: "new tournament unlocked", the next tournament's name in gold, Continue.</summary>
-public static class NotificationOverlayLayout
+/// <summary>
+/// Builds <see cref="NotificationScreen"/>, the <c>notificationScreen</c> template. The notification overlay: "new
+/// tournament unlocked", the next tournament's name in gold, Continue.
+/// </summary>
+public static class NotificationLayout
 {
     /// <summary>Object name of the close button.</summary>
     public const string ContinueButton = "NotificationContinue";

@@ -4,7 +4,10 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The tournament list: three wide cards with the localized names and opponent counts, Back top left.</summary>
+/// <summary>
+/// Builds <see cref="DefaultSelectTournamentScreen"/>, the <c>selectTournamentScreen</c> template. The tournament list:
+/// three wide cards with the localized names and opponent counts, Back top left.
+/// </summary>
 public static class SelectTournamentLayout
 {
     /// <summary>Builds the tournament selection template.</summary>
@@ -28,13 +31,13 @@ public static class SelectTournamentLayout
             ClickWithValue.On(button, screen.GoToTournamentMode, t);
             first ??= button;
             labels[i] = UiKit.Text(card, "SelectTournament" + t + "Name", "", 30, UiKit.Left, new Vector2(36, -14), new Vector2(560, 40),
-                Palette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
+                KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
             UiKit.Text(card, "SelectTournament" + t + "Opponents", string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(t)), 18,
-                UiKit.Left, new Vector2(36, 24), new Vector2(400, 26), Palette.Muted, FontStyle.Normal, UiAlignment.Left);
+                UiKit.Left, new Vector2(36, 24), new Vector2(400, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left);
             var progress = card.AddComponent<TournamentProgressLabel>();
             progress.tournament = t;
             progress.label = UiKit.Text(card, "SelectTournament" + t + "Progress", "", 28, UiKit.Right, new Vector2(-36, 0), new Vector2(140, 40),
-                Palette.Secondary, FontStyle.Bold, UiAlignment.Right);
+                KitPalette.Secondary, FontStyle.Bold, UiAlignment.Right);
         }
         screen.Label = labels;
         screen.firstSelected = first;

@@ -12,9 +12,9 @@ public static class Art
     public static Texture Glow => glow ??= MakeGlow(128);
 
     /// <summary>The current page's dot.</summary>
-    public static Sprite DotOn => dotOn ??= new Sprite(MakeDisc(24, Palette.Info, 12), name: "dot on");
+    public static Sprite DotOn => dotOn ??= new Sprite(MakeDisc(24, KitPalette.Info, 12), name: "dot on");
     /// <summary>Another page's dot.</summary>
-    public static Sprite DotOff => dotOff ??= new Sprite(MakeDisc(24, Palette.Muted.WithAlpha(0.5f), 7), name: "dot off");
+    public static Sprite DotOff => dotOff ??= new Sprite(MakeDisc(24, KitPalette.Muted.WithAlpha(0.5f), 7), name: "dot off");
     /// <summary>The switch face while on: green track, knob right.</summary>
     public static Sprite SwitchOn => switchOn ??= new Sprite(MakeSwitch(true), name: "switch on");
     /// <summary>The switch face while off: grey track, knob left.</summary>
@@ -54,7 +54,7 @@ public static class Art
     {
         const int w = 96, h = 48;
         var t = new Texture(w, h, name: on ? "switch on" : "switch off");
-        var track = on ? Palette.Good : Color.FromHex("#3A3E4C");
+        var track = on ? KitPalette.Good : Color.FromHex("#3A3E4C");
         float r = h / 2f, knobX = on ? w - r : r;
         for (var y = 0; y < h; y++)
         for (var x = 0; x < w; x++)
@@ -65,7 +65,7 @@ public static class Art
             var aTrack = Math.Clamp(r - dTrack, 0, 1);
             var dKnob = MathF.Sqrt((x + 0.5f - knobX) * (x + 0.5f - knobX) + (y + 0.5f - r) * (y + 0.5f - r));
             var aKnob = Math.Clamp(r - 5 - dKnob, 0, 1);
-            var c = Color.Lerp(track, Palette.Text, aKnob);
+            var c = Color.Lerp(track, KitPalette.Text, aKnob);
             t.SetPixel(x, y, c.WithAlpha(aTrack));
         }
         t.MarkChanged();

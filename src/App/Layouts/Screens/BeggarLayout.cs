@@ -3,8 +3,11 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The beggar overlay: asks for a rating; both options dismiss it for now.</summary>
-public static class BeggarOverlayLayout
+/// <summary>
+/// Builds <see cref="BeggarScreen"/>, the beggar overlay (no template slot holds it). The beggar overlay: asks for a
+/// rating; both options dismiss it for now.
+/// </summary>
+public static class BeggarLayout
 {
     /// <summary>Object name of the rating option.</summary>
     public const string RateButton = "BeggarRate";

@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.App;
 
 /// <summary>The studio's colours under the names the layouts use; the values live in the engine's default skin.</summary>
-public static class Palette
+public static class KitPalette
 {
     public static Color Background => UiSkin.Background;
     public static Color Panel => UiSkin.Panel;

@@ -4,7 +4,10 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The options: one panel with a row each for music and sound (switch and volume slider), and the credits.</summary>
+/// <summary>
+/// Builds <see cref="ZentaOptionsScreen"/>, the <c>optionsScreen</c> template. The options: one panel with a row each
+/// for music and sound (switch and volume slider), and the credits.
+/// </summary>
 public static class OptionsLayout
 {
     /// <summary>Builds the options template.</summary>
@@ -39,7 +42,7 @@ public static class OptionsLayout
         Faces(sound);
 
         UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), Words.Up("Credits"),
-            Palette.PanelRaised, screen.GoToCreditsScreen, 20);
+            KitPalette.PanelRaised, screen.GoToCreditsScreen, 20);
 
         screen.musicToggle = music;
         screen.musicSlider = musicSlider;
@@ -53,13 +56,13 @@ public static class OptionsLayout
     private static (UiButton, UiSlider) Row(SceneObject panel, string name, string caption, int row)
     {
         var y = 36 + row * 90;
-        UiKit.Text(panel, name + "Caption", caption, 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(180, 32), Palette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        UiKit.Text(panel, name + "Caption", caption, 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(180, 32), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2);
         var toggle = UiKit.Box(panel, name + "Toggle", UiKit.TopLeft, new Vector2(200, y + 6), new Vector2(96, 48));
         var face = toggle.AddComponent<UiImage>();
         face.PreserveAspect = true;
         var button = toggle.AddComponent<UiButton>();
         button.TargetGraphic = face;
-        var slider = UiKit.Slider(UiKit.Box(panel, name + "Slider", UiKit.TopLeft, new Vector2(330, y + 16), new Vector2(350, 28)), Palette.Info);
+        var slider = UiKit.Slider(UiKit.Box(panel, name + "Slider", UiKit.TopLeft, new Vector2(330, y + 16), new Vector2(350, 28)), KitPalette.Info);
         return (button, slider);
     }
 

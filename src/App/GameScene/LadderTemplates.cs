@@ -18,7 +18,7 @@ public static class LadderTemplates
     public static void Install(FightConfig config)
     {
         var gui = config.guiOptions;
-        gui.tournamentScreen = LadderLayout.Build();
+        gui.tournamentScreen = TournamentLayout.Build();
         gui.tournamentResultScreen = TournamentResultLayout.Build();
         gui.pauseScreen = PauseLayout.Build();
         gui.winEndGameScreen = WinEndGameLayout.Build();

@@ -12,14 +12,14 @@ public static class Backdrops
     /// </summary>
     public static void Arena(SceneObject root, Vector2 glowAt, bool floorLine = true)
     {
-        UiKit.Backdrop(root, "Background", Palette.Background);
-        Glow(root, "RedGlow", glowAt, new Vector2(1100, 1100), Palette.Primary.WithAlpha(0.22f));
+        UiKit.Backdrop(root, "Background", KitPalette.Background);
+        Glow(root, "RedGlow", glowAt, new Vector2(1100, 1100), KitPalette.Primary.WithAlpha(0.22f));
         Glow(root, "Spotlight", new Vector2(glowAt.X, 0.05f), new Vector2(700, 900), Color.White.WithAlpha(0.07f));
         if (!floorLine) return;
         var floor = UiKit.Box(root, "FloorLine", UiKit.BottomLeft, new Vector2(0, -150), new Vector2(0, 2), new Vector2(0, 0.5f));
         floor.Rect.AnchorMax = new Vector2(1, 1);
         var line = floor.AddComponent<UiImage>();
-        line.Color = Palette.PanelBorder;
+        line.Color = KitPalette.PanelBorder;
         line.RaycastTarget = false;
     }
 

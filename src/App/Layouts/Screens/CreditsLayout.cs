@@ -4,7 +4,10 @@ using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The credits: a heading and a panel of lines, Back top left.</summary>
+/// <summary>
+/// Builds <see cref="CreditsScreen"/>, the <c>creditsScreen</c> template. The credits: a heading and a panel of lines,
+/// Back top left.
+/// </summary>
 public static class CreditsLayout
 {
     /// <summary>Builds the credits template.</summary>
@@ -21,7 +24,7 @@ public static class CreditsLayout
         UiKit.Text(panel, "CreditsText",
             $"<b>KNOCKOUT LEAGUE</b>\n\n<color=#9AA0AE>{Word(WordKeys.CreditsMakers)}</color>\n{Word(WordKeys.CreditsTeam)}\n\n" +
             $"<color=#9AA0AE>{Word(WordKeys.CreditsContent)}</color>\n{Word(WordKeys.CreditsGenerated)}\n\n<color=#9AA0AE>{Word(WordKeys.ThanksForPlaying)}</color>",
-            22, UiKit.Center, Vector2.Zero, new Vector2(640, 300), Palette.Text, FontStyle.Normal, UiAlignment.Center);
+            22, UiKit.Center, Vector2.Zero, new Vector2(640, 300), KitPalette.Text, FontStyle.Normal, UiAlignment.Center);
         screen.firstSelected = back;
         return screen;
     }

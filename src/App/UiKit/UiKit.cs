@@ -79,7 +79,7 @@ public static class UiKit
     public static SceneObject Dim(SceneObject parent, float alpha = 0.72f)
     {
         var o = Fill(parent, "Dim");
-        o.AddComponent<UiImage>().Color = Palette.Background.WithAlpha(alpha);
+        o.AddComponent<UiImage>().Color = KitPalette.Background.WithAlpha(alpha);
         return o;
     }
 
@@ -95,10 +95,10 @@ public static class UiKit
     public static UiImage Panel(SceneObject obj, Color? color = null)
     {
         var image = obj.AddComponent<UiImage>();
-        image.Color = color ?? Palette.Panel;
+        image.Color = color ?? KitPalette.Panel;
         image.CornerRadius = UiSkinRadius;
         image.OutlineThickness = 1;
-        image.OutlineColor = Palette.PanelBorder;
+        image.OutlineColor = KitPalette.PanelBorder;
         return image;
     }
 
@@ -120,7 +120,7 @@ public static class UiKit
         var t = obj.AddComponent<UiText>();
         t.Text = text;
         t.FontSize = size;
-        t.Color = color ?? Palette.Text;
+        t.Color = color ?? KitPalette.Text;
         t.Style = style;
         t.Alignment = align;
         t.LetterSpacing = spacing;
@@ -136,7 +136,7 @@ public static class UiKit
 
     /// <summary>A screen title: bold, upper case, spaced.</summary>
     public static UiText Title(SceneObject parent, string name, string text, Vector2 position, float width = 900, float size = 44) =>
-        Text(parent, name, text, size, TopLeft, position, new Vector2(width, size * 1.3f), Palette.Text, FontStyle.Bold, UiAlignment.Left, 3, true);
+        Text(parent, name, text, size, TopLeft, position, new Vector2(width, size * 1.3f), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 3, true);
 
     /// <summary>
     /// A button: a rounded panel in <paramref name="color"/> with a bold upper-case label; the click calls
@@ -150,7 +150,7 @@ public static class UiKit
         face.CornerRadius = UiSkinRadius;
         var button = obj.AddComponent<UiButton>();
         button.TargetGraphic = face;
-        var text = Label(Fill(obj, obj.Name + "Label", 20, 0, 20, 0), label, textSize, textColor ?? Palette.Text, FontStyle.Bold, align, 1.5f, true);
+        var text = Label(Fill(obj, obj.Name + "Label", 20, 0, 20, 0), label, textSize, textColor ?? KitPalette.Text, FontStyle.Bold, align, 1.5f, true);
         text.Wrap = false;
         // Longer words of other languages shrink to fit the button rather than run over its edges.
         text.AutoSize = true;
@@ -166,9 +166,9 @@ public static class UiKit
     /// <summary>The Back button, top left, with an arrow.</summary>
     public static UiButton BackButton(SceneObject parent, string name, Action onClick)
     {
-        var b = Button(Box(parent, name, TopLeft, new Vector2(Margin, Margin), new Vector2(150, 48)), "‹  " + Words.Back, Palette.PanelRaised, onClick, 20);
+        var b = Button(Box(parent, name, TopLeft, new Vector2(Margin, Margin), new Vector2(150, 48)), "‹  " + Words.Back, KitPalette.PanelRaised, onClick, 20);
         b.Owner.GetComponent<UiImage>()!.OutlineThickness = 1;
-        b.Owner.GetComponent<UiImage>()!.OutlineColor = Palette.PanelBorder;
+        b.Owner.GetComponent<UiImage>()!.OutlineColor = KitPalette.PanelBorder;
         return b;
     }
 
@@ -203,7 +203,7 @@ public static class UiKit
         fillImage.RaycastTarget = false;
         var handle = Box(area, obj.Name + "Handle", Left, Vector2.Zero, new Vector2(28, 28), Center);
         var knob = handle.AddComponent<UiImage>();
-        knob.Color = Palette.Text;
+        knob.Color = KitPalette.Text;
         knob.CornerRadius = 14;
         var slider = obj.AddComponent<UiSlider>();
         slider.FillRect = fill.Rect;

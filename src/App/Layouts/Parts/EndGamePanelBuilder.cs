@@ -32,8 +32,8 @@ public static class EndGamePanelBuilder
         title.MinSize = 24;
         title.MaxSize = 44;
         UiKit.KeepApart(key, title.Owner,
-            Row(panel, key + "ContinueButton", Words.Up("Continue"), 140, Palette.Primary, screen.GoToContinue),
-            Row(panel, secondName, Words.Up(secondWord), 214, Palette.PanelRaised, second(screen)));
+            Row(panel, key + "ContinueButton", Words.Up("Continue"), 140, KitPalette.Primary, screen.GoToContinue),
+            Row(panel, secondName, Words.Up(secondWord), 214, KitPalette.PanelRaised, second(screen)));
         return screen;
     }
 

@@ -4,7 +4,10 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The intro: the title over a spotlight glow, a thin progress bar, "tap to skip" after a moment.</summary>
+/// <summary>
+/// Builds <see cref="new_TextureIntroScreen"/>, the <c>introScreen</c> template. The intro: the title over a spotlight
+/// glow, a thin progress bar, "tap to skip" after a moment.
+/// </summary>
 public static class IntroLayout
 {
     /// <summary>Builds the intro template.</summary>
@@ -16,25 +19,25 @@ public static class IntroLayout
 
         var logo = UiKit.Box(root, "Logo", UiKit.Center, new Vector2(0, -30), new Vector2(900, 220));
         UiKit.Text(logo, "Kicker", Words.Up("Tournament"), 20, UiKit.Top, Vector2.Zero, new Vector2(900, 28),
-            Palette.Secondary, FontStyle.Bold, UiAlignment.Center, 8);
+            KitPalette.Secondary, FontStyle.Bold, UiAlignment.Center, 8);
         UiKit.Text(logo, "GameTitle", "KNOCKOUT LEAGUE", 72, UiKit.Center, new Vector2(0, -4), new Vector2(1200, 100),
-            Palette.Text, FontStyle.Bold, UiAlignment.Center, 5).Wrap = false;
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 5).Wrap = false;
         var underline = UiKit.Box(logo, "TitleRule", UiKit.Bottom, new Vector2(0, -40), new Vector2(160, 5)).AddComponent<UiImage>();
-        underline.Color = Palette.Primary;
+        underline.Color = KitPalette.Primary;
         underline.CornerRadius = 2;
         UiKit.Text(logo, "Tagline", "MIXED MARTIAL ARTS", 20, UiKit.Bottom, new Vector2(0, 0), new Vector2(900, 28),
-            Palette.Muted, FontStyle.Normal, UiAlignment.Center, 6);
+            KitPalette.Muted, FontStyle.Normal, UiAlignment.Center, 6);
 
-        var progress = UiKit.Bar(root, "IntroProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), Palette.Primary);
+        var progress = UiKit.Bar(root, "IntroProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), KitPalette.Primary);
         progress.FillAmount = 0;
         UiKit.KeepApart("Intro", logo, progress.Owner.Parent!);
         var hint = UiKit.Text(root, "TapToSkip", Words.Up("Tap to skip"), 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
-            Palette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
         hint.Owner.SetActive(false);
         UiKit.KeepApart("Intro", hint.Owner);
         var blink = hint.Owner.AddComponent<Miganie>();
-        blink.startColor = Palette.Muted;
-        blink.finishColor = Palette.Muted.WithAlpha(0.3f);
+        blink.startColor = KitPalette.Muted;
+        blink.finishColor = KitPalette.Muted.WithAlpha(0.3f);
         blink.time = 0.6f;
         blink.IgnoreTimeScale = true;
 

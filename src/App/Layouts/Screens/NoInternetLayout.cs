@@ -3,8 +3,11 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The no-internet overlay: the message and an OK button that dismisses it; it has no sub-screens.</summary>
-public static class NoInternetOverlayLayout
+/// <summary>
+/// Builds <see cref="DefaultNoInternetScreen"/>, the <c>noInternetScreen</c> template. The no-internet overlay: the
+/// message and an OK button that dismisses it; it has no sub-screens.
+/// </summary>
+public static class NoInternetLayout
 {
     /// <summary>Object name of the dismiss button.</summary>
     public const string OkButton = "NoInternetOk";

@@ -6,8 +6,9 @@ using KnockoutLeague.Fighting;
 namespace KnockoutLeague.App;
 
 /// <summary>
-/// The fighter choice: one big page per fighter (portrait under a spotlight; flag, name, country, height, weight and
-/// three statistic bars on a panel), arrows and page dots, Back top left, the confirm button bottom right.
+/// Builds <see cref="DefaultSelectCharacterScreen"/>, the <c>selectCharacterScreen</c> template. The fighter choice:
+/// one big page per fighter (portrait under a spotlight; flag, name, country, height, weight and three statistic bars
+/// on a panel), arrows and page dots, Back top left, the confirm button bottom right.
 /// </summary>
 public static class SelectCharacterLayout
 {
@@ -52,7 +53,7 @@ public static class SelectCharacterLayout
         var next = Arrow(root, "NextFighterButton", "›", UiKit.Right, new Vector2(-UiKit.Margin, -10), scroll.NextScreen);
 
         var confirm = UiKit.Button(UiKit.Box(root, "ConfirmFighterButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(280, 72)),
-            Words.Up("Next"), Palette.Primary, screen.GoToTournamentMode, 28);
+            Words.Up("Next"), KitPalette.Primary, screen.GoToTournamentMode, 28);
         confirm.Navigation = NavigationMode.None;
         UiKit.KeepApart(FighterPageGroup, back.Owner, title.Owner, previous.Owner, next.Owner, dots, confirm.Owner);
 
@@ -71,7 +72,7 @@ public static class SelectCharacterLayout
         var s = info.mySettings;
 
         var frame = UiKit.Box(page, "FighterFrame" + index, UiKit.Left, new Vector2(0, -10), new Vector2(400, 400), UiKit.Left);
-        UiKit.Panel(frame, Palette.PanelRaised);
+        UiKit.Panel(frame, KitPalette.PanelRaised);
         var big = UiKit.Picture(UiKit.Fill(frame, "FighterPortrait" + index, 12, 12, 12, 0), fighter.profilePictureBig);
         info.subcribeElements.characterAvatar = big;
 
@@ -88,14 +89,14 @@ public static class SelectCharacterLayout
         s.flag = flag;
         info.subcribeElements.flag = flag;
         s.characterName = UiKit.Text(card, "FighterName" + index, fighter.characterName, 40, UiKit.TopLeft, new Vector2(108, 24), new Vector2(392, 52),
-            Palette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
         s.characterName.Wrap = false;
         s.characterName.AutoSize = true;
         s.characterName.MinSize = 22;
         s.characterName.MaxSize = 40;
         UiKit.StretchAcross(s.characterName.Owner, 108, 20, 0);
         s.country = UiKit.Text(card, "FighterCountry" + index, fighter.Country, 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
-            Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
         UiKit.StretchAcross(s.country.Owner, 110, 30, 0);
 
         var culture = CultureInfo.CurrentCulture;
@@ -106,15 +107,15 @@ public static class SelectCharacterLayout
         s.kick = Stat(card, "FighterKick" + index, Words.Up("Kick"), 1);
         s.superPower = Stat(card, "FighterSuper" + index, Words.Up("Super Power"), 2);
         s.icon = null;
-        info.color = new[] { Palette.Primary, Palette.Secondary, Palette.Good };
+        info.color = new[] { KitPalette.Primary, KitPalette.Secondary, KitPalette.Good };
         return info;
     }
 
     // One of the card's two measure columns (0 left, 1 right): each takes half the card's width.
     private static void Measure(SceneObject card, string name, string caption, string value, int column)
     {
-        Column(UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(0, 136), new Vector2(0, 22), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2), column);
-        Column(UiKit.Text(card, name, value, 28, UiKit.TopLeft, new Vector2(0, 160), new Vector2(0, 36), Palette.Text, FontStyle.Bold, UiAlignment.Left), column);
+        Column(UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(0, 136), new Vector2(0, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), column);
+        Column(UiKit.Text(card, name, value, 28, UiKit.TopLeft, new Vector2(0, 160), new Vector2(0, 36), KitPalette.Text, FontStyle.Bold, UiAlignment.Left), column);
     }
 
     private static void Column(UiText text, int column)
@@ -132,16 +133,16 @@ public static class SelectCharacterLayout
     private static UiImage Stat(SceneObject card, string name, string caption, int row)
     {
         var y = 230 + row * 54;
-        var label = UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(32, y), new Vector2(456, 22), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+        var label = UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(32, y), new Vector2(456, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
         UiKit.StretchAcross(label.Owner, 32, 32, 0);
-        var bar = UiKit.Bar(card, name + "Bar", UiKit.TopLeft, new Vector2(32, y + 26), new Vector2(456, 12), Palette.Secondary);
+        var bar = UiKit.Bar(card, name + "Bar", UiKit.TopLeft, new Vector2(32, y + 26), new Vector2(456, 12), KitPalette.Secondary);
         UiKit.StretchAcross(bar.Owner.Parent!, 32, 32, 0);
         return bar;
     }
 
     private static UiButton Arrow(SceneObject root, string name, string glyph, Vector2 anchor, Vector2 position, Action onClick)
     {
-        var b = UiKit.Button(UiKit.Box(root, name, anchor, position, new Vector2(ArrowWidth, 96), anchor), glyph, Palette.PanelRaised, onClick, 44);
+        var b = UiKit.Button(UiKit.Box(root, name, anchor, position, new Vector2(ArrowWidth, 96), anchor), glyph, KitPalette.PanelRaised, onClick, 44);
         b.Navigation = NavigationMode.None;
         return b;
     }
