@@ -102,30 +102,30 @@ public abstract class MenuScreen : ScreenBase
         if (IsOverlay)
         {
             // Blocks the pointer to whatever lies behind the overlay.
-            UiFactory.Panel(root, "Dim", Palette.Background.WithAlpha(0.7f), raycast: true).Fill();
+            FightUiKit.Panel(root, "Dim", Palette.Background.WithAlpha(0.7f), raycast: true).Fill();
             float height = 120 + options.Count * 64 + (Subtitle is null ? 0 : 32);
-            var panel = UiFactory.Panel(root, "Panel", Palette.Panel, 8).Around(new(0.5f, 0.5f), default, new(480, height));
+            var panel = FightUiKit.Panel(root, "Panel", Palette.Panel, 8).Around(new(0.5f, 0.5f), default, new(480, height));
             panel.OutlineThickness = 1;
             panel.OutlineColor = Palette.Border;
             root = panel.Owner;
-            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
+            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
         }
         else
         {
-            UiFactory.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
-            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
+            FightUiKit.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
+            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
         }
         float top = IsOverlay ? 96 : 140;
         if (Subtitle is { } sub)
         {
-            UiFactory.Text(root, "Subtitle", sub, 20, Palette.Muted).At(IsOverlay ? 24 : 24, IsOverlay ? 80 : 84, IsOverlay ? 432 : 1100, 48);
+            FightUiKit.Text(root, "Subtitle", sub, 20, Palette.Muted).At(IsOverlay ? 24 : 24, IsOverlay ? 80 : 84, IsOverlay ? 432 : 1100, 48);
             if (IsOverlay) top += 32;
         }
         float x = IsOverlay ? 30 : 24;
         for (int i = 0; i < options.Count; i++)
         {
             int index = i;
-            UiButton button = UiFactory.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
+            UiButton button = FightUiKit.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
             _buttons.Add(button);
             _labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
         }

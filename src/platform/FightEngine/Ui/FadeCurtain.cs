@@ -20,7 +20,7 @@ public sealed class FadeCurtain : Component
         obj.Rect.Stretch();
         obj.AddComponent<UiCanvas>().SortingOrder = Layer;
         var curtain = obj.AddComponent<FadeCurtain>();
-        curtain._image = UiFactory.Panel(obj, "Curtain", Color.Clear).Fill();
+        curtain._image = FightUiKit.Panel(obj, "Curtain", Color.Clear).Fill();
         curtain.Refresh();
         return curtain;
     }

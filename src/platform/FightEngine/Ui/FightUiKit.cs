@@ -4,7 +4,7 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>Small builders for the default screens' UI elements, in the engine's palette and type sizes.</summary>
-public static class UiFactory
+public static class FightUiKit
 {
     /// <summary>A plain or rounded colour panel; <paramref name="raycast"/> false lets the pointer through.</summary>
     public static UiImage Panel(SceneObject parent, string name, Color color, float radius = 0, bool raycast = false)
