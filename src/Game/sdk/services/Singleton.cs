@@ -10,7 +10,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
 {
     private static readonly RuntimeLocal<T?> InstanceLocal = new();
     private static readonly RuntimeLocal<bool> QuittingLocal = new();
-    private static readonly object @lock = new();
+    private static readonly object Gate = new();
 
     private static T? instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
     private static bool applicationIsQuitting { get => QuittingLocal.Value; set => QuittingLocal.Value = value; }
@@ -21,7 +21,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
         get
         {
             if (applicationIsQuitting) return null;
-            lock (@lock)
+            lock (Gate)
             {
                 if (instance == null || instance.IsDestroyed)
                 {

@@ -13,7 +13,7 @@ namespace KnockoutLeague.Engine;
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
-    private static readonly AsyncLocal<EngineRuntime?> current = new();
+    private static readonly AsyncLocal<EngineRuntime?> CurrentRuntime = new();
     private static readonly ConcurrentDictionary<Type, StepFlags> StepCache = new();
 
     private readonly List<IFrameSystem> systems = new();
@@ -41,13 +41,13 @@ public sealed class EngineRuntime : IDisposable
         Input = new InputState();
         VirtualButtons = new VirtualButtons();
         Random = new GameRandom(Options.Seed ?? Environment.TickCount);
-        current.Value = this;
+        CurrentRuntime.Value = this;
         EngineServices.Install(this);
     }
 
     /// <summary>The runtime the static fronts of this thread (async flow) use.</summary>
-    public static EngineRuntime Current => current.Value ?? throw new InvalidOperationException("no engine runtime is running on this thread");
-    public static EngineRuntime? CurrentOrNull => current.Value;
+    public static EngineRuntime Current => CurrentRuntime.Value ?? throw new InvalidOperationException("no engine runtime is running on this thread");
+    public static EngineRuntime? CurrentOrNull => CurrentRuntime.Value;
 
     /// <summary>
     /// Makes this runtime the one the calling thread's static fronts reach. The constructor and every frame do it;
@@ -56,7 +56,7 @@ public sealed class EngineRuntime : IDisposable
     /// </summary>
     public void MakeCurrent()
     {
-        if (current.Value != this) current.Value = this;
+        if (CurrentRuntime.Value != this) CurrentRuntime.Value = this;
     }
 
     public EngineOptions Options { get; }
@@ -294,7 +294,7 @@ public sealed class EngineRuntime : IDisposable
             {
                 try { d.Dispose(); } catch { }
             }
-        if (current.Value == this) current.Value = null;
+        if (CurrentRuntime.Value == this) CurrentRuntime.Value = null;
     }
 
     private static void Guard(IFrameSystem s, string step, Action call)

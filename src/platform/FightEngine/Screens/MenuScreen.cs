@@ -11,8 +11,8 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public abstract class MenuScreen : ScreenBase
 {
-    private readonly List<UiButton> _buttons = new();
-    private readonly List<UiText> _labels = new();
+    private readonly List<UiButton> buttons = new();
+    private readonly List<UiText> labels = new();
 
     /// <summary>The highlighted option.</summary>
     public int selected;
@@ -29,14 +29,14 @@ public abstract class MenuScreen : ScreenBase
     protected virtual bool IsOverlay => false;
 
     /// <summary>The option buttons, top to bottom.</summary>
-    public IReadOnlyList<UiButton> Buttons => _buttons;
+    public IReadOnlyList<UiButton> Buttons => buttons;
 
     /// <inheritdoc />
     public override void OnShow()
     {
         selected = 0;
         Build();
-        if (_buttons.Count > 0) _buttons[0].Select();
+        if (buttons.Count > 0) buttons[0].Select();
     }
 
     /// <inheritdoc />
@@ -48,24 +48,24 @@ public abstract class MenuScreen : ScreenBase
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!IsShown || !FightController.eventSystemEnabled || _buttons.Count == 0) return;
+        if (!IsShown || !FightController.eventSystemEnabled || buttons.Count == 0) return;
         var events = UiEventSystem.Current;
-        int current = _buttons.FindIndex(b => events?.Selected == b);
+        int current = buttons.FindIndex(b => events?.Selected == b);
         if (current >= 0) selected = current;
         // The event system moves with the arrows and the d-pad; W and S move the same way.
         if (Input.GetKeyDown(Key.S)) Move(+1);
         if (Input.GetKeyDown(Key.W)) Move(-1);
-        if (events?.Selected is null && selected < _buttons.Count) _buttons[selected].Select();
+        if (events?.Selected is null && selected < buttons.Count) buttons[selected].Select();
     }
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
         IReadOnlyList<MenuOption> options = Options;
-        for (int i = 0; i < _buttons.Count && i < options.Count; i++)
+        for (int i = 0; i < buttons.Count && i < options.Count; i++)
         {
-            _labels[i].Text = options[i].Label.ToUpperInvariant();
-            if (_buttons[i].TargetGraphic is UiImage face)
+            labels[i].Text = options[i].Label.ToUpperInvariant();
+            if (buttons[i].TargetGraphic is UiImage face)
             {
                 bool on = i == selected;
                 face.Color = on ? Palette.Raised : Palette.Panel;
@@ -87,16 +87,16 @@ public abstract class MenuScreen : ScreenBase
 
     private void Move(int by)
     {
-        selected = (selected + by + _buttons.Count) % _buttons.Count;
-        _buttons[selected].Select();
+        selected = (selected + by + buttons.Count) % buttons.Count;
+        buttons[selected].Select();
         if (UiEventSystem.Current is { } events) events.FocusVisible = true;
     }
 
     private void Build()
     {
-        foreach (UiButton b in _buttons) if (Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
-        _buttons.Clear();
-        _labels.Clear();
+        foreach (UiButton b in buttons) if (Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
+        buttons.Clear();
+        labels.Clear();
         IReadOnlyList<MenuOption> options = Options;
         SceneObject root = Owner;
         if (IsOverlay)
@@ -126,8 +126,8 @@ public abstract class MenuScreen : ScreenBase
         {
             int index = i;
             UiButton button = FightUiKit.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
-            _buttons.Add(button);
-            _labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
+            buttons.Add(button);
+            labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
         }
     }
 }
