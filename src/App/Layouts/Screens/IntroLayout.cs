@@ -1,6 +1,7 @@
 using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Engine.Raylib;
 
 namespace KnockoutLeague.App;
 
@@ -10,6 +11,12 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class IntroLayout
 {
+    /// <summary>The faces and sizes of the intro's texts, rasterised while the window opens.</summary>
+    public static readonly TextSize[] TextSizes =
+    {
+        new(FontStyle.Bold, 20), new(FontStyle.Bold, 72), new(FontStyle.Normal, 20), new(FontStyle.Bold, 16),
+    };
+
     /// <summary>Builds the intro template.</summary>
     public static new_TextureIntroScreen Build()
     {

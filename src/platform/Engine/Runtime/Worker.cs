@@ -31,4 +31,12 @@ public static class Worker
         try { return Task.Run(work); }
         finally { flow.Undo(); }
     }
+
+    /// <summary>Runs a long <paramref name="work"/> on a thread of its own without the caller's runtime.</summary>
+    public static Task RunLong(Action work, CancellationToken token)
+    {
+        var flow = ExecutionContext.SuppressFlow();
+        try { return Task.Factory.StartNew(work, token, TaskCreationOptions.LongRunning, TaskScheduler.Default); }
+        finally { flow.Undo(); }
+    }
 }

@@ -89,11 +89,18 @@ public static class FightController
 
     /// <summary>
     /// Starts the controller in the current scene with a configuration (or the current one): fills in the
-    /// engine's default screens where none is set, and shows the intro. Called once when the menu scene wakes.
+    /// engine's default screens where none is set, and shows the intro. Called once when the menu scene wakes;
+    /// started again in the same world, it first tears down the running game, its overlays and the current screen.
     /// </summary>
     public static FightLoop Start(FightConfig? configuration = null, bool showIntro = true)
     {
         var session = S;
+        // Starting again tears down what the earlier start left running: the game, its overlays and its screen.
+        if (session.Loop is not null && Component.IsAlive(session.Loop))
+        {
+            EndGame();
+            HideScreen(session.CurrentScreen);
+        }
         if (configuration is not null) session.Config = configuration;
         DefaultScreens.FillIn(session.Config.guiOptions);
         LoadAudioSettings();
@@ -118,7 +125,10 @@ public static class FightController
 
     // ---- screens ---------------------------------------------------------------------------------------
 
-    /// <summary>Shows a screen made from a template; it becomes the current screen. Returns the shown instance.</summary>
+    /// <summary>
+    /// Shows a screen made from a template; it becomes the current screen. A current screen still shown is hidden
+    /// and destroyed first: one screen at a time, whichever path got here. Returns the shown instance.
+    /// </summary>
     public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null)
     {
         if (template is null)
@@ -126,6 +136,8 @@ public static class FightController
             Log.Error("FightController: screen not found (no template set)");
             return null;
         }
+        // A screen shown over a current one that nobody hid replaces it.
+        if (currentScreen is { } previous && previous != template) HideScreen(previous);
         ScreenBase screen = Instantiate(template);
         S.CurrentScreen = screen;
         screen.IsShown = true;
