@@ -15,22 +15,22 @@ public sealed class ReferenceMatches
     /// <summary>The reference player's life: every player fighter of the shipped roster starts rounds with 700.</summary>
     public const int PlayerLife = 700;
 
-    private readonly MatchRules _rules;
-    private readonly float _playerFrequency;
-    private long _fights;
-    private double _seconds;
+    private readonly MatchRules rules;
+    private readonly float playerFrequency;
+    private long fought;
+    private double seconds;
 
     /// <summary>Fights between the reference (at <paramref name="playerFrequency"/>) and the positions, under <paramref name="rules"/>.</summary>
     public ReferenceMatches(MatchRules? rules = null, float playerFrequency = PlayerFrequency)
     {
-        _rules = rules ?? new MatchRules { Rounds = 3, RoundTime = 60f };
-        _playerFrequency = playerFrequency;
+        this.rules = rules ?? new MatchRules { Rounds = 3, RoundTime = 60f };
+        this.playerFrequency = playerFrequency;
     }
 
     /// <summary>Fights played so far.</summary>
-    public long Fights => Interlocked.Read(ref _fights);
+    public long Fights => Interlocked.Read(ref fought);
     /// <summary>Simulated seconds of all fights so far.</summary>
-    public double Seconds => _seconds;
+    public double Seconds => seconds;
 
     /// <summary>The reference player's win rate against an opponent at <paramref name="point"/> of a tournament's position.</summary>
     public double WinRate(int tournament, int position, LadderPoint point, int block, int fights)
@@ -43,7 +43,7 @@ public sealed class ReferenceMatches
             var random = new Random(unchecked((int)(seed ^ (seed >> 32))));
             // Opponent statistics as the scene start draws them: punch, kick and super power 0.7..1.3.
             var opponent = new FighterStats(point.LifePoints, 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle());
-            MatchSummary summary = HeadlessMatchRunner.Run(_rules, new FighterStats(PlayerLife, 1f, 1f, 1f), _playerFrequency,
+            MatchSummary summary = HeadlessMatchRunner.Run(rules, new FighterStats(PlayerLife, 1f, 1f, 1f), playerFrequency,
                 opponent, point.InputFrequency, seed + 1);
             return (local.Won + (summary.Winner == FighterSide.Player1 ? 1 : 0), local.Steps + summary.Steps);
         }, local =>
@@ -51,8 +51,8 @@ public sealed class ReferenceMatches
             Interlocked.Add(ref won, local.Won);
             Interlocked.Add(ref steps, local.Steps);
         });
-        Interlocked.Add(ref _fights, fights);
-        lock (this) _seconds += steps * (double)_rules.StepSeconds;
+        Interlocked.Add(ref fought, fights);
+        lock (this) seconds += steps * (double)rules.StepSeconds;
         return won / (double)fights;
     }
 }
