@@ -16,12 +16,7 @@ public sealed class ShippedControlsTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name)
-    {
-        game.WaitForElement(name);
-        Host.StepSeconds(1f); // past the screen fade, which holds input back
-        Host.Click(name);
-    }
+    private void Click(string name) => game.Click(name);
 
     private string Cell(string name) => Host.FindText(name + "Label")!;
 

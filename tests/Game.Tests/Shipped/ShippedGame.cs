@@ -47,5 +47,13 @@ public sealed class ShippedGame : IDisposable
             throw new TimeoutException($"{name} did not show within {maxSeconds} s; the screen is {Screen?.GetType().Name ?? "none"}");
     }
 
+    /// <summary>Waits for the element, steps past the screen fade (which holds input back), then clicks it.</summary>
+    public void Click(string name)
+    {
+        WaitForElement(name);
+        Host.StepSeconds(1f);
+        Host.Click(name);
+    }
+
     public void Dispose() => Bed.Dispose();
 }
