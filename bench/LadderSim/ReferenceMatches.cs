@@ -15,22 +15,22 @@ public sealed class ReferenceMatches
     /// <summary>The reference player's life: every player fighter of the shipped roster starts rounds with 700.</summary>
     public const int PlayerLife = 700;
 
-    private readonly MatchRules _rules;
-    private readonly float _playerFrequency;
-    private long _fights;
-    private double _seconds;
+    private readonly MatchRules rules;
+    private readonly float playerFrequency;
+    private long fought;
+    private double seconds;
 
     /// <summary>Fights between the reference (at <paramref name="playerFrequency"/>) and the positions, under <paramref name="rules"/>.</summary>
     public ReferenceMatches(MatchRules? rules = null, float playerFrequency = PlayerFrequency)
     {
-        _rules = rules ?? new MatchRules { Rounds = 3, RoundTime = 60f };
-        _playerFrequency = playerFrequency;
+        this.rules = rules ?? new MatchRules { Rounds = 3, RoundTime = 60f };
+        this.playerFrequency = playerFrequency;
     }
 
     /// <summary>Fights played so far.</summary>
-    public long Fights => Interlocked.Read(ref _fights);
+    public long Fights => Interlocked.Read(ref fought);
     /// <summary>Simulated seconds of all fights so far.</summary>
-    public double Seconds => _seconds;
+    public double Seconds => seconds;
 
     /// <summary>The player's fighter: plain statistics and the roster's life.</summary>
     public static FighterStats Player => new(PlayerLife, 1f, 1f, 1f);
@@ -54,7 +54,7 @@ public sealed class ReferenceMatches
         Parallel.For(0, fights, () => (Won: 0, Steps: 0L), (k, _, local) =>
         {
             ulong seed = Seed(tournament, position, block, k);
-            MatchSummary summary = HeadlessMatchRunner.Run(_rules, Player, _playerFrequency,
+            MatchSummary summary = HeadlessMatchRunner.Run(rules, Player, playerFrequency,
                 Opponent(seed, point.LifePoints), point.InputFrequency, seed + 1);
             return (local.Won + (summary.Winner == FighterSide.Player1 ? 1 : 0), local.Steps + summary.Steps);
         }, local =>
@@ -62,8 +62,8 @@ public sealed class ReferenceMatches
             Interlocked.Add(ref won, local.Won);
             Interlocked.Add(ref steps, local.Steps);
         });
-        Interlocked.Add(ref _fights, fights);
-        lock (this) _seconds += steps * (double)_rules.StepSeconds;
+        Interlocked.Add(ref fought, fights);
+        lock (this) seconds += steps * (double)rules.StepSeconds;
         return won / (double)fights;
     }
 }

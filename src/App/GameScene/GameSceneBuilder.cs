@@ -37,6 +37,11 @@ public static class GameSceneBuilder
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
+        // A replay asked for on the command line plays in place of the intro, once the templates are deferred (its
+        // battle screen builds them); the intro shows before, while no slot is deferred yet.
+        var commandLineReplay = CommandLineReplay.Pending();
+        if (commandLineReplay == null) FightController.ShowScreen(gui.introScreen);
+
         // Only the intro is needed for the first frame: the other templates are built in the frames after it, the
         // main menu first, or all at once as soon as anything reads a screen slot.
         gui.Defer(() => gui.mainMenuScreen = MainMenuLayout.Build());
@@ -48,8 +53,7 @@ public static class GameSceneBuilder
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
         gui.Defer(() => LadderTemplates.InstallScreens(gui));
         new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
-        // A replay asked for on the command line plays in place of the intro (its battle screen builds the deferred slots).
-        if (!CommandLineReplay.PlayIfAsked()) FightController.ShowScreen(gui.introScreen);
+        commandLineReplay?.Play();
     }
 
     // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.

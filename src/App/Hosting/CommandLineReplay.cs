@@ -31,20 +31,20 @@ public sealed class CommandLineReplay
     /// <summary>Hands the replay to <paramref name="runtime"/>, for the menu scene.</summary>
     public void Register(EngineRuntime runtime) => runtime.Services.Set(this);
 
-    /// <summary>
-    /// Plays the replay handed to the current runtime, if any, and quits after it (exit code 1 when it did not reach its
-    /// recorded result); false when there is none.
-    /// </summary>
-    public static bool PlayIfAsked()
+    /// <summary>The replay handed to the current runtime and not yet played, or null.</summary>
+    public static CommandLineReplay? Pending() =>
+        EngineRuntime.Current.Services.Get<CommandLineReplay>() is { played: false } asked ? asked : null;
+
+    /// <summary>Plays the replay and quits after it (exit code 1 when it did not reach its recorded result).</summary>
+    public void Play()
     {
-        if (EngineRuntime.Current.Services.Get<CommandLineReplay>() is not { played: false } asked) return false;
-        asked.played = true;
-        FightReplays.Play(asked.Replay, end =>
+        if (played) return;
+        played = true;
+        FightReplays.Play(Replay, end =>
         {
             int code = end.Left || end.Matched ? 0 : 1;
             Log.Info(end.Left ? "Replay left; quitting" : $"Replay over ({(end.Matched ? "as recorded" : "NOT as recorded")}); quitting");
             FightController.DelayLocalAction(() => EngineRuntime.Current.RequestQuit(code), QuitDelay);
         }, fadeTime: 0);
-        return true;
     }
 }

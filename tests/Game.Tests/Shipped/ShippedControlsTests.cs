@@ -12,21 +12,11 @@ public sealed class ShippedControlsTests : IDisposable
 
     public ShippedControlsTests() => game = new ShippedGame(ShippedGame.ReturningPlayer);
 
-    public void Dispose()
-    {
-        game.Dispose();
-        // The engine's controllers outlive the test's engine: put player 1's keys back.
-        FightController.GetController(1).Bindings.CopyFrom(SideBindings.Player1());
-    }
+    public void Dispose() => game.Dispose();
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name)
-    {
-        game.WaitForElement(name);
-        Host.StepSeconds(1f); // past the screen fade, which holds input back
-        Host.Click(name);
-    }
+    private void Click(string name) => game.Click(name);
 
     private string Cell(string name) => Host.FindText(name + "Label")!;
 
@@ -98,7 +88,6 @@ public sealed class ShippedControlsTests : IDisposable
         // The next start of the game reads the stored keys.
         var stored = Preferences.GetString(ControlSettings.PreferenceKey);
         game.Dispose();
-        FightController.GetController(1).Bindings.CopyFrom(SideBindings.Player1());
         game = new ShippedGame(() =>
         {
             ShippedGame.ReturningPlayer();

@@ -25,12 +25,7 @@ public sealed class ShippedReplayTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name)
-    {
-        game.WaitForElement(name);
-        Host.StepSeconds(1f); // past the screen fade, which holds input back
-        Host.Click(name);
-    }
+    private void Click(string name) => game.Click(name);
 
     private bool Offered(string name) => Host.Find(name) is { ActiveInHierarchy: true };
 

@@ -9,7 +9,7 @@ namespace DedoRor.Notifications;
 public class AlertView : Notification
 {
     /// <summary>The one live alert.</summary>
-    public static AlertView? instance;
+    public static AlertView? instance { get => GameSession.Current.Alert; set => GameSession.Current.Alert = value; }
 
     /// <summary>Seconds of real time the window stays open after the last show.</summary>
     public float timeClose = 2f;

@@ -4,11 +4,14 @@ namespace DedoRor.Store;
 
 /// <summary>
 /// Base of components with one live instance: the first one created stays (kept across scene loads), later ones
-/// destroy their own object; <see cref="Instance"/> finds or makes it on first use.
+/// destroy their own object; <see cref="Instance"/> finds or makes it on first use. The instance is the current
+/// engine runtime's.
 /// </summary>
 public abstract class GenericSingletonClass<T> : Component where T : Component, new()
 {
-    private static T? instance;
+    private static readonly RuntimeLocal<T?> InstanceLocal = new();
+
+    private static T? instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
 
     /// <summary>The single <typeparamref name="T"/>, found in the scene or made on first use.</summary>
     public static T Instance
@@ -27,9 +30,6 @@ public abstract class GenericSingletonClass<T> : Component where T : Component, 
             return instance;
         }
     }
-
-    /// <summary>Forgets the instance (a fresh process, for tests).</summary>
-    public static void ResetForTests() => instance = null;
 
     /// <summary>When created: the first instance stays and survives scene loads; any later one removes its object.</summary>
     protected override void Awake()

@@ -14,11 +14,11 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public sealed class Battle : Component, IWorldDrawable
 {
-    private readonly ComputerOpponent?[] _ai = new ComputerOpponent?[2];
-    private readonly List<Announcement> _announcements = new();
-    private bool _ended;
-    private ReplayRecorder? _recorder;
-    private ReplayPlayer? _replay;
+    private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
+    private readonly List<Announcement> announcements = new();
+    private bool ended;
+    private ReplayRecorder? recorder;
+    private ReplayPlayer? playback;
 
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
@@ -29,9 +29,9 @@ public sealed class Battle : Component, IWorldDrawable
     /// <summary>The arena.</summary>
     public StageOptions Stage { get; private set; } = new();
     /// <summary>Announcements made so far, oldest first.</summary>
-    public IReadOnlyList<Announcement> Announcements => _announcements;
+    public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
-    public bool Ended => _ended;
+    public bool Ended => ended;
     /// <summary>The result from the step the deciding round ended, or null while the game is open.</summary>
     public FightResult? Result { get; private set; }
 
@@ -42,9 +42,9 @@ public sealed class Battle : Component, IWorldDrawable
     public IBattleDirector? Director { get; set; }
 
     /// <summary>True when this game plays a replay.</summary>
-    public bool IsReplay => _replay is not null;
+    public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
-    public FightReplay? Replay => _replay?.Replay;
+    public FightReplay? Replay => playback?.Replay;
 
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
@@ -62,7 +62,7 @@ public sealed class Battle : Component, IWorldDrawable
         MatchRules rules;
         if (FightReplays.TakePending(this) is { } replay)
         {
-            _replay = new ReplayPlayer(replay);
+            playback = new ReplayPlayer(replay);
             var roster = cfg.characters.Concat(cfg.yourCharacters).Concat(cfg.tutorialCharacters).ToList();
             Player1 = replay.Player1.ToCharacter(roster.FirstOrDefault(c => c.characterName == replay.Player1.Name));
             Player2 = replay.Player2.ToCharacter(roster.FirstOrDefault(c => c.characterName == replay.Player2.Name));
@@ -87,14 +87,14 @@ public sealed class Battle : Component, IWorldDrawable
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
-            _ai[side] = !IsReplay && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            ai[side] = !IsReplay && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
             FightController.GetController(side + 1).Clear();
         }
         if (!IsReplay)
-            _recorder = new ReplayRecorder(FightController.seed, FightController.gameMode, rules, ReplayFighter.Of(Player1), ReplayFighter.Of(Player2),
+            recorder = new ReplayRecorder(FightController.seed, FightController.gameMode, rules, ReplayFighter.Of(Player1), ReplayFighter.Of(Player2),
                 ReplayStage.Of(Stage), DateTime.UtcNow);
         Match.Begin();
-        _recorder?.Stepped(Match);
+        recorder?.Stepped(Match);
         HandleEvents();
         WriteGauges();
         FightController.PlayMusic(FightSounds.StageMusic(Stage));
@@ -104,10 +104,10 @@ public sealed class Battle : Component, IWorldDrawable
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (Match is null || _ended) return;
+        if (Match is null || ended) return;
         IRoundTimer timer = FightController.roundTimer;
         FighterInput i1, i2;
-        if (_replay is { } replay)
+        if (playback is { } replay)
         {
             // A replay runs on what was recorded alone: the clock, a director and the controls had their say then.
             replay.Steer(Match, out i1, out i2);
@@ -127,11 +127,11 @@ public sealed class Battle : Component, IWorldDrawable
                 try { director.Steer(Match, ref i1, ref i2); }
                 catch (Exception e) { DropDirector(e); }
             }
-            _recorder?.Record(Match, i1, i2);
+            recorder?.Record(Match, i1, i2);
         }
         bool counting = Match.Phase == RoundPhase.Fighting && Match.ClockRunning;
         Match.Step(i1, i2);
-        _recorder?.Stepped(Match);
+        recorder?.Stepped(Match);
         if (counting) timer.SetTimer(Match.TimeLeft);
         HandleEvents();
         WriteGauges();
@@ -151,10 +151,10 @@ public sealed class Battle : Component, IWorldDrawable
     private FighterInput InputOf(FighterSide side)
     {
         int i = (int)side;
-        if (_ai[i] is { } ai)
+        if (ai[i] is { } opponent)
         {
-            ai.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
-            return ai.Think(Match!, side);
+            opponent.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
+            return opponent.Think(Match!, side);
         }
         return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
     }
@@ -219,7 +219,7 @@ public sealed class Battle : Component, IWorldDrawable
                     Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
                 case MatchEventKind.MatchEnded:
-                    _ended = true;
+                    ended = true;
                     FightController.RaiseGameEnds(actor, other);
                     break;
             }
@@ -231,8 +231,8 @@ public sealed class Battle : Component, IWorldDrawable
         if (Result is not null) return;
         FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
         Result = new FightResult(CharacterOf(winner), CharacterOf(loser), Match![winner].RoundsWon, Match[loser].RoundsWon);
-        if (_replay is { } replay) FightReplays.Decided(replay.Replay, ReplayResult.Of(Match, winner));
-        else if (_recorder?.Finish() is { } recorded) FightReplays.Keep(recorded);
+        if (playback is { } replay) FightReplays.Decided(replay.Replay, ReplayResult.Of(Match, winner));
+        else if (recorder?.Finish() is { } recorded) FightReplays.Keep(recorded);
         FightController.Guard(() => FightController.battleHandlers.OnMatchDecided(Result), "match decision handler");
     }
 
@@ -246,7 +246,7 @@ public sealed class Battle : Component, IWorldDrawable
             Log.Exception("Battle: the battle-text translation failed; showing the text untranslated", e);
             shown = request.Filled();
         }
-        _announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
+        announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
         FightController.RaiseAlert(shown, who);
     }
 

@@ -10,24 +10,24 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 internal sealed class ReplayBattleHandlers : IBattleHandlers
 {
-    private readonly IBattleHandlers _game;
-    private readonly ReplayPlayback _playback;
+    private readonly IBattleHandlers game;
+    private readonly ReplayPlayback playback;
 
     public ReplayBattleHandlers(IBattleHandlers game, ReplayPlayback playback)
     {
-        _game = game;
-        _playback = playback;
+        this.game = game;
+        this.playback = playback;
     }
 
     /// <summary>The game's own behaviour behind any replay's.</summary>
-    public static IBattleHandlers GameHandlers(IBattleHandlers current) => current is ReplayBattleHandlers r ? r._game : current;
+    public static IBattleHandlers GameHandlers(IBattleHandlers current) => current is ReplayBattleHandlers r ? r.game : current;
 
     // The game's behaviour, put back, when the engine asks about any battle but the replay's; null for the replay's.
     private IBattleHandlers? Game()
     {
-        if (_playback.Battle is { } b && Component.IsAlive(b) && ReferenceEquals(FightController.battle, b)) return null;
-        if (ReferenceEquals(FightController.battleHandlers, this)) FightController.battleHandlers = _game;
-        return _game;
+        if (playback.Battle is { } b && Component.IsAlive(b) && ReferenceEquals(FightController.battle, b)) return null;
+        if (ReferenceEquals(FightController.battleHandlers, this)) FightController.battleHandlers = game;
+        return game;
     }
 
     public void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) => Game()?.OnFightStart(player1, player2, stage);
@@ -39,13 +39,13 @@ internal sealed class ReplayBattleHandlers : IBattleHandlers
     public void OnFightResult(CharacterInfo winner, CharacterInfo loser)
     {
         if (Game() is { } game) game.OnFightResult(winner, loser);
-        else _playback.Finish(left: false);
+        else playback.Finish(left: false);
     }
 
     public void OnPause(bool paused)
     {
         if (Game() is { } game) game.OnPause(paused);
-        else if (!paused && !_playback.Ending) Time.TimeScale = _playback.Speed;
+        else if (!paused && !playback.Ending) Time.TimeScale = playback.Speed;
     }
 
     public void OnKnockOut(CharacterInfo loser) => Game()?.OnKnockOut(loser);

@@ -19,8 +19,8 @@ public class ReplayControlsScreen : ScreenBase
     /// <summary>The key that switches between normal and double speed.</summary>
     public Key speedKey = Key.F;
 
-    private UiText? _pause, _speed, _tag;
-    private UiImage? _progress;
+    private UiText? pause, speed, tag;
+    private UiImage? progress;
 
     /// <inheritdoc />
     public override int DrawOrder => 1500;
@@ -31,25 +31,25 @@ public class ReplayControlsScreen : ScreenBase
     public override void OnShow()
     {
         const float width = 820, height = 64;
-        var bar = UiFactory.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
+        var bar = FightUiKit.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
             .Around(new Vector2(0.5f, 1), new Vector2(0, -24 - height / 2), new Vector2(width, height));
         bar.OutlineThickness = 1;
         bar.OutlineColor = Palette.Border;
-        UiFactory.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
-        _tag = UiFactory.Text(bar.Owner, "ReplayTag", "", 20, Palette.Text, FontStyle.Bold, UiAlignment.Left).At(44, 8, 240, 30);
-        _tag.LetterSpacing = 1;
+        FightUiKit.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
+        tag = FightUiKit.Text(bar.Owner, "ReplayTag", "", 20, Palette.Text, FontStyle.Bold, UiAlignment.Left).At(44, 8, 240, 30);
+        tag.LetterSpacing = 1;
         // A longer word of another language shrinks to stay on its line.
-        _tag.Wrap = false;
-        _tag.AutoSize = true;
-        _tag.MinSize = 14;
-        _tag.MaxSize = 20;
-        var track = UiFactory.Panel(bar.Owner, "ReplayProgressTrack", Palette.Raised, 3).At(44, 42, 230, 6);
-        _progress = UiFactory.Panel(track.Owner, "ReplayProgress", Palette.Primary, 3);
-        _progress.Owner.Rect.Stretch();
-        _progress.FillMethod = ImageFillMethod.Horizontal;
-        _progress.FillAmount = 0;
-        _pause = Button(bar.Owner, "ReplayPauseButton", 292, 180, () => FightReplays.Playback?.TogglePause());
-        _speed = Button(bar.Owner, "ReplaySpeedButton", 484, 120, () => FightReplays.Playback?.ToggleSpeed());
+        tag.Wrap = false;
+        tag.AutoSize = true;
+        tag.MinSize = 14;
+        tag.MaxSize = 20;
+        var track = FightUiKit.Panel(bar.Owner, "ReplayProgressTrack", Palette.Raised, 3).At(44, 42, 230, 6);
+        progress = FightUiKit.Panel(track.Owner, "ReplayProgress", Palette.Primary, 3);
+        progress.Owner.Rect.Stretch();
+        progress.FillMethod = ImageFillMethod.Horizontal;
+        progress.FillAmount = 0;
+        pause = Button(bar.Owner, "ReplayPauseButton", 292, 180, () => FightReplays.Playback?.TogglePause());
+        speed = Button(bar.Owner, "ReplaySpeedButton", 484, 120, () => FightReplays.Playback?.ToggleSpeed());
         Button(bar.Owner, "ReplayLeaveButton", 616, 180, () => FightReplays.Playback?.Leave()).Text =
             Caption(FightController.Label(FightLabels.Leave), "ESC");
         Refresh();
@@ -76,21 +76,21 @@ public class ReplayControlsScreen : ScreenBase
     private void Refresh()
     {
         if (FightReplays.Playback is not { } p) return;
-        if (_tag != null)
+        if (tag != null)
         {
             int seconds = (int)(p.Step * 0.02);
-            _tag.Text = $"{FightController.Label(FightLabels.Replay).ToUpperInvariant()}  {seconds / 60}:{seconds % 60:00}";
+            tag.Text = $"{FightController.Label(FightLabels.Replay).ToUpperInvariant()}  {seconds / 60}:{seconds % 60:00}";
         }
-        if (_progress != null) _progress.FillAmount = Math.Clamp(p.Step / (float)p.TotalSteps, 0, 1);
-        if (_pause != null) _pause.Text = Caption(FightController.Label(p.Paused ? FightLabels.Resume : FightLabels.Pause), InputLabels.Of(pauseKey));
-        if (_speed != null) _speed.Text = Caption(p.Speed == 1f ? "2×" : "1×", InputLabels.Of(speedKey));
+        if (progress != null) progress.FillAmount = Math.Clamp(p.Step / (float)p.TotalSteps, 0, 1);
+        if (pause != null) pause.Text = Caption(FightController.Label(p.Paused ? FightLabels.Resume : FightLabels.Pause), InputLabels.Of(pauseKey));
+        if (speed != null) speed.Text = Caption(p.Speed == 1f ? "2×" : "1×", InputLabels.Of(speedKey));
     }
 
     private static string Caption(string label, string key) => $"{label.ToUpperInvariant()} · {key.ToUpperInvariant()}";
 
     private static UiText Button(SceneObject bar, string name, float x, float width, Action onClick)
     {
-        UiButton button = UiFactory.Button(bar, name, "", onClick).At(x, 8, width, 48);
+        UiButton button = FightUiKit.Button(bar, name, "", onClick).At(x, 8, width, 48);
         UiText label = button.Owner.GetComponentInChildren<UiText>()!;
         label.FontSize = 18;
         label.Alignment = UiAlignment.Center;

@@ -17,7 +17,7 @@ public sealed class ReplayLibrary
     public const string FolderName = "replays";
     private const string Prefix = "fight-";
 
-    private readonly List<(string Name, byte[] Bytes)> _memory = new();
+    private readonly List<(string Name, byte[] Bytes)> memory = new();
 
     /// <summary>A library in the data folder <paramref name="dataPath"/>, or in memory when it is null.</summary>
     public ReplayLibrary(string? dataPath) => Folder = dataPath is null ? null : Path.Combine(dataPath, FolderName);
@@ -33,7 +33,7 @@ public sealed class ReplayLibrary
         try
         {
             string name = FreeName(at);
-            if (Folder is null) _memory.Add((name, bytes));
+            if (Folder is null) memory.Add((name, bytes));
             else AtomicFile.Write(Path.Combine(Folder, name), bytes);
             Prune();
             return name;
@@ -48,7 +48,7 @@ public sealed class ReplayLibrary
     /// <summary>The names of the kept replays, newest first.</summary>
     public IReadOnlyList<string> Names()
     {
-        if (Folder is null) return _memory.Select(m => m.Name).OrderDescending(StringComparer.Ordinal).ToArray();
+        if (Folder is null) return memory.Select(m => m.Name).OrderDescending(StringComparer.Ordinal).ToArray();
         try
         {
             if (!Directory.Exists(Folder)) return [];
@@ -68,7 +68,7 @@ public sealed class ReplayLibrary
         ReplayReadResult read;
         if (!IsReplayName(name)) read = ReplayReadResult.Refused("not a replay of this library");
         else if (Folder is null)
-            read = _memory.FirstOrDefault(m => m.Name == name) is { Bytes: { } bytes } ? ReplayCodec.Decode(bytes) : ReplayReadResult.Refused("no such replay");
+            read = memory.FirstOrDefault(m => m.Name == name) is { Bytes: { } bytes } ? ReplayCodec.Decode(bytes) : ReplayReadResult.Refused("no such replay");
         else read = ReplayCodec.ReadFile(Path.Combine(Folder, name));
         if (read.Error is { } error) Log.Warning($"ReplayLibrary: replay {name} refused: {error}");
         return read;
@@ -89,7 +89,7 @@ public sealed class ReplayLibrary
     {
         foreach (string old in Names().Skip(Keep))
         {
-            if (Folder is null) { _memory.RemoveAll(m => m.Name == old); continue; }
+            if (Folder is null) { memory.RemoveAll(m => m.Name == old); continue; }
             try { File.Delete(Path.Combine(Folder, old)); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

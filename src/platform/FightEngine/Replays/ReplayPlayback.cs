@@ -8,12 +8,12 @@ public sealed class ReplayPlayback
     /// <summary>The fast speed.</summary>
     public const float FastSpeed = 2f;
 
-    private readonly Action<ReplayEnd>? _onEnd;
+    private readonly Action<ReplayEnd>? onEnd;
 
     internal ReplayPlayback(FightReplay replay, Action<ReplayEnd>? onEnd)
     {
         Replay = replay;
-        _onEnd = onEnd;
+        this.onEnd = onEnd;
     }
 
     /// <summary>The replay played.</summary>
@@ -62,7 +62,7 @@ public sealed class ReplayPlayback
         Time.TimeScale = 1f;
         if (!notify) return;
         var end = new ReplayEnd(Replay, Played, left);
-        if (_onEnd is { } action) FightController.Guard(() => action(end), "replay end action");
+        if (onEnd is { } action) FightController.Guard(() => action(end), "replay end action");
         else FightController.StartMainMenuScreen();
     }
 }

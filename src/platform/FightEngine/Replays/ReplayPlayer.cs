@@ -8,17 +8,17 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 public sealed class ReplayPlayer
 {
-    private readonly IReadOnlyList<ReplayChange> _changes;
-    private readonly IReadOnlyList<ReplayAdjustment> _adjustments;
-    private int _nextChange, _nextAdjustment;
-    private FighterInput _player1, _player2;
+    private readonly IReadOnlyList<ReplayChange> changes;
+    private readonly IReadOnlyList<ReplayAdjustment> adjustments;
+    private int nextChange, nextAdjustment;
+    private FighterInput held1, held2;
 
     /// <summary>Creates a player for a replay, from its first step.</summary>
     public ReplayPlayer(FightReplay replay)
     {
         Replay = replay;
-        _changes = replay.Track.Changes;
-        _adjustments = replay.Track.Adjustments;
+        changes = replay.Track.Changes;
+        adjustments = replay.Track.Adjustments;
     }
 
     /// <summary>The replay played.</summary>
@@ -28,12 +28,12 @@ public sealed class ReplayPlayer
     public void Steer(Match match, out FighterInput player1, out FighterInput player2)
     {
         long step = match.StepCount;
-        while (_nextAdjustment < _adjustments.Count && _adjustments[_nextAdjustment].Step <= step)
-            Apply(match, _adjustments[_nextAdjustment++]);
-        while (_nextChange < _changes.Count && _changes[_nextChange].Step <= step)
-            ReplayControls.Unpack(_changes[_nextChange++].Controls, out _player1, out _player2);
-        player1 = _player1;
-        player2 = _player2;
+        while (nextAdjustment < adjustments.Count && adjustments[nextAdjustment].Step <= step)
+            Apply(match, adjustments[nextAdjustment++]);
+        while (nextChange < changes.Count && changes[nextChange].Step <= step)
+            ReplayControls.Unpack(changes[nextChange++].Controls, out held1, out held2);
+        player1 = held1;
+        player2 = held2;
     }
 
     private static void Apply(Match match, ReplayAdjustment a)

@@ -10,13 +10,13 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 public sealed class ReplayRecorder
 {
-    private readonly FightReplay _header;
-    private MatchSnapshot _after;
+    private readonly FightReplay header;
+    private MatchSnapshot after;
 
     /// <summary>Creates a recorder for a fight with its seed, mode, rules, fighters and stage.</summary>
     public ReplayRecorder(ulong seed, GameMode mode, MatchRules rules, ReplayFighter player1, ReplayFighter player2, ReplayStage stage, DateTime recordedAt)
     {
-        _header = new FightReplay
+        header = new FightReplay
         {
             Seed = seed, Mode = mode, RecordedAt = recordedAt,
             Rounds = rules.Rounds, RoundTime = rules.RoundTime, MaxGauge = rules.MaxGauge,
@@ -25,7 +25,7 @@ public sealed class ReplayRecorder
     }
 
     /// <summary>What was recorded so far.</summary>
-    public ReplayTrack Track => _header.Track;
+    public ReplayTrack Track => header.Track;
 
     /// <summary>The result, from the step the match was decided in; null before.</summary>
     public ReplayResult? Result { get; private set; }
@@ -33,7 +33,7 @@ public sealed class ReplayRecorder
     /// <summary>Takes the match as its own step (or its set-up) left it, and its result in the step it is decided.</summary>
     public void Stepped(Match match)
     {
-        _after = MatchSnapshot.Of(match);
+        after = MatchSnapshot.Of(match);
         if (Result is null && match.DecidedWinner is { } winner) Result = ReplayResult.Of(match, winner);
     }
 
@@ -41,16 +41,16 @@ public sealed class ReplayRecorder
     public void Record(Match match, in FighterInput player1, in FighterInput player2)
     {
         int step = (int)match.StepCount;
-        _after.RecordChanges(MatchSnapshot.Of(match), step, Track);
+        after.RecordChanges(MatchSnapshot.Of(match), step, Track);
         Track.Record(step, player1, player2);
     }
 
     /// <summary>The whole replay once the match is decided; null before.</summary>
     public FightReplay? Finish() => Result is not { } result ? null : new FightReplay
     {
-        Seed = _header.Seed, Mode = _header.Mode, RecordedAt = _header.RecordedAt,
-        Rounds = _header.Rounds, RoundTime = _header.RoundTime, MaxGauge = _header.MaxGauge,
-        Player1 = _header.Player1, Player2 = _header.Player2, Stage = _header.Stage,
-        Track = _header.Track, Result = result,
+        Seed = header.Seed, Mode = header.Mode, RecordedAt = header.RecordedAt,
+        Rounds = header.Rounds, RoundTime = header.RoundTime, MaxGauge = header.MaxGauge,
+        Player1 = header.Player1, Player2 = header.Player2, Stage = header.Stage,
+        Track = header.Track, Result = result,
     };
 }

@@ -9,8 +9,8 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 public sealed class ReplayTrack
 {
-    private readonly List<ReplayChange> _changes;
-    private readonly List<ReplayAdjustment> _adjustments;
+    private readonly List<ReplayChange> changes;
+    private readonly List<ReplayAdjustment> adjustments;
 
     /// <summary>An empty track.</summary>
     public ReplayTrack() : this([], [], 0) { }
@@ -18,15 +18,15 @@ public sealed class ReplayTrack
     /// <summary>A track read back from a file; the lists are taken as they are.</summary>
     public ReplayTrack(List<ReplayChange> changes, List<ReplayAdjustment> adjustments, int steps)
     {
-        _changes = changes;
-        _adjustments = adjustments;
+        this.changes = changes;
+        this.adjustments = adjustments;
         Steps = steps;
     }
 
     /// <summary>Changes of the controls, oldest first.</summary>
-    public IReadOnlyList<ReplayChange> Changes => _changes;
+    public IReadOnlyList<ReplayChange> Changes => changes;
     /// <summary>Values set from outside, oldest first.</summary>
-    public IReadOnlyList<ReplayAdjustment> Adjustments => _adjustments;
+    public IReadOnlyList<ReplayAdjustment> Adjustments => adjustments;
     /// <summary>Steps recorded.</summary>
     public int Steps { get; private set; }
 
@@ -34,15 +34,15 @@ public sealed class ReplayTrack
     public void Record(int step, in FighterInput player1, in FighterInput player2)
     {
         ushort packed = ReplayControls.Pack(player1, player2);
-        ushort last = _changes.Count > 0 ? _changes[^1].Controls : (ushort)0;
-        if (packed != last) _changes.Add(new ReplayChange(step, packed));
+        ushort last = changes.Count > 0 ? changes[^1].Controls : (ushort)0;
+        if (packed != last) changes.Add(new ReplayChange(step, packed));
         Steps = Math.Max(Steps, step + 1);
     }
 
     /// <summary>Records a value set from outside before <paramref name="step"/>.</summary>
     public void Adjust(int step, AdjustmentKind kind, double value)
     {
-        _adjustments.Add(new ReplayAdjustment(step, kind, value));
+        adjustments.Add(new ReplayAdjustment(step, kind, value));
         Steps = Math.Max(Steps, step + 1);
     }
 }

@@ -12,12 +12,12 @@ public sealed class ControlSettings
     /// <summary>The preference that holds player 1's keys and buttons (see <see cref="BindingText"/>).</summary>
     public const string PreferenceKey = "fight.controls.p1";
 
-    private readonly Func<SideBindings> _defaults;
+    private readonly Func<SideBindings> defaults;
 
     private ControlSettings(SideBindings live, Func<SideBindings> defaults)
     {
         Live = live;
-        _defaults = defaults;
+        this.defaults = defaults;
     }
 
     /// <summary>The settings of the current engine runtime, or null before <see cref="Install"/>.</summary>
@@ -27,7 +27,7 @@ public sealed class ControlSettings
     public SideBindings Live { get; }
 
     /// <summary>A fresh copy of the default bindings.</summary>
-    public SideBindings Defaults() => _defaults();
+    public SideBindings Defaults() => defaults();
 
     /// <summary>
     /// Puts the defaults of <paramref name="defaults"/> into player 1's live bindings, then the stored keys over them; a

@@ -11,9 +11,9 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed class DifficultyTuner
 {
-    private readonly Func<LadderPoint, int, int, double> _winRate;
-    private readonly TuningSettings _settings;
-    private long _fights;
+    private readonly Func<LadderPoint, int, int, double> winRate;
+    private readonly TuningSettings settings;
+    private long fights;
 
     /// <summary>
     /// A tuner over <paramref name="winRate"/>: the reference player's win rate against an opponent at a point, over
@@ -21,50 +21,50 @@ public sealed class DifficultyTuner
     /// </summary>
     public DifficultyTuner(Func<LadderPoint, int, int, double> winRate, TuningSettings? settings = null)
     {
-        _winRate = winRate;
-        _settings = settings ?? new TuningSettings();
+        this.winRate = winRate;
+        this.settings = settings ?? new TuningSettings();
     }
 
     /// <summary>Tunes one position to <paramref name="target"/>, starting from its planned life.</summary>
     public TunedPoint Tune(double target, int plannedLife)
     {
-        _fights = 0;
+        fights = 0;
         TunedPoint? best = null;
-        int life = Math.Clamp(plannedLife, _settings.MinLife, _settings.MaxLife);
-        for (int attempt = 1; attempt <= _settings.MaxAttempts; attempt++)
+        int life = Math.Clamp(plannedLife, settings.MinLife, settings.MaxLife);
+        for (int attempt = 1; attempt <= settings.MaxAttempts; attempt++)
         {
             LadderPoint found = Search(target, life, block: 2 * attempt);
             double achieved = Rate(found, block: 2 * attempt + 1);
-            var tuned = new TunedPoint(found, target, achieved, _fights, attempt, Math.Abs(achieved - target) <= _settings.Tolerance);
+            var tuned = new TunedPoint(found, target, achieved, fights, attempt, Math.Abs(achieved - target) <= settings.Tolerance);
             if (tuned.Converged) return tuned;
             if (best is null || Math.Abs(achieved - target) < Math.Abs(best.Achieved - target)) best = tuned;
         }
-        return best! with { Fights = _fights, Attempts = _settings.MaxAttempts };
+        return best! with { Fights = fights, Attempts = settings.MaxAttempts };
     }
 
     private double Rate(LadderPoint p, int block)
     {
-        _fights += _settings.Fights;
-        return _winRate(p, block, _settings.Fights);
+        fights += settings.Fights;
+        return winRate(p, block, settings.Fights);
     }
 
     private LadderPoint Search(double target, int life, int block)
     {
-        float lo = _settings.MinFrequency, hi = _settings.MaxFrequency;
-        if (Rate(new LadderPoint(hi, life), block) > target) return SearchLife(target, hi, life, _settings.MaxLife, block);
-        if (Rate(new LadderPoint(lo, life), block) < target) return SearchLife(target, lo, _settings.MinLife, life, block);
+        float lo = settings.MinFrequency, hi = settings.MaxFrequency;
+        if (Rate(new LadderPoint(hi, life), block) > target) return SearchLife(target, hi, life, settings.MaxLife, block);
+        if (Rate(new LadderPoint(lo, life), block) < target) return SearchLife(target, lo, settings.MinLife, life, block);
         // The reference wins at least the target at lo and at most at hi: halve until two decimals tell them apart.
         while (hi - lo > 0.015f)
         {
             float mid = (lo + hi) / 2;
             double rate = Rate(new LadderPoint(mid, life), block);
-            if (Math.Abs(rate - target) <= _settings.SearchTolerance) { lo = hi = mid; break; }
+            if (Math.Abs(rate - target) <= settings.SearchTolerance) { lo = hi = mid; break; }
             if (rate > target) lo = mid; else hi = mid;
         }
         float frequency = MathF.Round((lo + hi) / 2, 2);
         // Life fine-tunes around the planned value at the rounded frequency.
         int span = 120;
-        return SearchLife(target, frequency, Math.Max(_settings.MinLife, life - span), Math.Min(_settings.MaxLife, life + span), block);
+        return SearchLife(target, frequency, Math.Max(settings.MinLife, life - span), Math.Min(settings.MaxLife, life + span), block);
     }
 
     // Halves a life range at a fixed frequency; the win rate falls as life rises. Returns the closest point measured.
@@ -79,7 +79,7 @@ public sealed class DifficultyTuner
             double rate = Rate(point, block);
             double miss = Math.Abs(rate - target);
             if (miss < bestMiss) { best = point; bestMiss = miss; }
-            if (miss <= _settings.SearchTolerance || high - low < 2) break;
+            if (miss <= settings.SearchTolerance || high - low < 2) break;
             if (rate > target) low = mid + 1; else high = mid - 1;
         }
         return best;
