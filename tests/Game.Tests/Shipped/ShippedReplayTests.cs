@@ -73,6 +73,9 @@ public sealed class ShippedReplayTests : IDisposable
         Assert.NotSame(fought.Winner, replayed.Player2);
         Assert.Equal(replay.Stage.Name, replayed.Stage.stageName);
         Assert.False(Host.Find(TouchControls.GroupName)?.ActiveInHierarchy ?? false);
+        // The bar leaves the battle screen's own drawing clear: life bars, clock and round pips above it, both super gauges below.
+        var bar = ((UiRect)Host.Find("ReplayPauseButton")!.Parent!.Transform).WorldRect;
+        Assert.True(bar.Y > 95 && bar.Bottom < EngineRuntime.Current.ScreenHeight - 40, $"the replay bar at {bar}");
         Host.Click("ReplaySpeedButton");
         Host.Step(2);
         Assert.Equal(2f, Time.TimeScale);

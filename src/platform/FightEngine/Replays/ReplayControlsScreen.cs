@@ -4,7 +4,8 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting.Replays;
 
 /// <summary>
-/// The playback controls over a replay, a bar at the bottom of the battle screen: the replay tag with the time
+/// The playback controls over a replay, a bar across the top of the battle screen under the life bars and the clock
+/// (the bottom holds both super gauges, which a replay shows as the fight had them): the replay tag with the time
 /// played, pause and resume (<see cref="pauseKey"/>), normal and double speed (<see cref="speedKey"/>) and leave (the
 /// menu button, Escape). Scripts click "ReplayPauseButton", "ReplaySpeedButton" and "ReplayLeaveButton"; the bar is
 /// named "ReplayControls".
@@ -13,6 +14,8 @@ public class ReplayControlsScreen : ScreenBase
 {
     /// <summary>The bar's name.</summary>
     public const string BarName = "ReplayControls";
+    // Below the clock (which ends 82 from the top) and the round pips under the life bars.
+    private const float BarTop = 116;
 
     /// <summary>The key that pauses and resumes.</summary>
     public Key pauseKey = Key.P;
@@ -32,7 +35,7 @@ public class ReplayControlsScreen : ScreenBase
     {
         const float width = 820, height = 64;
         var bar = FightUiKit.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
-            .Around(new Vector2(0.5f, 1), new Vector2(0, -24 - height / 2), new Vector2(width, height));
+            .Around(new Vector2(0.5f, 0), new Vector2(0, BarTop + height / 2), new Vector2(width, height));
         bar.OutlineThickness = 1;
         bar.OutlineColor = Palette.Border;
         FightUiKit.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
