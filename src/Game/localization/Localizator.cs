@@ -35,6 +35,7 @@ public class Localizator : Component, ILocalizator
     // The default language's file could not be used whole: a key without a word shows as itself (the keys are the
     // default language's texts) instead of warning at every look-up.
     private bool defaultWordsIncomplete;
+    private readonly HashSet<string> reportedMissing = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Entries of the default language, in file order.</summary>
     public List<KeyWord> DefaultWords = new();
@@ -115,7 +116,8 @@ public class Localizator : Component, ILocalizator
         try
         {
             languages = GetLanguages();
-            current = ChooseCode(DeviceLanguages.CodeOf(DeviceLanguages.Current()));
+            // The player's stored choice, else the device's language.
+            current = ChooseCode(LanguageChoice.Stored?.Code ?? DeviceLanguages.CodeOf(DeviceLanguages.Current()));
             Load(defaultLanguage, isDefault: true);
             Load(current, isDefault: false);
             RebuildKeys();
@@ -170,7 +172,8 @@ public class Localizator : Component, ILocalizator
             if (string.Equals(entry.Key, key, StringComparison.OrdinalIgnoreCase))
                 return entry.Word;
         if (defaultWordsIncomplete) return key;
-        Log.Warning("Wrong Key!");
+        // Texts ask for their words at every refresh: a key that is missing is reported once, by name.
+        if (reportedMissing.Add(key)) Log.Warning("Wrong Key! '" + key + "'");
         return "";
     }
 

@@ -255,6 +255,9 @@ public static class WordKeys
     /// <summary>"Skip"</summary>
     public const string Skip = "Skip";
 
+    /// <summary>"Language": the options' language row.</summary>
+    public const string Language = "Language";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
@@ -275,6 +278,6 @@ public static class WordKeys
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
-        EducationDone, Skip,
+        EducationDone, Skip, Language,
     };
 }

@@ -11,6 +11,7 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
 {
     private string text = "";
     private float fontSize = 20f;
+    private Font? font;
     private TextLayout? cached;
     private LayoutKey cachedKey;
     private float cachedScale = 1f;
@@ -29,6 +30,17 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
     }
 
     public FontStyle Style { get; set; } = FontStyle.Normal;
+
+    /// <summary>The face the text is set in (null: the default face); setting one takes its style.</summary>
+    public Font? Font
+    {
+        get => font;
+        set
+        {
+            font = value;
+            if (value != null) Style = value.Style;
+        }
+    }
     public UiAlignment Alignment { get; set; } = UiAlignment.TopLeft;
     /// <summary>Break lines between words to fit the rectangle's width.</summary>
     public bool Wrap { get; set; } = true;
