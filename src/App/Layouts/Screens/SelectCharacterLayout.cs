@@ -95,8 +95,8 @@ public static class SelectCharacterLayout
         s.characterName.MinSize = 22;
         s.characterName.MaxSize = 40;
         UiKit.StretchAcross(s.characterName.Owner, 108, 20, 0);
-        s.country = UiKit.Text(card, "FighterCountry" + index, fighter.Country, 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+        s.country = Words.Show(UiKit.Text(card, "FighterCountry" + index, "", 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true), fighter.Country);
         UiKit.StretchAcross(s.country.Owner, 110, 30, 0);
 
         var culture = CultureInfo.CurrentCulture;
