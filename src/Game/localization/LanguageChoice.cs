@@ -56,6 +56,7 @@ public static class LanguageChoice
     {
         Preferences.SetString(PreferenceKey, option.Code);
         Preferences.Save();
+        Log.Info("Language chosen: " + option.Code + " (" + option.OwnName + ")");
         global::Localizator.SetLanguage(option.Language);
         Localizator.Instance?.SetLanguage(option.Code);
     }
