@@ -122,6 +122,7 @@ public class Localizator : Component, ILocalizator
             Load(current, isDefault: false);
             RebuildKeys();
             isInited = true;
+            TextCase.Culture = CultureOf(current);
             GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
         }
         finally
@@ -182,7 +183,22 @@ public class Localizator : Component, ILocalizator
         Load(defaultLanguage, isDefault: true);
         Load(current, isDefault: false);
         RebuildKeys();
+        TextCase.Culture = CultureOf(current);
         GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
+    }
+
+    // The words of a language are shown in its own letter case (Turkish capitalises i as İ); a code that names no
+    // culture keeps the invariant rules.
+    private static System.Globalization.CultureInfo? CultureOf(string code)
+    {
+        try
+        {
+            return code.Length == 2 ? System.Globalization.CultureInfo.GetCultureInfo(code.ToLowerInvariant()) : null;
+        }
+        catch (System.Globalization.CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     // A missing list leaves no languages, so every choice falls back to the default language.

@@ -15,7 +15,8 @@ public sealed class TextComponentTests : IDisposable
     public TextComponentTests()
     {
         GameTextResources.Override = path => files.TryGetValue(path, out var text) ? text : null;
-        files["Languages"] = "EN\nRU\nDE\n";
+        files["Languages"] = "EN\nRU\nDE\nTR\n";
+        files["Languages/TR"] = "Two lines: Bir\\nİki\nMixed: tekli maç\nEmpty: ''\nCount: {0} rakip\n";
         files["Languages/EN"] = "Two lines: First\\nSecond\nMixed: hELLO wORLD\nEmpty: ''\nCount: {0} opponents\n";
         files["Languages/RU"] = "Two lines: Первая\\nВторая\nMixed: пРИВЕТ мИР\nEmpty: ''\nCount: {0} соперников\n";
         files["Languages/DE"] = "Two lines: Erste\\nZweite\nMixed: hALLO wELT\nEmpty: ''\nCount: {0} Gegner\n";
@@ -74,6 +75,19 @@ public sealed class TextComponentTests : IDisposable
     }
 
     [Fact]
+    public void Capitals_follow_the_shown_languages_rules()
+    {
+        var (text, _) = Shown("Mixed", Capitalization.ToUpperCase);
+        dictionary.SetLanguage("TR");
+        Assert.Equal("TEKLİ MAÇ", text.Text);
+        // The engine's own capitals (titles, buttons) follow the same rules.
+        Assert.Equal("LİG", TextCase.Upper("lig"));
+        dictionary.SetLanguage("EN");
+        Assert.Equal("LIG", TextCase.Upper("lig"));
+        Assert.Equal("GRÖSSE", TextCase.Upper("Größe"));
+    }
+
+    [Fact]
     public void The_word_fills_its_placeholders_and_sits_in_its_frame()
     {
         var (text, localize) = Shown("Count");
@@ -93,7 +107,7 @@ public sealed class TextComponentTests : IDisposable
         localize.DefaultSize = 20;
         localize.checkFont = new List<bool> { false, false, true };
         localize.checkSize = new List<bool> { false, false, true };
-        Assert.Equal(3, localize.LangFont.Count);
+        Assert.Equal(4, localize.LangFont.Count);
         localize.LangFont[2] = german;
         localize.LangSize[2] = 26;
 

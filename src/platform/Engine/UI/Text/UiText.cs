@@ -141,7 +141,7 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
     {
         var box = Owner.Rect.Rect;
         var key = new LayoutKey(text, fontSize, Style, box.Width, box.Height, Wrap, LetterSpacing, LineSpacing, UpperCase,
-            RichText, AutoSize, MinSize, MaxSize, EngineRuntime.CurrentOrNull?.TextMeasurer);
+            RichText, AutoSize, MinSize, MaxSize, EngineRuntime.CurrentOrNull?.TextMeasurer, UpperCase ? TextCase.Culture : null);
         if (cached != null && key == cachedKey) { scale = cachedScale; return cached; }
         scale = AutoSize ? FindBestFit(box) : 1f;
         cached = Build(box.Width, Wrap, scale);
@@ -179,5 +179,5 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
 
     private readonly record struct LayoutKey(
         string Text, float Size, FontStyle Style, float Width, float Height, bool Wrap, float Spacing, float LineSpacing,
-        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer);
+        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer, System.Globalization.CultureInfo? Casing);
 }
