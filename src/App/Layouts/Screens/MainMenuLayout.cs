@@ -23,6 +23,10 @@ public static class MainMenuLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
         var title = UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        // On the narrow tablet canvas the title steps down a size; the fighter's frame shrinks a little beside the column.
+        var titleSize = title.Owner.AddComponent<UITextSize>();
+        titleSize.isActiveIpad = true;
+        titleSize._ipadPosition = 40;
         var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
         rule.Color = KitPalette.Primary;
         rule.CornerRadius = 2;
@@ -127,6 +131,9 @@ public static class MainMenuLayout
         // Under the arena's spotlight, which sits at 74 % of the width: beside the column on 4:3 windows too.
         var frame = UiKit.Box(root, "MenuFighterFrame", new Vector2(0.74f, 1), new Vector2(0, -150), new Vector2(380, 400), UiKit.Bottom);
         UiKit.Panel(frame, KitPalette.PanelRaised);
+        var frameScale = frame.AddComponent<UIElementScale>();
+        frameScale.isActiveIpad = true;
+        frameScale._ipadPosition = new Vector2(0.92f, 0.92f);
         // The portrait belongs to the main panel: the tournament list is wider and would run under it on narrow windows.
         PanelFade.Keyed(frame, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
