@@ -28,13 +28,18 @@ public sealed class ShippedLanguageTests
         }
     }
 
-    private static void ChooseFromOptions(ShippedGame game, int presses)
+    private static void ChooseNextLanguage(ShippedGame game)
     {
-        for (var i = 0; i < presses; i++)
-        {
-            game.Host.Click("LanguageNextButton");
-            game.Host.Step(2);
-        }
+        game.Host.Click("LanguageNextButton");
+        game.Host.Step(2);
+    }
+
+    // Presses a button and waits for the screen it leads to, until its entrance is over.
+    private static void Go<T>(ShippedGame game, string button) where T : ScreenBase
+    {
+        game.Host.Click(button);
+        game.WaitFor<T>();
+        game.Host.Step(30);
     }
 
     [Fact]
@@ -42,13 +47,10 @@ public sealed class ShippedLanguageTests
     {
         using var game = new ShippedGame(ShippedGame.ReturningPlayer);
         game.WaitFor<ZentaMainMenuScreen>();
-        game.Host.Click("OptionsButton");
-        game.WaitFor<ZentaOptionsScreen>();
-        game.WaitForElement("LanguageNextButton");
-        game.Host.Step(30);
+        Go<ZentaOptionsScreen>(game, "OptionsButton");
         Assert.Contains("English", game.Host.DrawnTexts);
 
-        ChooseFromOptions(game, 1);
+        ChooseNextLanguage(game);
         Assert.Equal("RU", LocalizeSpace.Localizator.Instance!.CurrentLanguage);
         Assert.Contains("Русский", game.Host.DrawnTexts);
         Assert.Contains("ЯЗЫК", game.Host.DrawnTexts);
@@ -58,36 +60,24 @@ public sealed class ShippedLanguageTests
         // The SDK's table answers in the chosen language too.
         Assert.Equal("Закрыть", global::Localizator.GetString("close"));
 
-        game.Host.Click("OptionsBackButton");
-        game.WaitFor<ZentaMainMenuScreen>();
-        game.Host.Step(20);
+        Go<ZentaMainMenuScreen>(game, "OptionsBackButton");
         Assert.Empty(Untranslated(game));
         Assert.Contains("ОДИНОЧНЫЙ БОЙ", game.Host.DrawnTexts);
 
         game.Host.Click("TournamentsButton");
         game.Host.Step(30);
-        game.Host.Click("Tournament1Button");
         // A tournament not yet played asks for the fighter first.
-        game.WaitFor<DefaultSelectCharacterScreen>();
-        game.Host.Step(30);
-        game.Host.Click("ConfirmFighterButton");
-        game.WaitFor<KorvoTournamentScreen>();
-        game.Host.Step(30);
+        Go<DefaultSelectCharacterScreen>(game, "Tournament1Button");
+        Go<KorvoTournamentScreen>(game, "ConfirmFighterButton");
         Assert.Empty(Untranslated(game));
 
         // The fighting engine's labels follow the dictionary.
         Assert.Equal("РУКА", FightLabelWords.Translate(FightLabels.Punch));
 
-        game.Host.Click("LadderBackButton");
-        game.WaitFor<DefaultSelectCharacterScreen>();
-        game.Host.Step(30);
-        game.Host.Click("SelectCharacterBackButton");
-        game.WaitFor<ZentaMainMenuScreen>();
-        game.Host.Step(30);
-        game.Host.Click("OptionsButton");
-        game.WaitFor<ZentaOptionsScreen>();
-        game.Host.Step(30);
-        ChooseFromOptions(game, 1);
+        Go<DefaultSelectCharacterScreen>(game, "LadderBackButton");
+        Go<ZentaMainMenuScreen>(game, "SelectCharacterBackButton");
+        Go<ZentaOptionsScreen>(game, "OptionsButton");
+        ChooseNextLanguage(game);
         Assert.Equal("DE", LocalizeSpace.Localizator.Instance!.CurrentLanguage);
         Assert.Contains("SPRACHE", game.Host.DrawnTexts);
         Assert.Contains("Deutsch", game.Host.DrawnTexts);

@@ -265,7 +265,8 @@ public static class Localizator
                 ParseText(Last(body, "Text") ?? throw new FormatException("the loc file has no <Text> element"));
             }
         }
-        catch (Exception e) when (e is XmlException or FormatException or IOException or InvalidOperationException)
+        // Whatever a damaged table throws is logged here: reading never fails towards the caller.
+        catch (Exception e)
         {
             state.Strings = new();
             Log.Error("Localizator: Can't load loc file! (" + e.Message + ")");
@@ -289,7 +290,8 @@ public static class Localizator
             var text = Last(body, "Text") ?? throw new FormatException("no <Text> element");
             if (text.HasChildNodes) ParseText(text);
         }
-        catch (Exception e) when (e is XmlException or FormatException or IOException or InvalidOperationException)
+        // Whatever a damaged table throws is logged here: reading never fails towards the caller.
+        catch (Exception e)
         {
             Log.Error("Localizator: Can't load " + name + " file, its texts are skipped! (" + e.Message + ")");
         }
