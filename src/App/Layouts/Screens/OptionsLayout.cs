@@ -59,7 +59,7 @@ public static class OptionsLayout
     private static (UiButton, UiSlider) Row(SceneObject panel, string name, string captionKey, int row)
     {
         var y = 36 + row * 90;
-        Words.Show(UiKit.Text(panel, name + "Caption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(180, 32), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2), captionKey);
+        Caption(Words.Show(UiKit.Text(panel, name + "Caption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(150, 32), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2), captionKey));
         var toggle = UiKit.Box(panel, name + "Toggle", UiKit.TopLeft, new Vector2(200, y + 6), new Vector2(96, 48));
         var face = toggle.AddComponent<UiImage>();
         face.PreserveAspect = true;
@@ -73,8 +73,8 @@ public static class OptionsLayout
     private static void LanguageRow(SceneObject panel, int row)
     {
         var y = 36 + row * 90;
-        Words.Show(UiKit.Text(panel, "LanguageCaption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(150, 32), KitPalette.Text,
-            FontStyle.Bold, UiAlignment.Left, 2), WordKeys.Language);
+        Caption(Words.Show(UiKit.Text(panel, "LanguageCaption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(150, 32), KitPalette.Text,
+            FontStyle.Bold, UiAlignment.Left, 2), WordKeys.Language));
         var selector = panel.AddComponent<LanguageSelector>();
         var previous = UiKit.Button(UiKit.Box(panel, "LanguagePreviousButton", UiKit.TopLeft, new Vector2(200, y + 4), new Vector2(64, 52)), "‹",
             KitPalette.PanelRaised, selector.ChoosePrevious, 28);
@@ -92,6 +92,15 @@ public static class OptionsLayout
             face.OutlineColor = KitPalette.PanelBorder;
         }
         selector.nameText = nameText;
+    }
+
+    // A row's caption stays on one line left of its controls: a longer word shrinks it.
+    private static void Caption(UiText caption)
+    {
+        caption.Wrap = false;
+        caption.AutoSize = true;
+        caption.MinSize = 14;
+        caption.MaxSize = 24;
     }
 
     private static void Faces(VolumeToggleButton button)

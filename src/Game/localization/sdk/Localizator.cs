@@ -14,10 +14,10 @@ using LocalizeSpace;
 public static class Localizator
 {
     /// <summary>Resource name of the main file.</summary>
-    public static string basic_filename = "loc";
+    public const string basic_filename = "loc";
 
     /// <summary>Resource names of the supplementary files, in reading order.</summary>
-    public static string[] ext_filenames = { "user_loc", "fake_update_loc" };
+    public static readonly IReadOnlyList<string> ext_filenames = Array.AsReadOnly(new[] { "user_loc", "fake_update_loc" });
 
     /// <summary>Preference key of the editor debug language.</summary>
     public const string DebugLanguageEntry = "debug_language";
