@@ -255,11 +255,20 @@ public static class WordKeys
     /// <summary>"Skip"</summary>
     public const string Skip = "Skip";
 
+    /// <summary>"Language": the options' language row.</summary>
+    public const string Language = "Language";
+
+    /// <summary>The fighters' countries, as the roster names them.</summary>
+    public static readonly string[] Countries =
+    {
+        "Argentina", "Armenia", "Brazil", "England", "France", "Georgia", "Germany", "India", "Ireland", "Japan", "Mexico", "Morocco", "Poland", "Russia", "Serbia", "South Korea", "Sweden", "Training", "Turkey", "USA", "Ukraine",
+    };
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
     /// <summary>Every key above, in the order of the language files.</summary>
-    public static readonly string[] All =
+    public static readonly string[] All = new[]
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
@@ -275,6 +284,6 @@ public static class WordKeys
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
-        EducationDone, Skip,
-    };
+        EducationDone, Skip, Language,
+    }.Concat(Countries).ToArray();
 }
