@@ -8,7 +8,12 @@ namespace DedoRor.Store;
 /// </summary>
 public abstract class GenericSingletonClass<T> : Component where T : Component, new()
 {
-    private static T? instance;
+    // Held by the current engine runtime, so a new runtime starts without an instance.
+    private static T? instance
+    {
+        get => EngineRuntime.CurrentOrNull?.Services.Get<InstanceSlot>()?.Instance;
+        set => EngineRuntime.Current.Services.GetOrAdd(static () => new InstanceSlot()).Instance = value;
+    }
 
     /// <summary>The single <typeparamref name="T"/>, found in the scene or made on first use.</summary>
     public static T Instance
@@ -30,6 +35,11 @@ public abstract class GenericSingletonClass<T> : Component where T : Component, 
 
     /// <summary>Forgets the instance (a fresh process, for tests).</summary>
     public static void ResetForTests() => instance = null;
+
+    private sealed class InstanceSlot
+    {
+        public T? Instance;
+    }
 
     /// <summary>When created: the first instance stays and survives scene loads; any later one removes its object.</summary>
     protected override void Awake()

@@ -24,6 +24,12 @@ public sealed class UiCanvas : Component, IUiRootSize
     /// <summary>0 follows the window's width, 1 its height, values between blend (logarithmically); 1 by default.</summary>
     public float MatchWidthOrHeight { get; set; } = 1f;
 
+    /// <summary>
+    /// A layer that keeps the pointer while the UI event system is switched off: a system overlay drawn over the game
+    /// (an advertisement shown by a plug-in) stays usable when the game's own UI input is stopped. Off by default.
+    /// </summary>
+    public bool KeepsPointerWhileInputOff { get; set; }
+
     /// <summary>Scale of <see cref="UiScaleMode.ConstantPixelSize"/>.</summary>
     public float ConstantScale { get; set; } = 1f;
 

@@ -110,6 +110,12 @@ public sealed class UiEventSystem : IFrameSystem
             // A focused GUI text field owns the keyboard (the debug console's prompt, for one).
             if (!Gui.WantsKeyboard) ProcessNavigation(input);
         }
+        else if (pointer.IsPressed || AnyCanvasKeepsPointer())
+        {
+            // Switched off, the pointer still reaches the layers that keep it (and only those), so an overlay that
+            // stops the game can itself be closed; a press begun there ends normally.
+            ProcessPointer(input, held);
+        }
         wasHeld = held;
     }
 
@@ -120,10 +126,21 @@ public sealed class UiEventSystem : IFrameSystem
         if (canvases == null) return null;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
+            // While switched off only the layers that keep the pointer are hit; what lies below them gets nothing.
+            if (!enabled && !canvases[i].KeepsPointerWhileInputOff) continue;
             var hit = RaycastTree(canvases[i].Owner, position, blocks: true, isLayerRoot: true);
             if (hit != null) return hit;
         }
         return null;
+    }
+
+    private bool AnyCanvasKeepsPointer()
+    {
+        var canvases = UiCanvasSystem.Of(Runtime)?.SortedCanvases();
+        if (canvases == null) return false;
+        foreach (var c in canvases)
+            if (c.KeepsPointerWhileInputOff) return true;
+        return false;
     }
 
     private static SceneObject? RaycastTree(SceneObject obj, Vector2 point, bool blocks, bool isLayerRoot)
