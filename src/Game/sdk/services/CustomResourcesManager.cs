@@ -21,6 +21,8 @@ public sealed partial class CustomResourcesManager : Component
     public bool debugMenu;
     /// <summary>The scene the asset-bundle loader opens when it is done.</summary>
     public string assetBundlesNextSceneName = string.Empty;
+    /// <summary>The bundle's CRC-32 that the build wrote into the app; 0: only info.json's checksum is checked.</summary>
+    public uint assetBundlesChecksum;
     /// <summary>Debug mode of the analytics manager.</summary>
     public bool vizizivOzaDebugMode;
     /// <summary>Automatic interstitials of the SDK facade.</summary>
@@ -72,6 +74,9 @@ public sealed partial class CustomResourcesManager : Component
     public int dy;
     /// <summary>Where the debug menu is drawn.</summary>
     public Rect MenuRect;
+
+    /// <summary>Whether the remote configuration is fetched before the gate opens.</summary>
+    public bool fetchRemoteConfiguration = true;
 
     private bool isDuplicate;
 
@@ -136,32 +141,4 @@ public sealed partial class CustomResourcesManager : Component
         if (CustomQualitySetup.CustomQualitySetup.ccCustomMode != cqsCustomMode) CustomQualitySetup.CustomQualitySetup.ccCustomMode = cqsCustomMode;
     }
 
-    // Plug-in loading and the start step follow in their own file; until then the gate opens as soon as the configuration
-    // is read.
-    private void OnConfigurationRead()
-    {
-        AMParseJsonConfig.Init -= OnConfigurationRead;
-        StartStep();
-    }
-
-    private void StartStep()
-    {
-        CustomResourcesManagerState shared = Shared;
-        if (shared.isInit) return;
-        if (shouldLoadNextScene && (!enableAssetBundles || string.IsNullOrEmpty(assetBundlesNextSceneName)))
-        {
-            try
-            {
-                if (Scenes.ActiveName == customCodeSceneName) Scenes.Load(1);
-            }
-            catch (Exception)
-            {
-                // A start scene without a next scene still opens the gate.
-            }
-        }
-
-        RaiseEndInit();
-        shared.isInit = true;
-        DEReririConsole.customCodeIsInit = true;
-    }
 }

@@ -4,4 +4,7 @@ internal sealed class CustomResourcesManagerAssetBundlesState
     public CustomResourcesManagerAssetBundles? Instance;
     public string outputPath = string.Empty;
     public string nextSceneName = string.Empty;
+    public LoadingProgress? loadingProgress;
+    public LoadingSpeed? loadingSpeed;
+    public LoadingTime? loadingTime;
 }
