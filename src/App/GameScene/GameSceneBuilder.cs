@@ -27,6 +27,8 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         InterruptOverlayTemplates.Register(config);
         BindGamepadBack();
+        AdPauseHostBuilder.Build(config);
+        NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();

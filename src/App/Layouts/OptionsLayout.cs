@@ -4,7 +4,7 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The options: one panel with a row each for music and sound (switch and volume slider), and the credits.</summary>
+/// <summary>The options: one panel with a row each for music and sound (switch and volume slider), and the credits; the legal links below it.</summary>
 public static class OptionsLayout
 {
     /// <summary>Builds the options template.</summary>
@@ -39,6 +39,8 @@ public static class OptionsLayout
 
         UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), Words.Up("Credits"),
             Palette.PanelRaised, screen.GoToCreditsScreen, 20);
+
+        LegalLinksLayout.Build(root);
 
         screen.musicToggle = music;
         screen.musicSlider = musicSlider;
