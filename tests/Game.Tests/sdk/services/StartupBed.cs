@@ -10,10 +10,18 @@ namespace KnockoutLeague.Game.Tests.sdk.services;
 /// </summary>
 public sealed class StartupBed : IDisposable
 {
-    public StartupBed(params string[] plugins)
+    public StartupBed(params string[] plugins) : this(null, plugins)
+    {
+    }
+
+    /// <param name="configure">Changes to the configuration files before the start scene is built.</param>
+    /// <param name="startScene">What builds the start scene (nothing by default).</param>
+    /// <param name="plugins">The plug-in list.</param>
+    public StartupBed(Action<SdkCoreTestBed>? configure, string[] plugins, Action<Scene>? startScene = null)
     {
         Core = new SdkCoreTestBed();
-        Runtime.Scenes.Register("SceneCustomCode", _ => { });
+        configure?.Invoke(Core);
+        Runtime.Scenes.Register("SceneCustomCode", startScene ?? (_ => { }));
         Runtime.Scenes.Register("Menu", _ => new SceneObject("MenuRoot"));
         Runtime.Scenes.Load(0);
         Runtime.LoadPendingSceneNow();
