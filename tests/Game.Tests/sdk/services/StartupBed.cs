@@ -17,9 +17,10 @@ public sealed class StartupBed : IDisposable
     /// <param name="configure">Changes to the configuration files before the start scene is built.</param>
     /// <param name="startScene">What builds the start scene (nothing by default).</param>
     /// <param name="plugins">The plug-in list.</param>
-    public StartupBed(Action<SdkCoreTestBed>? configure, string[] plugins, Action<Scene>? startScene = null)
+    /// <param name="dataPath">A user data folder (preferences, bundle cache), or none.</param>
+    public StartupBed(Action<SdkCoreTestBed>? configure, string[] plugins, Action<Scene>? startScene = null, string? dataPath = null)
     {
-        Core = new SdkCoreTestBed();
+        Core = new SdkCoreTestBed(dataPath);
         configure?.Invoke(Core);
         Runtime.Scenes.Register("SceneCustomCode", startScene ?? (_ => { }));
         Runtime.Scenes.Register("Menu", _ => new SceneObject("MenuRoot"));
