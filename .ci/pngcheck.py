@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Picture checks of the window smoke, on the standard library alone (the window writes 8-bit PNGs).
 
-  pngcheck.py colours FILE                 distinct RGB colours of the picture
+  pngcheck.py colours FILE [CAP]           distinct RGB colours of the picture (counting stops at CAP)
   pngcheck.py bright FILE X Y W H LEVEL    share of pixels in the rectangle whose luma is at least LEVEL (0..1)
   pngcheck.py near FILE X Y W H RRGGBB     share of pixels in the rectangle within a small distance of the colour
 """
@@ -11,6 +11,7 @@ import zlib
 
 
 def decode(path):
+    """Width, height, channels and the rows, unfiltered one by one as they are read."""
     data = open(path, 'rb').read()
     if data[:8] != b'\x89PNG\r\n\x1a\n':
         sys.exit(f'{path}: not a PNG')
@@ -28,8 +29,11 @@ def decode(path):
         elif kind == b'IEND':
             break
         pos += length + 12
-    raw, stride, bpp = zlib.decompress(bytes(idat)), width * channels, channels
-    rows, prev, i = [], bytearray(stride), 0
+    return width, height, channels, unfiltered(zlib.decompress(bytes(idat)), width * channels, channels, height)
+
+
+def unfiltered(raw, stride, bpp, height):
+    prev, i = bytearray(stride), 0
     for _ in range(height):
         kind, line = raw[i], bytearray(raw[i + 1:i + 1 + stride])
         i += 1 + stride
@@ -50,16 +54,19 @@ def decode(path):
                 p = a + b - c
                 pa, pb, pc = abs(p - a), abs(p - b), abs(p - c)
                 line[x] = (line[x] + (a if pa <= pb and pa <= pc else b if pb <= pc else c)) & 255
-        rows.append(line)
+        yield line
         prev = line
-    return width, height, channels, rows
 
 
 def pixels(path, x=0, y=0, w=None, h=None):
     width, height, channels, rows = decode(path)
     w = width if w is None else w
     h = height if h is None else h
-    for row in rows[max(0, y):min(height, y + h)]:
+    for n, row in enumerate(rows):
+        if n < y:
+            continue
+        if n >= min(height, y + h):
+            break
         for px in range(max(0, x), min(width, x + w)):
             k = px * channels
             if channels >= 3:
@@ -77,8 +84,13 @@ def share(path, x, y, w, h, test):
 
 
 def main(args):
-    if len(args) == 2 and args[0] == 'colours':
-        print(len(set(pixels(args[1]))))
+    if len(args) in (2, 3) and args[0] == 'colours':
+        cap, seen = int(args[2]) if len(args) == 3 else 0, set()
+        for rgb in pixels(args[1]):
+            seen.add(rgb)
+            if cap and len(seen) >= cap:
+                break
+        print(len(seen))
     elif len(args) == 7 and args[0] == 'bright':
         level = float(args[6]) * 255
         x, y, w, h = map(int, args[2:6])

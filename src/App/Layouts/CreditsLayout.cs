@@ -14,9 +14,10 @@ public static class CreditsLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
         var back = UiKit.BackButton(root, "CreditsBackButton", screen.GoToMainMenuScreen);
-        UiKit.Title(root, "CreditsTitle", Words.Up("Credits"), new Vector2(UiKit.Margin, 96));
+        var title = UiKit.Title(root, "CreditsTitle", Words.Up("Credits"), new Vector2(UiKit.Margin, 96));
         var panel = UiKit.Box(root, "CreditsPanel", UiKit.Center, new Vector2(0, 40), new Vector2(720, 360));
         UiKit.Panel(panel);
+        UiKit.KeepApart("Credits", back.Owner, title.Owner, panel);
         UiKit.Text(panel, "CreditsText",
             $"<b>KNOCKOUT LEAGUE</b>\n\n<color=#9AA0AE>{Word(WordKeys.CreditsMakers)}</color>\n{Word(WordKeys.CreditsTeam)}\n\n" +
             $"<color=#9AA0AE>{Word(WordKeys.CreditsContent)}</color>\n{Word(WordKeys.CreditsGenerated)}\n\n<color=#9AA0AE>{Word(WordKeys.ThanksForPlaying)}</color>",

@@ -31,11 +31,12 @@ public static class EndGamePanelBuilder
         title.AutoSize = true;
         title.MinSize = 24;
         title.MaxSize = 44;
-        Row(panel, key + "ContinueButton", Words.Up("Continue"), 140, Palette.Primary, screen.GoToContinue);
-        Row(panel, secondName, Words.Up(secondWord), 214, Palette.PanelRaised, second(screen));
+        UiKit.KeepApart(key, title.Owner,
+            Row(panel, key + "ContinueButton", Words.Up("Continue"), 140, Palette.Primary, screen.GoToContinue),
+            Row(panel, secondName, Words.Up(secondWord), 214, Palette.PanelRaised, second(screen)));
         return screen;
     }
 
-    private static void Row(SceneObject panel, string name, string label, float y, Color color, Action onClick) =>
-        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 60)), label, color, onClick);
+    private static SceneObject Row(SceneObject panel, string name, string label, float y, Color color, Action onClick) =>
+        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 60)), label, color, onClick).Owner;
 }

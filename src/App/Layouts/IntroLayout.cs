@@ -27,9 +27,11 @@ public static class IntroLayout
 
         var progress = UiKit.Bar(root, "IntroProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), Palette.Primary);
         progress.FillAmount = 0;
+        UiKit.KeepApart("Intro", logo, progress.Owner.Parent!);
         var hint = UiKit.Text(root, "TapToSkip", Words.Up("Tap to skip"), 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
             Palette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
         hint.Owner.SetActive(false);
+        UiKit.KeepApart("Intro", hint.Owner);
         var blink = hint.Owner.AddComponent<Miganie>();
         blink.startColor = Palette.Muted;
         blink.finishColor = Palette.Muted.WithAlpha(0.3f);

@@ -29,20 +29,23 @@ public static class LadderLayout
         root.Rect.Stretch();
         Backdrops.Arena(root, new Vector2(0.5f, 0.2f), floorLine: false);
 
-        UiKit.BackButton(root, "LadderBackButton", screen.GoToSelectTournamentScreen);
+        var back = UiKit.BackButton(root, "LadderBackButton", screen.GoToSelectTournamentScreen);
         screen.Label = UiKit.Title(root, "LadderTitle", "", new Vector2(200, UiKit.Margin), 1056, 36);
         screen.Label.Wrap = false;
         screen.Label.AutoSize = true;
         screen.Label.MinSize = 20;
         screen.Label.MaxSize = 36;
+        // The title takes the width up to the right margin, so a long name shrinks before it leaves the window.
+        UiKit.StretchAcross(screen.Label.Owner, 200, UiKit.Margin, 0);
 
         screen.tournamentPanels = new TournamentPanel[3];
         for (var t = 1; t <= 3; t++) screen.tournamentPanels[t - 1] = TournamentStrip(root, t);
 
-        InfoPanel(root);
+        var info = InfoPanel(root);
         var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
         UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), Palette.Primary, screen.GoToTournamentBattleScreen, 28);
+        UiKit.KeepApart("Ladder", back.Owner, screen.Label.Owner, info, fight);
 
         screen.selectSound = LadderSounds.Select;
         screen.cancelSound = LadderSounds.Select;
@@ -55,6 +58,7 @@ public static class LadderLayout
         var panel = UiKit.Fill(root, "Tournament" + t);
         Caption(panel, "YouCaption" + t, Words.Up("You"), new Vector2(UiKit.Margin, StripTop - 24), 176);
         var yours = MakeCell(panel, "LadderYourCell" + t, new Vector2(UiKit.Margin, StripTop), Palette.Secondary);
+        UiKit.KeepApart("Ladder", yours.Owner);
         Caption(panel, "OpponentsCaption" + t, Words.Up("Opponents"), new Vector2(232, StripTop - 24), 400);
 
         var view = UiKit.Box(panel, "LadderStrip" + t, UiKit.TopLeft, new Vector2(224, StripTop - 8), new Vector2(1032, CellHeight + 16));
@@ -62,6 +66,7 @@ public static class LadderLayout
         view.Rect.AnchorMax = new Vector2(1, 0);
         view.Rect.SizeDelta = new Vector2(-224 - UiKit.Margin, CellHeight + 16);
         view.AddComponent<UiMask>();
+        UiKit.KeepApart("Ladder", view);
         // A clear raycast target so the whole strip can be dragged, not only its cells.
         view.AddComponent<UiImage>().Color = Color.Clear;
         var content = UiKit.Box(view, "Content", UiKit.Left, Vector2.Zero, new Vector2(PageWidth * 5, CellHeight), UiKit.Left);
@@ -117,11 +122,11 @@ public static class LadderLayout
     }
 
     /// <summary>The information panel: the menus' fighter panel, fed by the hub, opened and closed by its group.</summary>
-    private static void InfoPanel(SceneObject root)
+    private static SceneObject InfoPanel(SceneObject root)
     {
         var info = UiKit.PanelBox(root, "LadderInfoPanel", UiKit.BottomLeft, new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(900, 280), UiKit.BottomLeft);
         // The panel takes the width left of the fight button, whatever the window's shape.
-        StretchAcross(info, UiKit.Margin, UiKit.Margin + FightWidth + 16, 1);
+        UiKit.StretchAcross(info, UiKit.Margin, UiKit.Margin + FightWidth + 16, 1);
         PanelFade.Keyed(info, "Character", InfoGroup, shown: false);
         var panel = info.AddComponent<CharacterInformation>();
         info.AddComponent<ChangeCharacterInfo>().characterInformation = panel;
@@ -135,11 +140,11 @@ public static class LadderLayout
         s.characterName.AutoSize = true;
         s.characterName.MinSize = 20;
         s.characterName.MaxSize = 32;
-        StretchAcross(s.characterName.Owner, InfoLeft, 72, 0);
+        UiKit.StretchAcross(s.characterName.Owner, InfoLeft, 72, 0);
         s.flag = UiKit.Picture(UiKit.Box(info, "InfoFlag", UiKit.TopLeft, new Vector2(288, 70), new Vector2(36, 24)));
         s.country = UiKit.Text(info, "InfoCountry", "", 20, UiKit.TopLeft, new Vector2(334, 68), new Vector2(500, 28),
             Palette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
-        StretchAcross(s.country.Owner, 334, 24, 0);
+        UiKit.StretchAcross(s.country.Owner, 334, 24, 0);
         s.punch = Stat(info, "StatPunch", Words.Up("Punch"), 0);
         s.kick = Stat(info, "StatKick", Words.Up("Kick"), 1);
         s.superPower = Stat(info, "StatSuper", Words.Up("Super Power"), 2);
@@ -148,6 +153,8 @@ public static class LadderLayout
         var close = UiKit.Button(UiKit.Box(info, "LadderInfoClose", UiKit.TopRight, new Vector2(-12, 12), new Vector2(44, 44), UiKit.TopRight),
             "×", Palette.PanelRaised, panel.Close, 24);
         close.Owner.FindDescendant("LadderInfoCloseLabel")!.Rect.Stretch();
+        UiKit.KeepApart("LadderInfo", s.icon.Owner, s.characterName.Owner, s.country.Owner, close.Owner);
+        return info;
     }
 
     private static UiImage Stat(SceneObject info, string name, string caption, int row)
@@ -155,20 +162,7 @@ public static class LadderLayout
         var y = 118 + row * 50;
         UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
         var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), Palette.Good);
-        StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
+        UiKit.StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
         return bar;
-    }
-
-    /// <summary>
-    /// Spans an element placed at the top-left or bottom-left corner across its parent, <paramref name="left"/> and
-    /// <paramref name="right"/> in from the edges, keeping its height and its vertical anchor (<paramref name="anchorY"/>).
-    /// </summary>
-    private static void StretchAcross(SceneObject o, float left, float right, float anchorY)
-    {
-        var rect = o.Rect;
-        rect.AnchorMin = new Vector2(0, anchorY);
-        rect.AnchorMax = new Vector2(1, anchorY);
-        rect.AnchoredPosition = new Vector2(left, rect.AnchoredPosition.Y);
-        rect.SizeDelta = new Vector2(-(left + right), rect.SizeDelta.Y);
     }
 }

@@ -11,6 +11,7 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class MainMenuLayout
 {
+    private const float ColumnWidth = 440;
     private static readonly string[] TournamentKeys = { "MMA Legacy Series", "Legends of the Future", "Xtreme Fighting Combat" };
 
     /// <summary>Builds the main menu template.</summary>
@@ -19,21 +20,26 @@ public static class MainMenuLayout
         var screen = UiKit.ScreenTemplate<ZentaMainMenuScreen>("MainMenuScreen");
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
-        UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        var title = UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
         var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
         rule.Color = Palette.Primary;
         rule.CornerRadius = 2;
 
-        Fighter(root);
+        var fighter = Fighter(root);
 
-        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(460, 440));
+        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var education = Big(main, "EducationFightButton", Words.Up("Education fight"), 0, Palette.PanelRaised, screen.GoToTraining);
         var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, Palette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, Palette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", Words.Up("Options"), 3, Palette.PanelRaised, screen.GoToOptionsScreen);
-        UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(460, 24),
+        var hint = UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
             Palette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        // One line: the longer words of other languages shrink it a little.
+        hint.Wrap = false;
+        hint.AutoSize = true;
+        hint.MinSize = 14;
+        hint.MaxSize = 16;
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
@@ -50,6 +56,9 @@ public static class MainMenuLayout
         var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
             "‹  " + Words.Back, Palette.PanelRaised, screen.GoToMainScreenZenta, 20);
 
+        UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter);
+        UiKit.KeepApart("TournamentPanel", heading.Owner, back.Owner, entries[0].btnTournament!.Owner, entries[1].btnTournament!.Owner, entries[2].btnTournament!.Owner);
+
         screen.availableTournament = entries;
         screen.firstSelected = single;
         screen.firstTournamentSelected = entries[0].btnTournament;
@@ -61,7 +70,7 @@ public static class MainMenuLayout
 
     private static UiButton Big(SceneObject column, string name, string label, int row, Color color, Action onClick)
     {
-        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(440, 68)), label, color, onClick,
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(ColumnWidth, 68)), label, color, onClick,
             26, UiAlignment.Left);
         return b;
     }
@@ -109,14 +118,16 @@ public static class MainMenuLayout
         return button;
     }
 
-    private static void Fighter(SceneObject root)
+    private static SceneObject Fighter(SceneObject root)
     {
-        var frame = UiKit.Box(root, "MenuFighterFrame", UiKit.BottomRight, new Vector2(-110, -150), new Vector2(380, 400), UiKit.BottomRight);
+        // Under the arena's spotlight, which sits at 74 % of the width: beside the column on 4:3 windows too.
+        var frame = UiKit.Box(root, "MenuFighterFrame", new Vector2(0.74f, 1), new Vector2(0, -150), new Vector2(380, 400), UiKit.Bottom);
         UiKit.Panel(frame, Palette.PanelRaised);
         // The portrait belongs to the main panel: the tournament list is wider and would run under it on narrow windows.
         PanelFade.Keyed(frame, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
         UiKit.Picture(spot);
         spot.AddComponent<CurrentAvatar>();
+        return frame;
     }
 }

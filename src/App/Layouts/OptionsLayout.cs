@@ -13,11 +13,12 @@ public static class OptionsLayout
         var screen = UiKit.ScreenTemplate<ZentaOptionsScreen>("OptionsScreen");
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
-        UiKit.BackButton(root, "OptionsBackButton", screen.GoToMainMenuScreen);
-        UiKit.Title(root, "OptionsTitle", Words.Up("Options"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var back = UiKit.BackButton(root, "OptionsBackButton", screen.GoToMainMenuScreen);
+        var title = UiKit.Title(root, "OptionsTitle", Words.Up("Options"), new Vector2(200, UiKit.Margin + 2), 900, 32);
 
         var panel = UiKit.Box(root, "OptionsPanel", UiKit.Center, new Vector2(0, -10), new Vector2(720, 300));
         UiKit.Panel(panel);
+        UiKit.KeepApart("Options", back.Owner, title.Owner, panel);
 
         var (musicButton, musicSlider) = Row(panel, "Music", Words.Up("Music"), 0);
         var music = musicButton.Owner.AddComponent<ButtonMusic>();

@@ -13,6 +13,8 @@ public static class OverlayPanelBuilder
     /// <summary>Overlays draw over every screen.</summary>
     public const int SortingOrder = 900;
 
+    // The title, the body and the buttons of the panel stand apart.
+    private const string ApartGroup = "OverlayPanel";
     private const float Pad = 24f;
     private const float Gutter = 16f;
     private static readonly Vector2 ButtonSize = new(200, 56);
@@ -49,6 +51,7 @@ public static class OverlayPanelBuilder
         var rule = UiFactory.Image(panel.Owner, "Rule", UiSkin.Primary);
         rule.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad + 50), new Vector2(56, 3));
         rule.RaycastTarget = false;
+        UiKit.KeepApart(ApartGroup, title.Owner);
         return screen;
     }
 
@@ -67,6 +70,7 @@ public static class OverlayPanelBuilder
         text.Owner.Rect.Stretch(Pad, Pad + 70, Pad, Pad + ButtonSize.Y + Gutter);
         text.Color = UiSkin.TextMuted;
         text.Alignment = UiAlignment.TopLeft;
+        UiKit.KeepApart(ApartGroup, text.Owner);
         return text;
     }
 
@@ -87,6 +91,7 @@ public static class OverlayPanelBuilder
         }
         button.OnClick.AddListener(button.Owner.AddComponent<TapSound>().Play);
         button.OnClick.AddListener(onClick);
+        UiKit.KeepApart(ApartGroup, button.Owner);
         return button;
     }
 }

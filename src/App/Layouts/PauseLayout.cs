@@ -23,12 +23,13 @@ public static class PauseLayout
         title.AutoSize = true;
         title.MinSize = 24;
         title.MaxSize = 44;
-        Row(panel, "PauseResumeButton", "Resume", 120, Palette.Primary, screen.ResumeGame);
-        Row(panel, "PauseLeaveButton", "Leave fight", 200, Palette.PanelRaised, screen.GoToTournament);
-        Row(panel, "PauseMainMenuButton", "Main menu", 280, Palette.PanelRaised, screen.GoToMainMenu);
+        UiKit.KeepApart("Pause", title.Owner,
+            Row(panel, "PauseResumeButton", "Resume", 120, Palette.Primary, screen.ResumeGame),
+            Row(panel, "PauseLeaveButton", "Leave fight", 200, Palette.PanelRaised, screen.GoToTournament),
+            Row(panel, "PauseMainMenuButton", "Main menu", 280, Palette.PanelRaised, screen.GoToMainMenu));
         return screen;
     }
 
-    private static void Row(SceneObject panel, string name, string word, float y, Color color, Action onClick) =>
-        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), Words.Up(word), color, onClick);
+    private static SceneObject Row(SceneObject panel, string name, string word, float y, Color color, Action onClick) =>
+        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), Words.Up(word), color, onClick).Owner;
 }

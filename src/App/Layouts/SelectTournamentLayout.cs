@@ -13,8 +13,9 @@ public static class SelectTournamentLayout
         var screen = UiKit.ScreenTemplate<DefaultSelectTournamentScreen>("SelectTournamentScreen");
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.6f));
-        UiKit.BackButton(root, "SelectTournamentBackButton", screen.GoToMainMenuScreen);
-        UiKit.Title(root, "SelectTournamentTitle", Words.Up("Select tournament"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var back = UiKit.BackButton(root, "SelectTournamentBackButton", screen.GoToMainMenuScreen);
+        var title = UiKit.Title(root, "SelectTournamentTitle", Words.Up("Select tournament"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        UiKit.KeepApart("TournamentList", back.Owner, title.Owner);
         var labels = new UiText[3];
         UiButton? first = null;
         for (var i = 0; i < 3; i++)
@@ -22,6 +23,7 @@ public static class SelectTournamentLayout
             var t = i + 1;
             var card = UiKit.Box(root, "SelectTournament" + t + "Button", UiKit.Top, new Vector2(0, 150 + i * 150), new Vector2(760, 128));
             UiKit.Panel(card);
+            UiKit.KeepApart("TournamentList", card);
             var button = card.AddComponent<UiButton>();
             ClickWithValue.On(button, screen.GoToTournamentMode, t);
             first ??= button;

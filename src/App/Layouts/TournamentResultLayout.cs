@@ -46,11 +46,13 @@ public static class TournamentResultLayout
         screen.Battle = Counter(panel, 0, 0);
         screen.Win = Counter(panel, 1, 1);
         screen.KO = Counter(panel, 2, 2);
+        UiKit.KeepApart("Result", title.Owner, win, lose, screen.Battle.label!.Owner, screen.Win.label!.Owner, screen.KO.label!.Owner);
         screen.counting = LadderSounds.Count;
         screen.cup = LadderSounds.Cup;
 
-        UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
+        var close = UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
             Words.Up("Continue"), Palette.Primary, screen.GoBack);
+        UiKit.KeepApart("Result", close.Owner);
         return screen;
     }
 

@@ -212,6 +212,29 @@ public static class UiKit
         return slider;
     }
 
+    /// <summary>
+    /// Declares that <paramref name="elements"/> stand apart from each other and from every other element of
+    /// <paramref name="group"/> on the canvas: while shown together they never overlap, whatever the window's shape.
+    /// The layout check holds every screen to it.
+    /// </summary>
+    public static void KeepApart(string group, params SceneObject[] elements)
+    {
+        foreach (var e in elements) e.AddComponent<UiKeepApart>().Group = group;
+    }
+
+    /// <summary>
+    /// Spans an element placed at the top-left or bottom-left corner across its parent, <paramref name="left"/> and
+    /// <paramref name="right"/> in from the edges, keeping its height and its vertical anchor (<paramref name="anchorY"/>).
+    /// </summary>
+    public static void StretchAcross(SceneObject o, float left, float right, float anchorY)
+    {
+        var rect = o.Rect;
+        rect.AnchorMin = new Vector2(0, anchorY);
+        rect.AnchorMax = new Vector2(1, anchorY);
+        rect.AnchoredPosition = new Vector2(left, rect.AnchoredPosition.Y);
+        rect.SizeDelta = new Vector2(-(left + right), rect.SizeDelta.Y);
+    }
+
     /// <summary>Corner radius of panels and buttons.</summary>
     public const float UiSkinRadius = 8;
 }

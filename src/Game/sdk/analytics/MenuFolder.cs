@@ -57,7 +57,8 @@ public sealed class MenuFolder
             FontSize = (int)Math.Min(MenuRect.Height, MenuRect.Width) / 18,
             Alignment = GuiAlign.UpperLeft,
         };
-        buttonStyle ??= new GuiStyle(Gui.Theme.Button);
+        // On a small screen a cell is narrower than a name such as "Generate Events": the name breaks between its words.
+        buttonStyle ??= new GuiStyle(Gui.Theme.Button) { WordWrap = true };
 
         Gui.Box(MenuRect, HeaderText + name, headerStyle);
         foreach (var button in buttons)

@@ -11,12 +11,14 @@ internal sealed class TrueTypeInfo
     private readonly byte[] data;
     private readonly int cmapSubtable = -1;
     private readonly int cmapFormat;
+    private readonly int hmtx = -1;
+    private readonly int horizontalMetrics;
 
     private TrueTypeInfo(byte[] data)
     {
         this.data = data;
         var numTables = U16(4);
-        int head = -1, hhea = -1, cmap = -1;
+        int head = -1, hhea = -1, cmap = -1, metrics = -1;
         for (var i = 0; i < numTables; i++)
         {
             var rec = 12 + i * 16;
@@ -25,11 +27,14 @@ internal sealed class TrueTypeInfo
             if (tag == "head") head = offset;
             else if (tag == "hhea") hhea = offset;
             else if (tag == "cmap") cmap = offset;
+            else if (tag == "hmtx") metrics = offset;
         }
         if (head < 0 || hhea < 0 || cmap < 0) throw new InvalidDataException("not a TrueType font (head, hhea or cmap missing)");
         UnitsPerEm = U16(head + 18);
         Ascender = (short)U16(hhea + 4);
         Descender = (short)U16(hhea + 6);
+        hmtx = metrics;
+        horizontalMetrics = U16(hhea + 34);
 
         // Prefer the full Unicode table (format 12), then the BMP table (format 4).
         var count = U16(cmap + 2);
@@ -74,6 +79,24 @@ internal sealed class TrueTypeInfo
         12 => Format12Glyph(codePoint) != 0,
         _ => codePoint < 0x80,
     };
+
+    /// <summary>
+    /// How far a glyph moves the pen, per em: the advance the rasteriser gives a code point, before its pixel
+    /// rounding (missing code points take the font's fallback glyph; fonts without metrics half an em).
+    /// </summary>
+    public float AdvancePerEm(int codePoint)
+    {
+        if (hmtx < 0 || horizontalMetrics <= 0 || UnitsPerEm <= 0) return 0.5f;
+        var glyph = cmapFormat switch
+        {
+            4 => codePoint <= 0xFFFF ? Format4Glyph(codePoint) : 0,
+            12 => Format12Glyph(codePoint),
+            _ => 0,
+        };
+        // Glyphs past the last full metric share its advance (monospaced tails).
+        var index = Math.Min(glyph, horizontalMetrics - 1);
+        return U16(hmtx + index * 4) / (float)UnitsPerEm;
+    }
 
     private int Format4Glyph(int c)
     {

@@ -82,6 +82,9 @@ public static class Gui
     /// <summary>Tooltip of the control under the pointer among those drawn so far in this pass; empty when none.</summary>
     public static string Tooltip => Context?.Tooltip ?? "";
 
+    /// <summary>What the last finished GUI pass drew (windows and controls in window pixels), for layout checks.</summary>
+    public static GuiPassRecord LastPass => Context?.LastPass ?? GuiPassRecord.Empty;
+
     /// <summary>Gives the next control an id from <paramref name="key"/> instead of its place in the call order.</summary>
     public static void SetNextControlKey(string key) => Context?.SetNextKey(key);
 

@@ -53,12 +53,14 @@ public static class TouchControls
         }
         bool small = size < 60;
         var text = UiFactory.Text(face.Owner, "Label", label, small ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
-        text.Owner.Rect.Stretch(8, 0, 8, 0);
+        // The label sits on the face's widest line: a 4 inset leaves a word and its key ("SCHLAG · J") room at 14, and
+        // at most 16 keeps a short one ("PUNCH · J") clear of the ring.
+        text.Owner.Rect.Stretch(4, 0, 4, 0);
         // A longer word with its key shrinks to stay inside the round face.
         text.Wrap = false;
         text.AutoSize = true;
         text.MinSize = 14;
-        text.MaxSize = text.FontSize;
+        text.MaxSize = Math.Min(text.FontSize, 16);
         // The arrows and the pause sign are symbols; the words follow the game's language.
         var translated = text.Owner.AddComponent<TranslatedLabel>();
         translated.label = label;

@@ -45,6 +45,11 @@ public static class UiFactory
         var text = Text(panel.Owner, "Label", label.ToUpperInvariant(), 24, Palette.Text, FontStyle.Bold, UiAlignment.Left);
         text.Owner.Rect.Stretch(20, 0, 12, 0);
         text.LetterSpacing = 1;
+        // A long option (a fighter's name and country) shrinks onto its one line rather than wrap out of the button.
+        text.Wrap = false;
+        text.AutoSize = true;
+        text.MinSize = 14;
+        text.MaxSize = 24;
         return button;
     }
 

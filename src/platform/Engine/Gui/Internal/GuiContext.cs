@@ -21,6 +21,8 @@ internal sealed class GuiContext : IFrameSystem
     private readonly Dictionary<int, GuiLayoutMemory> layoutMemory = new();
     private readonly Dictionary<int, GuiScrollState> scrolls = new();
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private GuiPassRecord recording = new();
+    private GuiPassRecord lastPass = new();
     private List<Rect> previousSurfaces = new();
     private List<Rect> currentSurfaces = new();
     private GuiTheme theme = GuiTheme.CreateDefault();
@@ -61,6 +63,10 @@ internal sealed class GuiContext : IFrameSystem
     public int Order => 1000;
 
     public GuiPainter Painter { get; }
+    /// <summary>What the pass now running has drawn so far.</summary>
+    public GuiPassRecord Recording => recording;
+    /// <summary>What the last finished pass drew.</summary>
+    public GuiPassRecord LastPass => lastPass;
     public GuiTextEditor Editor { get; } = new();
     public InputState Input => runtime.Input;
     public double Now => runtime.Clock.RealTimeExact;
@@ -168,6 +174,7 @@ internal sealed class GuiContext : IFrameSystem
         containers.Add(new GuiContainer(GuiContainerKind.Screen, Vector2.Zero, new Rect(-1e6f, -1e6f, 2e6f, 2e6f), screen, pushedClip: false));
         PointerLayerKey = TopWindowUnderPointer();
         currentSurfaces.Clear();
+        recording.Clear();
     }
 
     public void AfterGui()
@@ -195,6 +202,7 @@ internal sealed class GuiContext : IFrameSystem
         // Surfaces of this pass answer WantsPointer until the next pass begins.
         (previousSurfaces, currentSurfaces) = (currentSurfaces, previousSurfaces);
         currentSurfaces.Clear();
+        (lastPass, recording) = (recording, lastPass);
     }
 
     /// <summary>True during the GUI pass; outside it the call is logged once and ignored.</summary>

@@ -25,7 +25,7 @@ internal sealed class GuiControls
         if (caption.Tooltip.Length > 0 && ctx.IsPointerOver(r)) ctx.Tooltip = caption.Tooltip;
         if (style.Normal.HasBackground) ctx.AddSurface(r);
         if (!ctx.IsVisible(r)) return;
-        ctx.Painter.Control(r, caption, style, on: false, hover: false, active: false, focused: false);
+        ctx.Painter.Control(r, caption, style, on: false, hover: false, active: false, focused: false, interactive: false);
     }
 
     public void Texture(Rect local, Texture? texture, Color tint)
@@ -43,7 +43,7 @@ internal sealed class GuiControls
         var press = Press(id, r);
         ctx.AddSurface(r);
         if (ctx.IsVisible(r))
-            ctx.Painter.Control(r, caption, style, on, press.Hover, press.Active, focused: false);
+            ctx.Painter.Control(r, caption, style, on, press.Hover, press.Active, focused: false, interactive: true);
         if (press.Hover && caption.Tooltip.Length > 0) ctx.Tooltip = caption.Tooltip;
         return repeat ? press.Held : press.Clicked;
     }
@@ -100,6 +100,7 @@ internal sealed class GuiControls
         var hover = over && ctx.Enabled && (ctx.HotControl == 0 || ctx.HotControl == id);
         var look = style.LookFor(on: false, hover, active: false, focused);
         ctx.Painter.Background(r, look, style);
+        ctx.Painter.RecordControl(r, inner, interactive: true);
         DrawFieldText(r, inner, Shown(text, mask), style, look, focused);
         return text;
     }
@@ -131,7 +132,7 @@ internal sealed class GuiControls
         {
             var line = new Rect(inner.X - scroll, y, Math.Max(inner.Width, 1), lineHeight);
             var flat = new GuiStyle(style) { Padding = new GuiInsets(), WordWrap = false, Clip = false, Alignment = focused ? GuiAlign.UpperLeft : Align(style.Alignment) };
-            ctx.Painter.Caption(line, new GuiCaption(shown), flat, look.TextColor);
+            ctx.Painter.Caption(line, new GuiCaption(shown), flat, look.TextColor, record: false);
         }
         var blinkOn = (ctx.Now - ctx.Editor.LastEdit) % 1.0 < 0.55;
         if (focused && blinkOn)

@@ -37,13 +37,17 @@ internal sealed class GuiPainter
     private Color Dim(Color c) => context.Enabled ? c : c.WithAlpha(c.A * DisabledAlpha);
 
     /// <summary>Background, border and caption of a control in the look of its state.</summary>
-    public void Control(Rect r, GuiCaption caption, GuiStyle style, bool on, bool hover, bool active, bool focused, string? shownText = null)
+    public void Control(Rect r, GuiCaption caption, GuiStyle style, bool on, bool hover, bool active, bool focused, bool interactive)
     {
         var look = style.LookFor(on, hover, active, focused);
         Background(r, look, style);
         if (style.CheckMark) CheckMark(r, on, style);
-        Caption(r, caption, style, look.TextColor, shownText);
+        Caption(r, caption, style, look.TextColor, interactive: interactive);
     }
+
+    /// <summary>Notes a control without a caption of its own (a text field) in the pass's record.</summary>
+    public void RecordControl(Rect r, Rect inner, bool interactive) =>
+        context.Recording.Add(new GuiDrawnControl("", ToScreen(r), ToScreen(inner), Vector2.Zero, ToScreen(context.Container.Clip), interactive));
 
     public void Background(Rect r, GuiStyleLook look, GuiStyle style)
     {
@@ -75,12 +79,20 @@ internal sealed class GuiPainter
         if (on) Target.FillRoundedRect(ToScreen(box.Inflate(-size * 0.22f)), FontScale, ContentTint(context.Theme.CheckMarkColor));
     }
 
-    /// <summary>Image and text of a caption inside the style's padding, aligned and wrapped as the style says.</summary>
-    public void Caption(Rect r, GuiCaption caption, GuiStyle style, Color textColor, string? shownText = null)
+    /// <summary>
+    /// Image and text of a caption inside the style's padding, aligned and wrapped as the style says; noted in the
+    /// pass's record unless <paramref name="record"/> is false (text that scrolls inside its field).
+    /// </summary>
+    public void Caption(Rect r, GuiCaption caption, GuiStyle style, Color textColor, string? shownText = null, bool interactive = false,
+        bool record = true)
     {
         var text = shownText ?? caption.Text;
-        if (text.Length == 0 && caption.Image == null) return;
         var inner = style.Padding.Shrink(r);
+        if (text.Length == 0 && caption.Image == null)
+        {
+            if (record) RecordControl(r, inner, interactive);
+            return;
+        }
         var size = style.ResolvedFontSize;
         var face = style.FontStyle;
         var lineHeight = GuiTextLayout.LineHeight(size, face);
@@ -100,6 +112,12 @@ internal sealed class GuiPainter
         var (hx, vy) = Fractions(style.Alignment);
         var x0 = inner.X + (inner.Width - blockWidth) * hx;
         var y0 = inner.Y + (inner.Height - blockHeight) * vy;
+
+        if (record)
+        {
+            var needed = new Vector2(blockWidth, blockHeight) * FontScale;
+            context.Recording.Add(new GuiDrawnControl(text, ToScreen(r), ToScreen(inner), needed, ToScreen(context.Container.Clip), interactive));
+        }
 
         var clip = style.Clip && (blockWidth > inner.Width + 0.5f || blockHeight > r.Height + 0.5f);
         if (clip) PushClip(r);

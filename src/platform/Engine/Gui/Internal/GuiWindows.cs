@@ -51,6 +51,7 @@ internal sealed class GuiWindows
         if (ctx.PointerDown && ctx.PointerLayerKey == id) ctx.FocusWindow(id);
         layer.Rect = rect;
         layer.ScreenRect = ctx.Painter.ToScreen(rect);
+        ctx.Recording.Add(new GuiDrawnWindow(id, layer.ScreenRect));
 
         ctx.BeginLayer(layer);
         try

@@ -1,0 +1,12 @@
+namespace KnockoutLeague.Engine;
+
+/// <summary>What a <see cref="LayoutFinding"/> is about.</summary>
+public enum LayoutFindingKind
+{
+    /// <summary>Two shown elements that keep apart (<see cref="UiKeepApart"/>) overlap.</summary>
+    PanelsOverlap,
+    /// <summary>Something the player can press, or a text, reaches beyond the window.</summary>
+    OutsideWindow,
+    /// <summary>A text needs more room than its box gives it, even at the smallest size it may shrink to.</summary>
+    TextOverflow,
+}

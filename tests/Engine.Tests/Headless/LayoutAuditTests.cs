@@ -1,0 +1,173 @@
+using System.Numerics;
+using KnockoutLeague.Engine.Tests.Gui;
+using KnockoutLeague.Engine.Tests.UI;
+using Xunit;
+
+namespace KnockoutLeague.Engine.Tests.Headless;
+
+/// <summary>
+/// The layout audit on small canvases (1280 × 720, texts measured with the headless host's fixed advances: 0.55 em a
+/// letter, 0.6 em bold, a line 1.2 em high) and GUI passes: it reports what a player would see go wrong, and stays
+/// quiet about what is hidden, masked away or meant to overlap.
+/// </summary>
+public sealed class LayoutAuditTests : UiTestHost
+{
+    private List<LayoutFinding> Audit()
+    {
+        Host.Step();
+        return LayoutAudit.Run(Host.Runtime);
+    }
+
+    private UiImage Panel(string name, float x, float y, float w, float h, string? apart = "page", SceneObject? parent = null)
+    {
+        var panel = At(UiFactory.Image(parent ?? Root, name, Color.White), x, y, w, h);
+        if (apart != null) panel.Owner.AddComponent<UiKeepApart>().Group = apart;
+        return panel;
+    }
+
+    public static TheoryData<string, bool> Pairs => new()
+    {
+        { "overlapping, same group", true },
+        { "overlapping, other groups", false },
+        { "side by side, touching", false },
+        { "overlapping, one faded out", false },
+        { "overlapping, one masked away", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Panels_that_keep_apart_are_reported_only_when_both_show_and_overlap(string pair, bool reported)
+    {
+        var viewport = At(UiFactory.Image(Root, "Viewport", Color.Clear), 0, 0, 1280, 720);
+        if (pair.Contains("masked")) viewport.Owner.Rect.SizeDelta = new Vector2(600, 720);
+        viewport.Owner.AddComponent<UiMask>();
+        Panel("Portrait", 100, 100, 400, 400, parent: viewport.Owner);
+        var card = Panel("Card", pair.Contains("touching") ? 500 : 300, 100, 500, 400, pair.Contains("other") ? "elsewhere" : "page");
+        if (pair.Contains("masked")) card.Owner.SetParent(viewport.Owner);
+        if (pair.Contains("masked")) card.Owner.Rect.AnchoredPosition = new Vector2(650, 100);
+        if (pair.Contains("faded")) card.Owner.AddComponent<UiGroup>().Alpha = 0;
+
+        var overlaps = Audit().Where(f => f.Kind == LayoutFindingKind.PanelsOverlap).ToList();
+
+        Assert.Equal(reported, overlaps.Count == 1);
+        if (reported) Assert.Contains("Portrait", overlaps[0].Subject);
+    }
+
+    [Fact]
+    public void A_button_reaching_past_the_window_is_reported_unless_a_mask_keeps_the_part_inside()
+    {
+        At(UiFactory.Button(Root, "Fight", "Fight", new Vector2(300, 64)), 1100, 600, 300, 64);
+        var strip = At(UiFactory.Image(Root, "Strip", Color.Clear), 0, 0, 1280, 300);
+        strip.Owner.AddComponent<UiMask>();
+        At(UiFactory.Button(strip.Owner, "Cell", "Cell", new Vector2(200, 100)), 1200, 100, 200, 100);
+
+        var outside = Audit().Where(f => f.Kind == LayoutFindingKind.OutsideWindow).ToList();
+
+        var button = Assert.Single(outside, f => f.Subject == "Fight");
+        Assert.Contains("pressable at (1100, 600) 300x64 in a 1280x720 window", button.Detail);
+        Assert.DoesNotContain(outside, f => f.Subject.StartsWith("Strip/Cell"));
+    }
+
+    public static TheoryData<string, bool> Labels => new()
+    {
+        // 10 letters at 20: 110 wide, 24 high.
+        { "fits", false },
+        { "too narrow, no wrap", true },
+        { "too narrow, shrinks to fit", false },
+        { "too narrow even at its least size", true },
+        { "wraps onto a line too many", true },
+        { "breaks its one long word", true },
+        { "faded out", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Labels))]
+    public void A_text_must_fit_its_box_at_the_size_it_is_drawn(string label, bool reported)
+    {
+        var text = At(UiFactory.Text(Root, "Name", "ABCDEFGHIJ", 20), 100, 100, 120, 30);
+        text.Wrap = false;
+        switch (label)
+        {
+            case "too narrow, no wrap": text.Owner.Rect.SizeDelta = new Vector2(100, 30); break;
+            case "too narrow, shrinks to fit":
+            case "too narrow even at its least size":
+                text.Owner.Rect.SizeDelta = new Vector2(label.Contains("least") ? 60 : 100, 30);
+                text.AutoSize = true;
+                text.MinSize = 14;
+                text.MaxSize = 20;
+                break;
+            case "wraps onto a line too many":
+                text.Text = "ABCDE ABCDE";
+                text.Wrap = true;
+                text.Owner.Rect.SizeDelta = new Vector2(80, 30);
+                break;
+            case "breaks its one long word":
+                text.Wrap = true;
+                text.Owner.Rect.SizeDelta = new Vector2(80, 60);
+                break;
+            case "faded out": text.Owner.Rect.SizeDelta = new Vector2(100, 30); text.Alpha = 0; break;
+        }
+
+        var overflows = Audit().Where(f => f.Kind == LayoutFindingKind.TextOverflow).ToList();
+
+        Assert.Equal(reported, overflows.Count == 1);
+        if (reported) Assert.StartsWith("Name 'ABCDE", overflows[0].Subject);
+    }
+
+    [Fact]
+    public void A_text_counts_where_it_is_drawn_in_its_box_not_where_the_box_ends()
+    {
+        // A short title in a box that runs past the right edge is fine; right-aligned there, it leaves the window.
+        var title = At(UiFactory.Text(Root, "Title", "OPTIONS", 20), 1000, 20, 900, 30);
+        title.Alignment = UiAlignment.Left;
+        Assert.Empty(Audit());
+
+        title.Alignment = UiAlignment.Right;
+        var finding = Assert.Single(Audit());
+        Assert.Equal(LayoutFindingKind.OutsideWindow, finding.Kind);
+    }
+
+    // A screen that draws itself (a battle screen's names and timer) is held to the window through the frame's draw list.
+    private sealed class NameTag : Component, IWorldDrawable
+    {
+        public Vector2 At;
+        public int DrawOrder => 0;
+        public void Draw(DrawList list) => list.Text("ALEKSA PETROVIC", At, 20, Color.White, FontStyle.Bold);
+    }
+
+    [Fact]
+    public void Texts_a_screen_draws_itself_stay_inside_the_window()
+    {
+        var tag = new SceneObject("Tag").AddComponent<NameTag>();
+        tag.At = new Vector2(1150, 20);
+        var finding = Assert.Single(Audit());
+        Assert.Equal("drawn text 'ALEKSA PETROVIC'", finding.Subject);
+
+        tag.At = new Vector2(900, 20);
+        Assert.Empty(Audit());
+    }
+
+    [Fact]
+    public void The_gui_pass_is_audited_too_windows_inside_the_screen_and_captions_inside_their_controls()
+    {
+        using var gui = new GuiBench(800, 600);
+        var scroll = Vector2.Zero;
+        gui.Gui = () =>
+        {
+            Engine.Gui.Window(7, new Rect(600, 20, 300, 200), _ =>
+            {
+                Engine.Gui.Button(new Rect(10, 30, 60, 30), new GuiCaption("A caption far too long for it"));
+                scroll = Engine.Gui.BeginScrollView(new Rect(10, 70, 200, 60), scroll, new Rect(0, 0, 180, 400));
+                Engine.Gui.Label(new Rect(0, 300, 40, 20), new GuiCaption("Scrolled away, and too long for its box"));
+                Engine.Gui.EndScrollView();
+            }, new GuiCaption("Debug"));
+        };
+        gui.Step(2);
+
+        var findings = LayoutAudit.Run(gui.Host.Runtime);
+
+        Assert.Contains(findings, f => f.Kind == LayoutFindingKind.OutsideWindow && f.Subject == "GUI window 7");
+        Assert.Contains(findings, f => f.Kind == LayoutFindingKind.TextOverflow && f.Subject == "GUI 'A caption far too long for it'");
+        Assert.DoesNotContain(findings, f => f.Subject.Contains("Scrolled away"));
+    }
+}

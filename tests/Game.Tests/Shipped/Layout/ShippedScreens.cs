@@ -1,0 +1,32 @@
+using System.Reflection;
+using KnockoutLeague.App;
+using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.Game.Tests.Shipped.Layout;
+
+/// <summary>
+/// The screen templates the shipped game holds once its menu scene is built: every screen slot of the engine's
+/// configuration, then every screen template the app's layout classes keep beside it (overlays no slot holds). A
+/// screen that a layout adds in either place is found here without a list to extend.
+/// </summary>
+public static class ShippedScreens
+{
+    /// <summary>The templates by the name of the slot or member that holds them, slots first, each template once.</summary>
+    public static IEnumerable<(string Name, ScreenBase Template)> All(FightConfig config)
+    {
+        var seen = new HashSet<ScreenBase>(ReferenceEqualityComparer.Instance);
+        foreach (var field in typeof(GuiOptions).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            if (field.GetValue(config.guiOptions) is ScreenBase slot && seen.Add(slot))
+                yield return (field.Name, slot);
+
+        const BindingFlags statics = BindingFlags.Public | BindingFlags.Static;
+        foreach (var type in typeof(SceneCatalog).Assembly.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
+        {
+            var held = type.GetProperties(statics).Where(p => typeof(ScreenBase).IsAssignableFrom(p.PropertyType)).Select(p => (p.Name, p.GetValue(null)))
+                .Concat(type.GetFields(statics).Where(f => typeof(ScreenBase).IsAssignableFrom(f.FieldType)).Select(f => (f.Name, f.GetValue(null))));
+            foreach (var (name, value) in held)
+                if (value is ScreenBase template && seen.Add(template))
+                    yield return (type.Name + "." + name, template);
+        }
+    }
+}
