@@ -34,7 +34,7 @@ public sealed class GameLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            PrewarmText = EngineCheckScreen.TextSizes,
+            PrewarmText = [.. StartLayout.TextSizes, .. EngineCheckScreen.TextSizes],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
@@ -94,6 +94,7 @@ public sealed class GameLauncher
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         else EventsPlugin.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
+        if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

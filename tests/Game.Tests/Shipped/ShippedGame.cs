@@ -19,6 +19,8 @@ public sealed class ShippedGame : IDisposable
         // read already by an earlier game of the test run (and moving on before its own reader is up).
         ResetSdkStatics();
         Bed = new GameTestBed(dataPath, width, height);
+        // The shipped app_config.json names a local configuration server; here it is one that is down.
+        GCCStaticData.serverOverride = KnockoutLeague.Game.Tests.Sdk.Core.SdkCoreTestBed.UnusedServer();
         seed?.Invoke();
         SceneCatalog.Register(Host.Runtime);
         Host.Runtime.Scenes.Load(0);

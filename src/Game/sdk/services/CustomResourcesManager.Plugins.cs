@@ -21,14 +21,16 @@ public sealed partial class CustomResourcesManager
     /// <summary>The SDK facade this manager created, if any.</summary>
     public ZURodivi.ZURodivi? zuRodivi;
 
+    private CustomResourcesManagerAssetBundles? bundleLoader;
+
     // The reader raises its notice once per reading that ends complete (so up to twice); the plug-ins are created once.
-    // They are never created inside the first frame: the start scene is drawn before any plug-in starts.
+    // They are never created before the first frame is on the screen: the start scene shows before any plug-in starts.
     private void OnConfigurationRead()
     {
         CustomResourcesManagerState shared = Shared;
         if (shared.pluginsCreated || shared.isLoading || !IsAlive(this)) return;
         AMParseJsonConfig.Init -= OnConfigurationRead;
-        if (Time.FrameCount <= 1)
+        if (EngineRuntime.Current.FramesShown == 0)
         {
             shared.isLoading = true;
             StartRoutine(LoadPluginsAfterTheFirstFrame());
@@ -40,7 +42,7 @@ public sealed partial class CustomResourcesManager
 
     private IEnumerator LoadPluginsAfterTheFirstFrame()
     {
-        yield return null;
+        yield return Wait.Until(static () => EngineRuntime.Current.FramesShown > 0);
         Shared.isLoading = false;
         LoadPlugins();
     }
@@ -104,8 +106,8 @@ public sealed partial class CustomResourcesManager
 
     private void CreatePlugins()
     {
-        if (enableAssetBundles && Owner.GetComponent<CustomResourcesManagerAssetBundles>() is null)
-            Owner.AddComponent<CustomResourcesManagerAssetBundles>();
+        if (enableAssetBundles)
+            bundleLoader = Owner.GetComponent<CustomResourcesManagerAssetBundles>() ?? Owner.AddComponent<CustomResourcesManagerAssetBundles>();
 
         foreach (string name in classes)
         {
@@ -153,8 +155,11 @@ public sealed partial class CustomResourcesManager
     {
         if (wait) yield return Wait.Seconds(0.2f);
 
-        // The gate stays shut until the remote configuration is in (or failed), so whoever it releases finds it ready.
+        // The gate stays shut until the remote configuration is in (or failed), so whoever it releases finds it ready; and
+        // until a bundle that opens no scene of its own has put its content in place for the scene the gate leads to.
         if (fetchRemoteConfiguration) yield return GCCconfigsHandler.GCCConfigsRoutine();
+        if (bundleLoader is { } loader && string.IsNullOrEmpty(assetBundlesNextSceneName))
+            yield return Wait.Until(() => !IsAlive(loader));
         StartStep();
     }
 

@@ -13,6 +13,7 @@ internal sealed class GCCState
     public string main_acs_domain = string.Empty;
     public string reserve_acs_domain = string.Empty;
     public string url_acs = "/api/v1/get-config";
+    public string? serverOverride;
 
     // GCCconfigsHandler
     public string default_storage_configs_load = string.Empty;

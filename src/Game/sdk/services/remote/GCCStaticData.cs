@@ -44,6 +44,9 @@ public static class GCCStaticData
     /// <summary>The reserve server's base address, or "error"; read and kept, used by no request.</summary>
     public static string reserve_acs_domain => State.reserve_acs_domain;
 
+    /// <summary>A server base address that replaces app_config.json's main domain (a tester's local server), or null.</summary>
+    public static string? serverOverride { get => State.serverOverride; set => State.serverOverride = value; }
+
     /// <summary>The request path appended to the main domain.</summary>
     public static string url_acs { get => State.url_acs; set => State.url_acs = value; }
 
@@ -127,6 +130,7 @@ public static class GCCStaticData
 
         state.reserve_acs_domain = TextOrError(acs?["reserve_acs_domain"], "reserve_acs_domain не найден");
         state.main_acs_domain = TextOrError(acs?["main_acs_domain"], "main_acs_domain не найден");
+        if (!string.IsNullOrEmpty(state.serverOverride)) state.main_acs_domain = state.serverOverride;
     }
 
     private static string TextOrError(JSONNode? node, string missing)

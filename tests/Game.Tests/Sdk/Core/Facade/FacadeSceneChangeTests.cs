@@ -77,8 +77,9 @@ public class FacadeSceneChangeTests
         scenes.Register(SceneNames.SceneCustomCode, StartupSceneBuilder.Build);
         scenes.Register(SceneNames.Menu, _ => new SceneObject("MenuRoot"));
         scenes.Load(0);
-        bed.Host.Step(5);
-        Assert.True(ZURodivi.ZURodivi.isInit);
+        // The start scene waits for the configuration server (none answers here) before it moves on.
+        Assert.True(bed.Host.StepUntilReal(() => scenes.Active.Name == SceneNames.Menu && ZURodivi.ZURodivi.isInit));
+        bed.Host.Step(2);
         Assert.Equal(SceneNames.Menu, scenes.Active.Name);
         Assert.Equal(SceneNames.Menu, ZURodivi.ZURodivi.Instance!.currentLevel);
         Assert.Empty(bed.Bridge.Of("NewSceneEvent"));
