@@ -63,7 +63,8 @@ public sealed partial class CustomResourcesManager
         if (shared.isLoadScript) return;
         shared.isLoadScript = true;
         bool wait = AMProjectInfoInside.eventConsole && AMBuildParamsInside.build_type == "test";
-        StartRoutine(ToTheStartStep(wait));
+        if (wait || fetchRemoteConfiguration || WaitsForTheBundle) StartRoutine(ToTheStartStep(wait));
+        else StartStep();
         shared.isLoading = false;
     }
 
@@ -158,10 +159,12 @@ public sealed partial class CustomResourcesManager
         // The gate stays shut until the remote configuration is in (or failed), so whoever it releases finds it ready; and
         // until a bundle that opens no scene of its own has put its content in place for the scene the gate leads to.
         if (fetchRemoteConfiguration) yield return GCCconfigsHandler.GCCConfigsRoutine();
-        if (bundleLoader is { } loader && string.IsNullOrEmpty(assetBundlesNextSceneName))
-            yield return Wait.Until(() => !IsAlive(loader));
+        if (WaitsForTheBundle) yield return Wait.Until(() => !IsAlive(bundleLoader));
         StartStep();
     }
+
+    // A bundle that opens no scene of its own carries content for the scene the gate leads to.
+    private bool WaitsForTheBundle => IsAlive(bundleLoader) && string.IsNullOrEmpty(assetBundlesNextSceneName);
 
     /// <summary>Loads the next scene when the manager is to (and the start scene is open), then opens the gate.</summary>
     private void StartStep()

@@ -96,18 +96,31 @@ public sealed partial class CustomResourcesManager : Component
 
         shared.Instance = this;
         SceneObject.KeepAcrossLoads(Owner);
-        if (!IsAlive(AMParseJsonConfig.instance) && SceneObject.FindComponent<AMParseJsonConfig>(includeInactive: true) is null)
-        {
-            new SceneObject(CONFIG_PARSER_NAME).AddComponent<AMParseJsonConfig>();
-        }
-
-        AMParseJsonConfig.isParseEnd(OnConfigurationRead);
+        // Nothing on the start screen needs the configuration: it is read once that screen is up.
+        if (EngineRuntime.Current.FramesShown == 0) StartRoutine(ReadConfigurationAfterTheFirstFrame());
+        else ReadConfiguration();
         pluginsNames += "    AM Configs Parser\n";
         DEReririConsole.customCodeEnable = true;
         ZURodivi.ZURodivi.customCodeEnable = true;
         VizizivOza.EventManager.customCodeEnable = true;
         CustomQualitySetup.CustomQualitySetup.customCodeEnable = true;
         PushParameters();
+    }
+
+    private System.Collections.IEnumerator ReadConfigurationAfterTheFirstFrame()
+    {
+        yield return Wait.Until(static () => EngineRuntime.Current.FramesShown > 0);
+        ReadConfiguration();
+    }
+
+    private void ReadConfiguration()
+    {
+        if (!IsAlive(AMParseJsonConfig.instance) && SceneObject.FindComponent<AMParseJsonConfig>(includeInactive: true) is null)
+        {
+            new SceneObject(CONFIG_PARSER_NAME).AddComponent<AMParseJsonConfig>();
+        }
+
+        AMParseJsonConfig.isParseEnd(OnConfigurationRead);
     }
 
     /// <summary>Pushes the settings into the plug-ins' static cc settings, every frame.</summary>

@@ -112,12 +112,14 @@ public class StartupGateTests
     {
         using var bed = new StartupBed("EventManager");
         bed.StartManager();
-        // The configuration is read in the first frame; the plug-ins wait for that frame to be on the screen.
+        // Frames that were not shown (the host's warm-up) read no configuration and start no plug-in.
         bed.Runtime.RunFrame(0);
-        Assert.True(AMParseJsonConfig.isInit);
+        bed.Runtime.RunFrame(0);
+        Assert.Null(bed.Host.Find(CustomResourcesManager.CONFIG_PARSER_NAME));
         Assert.Null(bed.Host.Find("VizizivOza"));
 
-        bed.Host.Step(2);
+        bed.Host.Step(3);
+        Assert.True(AMParseJsonConfig.isInit);
         Assert.NotNull(bed.Host.Find("VizizivOza"));
     }
 
@@ -204,6 +206,13 @@ public class StartupGateTests
     public void With_bundles_opening_their_own_scene_the_manager_loads_nothing_and_opens_the_gate()
     {
         using var bed = new StartupBed();
+        string? sceneAtTheGate = null;
+        bool loadPendingAtTheGate = true;
+        CustomResourcesManager.isInitPlugin(() =>
+        {
+            sceneAtTheGate = bed.Runtime.Scenes.Active.Name;
+            loadPendingAtTheGate = bed.Runtime.Scenes.IsLoadPending;
+        });
         bed.StartManager(m =>
         {
             m.enableAssetBundles = true;
@@ -212,8 +221,8 @@ public class StartupGateTests
         });
         bed.Host.StepUntil(() => CustomResourcesManager.isInit, 2);
 
-        Assert.True(CustomResourcesManager.isInit);
-        Assert.Equal("SceneCustomCode", bed.Runtime.Scenes.Active.Name);
+        Assert.Equal("SceneCustomCode", sceneAtTheGate);
+        Assert.False(loadPendingAtTheGate);
         // The loader finds no info.json here, refuses the bundle and still opens its scene.
         Assert.True(bed.Host.StepUntilReal(() => bed.Runtime.Scenes.Active.Name == "Menu", 5));
         Assert.Contains(bed.Texts, t => t.StartsWith("CustomResourceManager: AssetBundle refused: without info.json"));

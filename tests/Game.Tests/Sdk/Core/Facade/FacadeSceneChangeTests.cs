@@ -74,6 +74,7 @@ public class FacadeSceneChangeTests
     {
         using var bed = new FacadeTestBed(core => core.Mutate("am_project.txt", v => v["auto_interstitial_scenes"] = new List<object?> { "Menu", "SceneCustomCode" }));
         var scenes = bed.Host.Runtime.Scenes;
+        Resources.RegisterText("CustomCode/ZURodivi", "the SDK facade");
         scenes.Register(SceneNames.SceneCustomCode, StartupSceneBuilder.Build);
         scenes.Register(SceneNames.Menu, _ => new SceneObject("MenuRoot"));
         scenes.Load(0);
