@@ -22,14 +22,14 @@ public static class LegalLinksLayout
     /// <summary>Builds the row under <paramref name="screen"/>.</summary>
     public static SceneObject Build(SceneObject screen)
     {
-        var row = UiKit.Box(screen, Row, UiKit.Bottom, new Vector2(0, -UiKit.Margin), new Vector2(600, 44), UiKit.Bottom);
+        var row = UiKit.Box(screen, Row, UiKit.Bottom, new Vector2(0, -UiKit.Margin), new Vector2(896, 44), UiKit.Bottom);
 
-        var privacy = UiKit.Box(row, PrivacyButton, UiKit.Left, Vector2.Zero, new Vector2(288, 44), UiKit.Left);
+        var privacy = UiKit.Box(row, PrivacyButton, UiKit.Left, Vector2.Zero, new Vector2(440, 44), UiKit.Left);
         var policy = privacy.AddComponent<ShowPolicyContentButton>();
         Link(privacy, ScreenWords.Get("Privacy policy"), policy.ShowPolicyContent);
         privacy.AddComponent<ButtonInternetCheck>();
 
-        var terms = UiKit.Box(row, TermsButtonName, UiKit.Right, Vector2.Zero, new Vector2(288, 44), UiKit.Right);
+        var terms = UiKit.Box(row, TermsButtonName, UiKit.Right, Vector2.Zero, new Vector2(440, 44), UiKit.Right);
         Link(terms, ScreenWords.Get("Terms of use"), null);
         terms.AddComponent<TermsButton>().term = Terms.TermsOfUse;
         return row;
@@ -38,7 +38,7 @@ public static class LegalLinksLayout
     // A quiet button: raised panel colour with the border, muted text that turns to the text colour on hover.
     private static void Link(SceneObject obj, string caption, Action? onClick)
     {
-        var button = UiKit.Button(obj, caption, Palette.PanelRaised, onClick, 18, textColor: Palette.Muted);
+        var button = UiKit.Button(obj, caption, Palette.PanelRaised, onClick, 16, textColor: Palette.Muted);
         var face = obj.GetComponent<UiImage>()!;
         face.OutlineThickness = 1;
         face.OutlineColor = Palette.PanelBorder;
