@@ -23,6 +23,8 @@ public static class LegalLinksLayout
     public static SceneObject Build(SceneObject screen)
     {
         var row = UiKit.Box(screen, Row, UiKit.Bottom, new Vector2(0, -UiKit.Margin), new Vector2(896, 44), UiKit.Bottom);
+        // Where a consent step would go, should a build need one; this game asks for none before play.
+        row.AddComponent<GdprController>();
 
         var privacy = UiKit.Box(row, PrivacyButton, UiKit.Left, Vector2.Zero, new Vector2(440, 44), UiKit.Left);
         var policy = privacy.AddComponent<ShowPolicyContentButton>();

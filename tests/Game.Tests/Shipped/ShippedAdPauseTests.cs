@@ -31,12 +31,7 @@ public sealed class ShippedAdPauseTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name)
-    {
-        game.WaitForElement(name);
-        Host.StepSeconds(1f); // past the screen fade, which holds input back
-        Host.Click(name);
-    }
+    private void Click(string name) => game.ClickWhenShown(name);
 
     private Match StartSingleFight()
     {

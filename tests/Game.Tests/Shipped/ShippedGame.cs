@@ -55,6 +55,14 @@ public sealed class ShippedGame : IDisposable
             throw new TimeoutException($"{name} did not show within {maxSeconds} s; the screen is {Screen?.GetType().Name ?? "none"}");
     }
 
+    /// <summary>Waits for a UI element, lets the screen fade (which holds input back) end, and clicks it.</summary>
+    public void ClickWhenShown(string name)
+    {
+        WaitForElement(name);
+        Host.StepSeconds(1f);
+        Host.Click(name);
+    }
+
     public void Dispose()
     {
         Bed.Dispose();
