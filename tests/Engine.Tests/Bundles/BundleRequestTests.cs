@@ -58,6 +58,24 @@ public sealed class BundleRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_is_downloaded_over_http_and_a_server_error_is_reported()
+    {
+        using var server = new Web.LocalHttpServer();
+        byte[] package = Package("remote", 1);
+        server.Route("/package", c => Web.LocalHttpServer.Reply(c, 200, package, "application/octet-stream"));
+        server.Route("/broken", c => Web.LocalHttpServer.Reply(c, 500, "boom"));
+
+        var good = BundleRequest.LoadFromCacheOrDownload(server.Url("/package"), 1, BundleChecksum.Of(package));
+        var broken = BundleRequest.LoadFromCacheOrDownload(server.Url("/broken"), 1, BundleChecksum.Of(package));
+        Assert.True(host.StepUntilReal(() => good.Poll() & broken.Poll(), 5));
+
+        Assert.Equal("remote", Encoding.UTF8.GetString(good.Bundle!.Entries["Resources/a.txt"]));
+        Assert.Equal(1f, good.Progress);
+        Assert.Null(broken.Bundle);
+        Assert.Contains("500", broken.Error);
+    }
+
+    [Fact]
     public void A_checksum_of_zero_is_refused_at_once()
     {
         byte[] package = Package("x", 1);

@@ -26,18 +26,24 @@ public sealed partial class DEReririConsole : Component
     public static List<Log>? logs;
     /// <summary>One line per distinct message and stack trace, with its repeat count; null until the first line.</summary>
     public static List<Log>? collapsedLogs;
+    // Without a runtime (a logger used before the engine starts) the settings read as their defaults.
+    private static readonly DEReririConsoleSettings NoRuntime = new();
+
+    private static DEReririConsoleSettings Settings =>
+        EngineRuntime.CurrentOrNull is { } runtime ? runtime.Services.GetOrAdd(static () => new DEReririConsoleSettings()) : NoRuntime;
+
     /// <summary>Set by the resource manager: the console then follows the cc settings below.</summary>
-    public static bool customCodeEnable;
+    public static bool customCodeEnable { get => Settings.customCodeEnable; set => Settings.customCodeEnable = value; }
     /// <summary>Set when the resource manager's start-up gate opens; until then the loggers feed the console directly.</summary>
-    public static bool customCodeIsInit;
+    public static bool customCodeIsInit { get => Settings.customCodeIsInit; set => Settings.customCodeIsInit = value; }
     /// <summary>The resource manager's switch for the console.</summary>
-    public static bool ccEnableConsole = true;
+    public static bool ccEnableConsole { get => Settings.ccEnableConsole; set => Settings.ccEnableConsole = value; }
     /// <summary>The resource manager's font size for the console.</summary>
-    public static int ccFontSize = 25;
+    public static int ccFontSize { get => Settings.ccFontSize; set => Settings.ccFontSize = value; }
     /// <summary>The resource manager's capacity of the lists.</summary>
-    public static int ccLineSize = 300;
+    public static int ccLineSize { get => Settings.ccLineSize; set => Settings.ccLineSize = value; }
     /// <summary>Not read.</summary>
-    public static bool ccUseTimestamp;
+    public static bool ccUseTimestamp { get => Settings.ccUseTimestamp; set => Settings.ccUseTimestamp = value; }
     /// <summary>A pending request, raised by the hot-spot, to toggle the console; handled at the next GUI pass.</summary>
     public static bool deReririEnable;
     /// <summary>The image of the collapse toggle when collapsed.</summary>
@@ -122,7 +128,8 @@ public sealed partial class DEReririConsole : Component
         Instance = null;
         lineSize = 300;
         logs = collapsedLogs = null;
-        customCodeEnable = customCodeIsInit = deReririEnable = ccUseTimestamp = false;
+        deReririEnable = false;
+        customCodeEnable = customCodeIsInit = ccUseTimestamp = false;
         ccEnableConsole = true;
         ccFontSize = 25;
         ccLineSize = 300;
