@@ -17,6 +17,7 @@ public static class AdPauseHostBuilder
     {
         if (TimerAds.instance is not { } live || !Component.IsAlive(live)) new SceneObject(HostName).AddComponent<TimerAds>();
 
+        // Called before the menu scene defers its screen templates: reading the slot here builds nothing early.
         var gui = config.guiOptions;
         gui.battleGUI ??= DefaultScreens.Template<DefaultBattleScreen>("BattleScreen");
         if (gui.battleGUI.Owner.GetComponent<InterstitialFightPauser>() is null) gui.battleGUI.Owner.AddComponent<InterstitialFightPauser>();

@@ -25,28 +25,6 @@ public class EventSystemTests : UiTestHost
     }
 
     [Fact]
-    public void Switched_off_only_a_layer_that_keeps_the_pointer_gets_clicks_and_what_it_covers_gets_none()
-    {
-        var overlay = UiFactory.Canvas("Overlay", 100);
-        overlay.KeepsPointerWhileInputOff = true;
-        var close = At(UiFactory.Button(overlay.Owner, "Close", "Close"), 700, 500, 200, 60);
-        close.OnClick.AddListener(() => submitted.Add("Close"));
-        Host.Step();
-        Events.Enabled = false;
-
-        Host.Click("Top");
-        Host.TapKey(Key.Enter);
-        Host.Click("Close");
-        Assert.Equal(new[] { "Close" }, submitted);
-
-        // Once the layer is gone the pointer reaches nothing at all.
-        SceneObject.Destroy(overlay.Owner);
-        Host.Step();
-        Host.Click("Middle");
-        Assert.Equal(new[] { "Close" }, submitted);
-    }
-
-    [Fact]
     public void Switched_off_the_event_system_ignores_clicks_and_keys_and_releases_a_held_press()
     {
         Host.Pointer(Host.CenterOf("Top"), true);

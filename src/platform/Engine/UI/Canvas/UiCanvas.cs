@@ -16,6 +16,12 @@ public sealed class UiCanvas : Component, IUiRootSize
     /// <summary>Layer order; higher canvases draw over lower ones and are hit first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A platform layer above the game (the ad network's screens): it takes the pointer even while the game's input is
+    /// held or its UI events are switched off for a screen switch, and those switches never cut short a press on it.
+    /// </summary>
+    public bool SystemLayer { get; set; }
+
     public UiScaleMode ScaleMode { get; set; } = UiScaleMode.ScaleWithScreenSize;
 
     /// <summary>The layout's design size in canvas units; 1280 × 720 by default.</summary>
@@ -23,12 +29,6 @@ public sealed class UiCanvas : Component, IUiRootSize
 
     /// <summary>0 follows the window's width, 1 its height, values between blend (logarithmically); 1 by default.</summary>
     public float MatchWidthOrHeight { get; set; } = 1f;
-
-    /// <summary>
-    /// A layer that keeps the pointer while the UI event system is switched off: a system overlay drawn over the game
-    /// (an advertisement shown by a plug-in) stays usable when the game's own UI input is stopped. Off by default.
-    /// </summary>
-    public bool KeepsPointerWhileInputOff { get; set; }
 
     /// <summary>Scale of <see cref="UiScaleMode.ConstantPixelSize"/>.</summary>
     public float ConstantScale { get; set; } = 1f;

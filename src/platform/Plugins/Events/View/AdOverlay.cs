@@ -60,9 +60,7 @@ internal sealed class AdOverlay
         policy = null;
         share = null;
         canvas = UiFactory.Canvas(CanvasName, SortingOrder);
-        // The ad stands for a native view outside the game: the game stopping its own UI input while an ad shows
-        // must not keep the ad's own buttons from the player.
-        canvas.KeepsPointerWhileInputOff = true;
+        canvas.SystemLayer = true;
         SceneObject.KeepAcrossLoads(canvas.Owner);
         return this;
     }
