@@ -21,7 +21,8 @@ public static class UsageText
                                tools/ConfigServer) instead of the one app_config.json names.
           --script FILE        Play a run script: one command a line:
                                  wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
-                                 key KEY | screenshot FILE | quit      ('#' starts a comment)
+                                 key KEY | hold KEY SECONDS | tap X Y | scene NAME | screenshot FILE
+                                 mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
           --analytics-report   Print the analytics events stored in the data folder
                                (counts by name, sessions, the latest events) and exit.

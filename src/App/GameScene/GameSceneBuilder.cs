@@ -25,18 +25,11 @@ public static class GameSceneBuilder
         var config = RosterLoader.Load();
         FightController.config = config;
         GameFlow.Install(config);
-        InterruptOverlayTemplates.Register(config);
         BindGamepadBack();
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();
-        gui.mainMenuScreen = MainMenuLayout.Build();
-        gui.selectCharacterScreen = SelectCharacterLayout.Build(config);
-        gui.selectTournamentScreen = SelectTournamentLayout.Build();
-        gui.optionsScreen = OptionsLayout.Build();
-        gui.creditsScreen = CreditsLayout.Build();
-        gui.loadingBattleScreen = LoadingBattleLayout.Build();
-        LadderTemplates.Install(config);
+        LadderTemplates.InstallSceneComponents(config);
         // The lesson of the education fight: prompts over the fight, and the coach that plays the sparring partner.
         new SceneObject("Education").AddComponent<EducationTrainer>().prompt = EducationPromptLayout.Build();
 
@@ -44,6 +37,18 @@ public static class GameSceneBuilder
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
         FightController.ShowScreen(gui.introScreen);
+
+        // Only the intro is needed for the first frame: the other templates are built in the frames after it, the
+        // main menu first, or all at once as soon as anything reads a screen slot.
+        gui.Defer(() => gui.mainMenuScreen = MainMenuLayout.Build());
+        gui.Defer(() => InterruptOverlayTemplates.Register(config));
+        gui.Defer(() => gui.selectCharacterScreen = SelectCharacterLayout.Build(config));
+        gui.Defer(() => gui.selectTournamentScreen = SelectTournamentLayout.Build());
+        gui.Defer(() => gui.optionsScreen = OptionsLayout.Build());
+        gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
+        gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
+        gui.Defer(() => LadderTemplates.InstallScreens(gui));
+        new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
     }
 
     // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.

@@ -18,6 +18,7 @@ public sealed class GameLauncher
     /// <summary>Runs until the player or the script quits; returns the process exit code.</summary>
     public int Run()
     {
+        NativeHeap.LimitArenas();
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptPath != null)
         {
@@ -26,6 +27,7 @@ public sealed class GameLauncher
         }
 
         var dataFolder = PrepareDataFolder();
+        StartupWarmUp.Begin(dataFolder);
         var desktop = new DesktopOptions
         {
             Width = options.Width,
@@ -34,7 +36,7 @@ public sealed class GameLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            PrewarmText = [.. StartLayout.TextSizes, .. EngineCheckScreen.TextSizes],
+            PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. EngineCheckScreen.TextSizes],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
@@ -68,7 +70,7 @@ public sealed class GameLauncher
             ScriptRunner? runner = null;
             if (script != null)
             {
-                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done));
+                runner = new ScriptRunner(script, (path, done) => host.RequestScreenshot(path, done), mark: ReportMark);
                 host.BeforeFrame = runner.BeforeFrame;
             }
 
@@ -77,6 +79,16 @@ public sealed class GameLauncher
             return exitCode;
         }
     }
+
+    // A script's named moment, with the resident memory then, for the start-up and session measurements.
+    private static void ReportMark(string name)
+    {
+        Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()}");
+        Console.Out.Flush();
+    }
+
+    /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
+    public const string MarkPrefix = "MARK";
 
     private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
     {
@@ -106,8 +118,10 @@ public sealed class GameLauncher
             runtime.Scenes.Load(0);
         }
         runtime.LoadPendingSceneNow();
-        // One frame of zero length on the worker: the first screen lays itself out (and its code is compiled)
-        // while the window is still opening, instead of on the main thread before the first picture.
+        // Two frames of zero length on the worker, while the window is still opening: the start screen (or the demo
+        // fight) starts and lays itself out, and has its code compiled, instead of on the main thread before the first
+        // picture. Nothing else happens in them: the SDK starts only once a frame has been shown.
+        runtime.RunFrame(0);
         runtime.RunFrame(0);
         return runtime;
     }

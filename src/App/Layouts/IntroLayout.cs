@@ -1,12 +1,19 @@
 using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Engine.Raylib;
 
 namespace KnockoutLeague.App;
 
 /// <summary>The intro: the title over a spotlight glow, a thin progress bar, "tap to skip" after a moment.</summary>
 public static class IntroLayout
 {
+    /// <summary>The faces and sizes of the intro's texts, rasterised while the window opens.</summary>
+    public static readonly TextSize[] TextSizes =
+    {
+        new(FontStyle.Bold, 20), new(FontStyle.Bold, 72), new(FontStyle.Normal, 20), new(FontStyle.Bold, 16),
+    };
+
     /// <summary>Builds the intro template.</summary>
     public static new_TextureIntroScreen Build()
     {

@@ -17,14 +17,24 @@ public static class LadderTemplates
     /// <summary>Fills the game's screen slots of <paramref name="config"/> and adds the scene components.</summary>
     public static void Install(FightConfig config)
     {
-        var gui = config.guiOptions;
+        InstallScreens(config.guiOptions);
+        InstallSceneComponents(config);
+    }
+
+    /// <summary>Fills the ladder's, the overlays' and the end screens' slots.</summary>
+    public static void InstallScreens(GuiOptions gui)
+    {
         gui.tournamentScreen = LadderLayout.Build();
         gui.tournamentResultScreen = TournamentResultLayout.Build();
         gui.pauseScreen = PauseLayout.Build();
         gui.winEndGameScreen = WinEndGameLayout.Build();
         gui.loseEndGameScreen = LoseEndGameLayout.Build();
         gui.versusModeAfterBattleScreen = DefaultScreens.Template<ZentaAfterBattleScreen>("ZentaAfterBattleScreen");
+    }
 
+    /// <summary>Adds the scene components: the opponent statistics at scene start, the fighter looks and the crowd.</summary>
+    public static void InstallSceneComponents(FightConfig config)
+    {
         var support = new SceneObject(SupportName);
         var stats = support.AddComponent<StartEnemy>();
         // Each player fighter keeps the statistics the roster gives it; the start of the scene only resets them to

@@ -2,10 +2,14 @@ using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.App;
 
-/// <summary>The three trophies of the result overlay, painted into textures: a cup per tournament with its own gem colour.</summary>
+/// <summary>
+/// The three trophies of the result overlay, painted into textures when the overlay first shows one: a cup per
+/// tournament with its own gem colour.
+/// </summary>
 public static class TrophyArt
 {
     private static readonly Color Gold = Color.FromHex("#F2B51C");
+    private static readonly Color Plinth = Color.FromHex("#242733");
     private static readonly Color[] Gems = [Color.FromHex("#E0262F"), Color.FromHex("#2FA6E8"), Color.FromHex("#3CC76A")];
 
     /// <summary>One trophy sprite per tournament, in tournament order.</summary>
@@ -15,7 +19,7 @@ public static class TrophyArt
     {
         const int size = 128;
         var gem = Gems[index];
-        var texture = Texture.Generate(size, size, (x, y) =>
+        var texture = Texture.GenerateOnDemand(size, size, (x, y) =>
         {
             float u = (x - size / 2f) / (size / 2f), v = y / (float)size;
             // Bowl: a half ellipse; handles: rings at the sides; stem and a stepped base.
@@ -27,7 +31,7 @@ public static class TrophyArt
             var plinth = v is >= 0.82f and < 0.94f && MathF.Abs(u) < 0.46f;
             var jewel = u * u + MathF.Pow(v - 0.3f, 2) < 0.012f;
             if (jewel) return gem;
-            if (plinth) return Color.FromHex("#242733");
+            if (plinth) return Plinth;
             if (bowl || rim || ring || stem || foot)
             {
                 // Light from the upper left.

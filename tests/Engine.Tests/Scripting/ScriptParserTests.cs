@@ -18,12 +18,13 @@ public sealed class ScriptParserTests
             hold Right 0.75
 
             screenshot out/shot 1.png
+            mark fight-1
             quit
             """, out var errors);
 
         Assert.Empty(errors);
         Assert.Equal(
-            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Hold, ScriptCommandKind.Screenshot, ScriptCommandKind.Quit },
+            new[] { ScriptCommandKind.Wait, ScriptCommandKind.WaitFor, ScriptCommandKind.WaitFor, ScriptCommandKind.Click, ScriptCommandKind.Key, ScriptCommandKind.Hold, ScriptCommandKind.Screenshot, ScriptCommandKind.Mark, ScriptCommandKind.Quit },
             commands.Select(c => c.Kind));
         Assert.Equal(0.5, commands[0].Seconds);
         Assert.Equal(("StartButton", ScriptParser.DefaultTimeout), (commands[1].Name, commands[1].Seconds));
@@ -31,7 +32,8 @@ public sealed class ScriptParserTests
         Assert.Equal(Key.Escape, commands[4].Key);
         Assert.Equal((Key.Right, 0.75), (commands[5].Key, commands[5].Seconds));
         Assert.Equal("out/shot 1.png", commands[6].Name);
-        Assert.Equal(10, commands[7].Line);
+        Assert.Equal("fight-1", commands[7].Name);
+        Assert.Equal(11, commands[8].Line);
     }
 
     [Theory]
@@ -49,6 +51,8 @@ public sealed class ScriptParserTests
     [InlineData("hold J soon", "takes a key and a number of seconds")]
     [InlineData("hold Hyper 1", "unknown key 'Hyper'")]
     [InlineData("screenshot", "needs a file name")]
+    [InlineData("mark", "'mark' needs one word")]
+    [InlineData("mark two words", "'mark' needs one word")]
     [InlineData("quit now", "takes nothing")]
     [InlineData("jump 3", "unknown command 'jump'")]
     [InlineData("tap 10", "'tap' needs a window position")]

@@ -168,6 +168,19 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void Marks_reach_the_host_in_order_as_their_steps_are_reached()
+    {
+        var commands = ScriptParser.Parse("mark start\nwait 0.5\nmark later\nquit", out _);
+        var marks = new List<(string Name, double At)>();
+        var runner = new ScriptRunner(commands, (_, done) => done(null), "/work", name => marks.Add((name, host.Runtime.Clock.RealTimeExact)));
+
+        Play(runner, 2f);
+
+        Assert.Equal(["start", "later"], marks.Select(m => m.Name));
+        Assert.InRange(marks[1].At - marks[0].At, 0.49, 0.55);
+    }
+
+    [Fact]
     public void A_script_without_quit_finishes_and_leaves_the_game_running()
     {
         var runner = Runner("wait 0.1");

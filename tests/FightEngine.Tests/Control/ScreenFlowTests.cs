@@ -137,4 +137,40 @@ public sealed class ScreenFlowTests : IDisposable
         }
         finally { FightController.OnGamePaused -= OnPaused; }
     }
+
+    [Fact]
+    public void Starting_the_controller_again_mid_fight_tears_down_the_game_its_overlays_and_its_screen()
+    {
+        _bed.StartController();
+        FightController.StartGame(0);
+        Host.StepSeconds(2);
+        FightController.GetController(1).PressMenu();
+        Host.Step(3);
+        ScreenBase battleScreen = FightController.currentScreen!;
+        Battle battle = FightController.battle!;
+        Assert.NotEmpty(FightController.overlays);
+
+        _bed.StartController();
+        Host.Step();
+
+        Assert.False(Component.IsAlive(battleScreen));
+        Assert.False(battleScreen.IsShown);
+        Assert.False(Component.IsAlive(battle));
+        Assert.False(FightController.IsPaused());
+        Assert.Empty(SceneObject.FindComponents<ScreenBase>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_screen_shown_over_a_current_screen_that_nobody_hid_replaces_it()
+    {
+        _bed.StartController();
+        ScreenBase menu = FightController.ShowScreen(FightController.config.guiOptions.mainMenuScreen)!;
+        ScreenBase options = FightController.ShowScreen(FightController.config.guiOptions.optionsScreen)!;
+        Host.Step();
+
+        Assert.False(menu.IsShown);
+        Assert.False(Component.IsAlive(menu));
+        Assert.Same(options, FightController.currentScreen);
+        Assert.Single(SceneObject.FindComponents<ScreenBase>(includeInactive: true));
+    }
 }

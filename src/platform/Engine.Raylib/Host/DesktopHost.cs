@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopOptions options;
     private readonly DeviceInput input = new();
     private readonly AudioOutput audio = new();
+    private readonly YoungCollectionPacer collections = new();
     private readonly List<(string Path, Action<string?>? Done)> screenshots = new();
     private bool everFocused;
     private bool disposed;
@@ -140,6 +141,7 @@ public sealed class DesktopHost : IDisposable
                 else if (options.Audio) Log.Info("No audio device: the game runs silent");
             }
             audio.Pump(AudioFeed);
+            collections.AfterFrame();
         }
         runtime.Shutdown();
         return runtime.ExitCode;

@@ -27,6 +27,17 @@ internal sealed class ClipStack
         else EndScissorMode();
     }
 
+    /// <summary>True when some of <paramref name="r"/> lies inside the window (<paramref name="width"/> × <paramref name="height"/>) and the current clip.</summary>
+    public bool Visible(Rect r, int width, int height)
+    {
+        var area = stack.Count > 0 ? stack.Peek() : new Rect(0, 0, width, height);
+        var x0 = Math.Max(area.X, Math.Min(r.X, r.Right));
+        var y0 = Math.Max(area.Y, Math.Min(r.Y, r.Bottom));
+        var x1 = Math.Min(area.Right, Math.Max(r.X, r.Right));
+        var y1 = Math.Min(area.Bottom, Math.Max(r.Y, r.Bottom));
+        return x1 > x0 && y1 > y0 && x0 < width && y0 < height && x1 > 0 && y1 > 0;
+    }
+
     /// <summary>Drops every clip left open at the end of a frame.</summary>
     public void Reset()
     {

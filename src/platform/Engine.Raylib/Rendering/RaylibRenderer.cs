@@ -39,6 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc />
     public void Render(DrawList frame, Engine.Color background)
     {
+        fonts.ReleaseRetired();
         ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         var commands = frame.Commands;
         for (var i = 0; i < commands.Count; i++) Draw(commands[i]);
@@ -147,7 +148,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void DrawTextureCommand(in DrawCommand c)
     {
         if (c.Texture == null || c.Color.A8 == 0 || c.Rect.Width == 0 || c.Rect.Height == 0) return;
-        var gpu = textures.Get(c.Texture, out var scale);
+        // A picture outside the window or its clip (a scrolled-away page) is not drawn, so it is never uploaded either.
+        if (c.Rotation == 0 && !clips.Visible(c.Rect, GetScreenWidth(), GetScreenHeight())) return;
+        if (!textures.TryGet(c.Texture, out var gpu, out var scale)) return;
         var source = scale == 1f ? c.Source : new Rect(c.Source.X * scale, c.Source.Y * scale, c.Source.Width * scale, c.Source.Height * scale);
         var dest = new Rectangle(c.Rect.X + c.Rect.Width / 2f, c.Rect.Y + c.Rect.Height / 2f, c.Rect.Width, c.Rect.Height);
         var origin = new Vector2(c.Rect.Width / 2f, c.Rect.Height / 2f);

@@ -33,8 +33,10 @@ internal sealed class TextureCache : IDisposable
     /// <summary>
     /// The GPU texture for <paramref name="texture"/>, uploading or refreshing it when needed;
     /// <paramref name="scale"/> is the GPU size over the engine size (below 1 under a texture-size limit).
+    /// False while the texture's pixels are still being produced on a worker: the draw is skipped this frame.
+    /// Never blocks. A reproducible texture drops its pixel buffer once uploaded, so it is kept once, on the GPU.
     /// </summary>
-    public Texture2D Get(Texture texture, out float scale)
+    public bool TryGet(Texture texture, out Texture2D gpu, out float scale)
     {
         if (entries.TryGetValue(texture.Id, out var e) && e.Limit != TextureLimit)
         {
@@ -44,16 +46,24 @@ internal sealed class TextureCache : IDisposable
         }
         if (e == null)
         {
-            e = new Entry { Gpu = Upload(texture, TextureLimit, out var s), Version = texture.Version, Smooth = !texture.Smooth, Limit = TextureLimit, Scale = s };
+            if (!texture.TryGetPixels(out var pixels))
+            {
+                gpu = default;
+                scale = 1f;
+                return false;
+            }
+            e = new Entry { Gpu = Upload(texture, pixels, TextureLimit, out var s), Version = texture.Version, Smooth = !texture.Smooth, Limit = TextureLimit, Scale = s };
             entries[texture.Id] = e;
+            texture.ReleasePixels();
         }
         else if (e.Version != texture.Version)
         {
-            if (e.Limit == 0) Update(e.Gpu, texture);
+            var pixels = texture.Pixels;
+            if (e.Limit == 0) Update(e.Gpu, pixels);
             else
             {
                 UnloadTexture(e.Gpu);
-                e.Gpu = Upload(texture, e.Limit, out e.Scale);
+                e.Gpu = Upload(texture, pixels, e.Limit, out e.Scale);
             }
             e.Version = texture.Version;
         }
@@ -64,7 +74,8 @@ internal sealed class TextureCache : IDisposable
         }
         e.LastUsed = frame;
         scale = e.Scale;
-        return e.Gpu;
+        gpu = e.Gpu;
+        return true;
     }
 
     /// <summary>Called once per frame: releases copies that have not been drawn for a while.</summary>
@@ -88,27 +99,27 @@ internal sealed class TextureCache : IDisposable
         entries.Clear();
     }
 
-    private static unsafe Texture2D Upload(Texture texture, int limit, out float scale)
+    private static unsafe Texture2D Upload(Texture texture, byte[] pixels, int limit, out float scale)
     {
-        var data = TextureDownscaler.Downscale(texture.Pixels, texture.Width, texture.Height, limit, out var w, out var h);
+        var data = TextureDownscaler.Downscale(pixels, texture.Width, texture.Height, limit, out var w, out var h);
         scale = w / (float)texture.Width;
-        fixed (byte* pixels = data)
+        fixed (byte* native = data)
         {
             var image = new Image
             {
-                Data = pixels,
+                Data = native,
                 Width = w,
                 Height = h,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            // The pixels are copied to the GPU here; the managed buffer stays the engine's.
+            // The pixels are copied to the GPU here; the managed buffer stays the engine's (a reproducible texture then drops it).
             return LoadTextureFromImage(image);
         }
     }
 
-    private static unsafe void Update(Texture2D gpu, Texture texture)
+    private static unsafe void Update(Texture2D gpu, byte[] rgba)
     {
-        fixed (byte* pixels = texture.Pixels) UpdateTexture(gpu, pixels);
+        fixed (byte* pixels = rgba) UpdateTexture(gpu, pixels);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class FontAtlas : IDisposable
     private const int Padding = 2;
 
     private readonly GlyphMetrics[] glyphs;
+    private readonly int[] codePoints;
     private readonly int[] fast = new int[FastRange];
     private readonly Dictionary<int, int> slow = new();
     private readonly int replacement;
@@ -27,6 +28,7 @@ internal sealed class FontAtlas : IDisposable
     {
         PixelSize = pixelSize;
         this.glyphs = glyphs;
+        this.codePoints = codePoints;
         this.ownsTexture = ownsTexture;
         Array.Fill(fast, -1);
         for (var i = 0; i < codePoints.Length; i++)
@@ -45,6 +47,12 @@ internal sealed class FontAtlas : IDisposable
     public bool IsBitmapFallback { get; private init; }
 
     public int GlyphCount => glyphs.Length;
+
+    /// <summary>The code points the atlas has glyphs for.</summary>
+    public IReadOnlyList<int> CodePoints => codePoints;
+
+    /// <summary>True when the atlas has a glyph of its own for <paramref name="codePoint"/>.</summary>
+    public bool Has(int codePoint) => IndexOf(codePoint) >= 0;
 
     /// <summary>Rasterises <paramref name="codePoints"/> of a TrueType file at <paramref name="pixelSize"/>; thread-safe.</summary>
     public static unsafe FontAtlas Rasterize(byte[] fontFile, int pixelSize, int[] codePoints)

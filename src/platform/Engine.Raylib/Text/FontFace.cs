@@ -2,8 +2,11 @@ namespace KnockoutLeague.Engine.Raylib;
 
 /// <summary>
 /// One TrueType face (regular, bold, italic or bold italic) rasterised at a few pixel heights on demand. Text of
-/// any size is drawn from the nearest raster at or above it, so glyphs are only ever scaled down a little. Each
-/// height has a core raster and, when a text needs a glyph beyond the core, a full one.
+/// any size is drawn from the nearest raster at or above it, so glyphs are only ever scaled down a little. A raster
+/// holds the Unicode blocks that texts have used so far (Basic Latin to begin with): when a text needs a glyph of
+/// another block, the raster is made again with that whole block, so an English screen never pays for the
+/// Cyrillic glyphs and a Russian one rasterises them once per height. The replaced raster is freed before the
+/// next frame is drawn.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
@@ -12,10 +15,9 @@ internal sealed class FontFace : IDisposable
 
     private readonly byte[] file;
     private readonly TrueTypeInfo info;
-    private readonly int[] core;
-    private readonly Lazy<int[]> all;
-    private readonly Task<FontAtlas>?[] coreAtlases = new Task<FontAtlas>?[PixelSizes.Length];
-    private readonly Task<FontAtlas>?[] fullAtlases = new Task<FontAtlas>?[PixelSizes.Length];
+    private readonly int[] basic;
+    private readonly Task<FontAtlas>?[] atlases = new Task<FontAtlas>?[PixelSizes.Length];
+    private readonly List<FontAtlas> retired = new();
 
     public FontFace(string path, byte[] file)
     {
@@ -24,8 +26,7 @@ internal sealed class FontFace : IDisposable
         info = TrueTypeInfo.Read(file);
         LineHeightPerEm = info.LineHeightPerEm;
         if (!info.HasGlyph(GlyphRanges.Replacement)) throw new InvalidDataException("the font has no Latin glyphs");
-        core = Array.FindAll(GlyphRanges.Core(), info.HasGlyph);
-        all = new Lazy<int[]>(() => Array.FindAll(GlyphRanges.All(), info.HasGlyph));
+        basic = Array.FindAll(GlyphRanges.Block(GlyphRanges.Replacement), info.HasGlyph);
     }
 
     public string Path { get; }
@@ -36,15 +37,64 @@ internal sealed class FontFace : IDisposable
     /// <summary>True when the face has a glyph for <paramref name="codePoint"/>.</summary>
     public bool HasGlyph(int codePoint) => info.HasGlyph(codePoint);
 
-    /// <summary>The raster for a pixel height (rasterised now when no worker did it before).</summary>
-    public FontAtlas AtlasFor(float pixelHeight, bool extended)
+    /// <summary>True when replaced rasters wait to be freed.</summary>
+    public bool HasRetired
     {
-        var tier = TierFor(pixelHeight);
-        return Atlas(extended ? fullAtlases : coreAtlases, tier, extended, onWorker: false).GetAwaiter().GetResult();
+        get { lock (retired) return retired.Count > 0; }
     }
 
-    /// <summary>Starts rasterising the core rasters for these pixel heights on workers.</summary>
-    public void Prewarm(float pixelHeight) => Atlas(coreAtlases, TierFor(pixelHeight), extended: false, onWorker: true);
+    /// <summary>
+    /// The raster for a pixel height that has the glyphs of <paramref name="text"/> (rasterised now when no worker
+    /// did it before, or again with the blocks the text adds).
+    /// </summary>
+    public FontAtlas AtlasFor(float pixelHeight, string text)
+    {
+        var tier = TierFor(pixelHeight);
+        while (true)
+        {
+            var current = Atlas(tier, onWorker: false).GetAwaiter().GetResult();
+            List<int>? missing = null;
+            foreach (var rune in text.EnumerateRunes())
+            {
+                var cp = rune.Value;
+                if (cp < 0x20 || current.Has(cp) || !info.HasGlyph(cp) || (missing?.Contains(cp) ?? false)) continue;
+                (missing ??= new List<int>()).Add(cp);
+            }
+            if (missing == null) return current;
+            lock (atlases)
+            {
+                // Another thread may have grown the raster meanwhile: look again at the one that is current now.
+                if (atlases[tier]!.GetAwaiter().GetResult() != current) continue;
+                var codePoints = new SortedSet<int>(current.CodePoints);
+                foreach (var cp in missing)
+                    foreach (var inBlock in GlyphRanges.Block(cp))
+                        if (info.HasGlyph(inBlock)) codePoints.Add(inBlock);
+                var grown = FontAtlas.Rasterize(file, PixelSizes[tier], codePoints.ToArray());
+                atlases[tier] = Task.FromResult(grown);
+                lock (retired) retired.Add(current);
+                return grown;
+            }
+        }
+    }
+
+    /// <summary>Starts rasterising the first raster for this pixel height on a worker.</summary>
+    public void Prewarm(float pixelHeight) => Atlas(TierFor(pixelHeight), onWorker: true);
+
+    /// <summary>
+    /// Frees the rasters that were replaced by larger ones; called by the renderer before it draws a frame, when
+    /// nothing queued for drawing can still point at them (main thread).
+    /// </summary>
+    public void ReleaseRetired()
+    {
+        FontAtlas[] old;
+        lock (retired)
+        {
+            if (retired.Count == 0) return;
+            old = retired.ToArray();
+            retired.Clear();
+        }
+        foreach (var atlas in old) atlas.Dispose();
+    }
 
     public static int TierFor(float pixelHeight)
     {
@@ -53,23 +103,24 @@ internal sealed class FontFace : IDisposable
         return PixelSizes.Length - 1;
     }
 
-    private Task<FontAtlas> Atlas(Task<FontAtlas>?[] set, int tier, bool extended, bool onWorker)
+    private Task<FontAtlas> Atlas(int tier, bool onWorker)
     {
-        lock (set)
+        lock (atlases)
         {
-            if (set[tier] is { } existing) return existing;
+            if (atlases[tier] is { } existing) return existing;
             var size = PixelSizes[tier];
             var made = onWorker
-                ? Task.Run(() => FontAtlas.Rasterize(file, size, extended ? all.Value : core))
-                : Task.FromResult(FontAtlas.Rasterize(file, size, extended ? all.Value : core));
-            set[tier] = made;
+                ? Task.Run(() => FontAtlas.Rasterize(file, size, basic))
+                : Task.FromResult(FontAtlas.Rasterize(file, size, basic));
+            atlases[tier] = made;
             return made;
         }
     }
 
     public void Dispose()
     {
-        foreach (var t in coreAtlases.Concat(fullAtlases))
+        ReleaseRetired();
+        foreach (var t in atlases)
             if (t != null)
             {
                 try { t.GetAwaiter().GetResult().Dispose(); } catch { /* a failed raster has nothing to free */ }

@@ -138,15 +138,18 @@ public sealed class FontLibrary : IDisposable
             return (atlas, size / atlas.PixelSize, size);
         }
         var pixelHeight = size * face.LineHeightPerEm;
-        var raster = face.AtlasFor(pixelHeight, NeedsExtended(face, text));
+        var raster = face.AtlasFor(pixelHeight, text);
         return (raster, pixelHeight / raster.PixelSize, pixelHeight);
     }
 
-    private static bool NeedsExtended(FontFace face, string text)
+    /// <summary>Frees rasters replaced by larger ones; the renderer calls it before it draws a frame (main thread).</summary>
+    internal void ReleaseRetired()
     {
-        foreach (var rune in text.EnumerateRunes())
-            if (!GlyphRanges.IsCore(rune.Value) && rune.Value >= 0x20 && face.HasGlyph(rune.Value)) return true;
-        return false;
+        if (!loading.IsCompletedSuccessfully || !loading.Result.Values.Any(f => f.HasRetired)) return;
+        // Shapes must not point at an atlas that is about to be unloaded.
+        if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
+        shapesTexture = 0;
+        foreach (var f in loading.Result.Values) f.ReleaseRetired();
     }
 
     public void Dispose()

@@ -1,9 +1,9 @@
 namespace KnockoutLeague.Engine.Raylib;
 
 /// <summary>
-/// The code points the game's texts need. The core set (Latin with Latin-1 and extended-A, Cyrillic, general
-/// punctuation, a few signs) is rasterised first; the extended set adds further blocks a font may have, rasterised
-/// only when a text uses one of them.
+/// The Unicode blocks the game's texts draw from (Latin with Latin-1 and extended-A, Cyrillic, general punctuation,
+/// a few signs; then further blocks a font may have). A font raster holds whole blocks, added when a text first
+/// uses one of their characters.
 /// </summary>
 internal static class GlyphRanges
 {
@@ -36,27 +36,14 @@ internal static class GlyphRanges
     /// <summary>The character drawn for code points a font lacks.</summary>
     public const int Replacement = '?';
 
-    /// <summary>The core code points, ascending.</summary>
-    public static int[] Core() => Expand(CoreRanges);
-
-    /// <summary>The core and the extended code points, ascending.</summary>
-    public static int[] All() => Expand(CoreRanges.Concat(ExtendedRanges).OrderBy(r => r.First));
-
-    /// <summary>True for code points of the core set.</summary>
-    public static bool IsCore(int cp)
+    /// <summary>
+    /// The code points of the block that holds <paramref name="codePoint"/>, ascending: one of the ranges above, or
+    /// the code point alone when it lies in none of them.
+    /// </summary>
+    public static int[] Block(int codePoint)
     {
-        if (cp < 0x0180) return cp >= 0x20;
-        foreach (var (first, last) in CoreRanges)
-            if (cp >= first && cp <= last) return true;
-        return false;
-    }
-
-    private static int[] Expand(IEnumerable<(int First, int Last)> ranges)
-    {
-        var list = new List<int>(1400);
-        foreach (var (first, last) in ranges)
-            for (var c = first; c <= last; c++)
-                if (list.Count == 0 || list[^1] < c) list.Add(c);
-        return list.ToArray();
+        foreach (var (first, last) in CoreRanges.Concat(ExtendedRanges))
+            if (codePoint >= first && codePoint <= last) return Enumerable.Range(first, last - first + 1).ToArray();
+        return [codePoint];
     }
 }

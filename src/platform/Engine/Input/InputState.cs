@@ -25,23 +25,41 @@ public sealed class InputState
     /// <summary>Characters typed this frame (for text fields).</summary>
     public IReadOnlyList<char> TypedCharacters => typed;
 
+    private int overlayHolds;
+
     /// <summary>False while something (an ad, a screen switch) blocks the player's input.</summary>
     public bool Enabled { get; set; } = true;
 
-    public bool GetKey(Key k) => Enabled && keys.Contains(k);
-    public bool GetKeyDown(Key k) => Enabled && keys.Contains(k) && (!previousKeys.Contains(k) || pendingDown.Contains(k));
-    public bool GetKeyUp(Key k) => Enabled && !keys.Contains(k) && previousKeys.Contains(k);
-    public bool GetButton(GamepadButton b) => Enabled && pad.Contains(b);
-    public bool GetButtonDown(GamepadButton b) => Enabled && pad.Contains(b) && !previousPad.Contains(b);
-    public bool PointerDown => Enabled && PointerHeld && !PointerWasHeld;
-    public bool PointerUp => Enabled && !PointerHeld && PointerWasHeld;
+    /// <summary>
+    /// True while a platform layer covers the game (a full-screen advertisement, see <see cref="UiInputCover"/>): the game
+    /// reads no input then, whatever <see cref="Enabled"/> says. The layer's own canvas still takes the pointer.
+    /// </summary>
+    public bool HeldByOverlay => overlayHolds > 0;
+
+    // What the game's reads see: the player's input unless it is switched off or a cover holds it.
+    private bool Live => Enabled && overlayHolds == 0;
+
+    internal void HoldForOverlay() => overlayHolds++;
+
+    internal void ReleaseOverlayHold()
+    {
+        if (overlayHolds > 0) overlayHolds--;
+    }
+
+    public bool GetKey(Key k) => Live && keys.Contains(k);
+    public bool GetKeyDown(Key k) => Live && keys.Contains(k) && (!previousKeys.Contains(k) || pendingDown.Contains(k));
+    public bool GetKeyUp(Key k) => Live && !keys.Contains(k) && previousKeys.Contains(k);
+    public bool GetButton(GamepadButton b) => Live && pad.Contains(b);
+    public bool GetButtonDown(GamepadButton b) => Live && pad.Contains(b) && !previousPad.Contains(b);
+    public bool PointerDown => Live && PointerHeld && !PointerWasHeld;
+    public bool PointerUp => Live && !PointerHeld && PointerWasHeld;
 
     /// <summary>True when any key, gamepad button or the pointer went down this frame.</summary>
     public bool AnyKeyDown
     {
         get
         {
-            if (!Enabled) return false;
+            if (!Live) return false;
             if (PointerHeld && !PointerWasHeld) return true;
             foreach (var k in keys) if (!previousKeys.Contains(k) || pendingDown.Contains(k)) return true;
             foreach (var b in pad) if (!previousPad.Contains(b)) return true;

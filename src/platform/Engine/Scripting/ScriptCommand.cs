@@ -16,6 +16,7 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name
         ScriptCommandKind.Key => $"key {Key}",
         ScriptCommandKind.Hold => $"hold {Key} {Seconds}",
         ScriptCommandKind.Screenshot => $"screenshot {Name}",
+        ScriptCommandKind.Mark => $"mark {Name}",
         ScriptCommandKind.Tap => $"tap {At.X} {At.Y}",
         ScriptCommandKind.Scene => $"scene {Name}",
         _ => "quit",

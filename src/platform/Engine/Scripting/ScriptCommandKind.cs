@@ -15,6 +15,8 @@ public enum ScriptCommandKind
     Hold,
     /// <summary>Saves what the window shows to a file.</summary>
     Screenshot,
+    /// <summary>Reports a named moment of the run to the host (measurements print it with the resident memory).</summary>
+    Mark,
     /// <summary>Ends the run with exit code 0.</summary>
     Quit,
     /// <summary>Presses and releases the pointer at a window position (for immediate-mode GUI controls, which have no names).</summary>

@@ -4,7 +4,8 @@ namespace KnockoutLeague.Engine;
 
 /// <summary>
 /// Reads a run script: one command a line (<c>wait SECONDS</c>, <c>waitfor NAME [SECONDS]</c>, <c>click NAME</c>,
-/// <c>key KEY</c>, <c>hold KEY SECONDS</c>, <c>screenshot FILE</c>, <c>tap X Y</c>, <c>scene NAME</c>, <c>quit</c>), blank lines and '#' comments ignored. Every bad line is
+/// <c>key KEY</c>, <c>hold KEY SECONDS</c>, <c>screenshot FILE</c>, <c>tap X Y</c>, <c>scene NAME</c>, <c>mark NAME</c>,
+/// <c>quit</c>), blank lines and '#' comments ignored. Every bad line is
 /// reported with its number; a script with errors does not run at all.
 /// </summary>
 public static class ScriptParser
@@ -72,6 +73,10 @@ public static class ScriptParser
                 if (rest.Length == 0) return "'screenshot' needs a file name";
                 command = new ScriptCommand(line, ScriptCommandKind.Screenshot, rest);
                 return null;
+            case "mark":
+                if (rest.Length == 0 || rest.Any(char.IsWhiteSpace)) return $"'mark' needs one word naming the moment, got '{rest}'";
+                command = new ScriptCommand(line, ScriptCommandKind.Mark, rest);
+                return null;
             case "tap":
             {
                 var words = rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
@@ -89,7 +94,7 @@ public static class ScriptParser
                 command = new ScriptCommand(line, ScriptCommandKind.Quit);
                 return null;
             default:
-                return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, tap, scene, quit)";
+                return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, tap, scene, mark, quit)";
         }
     }
 

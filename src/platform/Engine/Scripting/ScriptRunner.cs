@@ -16,6 +16,7 @@ public sealed class ScriptRunner
     private readonly IReadOnlyList<ScriptCommand> commands;
     private readonly ScreenshotRequest screenshot;
     private readonly string workingFolder;
+    private readonly Action<string>? mark;
     private int index;
     private double stepStart = double.NaN;
     private int phase;
@@ -24,11 +25,13 @@ public sealed class ScriptRunner
     private bool screenshotDone;
 
     /// <param name="workingFolder">Relative screenshot paths are taken from here (the current folder by default).</param>
-    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, ScreenshotRequest screenshot, string? workingFolder = null)
+    /// <param name="mark">Hears the name of every <c>mark</c> step as it is reached (nothing happens without it).</param>
+    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, ScreenshotRequest screenshot, string? workingFolder = null, Action<string>? mark = null)
     {
         this.commands = commands;
         this.screenshot = screenshot;
         this.workingFolder = workingFolder ?? Directory.GetCurrentDirectory();
+        this.mark = mark;
     }
 
     /// <summary>True when every command ran (or the run failed).</summary>
@@ -123,6 +126,11 @@ public sealed class ScriptRunner
                     if (!screenshotDone) return;
                     screenshotPending = false;
                     if (screenshotError != null) { Fail(runtime, command, screenshotError); return; }
+                    Next();
+                    continue;
+
+                case ScriptCommandKind.Mark:
+                    mark?.Invoke(command.Name);
                     Next();
                     continue;
 

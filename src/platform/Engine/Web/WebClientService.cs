@@ -10,22 +10,14 @@ public sealed class WebClientService : IFrameSystem, IDisposable
 {
     private readonly List<WebRequest> running = new();
     private readonly CancellationTokenSource shutdown = new();
+    private readonly Lazy<HttpClient> client;
     private bool disposed;
 
-    /// <summary>Created by the network installer when the runtime starts.</summary>
+    /// <summary>Created by the network installer when the runtime starts; the HTTP stack itself is made for the first request.</summary>
     public WebClientService(EngineRuntime runtime)
     {
         Runtime = runtime;
-        var handler = new SocketsHttpHandler
-        {
-            AutomaticDecompression = DecompressionMethods.All,
-            // Keeps DNS changes visible to a long-running game.
-            PooledConnectionLifetime = TimeSpan.FromMinutes(2),
-            ConnectTimeout = TimeSpan.FromSeconds(30),
-        };
-        // Each request carries its own time-out; the client's own one would cut long downloads short.
-        Client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        Client.DefaultRequestHeaders.UserAgent.TryParseAdd($"KnockoutLeague/{runtime.Options.AppVersion}");
+        client = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion));
     }
 
     /// <summary>Runs early in the frame start so that routines and messages of this frame see the results.</summary>
@@ -34,7 +26,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
     public EngineRuntime Runtime { get; }
 
     /// <summary>The client every request of this runtime uses.</summary>
-    public HttpClient Client { get; }
+    public HttpClient Client => client.Value;
 
     /// <summary>Requests sent and not yet visible as done.</summary>
     public int RunningCount => running.Count;
@@ -64,7 +56,22 @@ public sealed class WebClientService : IFrameSystem, IDisposable
         if (disposed) return;
         disposed = true;
         shutdown.Cancel();
-        Client.Dispose();
+        if (client.IsValueCreated) client.Value.Dispose();
         // The token source stays undisposed: workers still finishing may link to its token.
+    }
+
+    private static HttpClient CreateClient(string appVersion)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            AutomaticDecompression = DecompressionMethods.All,
+            // Keeps DNS changes visible to a long-running game.
+            PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+            ConnectTimeout = TimeSpan.FromSeconds(30),
+        };
+        // Each request carries its own time-out; the client's own one would cut long downloads short.
+        var made = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        made.DefaultRequestHeaders.UserAgent.TryParseAdd($"KnockoutLeague/{appVersion}");
+        return made;
     }
 }

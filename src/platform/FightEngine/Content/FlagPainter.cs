@@ -19,18 +19,21 @@ public static class FlagPainter
     };
 
     /// <summary>A flag of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public static Texture Paint(string code, int width, int height)
+    public static Texture Paint(string code, int width, int height) => new(width, height, PaintPixels(code, width, height), code + " flag");
+
+    /// <summary>The RGBA bytes of a flag of <paramref name="width"/> × <paramref name="height"/> pixels (safe on a worker).</summary>
+    public static byte[] PaintPixels(string code, int width, int height, bool parallel = false)
     {
         (string[] colors, bool vertical) = Stripes.TryGetValue(code ?? "", out var f) ? f : (["#9AA0AE", "#242733"], false);
         Color[] cs = colors.Select(Color.FromHex).ToArray();
         // Supersampled so the discs, diamonds and crosses keep clean edges at any size.
-        return Supersampler.Paint(width, height, 3, (u, v) =>
+        return Supersampler.PaintPixels(width, height, 3, (u, v) =>
         {
             Color? mark = Mark(code ?? "", u, v);
             if (mark is { } m) return m;
             int i = (int)((vertical ? u : v) * cs.Length);
             return cs[Math.Clamp(i, 0, cs.Length - 1)];
-        }, code + " flag");
+        }, parallel);
     }
 
     private static Color? Mark(string code, float u, float v)

@@ -16,13 +16,20 @@ public static class PortraitPainter
     private static readonly Color SpotTop = Color.FromHex("#3A3F4F");
 
     /// <summary>A portrait of <paramref name="size"/> × <paramref name="size"/> pixels.</summary>
-    public static Texture Paint(CharacterInfo c, int size)
+    public static Texture Paint(CharacterInfo c, int size) => new(size, size, PaintPixels(c, size), c.characterName + " portrait " + size);
+
+    /// <summary>
+    /// The RGBA bytes of a portrait of <paramref name="size"/> × <paramref name="size"/> pixels. Reads only the record's
+    /// name and colours; on a worker, hand it a record no other thread writes (<see cref="FighterLook"/>).
+    /// </summary>
+    public static byte[] PaintPixels(CharacterInfo c, int size, bool parallel = false)
     {
         PortraitFace face = PortraitFace.For(c.characterName);
-        // Small portraits need more samples per pixel to keep the features from breaking up.
-        int samples = size <= 128 ? 4 : 2;
-        return Supersampler.Paint(size, size, samples, (u, v) => At(c, face, u, v), c.characterName + " portrait " + size);
+        return Supersampler.PaintPixels(size, size, SamplesFor(size), (u, v) => At(c, face, u, v), parallel);
     }
+
+    /// <summary>Samples per pixel along each axis: small portraits need more to keep the features from breaking up.</summary>
+    public static int SamplesFor(int size) => size <= 128 ? 4 : 2;
 
     /// <summary>The portrait's colour at (u, v), both 0..1 with v down.</summary>
     public static Color At(CharacterInfo c, PortraitFace f, float u, float v)

@@ -3,7 +3,8 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// The engine's own battle behaviour: Back (the menu button) toggles the pause, the pause screen
 /// opens and closes with the pause, and a finished game leads to the after-battle screen in versus
-/// mode and to the main menu otherwise.
+/// mode and to the main menu otherwise. The after-battle screen is an overlay over the finished fight,
+/// so the battle screen stays the current screen and leaves with it.
 /// </summary>
 public class DefaultBattleHandlers : IBattleHandlers
 {
@@ -22,7 +23,7 @@ public class DefaultBattleHandlers : IBattleHandlers
     public virtual void OnFightResult(CharacterInfo winner, CharacterInfo loser)
     {
         if (FightController.gameMode == GameMode.VersusMode && FightController.config.guiOptions.versusModeAfterBattleScreen is { } after)
-            FightController.ShowScreen(after);
+            FightController.ShowOverlay(after);
         else
             FightController.StartMainMenuScreen();
     }

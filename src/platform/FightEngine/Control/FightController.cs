@@ -92,10 +92,16 @@ public static class FightController
 
     /// <summary>
     /// Starts the controller in the current scene with a configuration (or the current one): fills in the
-    /// engine's default screens where none is set, and shows the intro. Called once when the menu scene wakes.
+    /// engine's default screens where none is set, and shows the intro. Called once when the menu scene wakes;
+    /// started again in the same world, it first tears down the running game, its overlays and the current screen.
     /// </summary>
     public static FightLoop Start(FightConfig? configuration = null, bool showIntro = true)
     {
+        if (loop is not null && Component.IsAlive(loop) && _loopRuntime == EngineRuntime.CurrentOrNull)
+        {
+            EndGame();
+            HideScreen(currentScreen);
+        }
         if (configuration is not null) config = configuration;
         DefaultScreens.FillIn(config.guiOptions);
         LoadAudioSettings();
@@ -120,7 +126,10 @@ public static class FightController
 
     // ---- screens ---------------------------------------------------------------------------------------
 
-    /// <summary>Shows a screen made from a template; it becomes the current screen. Returns the shown instance.</summary>
+    /// <summary>
+    /// Shows a screen made from a template; it becomes the current screen. A current screen still shown is hidden
+    /// and destroyed first: one screen at a time, whichever path got here. Returns the shown instance.
+    /// </summary>
     public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null)
     {
         if (template is null)
@@ -128,6 +137,8 @@ public static class FightController
             Log.Error("FightController: screen not found (no template set)");
             return null;
         }
+        // Screens of an earlier runtime (a test's host) are left alone: their world is gone.
+        if (currentScreen is { } previous && previous != template && _loopRuntime == EngineRuntime.CurrentOrNull) HideScreen(previous);
         ScreenBase screen = Instantiate(template);
         currentScreen = screen;
         screen.IsShown = true;

@@ -5,10 +5,32 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// Screens and fades of the configuration. Each screen is a template object carrying a
 /// <see cref="ScreenBase"/>; the engine's defaults are filled in when the controller starts, and the
-/// game may replace any of them with its own.
+/// game may replace any of them with its own. Templates the first screen does not need can be built
+/// later (<see cref="Defer"/>): reading any screen slot first builds whatever is still waiting.
 /// </summary>
 public sealed class GuiOptions
 {
+    private readonly List<Action> deferred = new();
+    private bool building;
+    private ScreenBase? _introScreen;
+    private ScreenBase? _mainMenuScreen;
+    private ScreenBase? _optionsScreen;
+    private ScreenBase? _creditsScreen;
+    private ScreenBase? _characterSelectionScreen;
+    private ScreenBase? _trainingModeScreen;
+    private ScreenBase? _loadingBattleScreen;
+    private ScreenBase? _battleGUI;
+    private ScreenBase? _pauseScreen;
+    private ScreenBase? _versusModeAfterBattleScreen;
+    private ScreenBase? _tournamentScreen;
+    private ScreenBase? _selectTournamentScreen;
+    private ScreenBase? _selectCharacterScreen;
+    private ScreenBase? _winEndGameScreen;
+    private ScreenBase? _loseEndGameScreen;
+    private ScreenBase? _noInternetScreen;
+    private ScreenBase? _notificationScreen;
+    private ScreenBase? _tournamentResultScreen;
+
     /// <summary>Seconds of a fade between screens.</summary>
     public float screenFadeDuration = 0.3f;
     /// <summary>Seconds of the fade into a fight.</summary>
@@ -17,40 +39,68 @@ public sealed class GuiOptions
     public Color screenFadeColor = Color.FromHex("#0E0F13");
 
     /// <summary>The intro shown when the controller wakes.</summary>
-    public ScreenBase? introScreen;
+    public ScreenBase? introScreen { get { BuildDeferred(); return _introScreen; } set => _introScreen = value; }
     /// <summary>The main menu.</summary>
-    public ScreenBase? mainMenuScreen;
+    public ScreenBase? mainMenuScreen { get { BuildDeferred(); return _mainMenuScreen; } set => _mainMenuScreen = value; }
     /// <summary>The options (audio settings).</summary>
-    public ScreenBase? optionsScreen;
+    public ScreenBase? optionsScreen { get { BuildDeferred(); return _optionsScreen; } set => _optionsScreen = value; }
     /// <summary>The credits.</summary>
-    public ScreenBase? creditsScreen;
+    public ScreenBase? creditsScreen { get { BuildDeferred(); return _creditsScreen; } set => _creditsScreen = value; }
     /// <summary>The engine's character selection.</summary>
-    public ScreenBase? characterSelectionScreen;
+    public ScreenBase? characterSelectionScreen { get { BuildDeferred(); return _characterSelectionScreen; } set => _characterSelectionScreen = value; }
     /// <summary>The training mode screen.</summary>
-    public ScreenBase? trainingModeScreen;
+    public ScreenBase? trainingModeScreen { get { BuildDeferred(); return _trainingModeScreen; } set => _trainingModeScreen = value; }
     /// <summary>Shown before a fight; it starts the prepared game.</summary>
-    public ScreenBase? loadingBattleScreen;
+    public ScreenBase? loadingBattleScreen { get { BuildDeferred(); return _loadingBattleScreen; } set => _loadingBattleScreen = value; }
     /// <summary>The battle screen (life bars, timer, announcements) shown during a fight.</summary>
-    public ScreenBase? battleGUI;
+    public ScreenBase? battleGUI { get { BuildDeferred(); return _battleGUI; } set => _battleGUI = value; }
     /// <summary>The pause overlay.</summary>
-    public ScreenBase? pauseScreen;
+    public ScreenBase? pauseScreen { get { BuildDeferred(); return _pauseScreen; } set => _pauseScreen = value; }
     /// <summary>The versus-mode after-battle screen.</summary>
-    public ScreenBase? versusModeAfterBattleScreen;
+    public ScreenBase? versusModeAfterBattleScreen { get { BuildDeferred(); return _versusModeAfterBattleScreen; } set => _versusModeAfterBattleScreen = value; }
 
     /// <summary>The game's ladder screen.</summary>
-    public ScreenBase? tournamentScreen;
+    public ScreenBase? tournamentScreen { get { BuildDeferred(); return _tournamentScreen; } set => _tournamentScreen = value; }
     /// <summary>The game's tournament selection screen.</summary>
-    public ScreenBase? selectTournamentScreen;
+    public ScreenBase? selectTournamentScreen { get { BuildDeferred(); return _selectTournamentScreen; } set => _selectTournamentScreen = value; }
     /// <summary>The game's character selection screen.</summary>
-    public ScreenBase? selectCharacterScreen;
+    public ScreenBase? selectCharacterScreen { get { BuildDeferred(); return _selectCharacterScreen; } set => _selectCharacterScreen = value; }
     /// <summary>The game's win end screen.</summary>
-    public ScreenBase? winEndGameScreen;
+    public ScreenBase? winEndGameScreen { get { BuildDeferred(); return _winEndGameScreen; } set => _winEndGameScreen = value; }
     /// <summary>The game's lose end screen.</summary>
-    public ScreenBase? loseEndGameScreen;
+    public ScreenBase? loseEndGameScreen { get { BuildDeferred(); return _loseEndGameScreen; } set => _loseEndGameScreen = value; }
     /// <summary>The game's no-internet overlay.</summary>
-    public ScreenBase? noInternetScreen;
+    public ScreenBase? noInternetScreen { get { BuildDeferred(); return _noInternetScreen; } set => _noInternetScreen = value; }
     /// <summary>The game's notification overlay.</summary>
-    public ScreenBase? notificationScreen;
+    public ScreenBase? notificationScreen { get { BuildDeferred(); return _notificationScreen; } set => _notificationScreen = value; }
     /// <summary>The game's tournament result overlay.</summary>
-    public ScreenBase? tournamentResultScreen;
+    public ScreenBase? tournamentResultScreen { get { BuildDeferred(); return _tournamentResultScreen; } set => _tournamentResultScreen = value; }
+
+    /// <summary>True while builders queued with <see cref="Defer"/> wait.</summary>
+    public bool HasDeferred => deferred.Count > 0;
+
+    /// <summary>
+    /// Queues a builder that fills screen slots later: when <see cref="BuildNextDeferred"/> runs it (the game does, a
+    /// frame at a time, after the first frame), or before any screen slot is next read. Main thread.
+    /// </summary>
+    public void Defer(Action build) => deferred.Add(build);
+
+    /// <summary>Runs the oldest queued builder; false when none waits. A failing builder is logged.</summary>
+    public bool BuildNextDeferred()
+    {
+        if (deferred.Count == 0 || building) return false;
+        var build = deferred[0];
+        deferred.RemoveAt(0);
+        building = true;
+        try { build(); }
+        catch (Exception e) { Log.Exception("GuiOptions: building a deferred screen template failed", e); }
+        finally { building = false; }
+        return true;
+    }
+
+    /// <summary>Runs every queued builder now.</summary>
+    public void BuildDeferred()
+    {
+        while (BuildNextDeferred()) { }
+    }
 }

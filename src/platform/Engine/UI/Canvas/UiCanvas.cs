@@ -16,6 +16,12 @@ public sealed class UiCanvas : Component, IUiRootSize
     /// <summary>Layer order; higher canvases draw over lower ones and are hit first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A platform layer above the game (the ad network's screens): it takes the pointer even while the game's input is
+    /// held or its UI events are switched off for a screen switch, and those switches never cut short a press on it.
+    /// </summary>
+    public bool SystemLayer { get; set; }
+
     public UiScaleMode ScaleMode { get; set; } = UiScaleMode.ScaleWithScreenSize;
 
     /// <summary>The layout's design size in canvas units; 1280 × 720 by default.</summary>

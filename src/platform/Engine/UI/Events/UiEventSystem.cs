@@ -48,7 +48,8 @@ public sealed class UiEventSystem : IFrameSystem
         {
             if (enabled == value) return;
             enabled = value;
-            if (!value) ReleasePointer();
+            // A press on a platform layer over the game outlives the game's screen switches.
+            if (!value && !OnSystemLayer(pointer.PointerPress)) ReleasePointer();
         }
     }
 
@@ -103,23 +104,55 @@ public sealed class UiEventSystem : IFrameSystem
     {
         UiCanvasSystem.Of(Runtime)?.RefreshCanvases();
         var input = Runtime.Input;
-        var held = input.Enabled && input.PointerHeld;
-        if (enabled)
+        var gameInput = input.Enabled && !input.HeldByOverlay;
+        bool held;
+        if (enabled && gameInput)
         {
-            ProcessPointer(input, held);
+            held = input.PointerHeld;
+            ProcessPointer(input, held, systemOnly: false);
             // A focused GUI text field owns the keyboard (the debug console's prompt, for one).
             if (!Gui.WantsKeyboard) ProcessNavigation(input);
+        }
+        else if (SystemLayerShown())
+        {
+            // The game's UI takes nothing now, but a platform layer over it (an advertisement) still works.
+            held = input.PointerHeld;
+            ProcessPointer(input, held, systemOnly: true);
+        }
+        else
+        {
+            held = gameInput && input.PointerHeld;
+            if (enabled) ProcessPointer(input, held, systemOnly: false);
         }
         wasHeld = held;
     }
 
+    private bool SystemLayerShown()
+    {
+        var canvases = UiCanvasSystem.Of(Runtime)?.SortedCanvases();
+        if (canvases == null) return false;
+        foreach (var c in canvases)
+            if (c.SystemLayer) return true;
+        return false;
+    }
+
+    private static bool OnSystemLayer(SceneObject? obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o.GetComponent<UiCanvas>() is { SystemLayer: true }) return true;
+        return false;
+    }
+
     /// <summary>The front-most raycast target at a window position, searching from the top canvas; null over nothing.</summary>
-    public SceneObject? Raycast(Vector2 position)
+    public SceneObject? Raycast(Vector2 position) => Raycast(position, systemOnly: false);
+
+    private SceneObject? Raycast(Vector2 position, bool systemOnly)
     {
         var canvases = UiCanvasSystem.Of(Runtime)?.SortedCanvases();
         if (canvases == null) return null;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
+            if (systemOnly && !canvases[i].SystemLayer) continue;
             var hit = RaycastTree(canvases[i].Owner, position, blocks: true, isLayerRoot: true);
             if (hit != null) return hit;
         }
@@ -152,7 +185,7 @@ public sealed class UiEventSystem : IFrameSystem
 
     // ---- pointer --------------------------------------------------------------------------------------
 
-    private void ProcessPointer(InputState input, bool held)
+    private void ProcessPointer(InputState input, bool held, bool systemOnly)
     {
         var position = input.PointerPosition;
         pointer.Delta = havePosition ? position - lastPosition : Vector2.Zero;
@@ -161,7 +194,7 @@ public sealed class UiEventSystem : IFrameSystem
         havePosition = true;
         // The immediate-mode GUI draws over the UI: where it wants the pointer, the UI below sees none, unless a
         // press that began on the UI is still going on.
-        var hit = Gui.WantsPointer && !pointer.IsPressed ? null : Raycast(position);
+        var hit = Gui.WantsPointer && !pointer.IsPressed ? null : Raycast(position, systemOnly);
         pointer.Hovered = hit;
         UpdateHover(hit);
 

@@ -32,6 +32,7 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
     private bool bannerWanted;
     private (string Receiver, string Method)? cross;
     private float fullScreenElapsed;
+    private double? lastRealTime;
     private bool rewardSent;
     private int creativeIndex;
     private (string Network, IReadOnlyList<KeyValuePair<string, string>> Parameters)? pendingShare;
@@ -340,7 +341,10 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
     /// <summary>Runs the loads, the advertisement on screen and the connectivity results on real time.</summary>
     public void OnLateFrame()
     {
-        float seconds = runtime.Clock.UnscaledDeltaTime;
+        // Wall time, not the frame delta: the engine clamps a long frame's delta, but a video plays on regardless.
+        double now = runtime.Clock.RealTimeExact;
+        float seconds = lastRealTime is { } last ? (float)(now - last) : runtime.Clock.UnscaledDeltaTime;
+        lastRealTime = now;
         clock += seconds;
         interstitials.Tick(seconds);
         rewardedVideos.Tick(seconds);

@@ -60,6 +60,7 @@ internal sealed class AdOverlay
         policy = null;
         share = null;
         canvas = UiFactory.Canvas(CanvasName, SortingOrder);
+        canvas.SystemLayer = true;
         SceneObject.KeepAcrossLoads(canvas.Owner);
         return this;
     }

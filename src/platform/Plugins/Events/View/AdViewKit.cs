@@ -12,6 +12,7 @@ internal static class AdViewKit
         UiImage cover = UiFactory.Image(parent, name, color);
         cover.Owner.Rect.Stretch();
         cover.RaycastTarget = true;
+        cover.Owner.AddComponent<UiInputCover>();
         return cover;
     }
 
