@@ -54,6 +54,8 @@ public sealed partial class CustomResourcesManager
         if (shared.isLoading || shared.pluginsCreated) return;
         shared.isLoading = true;
         TakeProjectSettings();
+        // The plug-ins may start as they are created: they find the project's settings already pushed.
+        PushParameters();
         classes = FindPlugins();
         CreatePlugins();
         shared.pluginsCreated = true;

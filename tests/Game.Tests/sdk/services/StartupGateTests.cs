@@ -149,6 +149,18 @@ public class StartupGateTests
         Assert.False(ZURodivi.ZURodivi.ccAutoInterstitial);
     }
 
+    [Fact]
+    public void A_plugin_created_by_the_manager_starts_with_the_project_settings()
+    {
+        using var bed = new StartupBed("ZURodivi");
+        bed.Core.Mutate("am_project.txt", v => v["debug_mode_for_plugins"] = new List<object?> { "ZURodivi" });
+        bed.StartManager();
+        bed.UntilGateOpens();
+
+        // The facade registers its listeners when it starts, in the frame the manager creates it: in debug mode already.
+        Assert.Contains(bed.Texts, t => t.Contains("AddAdListener") && t.Contains("bannerType: policy"));
+    }
+
     [Theory]
     [InlineData("VizizivOza", "vizizivOzaDebugMode")]
     [InlineData("ZURodivi", "zuRodiviDebugMode")]
