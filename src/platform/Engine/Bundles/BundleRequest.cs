@@ -13,7 +13,7 @@ public sealed class BundleRequest : IRoutineWait
 {
     private readonly CancellationTokenSource abort = new();
     private volatile float workerProgress;
-    private Outcome? pending;
+    private BundleOutcome? pending;
 
     private BundleRequest(string address, int version, uint checksum)
     {
@@ -54,7 +54,7 @@ public sealed class BundleRequest : IRoutineWait
     {
         if (IsDone) return true;
         Progress = workerProgress;
-        Outcome? outcome = Volatile.Read(ref pending);
+        BundleOutcome? outcome = Volatile.Read(ref pending);
         if (outcome is null) return false;
         (Bundle, Error, FromCache) = (outcome.Bundle, outcome.Error, outcome.FromCache);
         Progress = 1f;
@@ -123,7 +123,5 @@ public sealed class BundleRequest : IRoutineWait
         });
     }
 
-    private void Finish(LoadedBundle? bundle, string? error, bool fromCache) => Volatile.Write(ref pending, new Outcome(bundle, error, fromCache));
-
-    private sealed record Outcome(LoadedBundle? Bundle, string? Error, bool FromCache);
+    private void Finish(LoadedBundle? bundle, string? error, bool fromCache) => Volatile.Write(ref pending, new BundleOutcome(bundle, error, fromCache));
 }
