@@ -13,14 +13,14 @@ public sealed class DifficultyTable
     /// <summary>The reference opponent's life.</summary>
     public const int ReferenceLife = 650;
 
-    private readonly ulong _seed;
-    private readonly int _fights;
+    private readonly ulong seed;
+    private readonly int fights;
 
     /// <summary>Creates a table for a seed and a number of fights per setting.</summary>
     public DifficultyTable(ulong seed, int fights)
     {
-        _seed = seed;
-        _fights = fights;
+        this.seed = seed;
+        this.fights = fights;
     }
 
     /// <summary>Simulated seconds of all fights played so far.</summary>
@@ -38,16 +38,16 @@ public sealed class DifficultyTable
             for (int life = 500; life <= 800; life += 100)
             {
                 int wins = 0;
-                for (int i = 0; i < _fights; i++)
+                for (int i = 0; i < fights; i++)
                 {
                     // The same fight index gets the same seed in every setting, so settings differ only by their values.
-                    ulong seed = _seed * 1_000_003UL + (ulong)i;
+                    ulong fightSeed = seed * 1_000_003UL + (ulong)i;
                     MatchSummary result = HeadlessMatchRunner.Run(rules, reference, ReferenceFrequency,
-                        FighterStats.Plain(life), frequency, seed);
+                        FighterStats.Plain(life), frequency, fightSeed);
                     if (result.Winner == FighterSide.Player2) wins++;
                     SimulatedSeconds += result.Seconds;
                 }
-                rows.Add(new DifficultyRow(frequency, life, wins / (double)_fights));
+                rows.Add(new DifficultyRow(frequency, life, wins / (double)fights));
             }
         }
         return rows;

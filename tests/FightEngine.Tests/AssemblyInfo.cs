@@ -1,3 +1,3 @@
-// The engine keeps one current runtime per process (static facades), so the tests of one
-// assembly run one after another; assemblies still run side by side.
-[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: each test's runtime is current only on its own thread (async flow), so the
+// engine's static fronts of one test never reach another test's runtime.
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = false)]

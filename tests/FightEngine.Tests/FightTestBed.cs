@@ -4,8 +4,8 @@ using KnockoutLeague.Fighting;
 namespace KnockoutLeague.FightEngine.Tests;
 
 /// <summary>
-/// A headless host with the fighting engine's static state reset before and after a test: the extension points
-/// back to their defaults, the clock running, no fade, and the log's errors collected.
+/// A headless host, and with it a fighting engine of its own (the controller's state is the runtime's): the
+/// extension points at their defaults, the clock running, no fade; the log's errors are collected.
 /// </summary>
 public sealed class FightTestBed : IDisposable
 {
@@ -14,7 +14,6 @@ public sealed class FightTestBed : IDisposable
         options ??= new EngineOptions();
         options.LogToConsole = false;
         Host = new HeadlessHost(options);
-        Reset();
         Log.MessageReceived += Collect;
     }
 
@@ -48,22 +47,9 @@ public sealed class FightTestBed : IDisposable
         if (type is LogType.Error or LogType.Exception) Errors.Add(text);
     }
 
-    private static void Reset()
-    {
-        FightController.roundTimer = new EngineRoundTimer();
-        FightController.battleHandlers = new DefaultBattleHandlers();
-        FightController.battleTextTranslator = new PlaceholderTranslator();
-        FightController.labelTranslator = label => label;
-        FightController.audio = new SourceFightAudio();
-        FightController.config = new FightConfig();
-        CameraFade.Reset();
-        Time.TimeScale = 1;
-    }
-
     public void Dispose()
     {
         Log.MessageReceived -= Collect;
-        Reset();
         Host.Dispose();
     }
 }

@@ -29,7 +29,6 @@ public class FacadeWatchBenchmarks
             File.WriteAllText(Path.Combine(assets, name), JsonBenchDocuments.Get(name));
         }
 
-        AMParseJsonConfig.ResetAll();
         host = new HeadlessHost(new EngineOptions { ContentRoot = root, LogToConsole = false });
         NativeBridge.nativeBridge = new MockBridge();
         facade = new SceneObject("ZURodivi").AddComponent<ZURodivi.ZURodivi>();
@@ -58,7 +57,6 @@ public class FacadeWatchBenchmarks
     public void Cleanup()
     {
         host.Dispose();
-        AMParseJsonConfig.ResetAll();
         Directory.Delete(root, recursive: true);
     }
 }

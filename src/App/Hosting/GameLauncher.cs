@@ -11,6 +11,14 @@ public sealed class GameLauncher
     /// <summary>Set to 1 to print the first-frame marker with the resident memory (start-up measurements).</summary>
     public const string FirstFrameVariable = "KNOCKOUT_FIRST_FRAME";
 
+    /// <summary>The faces and sizes the first screens draw, rasterised while the window opens.</summary>
+    private static readonly TextSize[] PrewarmedText =
+    {
+        new(FontStyle.Normal, 14), new(FontStyle.Normal, 16), new(FontStyle.Normal, 18), new(FontStyle.Normal, 20),
+        new(FontStyle.Bold, 16), new(FontStyle.Bold, 20), new(FontStyle.Bold, 24), new(FontStyle.Bold, 44), new(FontStyle.Bold, 64),
+        new(FontStyle.Italic, 20), new(FontStyle.Normal, 28),
+    };
+
     private readonly AppOptions options;
 
     public GameLauncher(AppOptions options) => this.options = options;
@@ -36,7 +44,7 @@ public sealed class GameLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. EngineCheckScreen.TextSizes],
+            PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. PrewarmedText],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only

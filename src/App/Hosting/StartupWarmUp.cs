@@ -1,4 +1,5 @@
 using System.Runtime;
+using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
 namespace KnockoutLeague.App;
@@ -31,6 +32,6 @@ public static class StartupWarmUp
             }
         }
         // The synthesised clips are built once and shared; the intro's layout then finds the music made.
-        Task.Run(() => FightSounds.MenuMusic);
+        Worker.Run(() => FightSounds.MenuMusic);
     }
 }

@@ -5,48 +5,48 @@ using KnockoutLeague.Fighting;
 /// <summary>
 /// The game's flow layer on the fighting engine: starts the three play modes, switches to the game's screens with
 /// the camera fade, keeps the round timer, and carries the interrupt events through which overlays are opened and
-/// closed. Everything runs on the main thread.
+/// closed. A static front over the current engine runtime's <see cref="GameSession"/>. Everything runs on the main
+/// thread.
 /// </summary>
 public static class GameFlow
 {
+    private static GameSession S => GameSession.Current;
+
     /// <summary>Round time left, in seconds; counted down by the engine's fixed step while not halted.</summary>
-    public static float timer;
+    public static float timer { get => S.Timer; set => S.Timer = value; }
 
     /// <summary><see cref="timer"/> truncated toward zero.</summary>
-    public static int intTimer;
+    public static int intTimer { get => S.IntTimer; set => S.IntTimer = value; }
 
     /// <summary>True while the round countdown is halted.</summary>
-    public static bool pauseTimer;
-
-    // Forwards the game's clock to the engine's timer event, which the engine's battle screen shows.
-    private static EngineRoundTimer engineTimerEcho = new();
+    public static bool pauseTimer { get => S.PauseTimer; set => S.PauseTimer = value; }
 
     /// <summary>Raised with true to open the no-internet overlay, with false when it is dismissed.</summary>
-    public static event Action<bool>? OnNoInternet;
+    public static event Action<bool>? OnNoInternet { add => S.NoInternet += value; remove => S.NoInternet -= value; }
 
     /// <summary>Raised with true by the main menu when a notification waits, with false when it is dismissed.</summary>
-    public static event Action<bool>? OnNotification;
+    public static event Action<bool>? OnNotification { add => S.Notification += value; remove => S.Notification -= value; }
 
     /// <summary>Raised by the ladder when its tournament is won or lost (open), and by the result overlay when closed.</summary>
-    public static event Action<bool, bool, int>? OnTournamentEnd;
+    public static event Action<bool, bool, int>? OnTournamentEnd { add => S.TournamentEnd += value; remove => S.TournamentEnd -= value; }
 
     /// <summary>Raised with false when the no-internet or the beggar overlay is dismissed.</summary>
-    public static event Action<bool>? OnBeggar;
+    public static event Action<bool>? OnBeggar { add => S.Beggar += value; remove => S.Beggar -= value; }
 
     /// <summary>Raised whenever the round timer is set; the battle screen shows the time.</summary>
-    public static event Action<float>? OnTimer;
+    public static event Action<float>? OnTimer { add => S.TimerSet += value; remove => S.TimerSet -= value; }
 
     /// <summary>Raises <see cref="OnNoInternet"/>.</summary>
-    public static void NoInternet(bool open) => OnNoInternet?.Invoke(open);
+    public static void NoInternet(bool open) => S.NoInternet?.Invoke(open);
 
     /// <summary>Raises <see cref="OnNotification"/>.</summary>
-    public static void Notification(bool open) => OnNotification?.Invoke(open);
+    public static void Notification(bool open) => S.Notification?.Invoke(open);
 
     /// <summary>Raises <see cref="OnBeggar"/>.</summary>
-    public static void Beggar(bool open) => OnBeggar?.Invoke(open);
+    public static void Beggar(bool open) => S.Beggar?.Invoke(open);
 
     /// <summary>Raises <see cref="OnTournamentEnd"/>.</summary>
-    public static void TournamentEnd(bool open, bool lose, int place) => OnTournamentEnd?.Invoke(open, lose, place);
+    public static void TournamentEnd(bool open, bool lose, int place) => S.TournamentEnd?.Invoke(open, lose, place);
 
     /// <summary>The round time left.</summary>
     public static float GetTimer() => timer;
@@ -57,11 +57,12 @@ public static class GameFlow
     /// <summary>Sets the round time left and tells the battle screen; called by the engine.</summary>
     public static void SetTimer(float time)
     {
-        timer = time;
-        intTimer = (int)time;
-        OnTimer?.Invoke(timer);
+        var session = S;
+        session.Timer = time;
+        session.IntTimer = (int)time;
+        session.TimerSet?.Invoke(time);
         // The engine's battle screen listens to the engine's own timer event, which only its clock raises.
-        engineTimerEcho.SetTimer(time);
+        session.EngineTimerEcho.SetTimer(time);
     }
 
     /// <summary>Resumes the countdown; called by the engine when a round's fight begins.</summary>
@@ -182,85 +183,38 @@ public static class GameFlow
 
     /// <summary>Switches to the ladder screen with a fade of <paramref name="fadeTime"/> seconds.</summary>
     public static void StartTournamentScreen(float fadeTime) =>
-        SwitchScreen(FightController.config.guiOptions.tournamentScreen, "tournamentScreen", fadeTime);
+        FightController.Switch(ScreenSwitch.To(FightController.config.guiOptions.tournamentScreen, "tournamentScreen"), fadeTime);
 
     /// <summary>Switches to the tournament selection screen with the screen fade.</summary>
     public static void StartSelectTournamentScreen() => StartSelectTournamentScreen(FightController.config.guiOptions.screenFadeDuration);
 
     /// <summary>Switches to the tournament selection screen with a fade of <paramref name="fadeTime"/> seconds.</summary>
     public static void StartSelectTournamentScreen(float fadeTime) =>
-        SwitchScreen(FightController.config.guiOptions.selectTournamentScreen, "selectTournamentScreen", fadeTime);
+        FightController.Switch(ScreenSwitch.To(FightController.config.guiOptions.selectTournamentScreen, "selectTournamentScreen"), fadeTime);
 
     /// <summary>Switches to the character selection screen with the screen fade.</summary>
     public static void StartSelectCharacterScreen() => StartSelectCharacterScreen(FightController.config.guiOptions.screenFadeDuration);
 
     /// <summary>Switches to the character selection screen with a fade of <paramref name="fadeTime"/> seconds.</summary>
     public static void StartSelectCharacterScreen(float fadeTime) =>
-        SwitchScreen(FightController.config.guiOptions.selectCharacterScreen, "selectCharacterScreen", fadeTime);
+        FightController.Switch(ScreenSwitch.To(FightController.config.guiOptions.selectCharacterScreen, "selectCharacterScreen"), fadeTime);
 
     /// <summary>Shows the win end screen over the current screen, without a fade.</summary>
     public static void WinEndGame() => WinEndGame(0f);
 
     /// <summary>Shows the win end screen over the current screen after a fade of <paramref name="fadeTime"/> seconds.</summary>
     public static void WinEndGame(float fadeTime) =>
-        ShowEndScreen(FightController.config.guiOptions.winEndGameScreen, "winEndGameScreen", fadeTime);
+        FightController.Switch(EndScreen(FightController.config.guiOptions.winEndGameScreen, "winEndGameScreen"), fadeTime);
 
     /// <summary>Shows the lose end screen over the current screen, without a fade.</summary>
     public static void LoseEndGame() => LoseEndGame(0f);
 
     /// <summary>Shows the lose end screen over the current screen after a fade of <paramref name="fadeTime"/> seconds.</summary>
     public static void LoseEndGame(float fadeTime) =>
-        ShowEndScreen(FightController.config.guiOptions.loseEndGameScreen, "loseEndGameScreen", fadeTime);
+        FightController.Switch(EndScreen(FightController.config.guiOptions.loseEndGameScreen, "loseEndGameScreen"), fadeTime);
 
-    private static void SwitchScreen(ScreenBase? template, string name, float fadeTime)
-    {
-        var f = Math.Max(0f, fadeTime);
-        FightController.eventSystemEnabled = false;
-        CameraFade.FadeOut(FightController.config.guiOptions.screenFadeColor, f / 2, () =>
-        {
-            FightController.eventSystemEnabled = true;
-            CameraFade.FadeIn(f / 2);
-            FightController.EndGame();
-            FightController.HideScreen(FightController.currentScreen);
-            if (template == null)
-            {
-                Log.Error($"GameFlow: screen not found: {name} is not set");
-                return;
-            }
-            FightController.ShowScreen(template);
-        });
-    }
-
-    private static void ShowEndScreen(ScreenBase? template, string name, float fadeTime)
-    {
-        var f = Math.Max(0f, fadeTime);
-        FightController.eventSystemEnabled = false;
-        CameraFade.FadeOut(FightController.config.guiOptions.screenFadeColor, f / 2, () =>
-        {
-            FightController.eventSystemEnabled = true;
-            CameraFade.FadeIn(f / 2);
-            if (template == null)
-            {
-                Log.Warning($"GameFlow: screen not found: {name} is not set; going to the main menu");
-                FightController.StartMainMenuScreen(f / 2);
-                return;
-            }
-            // Over the current screen: an overlay, so the screen below stays current and is hidden with it later.
-            FightController.ShowOverlay(template);
-        });
-    }
-
-    /// <summary>Drops every handler and resets the timer (a fresh process, for tests).</summary>
-    public static void ResetStatics()
-    {
-        engineTimerEcho = new EngineRoundTimer();
-        OnNoInternet = null;
-        OnNotification = null;
-        OnTournamentEnd = null;
-        OnBeggar = null;
-        OnTimer = null;
-        timer = 0;
-        intTimer = 0;
-        pauseTimer = false;
-    }
+    // Over the current screen: an overlay, so the screen below stays current and is hidden with it later; without a
+    // template, the main menu.
+    private static ScreenSwitch EndScreen(ScreenBase? template, string name) =>
+        ScreenSwitch.Over(template, name, orElse: ScreenSwitch.To(FightController.config.guiOptions.mainMenuScreen, "mainMenuScreen"));
 }

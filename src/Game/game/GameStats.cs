@@ -3,26 +3,19 @@ using KnockoutLeague.Engine;
 /// <summary>
 /// The player's progress: tournament entered last, ladder stage and opponents per tournament, chosen fighters,
 /// lifetime counters and the pending notification. Every value but the play mode lives in the preference store and
-/// is read anew on every query; each write reaches disk at the end of the frame that made it.
+/// is read anew on every query; each write reaches disk at the end of the frame that made it. The in-memory part
+/// (play mode, bracket names) is the current runtime's, kept in its <see cref="GameSession"/>.
 /// </summary>
 public static class GameStats
 {
     /// <summary>In-memory mirror of the fighter names written through <see cref="SetPlayer"/> (bracket variant).</summary>
-    public static readonly Dictionary<string, int> player = new();
+    public static Dictionary<string, int> player => GameSession.Current.Player;
 
     /// <summary>The fighter names written through <see cref="SetPlayer"/>, in first-write order.</summary>
-    public static readonly List<string> Keys = new();
+    public static List<string> Keys => GameSession.Current.PlayerKeys;
 
     /// <summary>The play mode; set by the main menu before a mode is entered.</summary>
-    public static Mode gameMode = Mode.Training;
-
-    /// <summary>Forgets the in-memory state (play mode, bracket names); for a fresh process in tests.</summary>
-    public static void ResetMemory()
-    {
-        gameMode = Mode.Training;
-        player.Clear();
-        Keys.Clear();
-    }
+    public static Mode gameMode { get => GameSession.Current.GameMode; set => GameSession.Current.GameMode = value; }
 
     /// <summary>The play mode as its integer value.</summary>
     public static int GetGameMode() => (int)gameMode;

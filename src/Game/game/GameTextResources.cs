@@ -7,7 +7,7 @@ using KnockoutLeague.Engine;
 public static class GameTextResources
 {
     /// <summary>When set, answers every look-up instead of the engine's resources (null: not found).</summary>
-    public static Func<string, string?>? Override { get; set; }
+    public static Func<string, string?>? Override { get => GameSession.Current.TextOverride; set => GameSession.Current.TextOverride = value; }
 
     /// <summary>The text of the resource at <paramref name="path"/> (such as "Languages/EN"), or null when absent.</summary>
     public static string? Load(string path) => Override != null ? Override(path) : Resources.LoadText(path);

@@ -6,7 +6,7 @@ namespace LocalizeSpace;
 public static class DeviceLanguages
 {
     /// <summary>When set, the language the device reports (tests).</summary>
-    public static DeviceLanguage? Override { get; set; }
+    public static DeviceLanguage? Override { get => GameSession.Current.LanguageOverride; set => GameSession.Current.LanguageOverride = value; }
 
     /// <summary>The device's language (the command line may override it), or <see cref="Override"/> in tests.</summary>
     public static DeviceLanguage Current() => Override ?? Device.Language;

@@ -11,10 +11,14 @@ namespace LocalizeSpace;
 /// </summary>
 public class Localizator : Component, ILocalizator
 {
-    private static ILocalizator? instance;
+    /// <summary>Raised after a language's words have been loaded; the sender is the dictionary. The current runtime's handlers.</summary>
+    public static event EventHandler<LanguageChangedArgs> OnLanguageChanged
+    {
+        add => GameSession.Current.LanguageChanged += value;
+        remove => GameSession.Current.LanguageChanged = (GameSession.Current.LanguageChanged - value) ?? delegate { };
+    }
 
-    /// <summary>Raised after a language's words have been loaded; the sender is the dictionary.</summary>
-    public static event EventHandler<LanguageChangedArgs> OnLanguageChanged = delegate { };
+    private static ILocalizator? instance { get => GameSession.Current.RegisteredDictionary; set => GameSession.Current.RegisteredDictionary = value; }
 
     private bool isInited;
     private string current = "";
@@ -43,18 +47,11 @@ public class Localizator : Component, ILocalizator
     {
         get
         {
+            if (EngineRuntime.CurrentOrNull == null) return null;
             if (instance is Component c && !Component.IsAlive(c)) instance = null;
-            if (instance == null && EngineRuntime.CurrentOrNull != null)
-                instance = SceneObject.FindComponent<Localizator>(includeInactive: true);
+            instance ??= SceneObject.FindComponent<Localizator>(includeInactive: true);
             return instance;
         }
-    }
-
-    /// <summary>Forgets the registered instance and the handlers (a fresh process, for tests).</summary>
-    public static void ResetStatics()
-    {
-        instance = null;
-        OnLanguageChanged = delegate { };
     }
 
     /// <inheritdoc />
@@ -123,7 +120,7 @@ public class Localizator : Component, ILocalizator
             Load(current, isDefault: false);
             RebuildKeys();
             isInited = true;
-            OnLanguageChanged(this, new LanguageChangedArgs(current));
+            GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
         }
         finally
         {
@@ -182,7 +179,7 @@ public class Localizator : Component, ILocalizator
         Load(defaultLanguage, isDefault: true);
         Load(current, isDefault: false);
         RebuildKeys();
-        OnLanguageChanged(this, new LanguageChangedArgs(current));
+        GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
     }
 
     // A missing list leaves no languages, so every choice falls back to the default language.

@@ -35,6 +35,18 @@ public sealed class TextureSourceTests : IDisposable
     }
 
     [Fact]
+    public void The_worker_that_paints_sees_no_runtime_so_it_cannot_reach_the_static_fronts()
+    {
+        EngineRuntime? seen = host.Runtime;
+        var t = new Texture(2, 2, () => { seen = EngineRuntime.CurrentOrNull; return Paint(3); }, "portrait");
+
+        t.Prepare();
+
+        Assert.True(SpinWait.SpinUntil(() => t.TryGetPixels(out _), 5000));
+        Assert.Null(seen);
+    }
+
+    [Fact]
     public void Reading_the_pixels_while_a_worker_paints_waits_for_that_painting()
     {
         using var started = new ManualResetEventSlim();

@@ -7,15 +7,15 @@ namespace KnockoutLeague.FightEngine.Tests.Audio;
 /// <summary>Music and sounds go through the engine's sources; the audio settings apply at once and are stored.</summary>
 public sealed class FightAudioTests : IDisposable
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "fight-audio-" + Guid.NewGuid().ToString("N"));
-    private FightTestBed _bed;
+    private readonly string data = Path.Combine(Path.GetTempPath(), "fight-audio-" + Guid.NewGuid().ToString("N"));
+    private FightTestBed bed;
 
-    public FightAudioTests() => _bed = new FightTestBed(new EngineOptions { DataPath = _data });
+    public FightAudioTests() => bed = new FightTestBed(new EngineOptions { DataPath = data });
 
     public void Dispose()
     {
-        _bed.Dispose();
-        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+        bed.Dispose();
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
     }
 
     private static AudioSource MusicSource => ((SourceFightAudio)FightController.audio).Music;
@@ -23,16 +23,16 @@ public sealed class FightAudioTests : IDisposable
     [Fact]
     public void Menus_loop_the_menu_music_and_a_fight_its_stage_music_quieter_than_the_effects()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.SetMusicVolume(1);
         FightController.SetSoundFXVolume(1);
         FightController.StartMainMenuScreen(0);
-        _bed.Host.Step();
+        bed.Host.Step();
         Assert.Same(FightSounds.MenuMusic, MusicSource.Clip);
         Assert.True(MusicSource.IsPlaying && MusicSource.Loop);
 
         FightController.StartGame(0);
-        _bed.Host.StepSeconds(2);
+        bed.Host.StepSeconds(2);
         Assert.Same(FightSounds.StageMusic(0), MusicSource.Clip);
         PlayedSound music = Engine.Audio.Played.Last(p => p.ClipName == FightSounds.StageMusic(0).Name);
         PlayedSound bell = Engine.Audio.Played.Last(p => p.ClipName == FightSounds.Bell.Name);
@@ -43,9 +43,9 @@ public sealed class FightAudioTests : IDisposable
     [Fact]
     public void Switching_music_off_stops_it_and_on_again_plays_the_current_loop_at_the_set_volume()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.StartMainMenuScreen(0);
-        _bed.Host.Step();
+        bed.Host.Step();
         FightController.SetMusic(false);
         Assert.False(MusicSource.IsPlaying);
         FightController.SetMusicVolume(0.4f);
@@ -58,11 +58,11 @@ public sealed class FightAudioTests : IDisposable
     [Fact]
     public void With_sound_effects_off_a_fight_plays_no_effects()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.SetSoundFX(false);
         Engine.Audio.Mixer.ClearPlayed();
         FightController.StartGame(0);
-        _bed.Host.StepSeconds(5);
+        bed.Host.StepSeconds(5);
         Assert.All(Engine.Audio.Played, p => Assert.True(p.Loop, p.ClipName + " played with effects off"));
     }
 
@@ -71,21 +71,21 @@ public sealed class FightAudioTests : IDisposable
     [InlineData(true, 0f, true, 1f)]
     public void The_audio_settings_are_stored_and_read_back_by_the_next_start(bool music, float musicVolume, bool sound, float soundVolume)
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.SetMusic(music);
         FightController.SetMusicVolume(musicVolume);
         FightController.SetSoundFX(sound);
         FightController.SetSoundFXVolume(soundVolume);
-        _bed.Host.Step();
-        _bed.Dispose();
+        bed.Host.Step();
+        bed.Dispose();
 
         // A start without stored settings brings the defaults back first.
-        _bed = new FightTestBed();
-        _bed.StartController();
-        _bed.Dispose();
+        bed = new FightTestBed();
+        bed.StartController();
+        bed.Dispose();
 
-        _bed = new FightTestBed(new EngineOptions { DataPath = _data });
-        _bed.StartController();
+        bed = new FightTestBed(new EngineOptions { DataPath = data });
+        bed.StartController();
         Assert.Equal(music, FightController.GetMusic());
         Assert.Equal(musicVolume, FightController.GetMusicVolume());
         Assert.Equal(sound, FightController.GetSoundFX());
@@ -95,7 +95,7 @@ public sealed class FightAudioTests : IDisposable
     [Fact]
     public void Out_of_range_volumes_are_clamped_and_not_a_number_falls_back_to_full()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.SetMusicVolume(3);
         Assert.Equal(1, FightController.GetMusicVolume());
         FightController.SetSoundFXVolume(-1);

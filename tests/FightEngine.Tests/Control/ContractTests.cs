@@ -11,11 +11,11 @@ public sealed class ContractTests : IDisposable
     private sealed class RecordingTimer : IRoundTimer
     {
         public readonly List<string> Calls = new();
-        private float _t;
+        private float t;
         public bool IsTimerPaused { get; private set; } = true;
-        public float GetTimer() => _t;
-        public void ResetTimer() { _t = FightController.config.roundOptions.timer; Calls.Add("Reset"); }
-        public void SetTimer(float time) { if (Calls.Count == 0 || Calls[^1] != "Set") Calls.Add("Set"); _t = time; }
+        public float GetTimer() => t;
+        public void ResetTimer() { t = FightController.config.roundOptions.timer; Calls.Add("Reset"); }
+        public void SetTimer(float time) { if (Calls.Count == 0 || Calls[^1] != "Set") Calls.Add("Set"); t = time; }
         public void PlayTimer() { IsTimerPaused = false; Calls.Add("Play"); }
         public void PauseTimer() { IsTimerPaused = true; Calls.Add("Pause"); }
     }
@@ -31,25 +31,18 @@ public sealed class ContractTests : IDisposable
         public override void OnPause(bool paused) { Calls.Add($"pause {paused}"); base.OnPause(paused); }
     }
 
-    private readonly HeadlessHost _host = new();
-    private readonly RecordingTimer _timer = new();
-    private readonly RecordingHandlers _handlers = new();
+    private readonly HeadlessHost host = new();
+    private readonly RecordingTimer timer = new();
+    private readonly RecordingHandlers handlers = new();
 
     public ContractTests()
     {
-        FightController.roundTimer = _timer;
-        FightController.battleHandlers = _handlers;
+        FightController.roundTimer = timer;
+        FightController.battleHandlers = handlers;
         FightController.battleTextTranslator = new PlaceholderTranslator();
-        CameraFade.Reset();
     }
 
-    public void Dispose()
-    {
-        FightController.roundTimer = new EngineRoundTimer();
-        FightController.battleHandlers = new DefaultBattleHandlers();
-        Time.TimeScale = 1;
-        _host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private static FightConfig Config(int rounds = 3) => new()
     {
@@ -69,35 +62,35 @@ public sealed class ContractTests : IDisposable
         FightController.GetRandomAI(2).inputFrequency = f2;
         FightController.seed = 5;
         FightController.StartGame(0);
-        _host.Step();
+        host.Step();
     }
 
     [Fact]
     public void A_whole_fight_calls_the_timer_and_handlers_in_order_and_reports_the_winner()
     {
         var alerts = new List<string>();
-        void OnAlert(string text, CharacterInfo? _) { alerts.Add(text); _handlers.Calls.Add("alert " + text); }
+        void OnAlert(string text, CharacterInfo? _) { alerts.Add(text); handlers.Calls.Add("alert " + text); }
         FightController.OnNewAlert += OnAlert;
         try
         {
             StartCpuFight(Config());
-            Assert.True(_host.StepUntil(() => _handlers.Calls.Any(c => c.StartsWith("result")), 600));
+            Assert.True(host.StepUntil(() => handlers.Calls.Any(c => c.StartsWith("result")), 600));
         }
         finally { FightController.OnNewAlert -= OnAlert; }
 
-        Assert.Equal(["round 1", "alert Round 1", "start Ann Bob Cage"], _handlers.Calls.Take(3));
-        Assert.Equal(["Set", "Pause", "Play"], _timer.Calls.Take(3));
-        int ko = _timer.Calls.IndexOf("Pause", 2);
-        Assert.Equal("Reset", _timer.Calls[ko + 1]);
-        Assert.Contains("ko Bob", _handlers.Calls);
-        Assert.Equal("result Ann Bob", _handlers.Calls[^1]);
-        Assert.Equal(["round 1", "round 2"], _handlers.Calls.Where(c => c.StartsWith("round")));
+        Assert.Equal(["round 1", "alert Round 1", "start Ann Bob Cage"], handlers.Calls.Take(3));
+        Assert.Equal(["Set", "Pause", "Play"], timer.Calls.Take(3));
+        int ko = timer.Calls.IndexOf("Pause", 2);
+        Assert.Equal("Reset", timer.Calls[ko + 1]);
+        Assert.Contains("ko Bob", handlers.Calls);
+        Assert.Equal("result Ann Bob", handlers.Calls[^1]);
+        Assert.Equal(["round 1", "round 2"], handlers.Calls.Where(c => c.StartsWith("round")));
         // The decision comes once, in the step of the deciding knock-out, before that knock-out and the result are announced.
-        int decided = _handlers.Calls.IndexOf("decided Ann 2:0");
-        Assert.Equal(decided, _handlers.Calls.FindIndex(c => c.StartsWith("decided")));
-        Assert.Equal(decided, _handlers.Calls.FindLastIndex(c => c.StartsWith("decided")));
-        Assert.Equal(decided, _handlers.Calls.LastIndexOf("alert K.O.") - 1);
-        Assert.True(decided < _handlers.Calls.IndexOf("alert You Win!"));
+        int decided = handlers.Calls.IndexOf("decided Ann 2:0");
+        Assert.Equal(decided, handlers.Calls.FindIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, handlers.Calls.FindLastIndex(c => c.StartsWith("decided")));
+        Assert.Equal(decided, handlers.Calls.LastIndexOf("alert K.O.") - 1);
+        Assert.True(decided < handlers.Calls.IndexOf("alert You Win!"));
         Assert.Equal("Round 1", alerts[0]);
         Assert.Equal("Fight!", alerts[1]);
         Assert.Contains("K.O.", alerts);
@@ -111,7 +104,7 @@ public sealed class ContractTests : IDisposable
         var seen = new List<BattleText>();
         FightController.battleTextTranslator = new Recorder(seen);
         StartCpuFight(Config(rounds: 1));
-        _host.StepUntil(() => seen.Any(t => t.Text == BattleTexts.Fight), 10);
+        host.StepUntil(() => seen.Any(t => t.Text == BattleTexts.Fight), 10);
         Assert.Equal(BattleTexts.FinalRound, seen[0].Text);
         Assert.Equal(1, seen[0].Round);
         Assert.Contains(FightController.battle!.Announcements, a => a.Text == "[Fight!]");
@@ -126,34 +119,34 @@ public sealed class ContractTests : IDisposable
     public void Menu_button_pauses_and_resumes_while_game_time_is_stopped()
     {
         StartCpuFight(Config());
-        _host.StepSeconds(2.5f);
+        host.StepSeconds(2.5f);
         float before = FightController.battle!.Match!.TimeLeft;
         FightController.GetController(1).PressMenu();
-        _host.Step(3);
+        host.Step(3);
         Assert.True(FightController.IsPaused());
         Assert.Single(FightController.overlays);
-        _host.StepSeconds(1);
+        host.StepSeconds(1);
         Assert.Equal(before, FightController.battle!.Match!.TimeLeft, 1);
         FightController.GetController(1).PressMenu();
-        _host.Step(3);
+        host.Step(3);
         Assert.False(FightController.IsPaused());
         Assert.Empty(FightController.overlays);
-        Assert.Equal(["pause True", "pause False"], _handlers.Calls.Where(c => c.StartsWith("pause")));
+        Assert.Equal(["pause True", "pause False"], handlers.Calls.Where(c => c.StartsWith("pause")));
     }
 
     [Fact]
     public void The_game_may_halt_the_round_clock_through_its_timer()
     {
         StartCpuFight(Config());
-        _host.StepUntil(() => !_timer.IsTimerPaused, 5);
-        _timer.PauseTimer();
-        float t = _timer.GetTimer();
-        _host.StepSeconds(1);
-        Assert.Equal(t, _timer.GetTimer());
-        _timer.SetTimer(0.1f);
-        _timer.PlayTimer();
-        _host.StepSeconds(0.5f);
-        Assert.Equal(0, _timer.GetTimer());
+        host.StepUntil(() => !timer.IsTimerPaused, 5);
+        timer.PauseTimer();
+        float t = timer.GetTimer();
+        host.StepSeconds(1);
+        Assert.Equal(t, timer.GetTimer());
+        timer.SetTimer(0.1f);
+        timer.PlayTimer();
+        host.StepSeconds(0.5f);
+        Assert.Equal(0, timer.GetTimer());
     }
 
     /// <summary>Holds player 2 still and the clock halted, and punches for player 1 every half second.</summary>
@@ -181,13 +174,13 @@ public sealed class ContractTests : IDisposable
         StartCpuFight(Config(), f1: 0f, f2: 1f);
         var director = new HoldingDirector();
         FightController.battle!.Director = director;
-        Assert.True(_host.StepUntil(() => FightController.battle.Match!.Phase == RoundPhase.Fighting, 5));
-        float clock = _timer.GetTimer();
+        Assert.True(host.StepUntil(() => FightController.battle.Match!.Phase == RoundPhase.Fighting, 5));
+        float clock = timer.GetTimer();
 
-        _host.StepSeconds(3);
+        host.StepSeconds(3);
 
         Match m = FightController.battle.Match!;
-        Assert.Equal(clock, _timer.GetTimer());
+        Assert.Equal(clock, timer.GetTimer());
         Assert.InRange(m.StepCount - director.Steered, 0, 3); // every step since it was set
         Assert.Contains(MatchEventKind.FightStarted, director.Seen);
         Assert.Contains(MatchEventKind.MoveStarted, director.Seen);
@@ -205,7 +198,7 @@ public sealed class ContractTests : IDisposable
         {
             StartCpuFight(Config());
             FightController.battle!.Director = new HoldingDirector { Throw = true };
-            _host.StepSeconds(1);
+            host.StepSeconds(1);
         }
         finally { Log.MessageReceived -= OnLog; }
 

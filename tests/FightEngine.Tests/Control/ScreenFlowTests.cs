@@ -7,15 +7,15 @@ namespace KnockoutLeague.FightEngine.Tests.Control;
 /// <summary>Screen switches through the camera fade, the loading screen, delayed actions and the pause menu.</summary>
 public sealed class ScreenFlowTests : IDisposable
 {
-    private readonly FightTestBed _bed = new();
-    private HeadlessHost Host => _bed.Host;
+    private readonly FightTestBed bed = new();
+    private HeadlessHost Host => bed.Host;
 
-    public void Dispose() => _bed.Dispose();
+    public void Dispose() => bed.Dispose();
 
     [Fact]
     public void A_screen_switch_blocks_input_fades_out_switches_at_the_darkest_point_and_fades_back_in()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.config.guiOptions.screenFadeDuration = 0.6f;
         FightController.StartMainMenuScreen(0);
         Host.Step();
@@ -42,19 +42,19 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void Switching_to_a_missing_template_logs_an_error_and_leaves_no_screen()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.StartMainMenuScreen(0);
         Host.Step();
         FightController.SwitchTo(null, 0);
         Host.Step();
         Assert.Null(FightController.currentScreen);
-        Assert.Contains(_bed.Errors, e => e.Contains("screen not found"));
+        Assert.Contains(bed.Errors, e => e.Contains("screen not found"));
     }
 
     [Fact]
     public void The_menu_buttons_are_clicked_by_name_and_switch_screens()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.StartMainMenuScreen(0);
         Host.Step(2);
         Host.Click("Options");
@@ -76,7 +76,7 @@ public sealed class ScreenFlowTests : IDisposable
         FightController.OnGameBegin += OnBegin;
         try
         {
-            _bed.StartController();
+            bed.StartController();
             FightController.StartLoadingBattleScreen(0);
             Host.Step();
             Assert.IsType<DefaultLoadingBattleScreen>(FightController.currentScreen);
@@ -94,13 +94,13 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void A_delayed_action_runs_once_after_its_game_time_and_waits_while_the_game_is_paused()
     {
-        _bed.StartController();
+        bed.StartController();
         int runs = 0;
         FightController.DelayLocalAction(() => throw new InvalidOperationException("boom"), 0.2f);
         FightController.DelayLocalAction(() => runs++, 0.5f);
         Host.StepSeconds(0.3f);
         Assert.Equal(0, runs);
-        Assert.Contains(_bed.Errors, e => e.Contains("delayed action"));
+        Assert.Contains(bed.Errors, e => e.Contains("delayed action"));
 
         Time.TimeScale = 0;
         Host.StepSeconds(1);
@@ -120,7 +120,7 @@ public sealed class ScreenFlowTests : IDisposable
         FightController.OnGamePaused += OnPaused;
         try
         {
-            _bed.StartController();
+            bed.StartController();
             FightController.StartGame(0);
             Host.StepSeconds(2);
             FightController.GetController(1).PressMenu();
@@ -141,7 +141,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void Starting_the_controller_again_mid_fight_tears_down_the_game_its_overlays_and_its_screen()
     {
-        _bed.StartController();
+        bed.StartController();
         FightController.StartGame(0);
         Host.StepSeconds(2);
         FightController.GetController(1).PressMenu();
@@ -150,7 +150,7 @@ public sealed class ScreenFlowTests : IDisposable
         Battle battle = FightController.battle!;
         Assert.NotEmpty(FightController.overlays);
 
-        _bed.StartController();
+        bed.StartController();
         Host.Step();
 
         Assert.False(Component.IsAlive(battleScreen));
@@ -163,7 +163,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void A_screen_shown_over_a_current_screen_that_nobody_hid_replaces_it()
     {
-        _bed.StartController();
+        bed.StartController();
         ScreenBase menu = FightController.ShowScreen(FightController.config.guiOptions.mainMenuScreen)!;
         ScreenBase options = FightController.ShowScreen(FightController.config.guiOptions.optionsScreen)!;
         Host.Step();

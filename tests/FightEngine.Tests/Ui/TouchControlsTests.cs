@@ -8,14 +8,14 @@ namespace KnockoutLeague.FightEngine.Tests.Ui;
 /// <summary>Player 1's on-screen buttons press the virtual buttons the side's controls read.</summary>
 public sealed class TouchControlsTests : IDisposable
 {
-    private readonly FightTestBed _bed = new();
-    private HeadlessHost Host => _bed.Host;
+    private readonly FightTestBed bed = new();
+    private HeadlessHost Host => bed.Host;
 
-    public void Dispose() => _bed.Dispose();
+    public void Dispose() => bed.Dispose();
 
     private void StartHumanFight()
     {
-        _bed.StartController(cpu1: false, cpu2: false);
+        bed.StartController(cpu1: false, cpu2: false);
         FightController.StartGame(0);
         // Past "Round 1" and "Fight!": the fighters may act.
         Host.StepUntil(() => FightController.battle!.Match!.Phase == RoundPhase.Fighting, 10);
@@ -68,7 +68,7 @@ public sealed class TouchControlsTests : IDisposable
     [Fact]
     public void A_computer_controlled_player_one_gets_no_on_screen_buttons()
     {
-        _bed.StartController(cpu1: true, cpu2: true);
+        bed.StartController(cpu1: true, cpu2: true);
         FightController.StartGame(0);
         Host.Step(2);
         Assert.Null(Host.Find(TouchControls.GroupName));
@@ -94,7 +94,7 @@ public sealed class TouchControlsTests : IDisposable
         FightController.labelTranslator = _ => throw new InvalidOperationException("broken dictionary");
         FightController.RefreshLabels();
         Assert.Equal("SUPER · L", LabelOf("P1Button3"));
-        Assert.NotEmpty(_bed.Errors);
+        Assert.NotEmpty(bed.Errors);
     }
 
     [Fact]

@@ -15,12 +15,9 @@ public sealed class ShippedGame : IDisposable
 {
     public ShippedGame(Action? seed = null, int width = 1280, int height = 720, string? dataPath = null)
     {
-        // Each game is a fresh process: the start scene reads the SDK configuration itself rather than finding it
-        // read already by an earlier game of the test run (and moving on before its own reader is up).
-        ResetSdkStatics();
         Bed = new GameTestBed(dataPath, width, height);
         // The shipped app_config.json names a local configuration server; here it is one that is down.
-        GCCStaticData.serverOverride = KnockoutLeague.Game.Tests.Sdk.Core.SdkCoreTestBed.UnusedServer();
+        GCCStaticData.serverOverride = KnockoutLeague.Game.Tests.sdk.core.SdkCoreTestBed.UnusedServer();
         seed?.Invoke();
         SceneCatalog.Register(Host.Runtime);
         Host.Runtime.Scenes.Load(0);
@@ -33,11 +30,8 @@ public sealed class ShippedGame : IDisposable
     /// <summary>Preferences of a player whose first play (the education fight) is done.</summary>
     public static void ReturningPlayer() => GameStats.SetFirstPlay(false);
 
-    /// <summary>
-    /// The screen the fighting engine shows now. The controller is static: until this game's menu scene starts it,
-    /// it still names the last screen of an earlier game, which died with that game's engine and does not count.
-    /// </summary>
-    public static ScreenBase? Screen => FightController.currentScreen is { } s && Component.IsAlive(s) ? s : null;
+    /// <summary>The screen the fighting engine shows now (this game's own: the controller is the runtime's).</summary>
+    public static ScreenBase? Screen => FightController.currentScreen;
 
     /// <summary>Steps until <typeparamref name="T"/> is the current screen and has run its first frame.</summary>
     public T WaitFor<T>(float maxSeconds = 15f) where T : ScreenBase
@@ -63,15 +57,5 @@ public sealed class ShippedGame : IDisposable
         Host.Click(name);
     }
 
-    public void Dispose()
-    {
-        Bed.Dispose();
-        ResetSdkStatics();
-    }
-
-    private static void ResetSdkStatics()
-    {
-        AMParseJsonConfig.ResetAll();
-        DEReririConsole.ResetAll();
-    }
+    public void Dispose() => Bed.Dispose();
 }

@@ -16,8 +16,6 @@ public sealed class FightWorld
     public FightWorld(GameTestBed bed)
     {
         Bed = bed;
-        CameraFade.Reset();
-        FightController.gameMode = GameMode.VersusMode;
         Config = new FightConfig
         {
             stages = { new StageOptions { stageName = "Cage" }, new StageOptions { stageName = "Ring" }, new StageOptions { stageName = "Floor" } },

@@ -26,13 +26,6 @@ public sealed class EducationTrainer : Component
     /// <summary>The game-begins handler: starts a lesson over an education fight that a person plays.</summary>
     public void Begin(CharacterInfo player1, CharacterInfo player2, StageOptions stage)
     {
-        // The engine's events are static: a trainer left behind by an earlier engine (a finished test's host) hears
-        // them too, and must not put its prompt over this engine's fight.
-        if (SceneObject.FindComponent<EducationTrainer>(includeInactive: true) != this)
-        {
-            FightController.OnGameBegin -= Begin;
-            return;
-        }
         Coach = null;
         Prompt = null;
         var battle = FightController.battle;

@@ -8,12 +8,8 @@ namespace DedoRor.Notifications;
 /// </summary>
 public class AlertView : Notification
 {
-    /// <summary>The one live alert (of the current engine runtime).</summary>
-    public static AlertView? instance
-    {
-        get => KnockoutLeague.Engine.EngineRuntime.Current.Services.Get<AlertViewSlot>()?.Instance;
-        set => KnockoutLeague.Engine.EngineRuntime.Current.Services.GetOrAdd(static () => new AlertViewSlot()).Instance = value;
-    }
+    /// <summary>The one live alert.</summary>
+    public static AlertView? instance { get => GameSession.Current.Alert; set => GameSession.Current.Alert = value; }
 
     /// <summary>Seconds of real time the window stays open after the last show.</summary>
     public float timeClose = 2f;

@@ -4,7 +4,7 @@ using KnockoutLeague.Fighting;
 public class BeggarScreen : ScreenBase
 {
     /// <summary>True while a beggar overlay is shown.</summary>
-    public static bool beggarActive;
+    public static bool beggarActive { get => GameSession.Current.BeggarActive; set => GameSession.Current.BeggarActive = value; }
 
     /// <inheritdoc />
     public override void OnShow()

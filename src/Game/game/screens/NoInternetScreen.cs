@@ -4,7 +4,7 @@ using KnockoutLeague.Fighting;
 public class NoInternetScreen : ScreenBase
 {
     /// <summary>True while a no-internet overlay is shown; hosts open no second one while it is set.</summary>
-    public static bool NoInternetActive;
+    public static bool NoInternetActive { get => GameSession.Current.NoInternetActive; set => GameSession.Current.NoInternetActive = value; }
 
     /// <summary>Shown by its host.</summary>
     public override void OnShow()

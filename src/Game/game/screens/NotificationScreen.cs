@@ -5,7 +5,7 @@ using KnockoutLeague.Fighting;
 public class NotificationScreen : ScreenBase
 {
     /// <summary>True while a notification overlay is shown.</summary>
-    public static bool NotificationActive;
+    public static bool NotificationActive { get => GameSession.Current.NotificationActive; set => GameSession.Current.NotificationActive = value; }
 
     /// <summary>Played when shown; the game's win sting unless the layout sets another.</summary>
     public object? WinSound = GameSounds.WinSting;

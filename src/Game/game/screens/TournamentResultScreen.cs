@@ -11,7 +11,7 @@ using KnockoutLeague.Fighting;
 public partial class TournamentResultScreen : ScreenBase
 {
     /// <summary>True while a result overlay is shown.</summary>
-    public static bool TournamentResultActive;
+    public static bool TournamentResultActive { get => GameSession.Current.TournamentResultActive; set => GameSession.Current.TournamentResultActive = value; }
 
     /// <summary>The games counter.</summary>
     public Settings Battle = new() { statistic = 0 };

@@ -13,7 +13,7 @@ public class PagedScrollView : Component, IBeginDragHandler, IDragHandler, IEndD
     public const string IconCountWarning = "Different count of pages and selection icons - will not show page selection";
 
     /// <summary>True while any paged view is being dragged.</summary>
-    public static bool isDragging;
+    public static bool isDragging { get => GameSession.Current.PagedScrollDragging; set => GameSession.Current.PagedScrollDragging = value; }
 
     /// <summary>The page shown first.</summary>
     public int startingPage;

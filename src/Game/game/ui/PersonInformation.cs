@@ -9,7 +9,7 @@ using KnockoutLeague.Fighting;
 public class PersonInformation : Component, IPointerUpHandler
 {
     /// <summary>The card that started last; cleared when it is destroyed.</summary>
-    public static PersonInformation? instance;
+    public static PersonInformation? instance { get => GameSession.Current.PersonInformation; set => GameSession.Current.PersonInformation = value; }
 
     /// <summary>The character shown.</summary>
     public CharacterInfo? myInfo;

@@ -11,7 +11,7 @@ using KnockoutLeague.Fighting;
 public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>Shared by all paged views: true while one is dragged.</summary>
-    public static bool dragging;
+    public static bool dragging { get => GameSession.Current.TournamentScrollDragging; set => GameSession.Current.TournamentScrollDragging = value; }
 
     /// <summary>The moving strip whose children are the pages.</summary>
     public UiRect? content;

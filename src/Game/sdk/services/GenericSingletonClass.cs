@@ -4,16 +4,14 @@ namespace DedoRor.Store;
 
 /// <summary>
 /// Base of components with one live instance: the first one created stays (kept across scene loads), later ones
-/// destroy their own object; <see cref="Instance"/> finds or makes it on first use.
+/// destroy their own object; <see cref="Instance"/> finds or makes it on first use. The instance is the current
+/// engine runtime's.
 /// </summary>
 public abstract class GenericSingletonClass<T> : Component where T : Component, new()
 {
-    // Held by the current engine runtime, so a new runtime starts without an instance.
-    private static T? instance
-    {
-        get => EngineRuntime.CurrentOrNull?.Services.Get<InstanceSlot>()?.Instance;
-        set => EngineRuntime.Current.Services.GetOrAdd(static () => new InstanceSlot()).Instance = value;
-    }
+    private static readonly RuntimeLocal<T?> InstanceLocal = new();
+
+    private static T? instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
 
     /// <summary>The single <typeparamref name="T"/>, found in the scene or made on first use.</summary>
     public static T Instance
@@ -31,14 +29,6 @@ public abstract class GenericSingletonClass<T> : Component where T : Component, 
             }
             return instance;
         }
-    }
-
-    /// <summary>Forgets the instance (a fresh process, for tests).</summary>
-    public static void ResetForTests() => instance = null;
-
-    private sealed class InstanceSlot
-    {
-        public T? Instance;
     }
 
     /// <summary>When created: the first instance stays and survives scene loads; any later one removes its object.</summary>

@@ -3,13 +3,17 @@ using KnockoutLeague.Engine;
 /// <summary>
 /// Base of components that have exactly one live instance, found in the scene or made on first use and kept across
 /// scene loads. Once an instance is destroyed (the app shutting down), <see cref="Instance"/> answers null so that
-/// nothing re-creates it.
+/// nothing re-creates it. The instance and the flag are the current engine runtime's: a new runtime finds or makes
+/// its own.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {
-    private static T? instance;
-    private static readonly object @lock = new();
-    private static bool applicationIsQuitting;
+    private static readonly RuntimeLocal<T?> InstanceLocal = new();
+    private static readonly RuntimeLocal<bool> QuittingLocal = new();
+    private static readonly object Gate = new();
+
+    private static T? instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
+    private static bool applicationIsQuitting { get => QuittingLocal.Value; set => QuittingLocal.Value = value; }
 
     /// <summary>The single <typeparamref name="T"/>; null after the app started quitting. Called on first use.</summary>
     public static T? Instance
@@ -17,7 +21,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
         get
         {
             if (applicationIsQuitting) return null;
-            lock (@lock)
+            lock (Gate)
             {
                 if (instance == null || instance.IsDestroyed)
                 {
@@ -31,16 +35,6 @@ public abstract class Singleton<T> : Component where T : Component, new()
                 }
                 return instance;
             }
-        }
-    }
-
-    /// <summary>Forgets the instance and the quitting flag (a fresh process, for tests).</summary>
-    public static void ResetForTests()
-    {
-        lock (@lock)
-        {
-            instance = null;
-            applicationIsQuitting = false;
         }
     }
 

@@ -92,6 +92,8 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     public int Run(EngineRuntime runtime)
     {
+        // The runtime may have been built on a worker: from here on it belongs to this thread.
+        runtime.MakeCurrent();
         runtime.TextMeasurer = Renderer.TextMeasurer;
         runtime.ScreenWidth = GetScreenWidth();
         runtime.ScreenHeight = GetScreenHeight();

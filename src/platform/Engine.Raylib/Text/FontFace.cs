@@ -110,7 +110,7 @@ internal sealed class FontFace : IDisposable
             if (atlases[tier] is { } existing) return existing;
             var size = PixelSizes[tier];
             var made = onWorker
-                ? Task.Run(() => FontAtlas.Rasterize(file, size, basic))
+                ? Worker.Run(() => FontAtlas.Rasterize(file, size, basic))
                 : Task.FromResult(FontAtlas.Rasterize(file, size, basic));
             atlases[tier] = made;
             return made;

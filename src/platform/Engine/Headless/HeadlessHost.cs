@@ -5,7 +5,8 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// The engine without a window: a virtual clock, no audio device, preferences in memory unless a data folder is
 /// given. Tests step frames or seconds, press keys, touch and drag UI elements found by name, read texts and
-/// inspect what was drawn.
+/// inspect what was drawn. Its runtime is current on the thread (async flow) that made it, and every static front
+/// keeps its state in that runtime: a new host starts from a clean world, whatever earlier hosts left behind.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {

@@ -3,15 +3,16 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// The native-to-script message facility: plug-ins call <see cref="Send"/> from any thread; the message reaches the
 /// named object's method on the main thread at the start of the next frame (see <see cref="NativeMessageQueue"/>).
+/// A sender reaches the runtime of the thread it runs on, or of the code that started it (the async flow carries
+/// the runtime into tasks, timers and threads); work started through <see cref="Worker"/> carries none and keeps
+/// <see cref="Queue"/> from the main thread to post to.
 /// </summary>
 public static class NativeMessages
 {
-    private static volatile NativeMessageQueue? active;
-
     /// <summary>Queues a call of <paramref name="methodName"/>(<paramref name="argument"/>) on the active object <paramref name="objectName"/>.</summary>
     public static void Send(string objectName, string methodName, string? argument)
     {
-        var queue = active;
+        var queue = EngineRuntime.CurrentOrNull?.NativeQueue;
         if (queue == null)
         {
             Log.Warning($"Native message {objectName}.{methodName} sent while no engine runs; dropped.");
@@ -22,9 +23,9 @@ public static class NativeMessages
 
     /// <summary>The queue of the current runtime.</summary>
     public static NativeMessageQueue Queue =>
-        active ?? throw new InvalidOperationException("no engine runtime is running");
+        EngineRuntime.CurrentOrNull?.NativeQueue ?? throw new InvalidOperationException("no engine runtime is running on this thread");
 
-    // The queue is held in a field rather than looked up through the runtime's services: senders run on other
-    // threads, and the service bag is only safe on the main thread.
-    internal static void Attach(NativeMessageQueue queue) => active = queue;
+    // The queue is held by the runtime itself rather than in its services: senders run on other threads, and the
+    // service bag is only safe on the main thread.
+    internal static void Attach(EngineRuntime runtime, NativeMessageQueue queue) => runtime.NativeQueue = queue;
 }

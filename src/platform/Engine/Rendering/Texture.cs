@@ -104,7 +104,7 @@ public sealed class Texture
         lock (gate)
         {
             if (pixels != null || producing != null) return;
-            producing = Task.Run(() =>
+            producing = Worker.Run(() =>
             {
                 var made = Produce();
                 lock (gate)

@@ -7,11 +7,13 @@ namespace KnockoutLeague.Engine;
 /// One running engine: clocks, scenes, components, routines, tweens, input, drawing and services, and the frame
 /// loop that drives them. The host (window backend or headless host) creates it, feeds it input and frame times
 /// and renders its draw list. The static fronts (<see cref="Time"/>, <see cref="Scenes"/>, <see cref="Input"/> …)
-/// talk to <see cref="Current"/>.
+/// talk to <see cref="Current"/>, which belongs to the thread (the async flow) that created the runtime or last ran
+/// one of its frames: two runtimes on two threads never see each other, and a worker started through
+/// <see cref="Worker"/> sees none.
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
-    private static EngineRuntime? current;
+    private static readonly AsyncLocal<EngineRuntime?> CurrentRuntime = new();
     private static readonly ConcurrentDictionary<Type, StepFlags> StepCache = new();
 
     private readonly List<IFrameSystem> systems = new();
@@ -39,13 +41,23 @@ public sealed class EngineRuntime : IDisposable
         Input = new InputState();
         VirtualButtons = new VirtualButtons();
         Random = new GameRandom(Options.Seed ?? Environment.TickCount);
-        current = this;
+        CurrentRuntime.Value = this;
         EngineServices.Install(this);
     }
 
-    /// <summary>The runtime the static fronts use.</summary>
-    public static EngineRuntime Current => current ?? throw new InvalidOperationException("no engine runtime is running");
-    public static EngineRuntime? CurrentOrNull => current;
+    /// <summary>The runtime the static fronts of this thread (async flow) use.</summary>
+    public static EngineRuntime Current => CurrentRuntime.Value ?? throw new InvalidOperationException("no engine runtime is running on this thread");
+    public static EngineRuntime? CurrentOrNull => CurrentRuntime.Value;
+
+    /// <summary>
+    /// Makes this runtime the one the calling thread's static fronts reach. The constructor and every frame do it;
+    /// a host that built the runtime on another thread calls it on the thread that runs the frames, before anything
+    /// else touches the runtime there.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        if (CurrentRuntime.Value != this) CurrentRuntime.Value = this;
+    }
 
     public EngineOptions Options { get; }
     public Clock Clock { get; }
@@ -60,6 +72,10 @@ public sealed class EngineRuntime : IDisposable
     public GameRandom Random { get; }
     public QualitySettings Quality { get; } = new();
     public ServiceBag Services { get; } = new();
+    /// <summary>The values of the static fronts' <see cref="RuntimeLocal{T}"/> handles, by handle.</summary>
+    internal Dictionary<object, object> Locals { get; } = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The native message queue, read by senders on any thread (<see cref="NativeMessages"/>).</summary>
+    internal NativeMessageQueue? NativeQueue { get; set; }
     public DrawList DrawList { get; } = new();
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
@@ -103,7 +119,7 @@ public sealed class EngineRuntime : IDisposable
     public void RunFrame(double realDelta)
     {
         if (IsDisposed) return;
-        current = this;
+        MakeCurrent();
         inFrame = true;
         try
         {
@@ -269,7 +285,7 @@ public sealed class EngineRuntime : IDisposable
     public void Shutdown()
     {
         if (IsDisposed) return;
-        current = this;
+        MakeCurrent();
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppQuit", c.OnAppQuit);
         foreach (var s in systems.ToArray()) Guard(s, "quit", s.OnQuit);
@@ -284,7 +300,7 @@ public sealed class EngineRuntime : IDisposable
             {
                 try { d.Dispose(); } catch { }
             }
-        if (current == this) current = null;
+        if (CurrentRuntime.Value == this) CurrentRuntime.Value = null;
     }
 
     private static void Guard(IFrameSystem s, string step, Action call)

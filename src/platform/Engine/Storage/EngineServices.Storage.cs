@@ -35,7 +35,7 @@ internal static partial class EngineServices
         var messages = new NativeMessageQueue();
         runtime.Services.Set(messages);
         runtime.AddSystem(messages);
-        NativeMessages.Attach(messages);
+        NativeMessages.Attach(runtime, messages);
 
         runtime.Services.Set(new JavaClassRegistry());
     }

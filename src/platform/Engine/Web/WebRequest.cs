@@ -122,7 +122,7 @@ public sealed class WebRequest : IRoutineWait, IDisposable
         service.Track(this);
         var client = service.Client;
         var shutdownToken = service.ShutdownToken;
-        _ = Task.Run(() => RunAsync(client, uri, shutdownToken));
+        _ = Worker.Run(() => RunAsync(client, uri, shutdownToken));
         return this;
     }
 

@@ -11,7 +11,7 @@ public sealed class SourceFightAudio : IFightAudio
 {
     /// <summary>Name of the object that carries the two sources.</summary>
     public const string ObjectName = "FightAudio";
-    private AudioSource? _music, _effects;
+    private AudioSource? music, effects;
 
     /// <summary>The music source, made on first use.</summary>
     public AudioSource Music => Ensure().music;
@@ -48,13 +48,13 @@ public sealed class SourceFightAudio : IFightAudio
 
     private (AudioSource music, AudioSource effects) Ensure()
     {
-        if (_music is null || _effects is null || !Component.IsAlive(_music) || !Component.IsAlive(_effects))
+        if (music is null || effects is null || !Component.IsAlive(music) || !Component.IsAlive(effects))
         {
             var host = new SceneObject(ObjectName);
             SceneObject.KeepAcrossLoads(host);
-            _music = host.AddComponent<AudioSource>();
-            _effects = host.AddComponent<AudioSource>();
+            music = host.AddComponent<AudioSource>();
+            effects = host.AddComponent<AudioSource>();
         }
-        return (_music, _effects);
+        return (music, effects);
     }
 }

@@ -12,9 +12,9 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public sealed class Battle : Component, IWorldDrawable
 {
-    private readonly ComputerOpponent?[] _ai = new ComputerOpponent?[2];
-    private readonly List<Announcement> _announcements = new();
-    private bool _ended;
+    private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
+    private readonly List<Announcement> announcements = new();
+    private bool ended;
 
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
@@ -25,9 +25,9 @@ public sealed class Battle : Component, IWorldDrawable
     /// <summary>The arena.</summary>
     public StageOptions Stage { get; private set; } = new();
     /// <summary>Announcements made so far, oldest first.</summary>
-    public IReadOnlyList<Announcement> Announcements => _announcements;
+    public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
-    public bool Ended => _ended;
+    public bool Ended => ended;
     /// <summary>The result from the step the deciding round ended, or null while the game is open.</summary>
     public FightResult? Result { get; private set; }
 
@@ -66,7 +66,7 @@ public sealed class Battle : Component, IWorldDrawable
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
-            _ai[side] = FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            ai[side] = FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
             FightController.GetController(side + 1).Clear();
         }
         Match.Begin();
@@ -79,7 +79,7 @@ public sealed class Battle : Component, IWorldDrawable
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (Match is null || _ended) return;
+        if (Match is null || ended) return;
         IRoundTimer timer = FightController.roundTimer;
         if (Match.Phase == RoundPhase.Fighting)
         {
@@ -114,10 +114,10 @@ public sealed class Battle : Component, IWorldDrawable
     private FighterInput InputOf(FighterSide side)
     {
         int i = (int)side;
-        if (_ai[i] is { } ai)
+        if (ai[i] is { } opponent)
         {
-            ai.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
-            return ai.Think(Match!, side);
+            opponent.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
+            return opponent.Think(Match!, side);
         }
         return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
     }
@@ -182,7 +182,7 @@ public sealed class Battle : Component, IWorldDrawable
                     Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
                 case MatchEventKind.MatchEnded:
-                    _ended = true;
+                    ended = true;
                     FightController.RaiseGameEnds(actor, other);
                     break;
             }
@@ -207,7 +207,7 @@ public sealed class Battle : Component, IWorldDrawable
             Log.Exception("Battle: the battle-text translation failed; showing the text untranslated", e);
             shown = request.Filled();
         }
-        _announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
+        announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
         FightController.RaiseAlert(shown, who);
     }
 

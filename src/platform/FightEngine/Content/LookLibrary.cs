@@ -81,7 +81,7 @@ public sealed class LookLibrary : IFrameSystem, IDisposable
         if (prefetch != null) return prefetch;
         var all = pictures.Values.ToArray();
         var token = stop.Token;
-        prefetch = Cache.Folder == null ? Task.CompletedTask : Task.Factory.StartNew(() => Fill(all, token), token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        prefetch = Cache.Folder == null ? Task.CompletedTask : Worker.RunLong(() => Fill(all, token), token);
         return prefetch;
     }
 

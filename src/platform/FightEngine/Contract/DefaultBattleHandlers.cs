@@ -8,7 +8,7 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public class DefaultBattleHandlers : IBattleHandlers
 {
-    private ScreenBase? _pauseOverlay;
+    private ScreenBase? pauseOverlay;
 
     /// <inheritdoc />
     public virtual void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage) { }
@@ -33,13 +33,13 @@ public class DefaultBattleHandlers : IBattleHandlers
     {
         if (paused)
         {
-            if (_pauseOverlay is null && FightController.config.guiOptions.pauseScreen is { } template)
-                _pauseOverlay = FightController.ShowOverlay(template);
+            if (pauseOverlay is null && FightController.config.guiOptions.pauseScreen is { } template)
+                pauseOverlay = FightController.ShowOverlay(template);
         }
-        else if (_pauseOverlay is not null)
+        else if (pauseOverlay is not null)
         {
-            FightController.CloseOverlay(_pauseOverlay);
-            _pauseOverlay = null;
+            FightController.CloseOverlay(pauseOverlay);
+            pauseOverlay = null;
         }
     }
 

@@ -4,23 +4,22 @@ namespace KnockoutLeague.Fighting;
 
 /// <summary>
 /// The camera fade: a full-screen colour whose opacity moves to 1 (fade out) or 0 (fade in) over a
-/// time in real seconds, then runs a completion callback. Zero-length fades complete at once.
+/// time in real seconds, then runs a completion callback. Zero-length fades complete at once. The fade is
+/// the current runtime's (kept in its <see cref="FightSession"/>).
 /// </summary>
 public static class CameraFade
 {
-    private static float _alpha, _from, _to, _duration, _elapsed;
-    private static Color _color = Engine.Color.Black;
-    private static Action? _done;
+    private static FadeState Fade => FightSession.Current.Fade;
 
     /// <summary>The opacity of the fade colour now.</summary>
-    public static float Alpha => _alpha;
+    public static float Alpha => Fade.Alpha;
     /// <summary>True while a fade runs.</summary>
-    public static bool IsFading => _duration > 0 && _elapsed < _duration;
+    public static bool IsFading => Fade is var f && f.Duration > 0 && f.Elapsed < f.Duration;
 
     /// <summary>Fades to a colour over <paramref name="seconds"/>, then calls <paramref name="done"/>.</summary>
     public static void FadeOut(Color color, float seconds, Action? done = null)
     {
-        _color = color;
+        Fade.Color = color;
         StartFade(1, seconds, done);
     }
 
@@ -30,46 +29,42 @@ public static class CameraFade
     /// <summary>Fades from the current opacity to a given one (0..1) with a colour.</summary>
     public static void StartAlphaFade(Color color, float toAlpha, float seconds, Action? done = null)
     {
-        _color = color;
+        Fade.Color = color;
         StartFade(Math.Clamp(toAlpha, 0, 1), seconds, done);
     }
 
     /// <summary>Advances the fade; called every frame by the controller's loop.</summary>
     public static void Tick(float realDelta)
     {
-        if (_duration <= 0) return;
-        _elapsed += realDelta;
-        float t = Math.Clamp(_elapsed / _duration, 0, 1);
-        _alpha = _from + (_to - _from) * t;
-        if (t >= 1) Complete();
+        var fade = Fade;
+        if (fade.Duration <= 0) return;
+        fade.Elapsed += realDelta;
+        float t = Math.Clamp(fade.Elapsed / fade.Duration, 0, 1);
+        fade.Alpha = fade.From + (fade.To - fade.From) * t;
+        if (t >= 1) Complete(fade);
     }
 
     /// <summary>The fade colour (its opacity is <see cref="Alpha"/>).</summary>
-    public static Color Color => _color;
-
-    /// <summary>Clears any fade (a new controller starts).</summary>
-    public static void Reset()
-    {
-        _alpha = 0; _duration = 0; _done = null;
-    }
+    public static Color Color => Fade.Color;
 
     private static void StartFade(float to, float seconds, Action? done)
     {
+        var fade = Fade;
         // A fade that replaces a running one still runs the replaced one's callback, so no switch is lost.
-        Action? previous = _done;
-        _done = null;
+        Action? previous = fade.Done;
+        fade.Done = null;
         previous?.Invoke();
-        _from = _alpha; _to = to; _elapsed = 0; _done = done;
-        _duration = float.IsFinite(seconds) && seconds > 0 ? seconds : 0;
-        if (_duration == 0) { _alpha = to; Complete(); }
+        fade.From = fade.Alpha; fade.To = to; fade.Elapsed = 0; fade.Done = done;
+        fade.Duration = float.IsFinite(seconds) && seconds > 0 ? seconds : 0;
+        if (fade.Duration == 0) { fade.Alpha = to; Complete(fade); }
     }
 
-    private static void Complete()
+    private static void Complete(FadeState fade)
     {
-        _alpha = _to;
-        _duration = 0;
-        Action? done = _done;
-        _done = null;
+        fade.Alpha = fade.To;
+        fade.Duration = 0;
+        Action? done = fade.Done;
+        fade.Done = null;
         if (done is not null) FightController.Guard(done, "fade callback");
     }
 }

@@ -7,85 +7,82 @@ namespace KnockoutLeague.Fighting;
 /// and ending games, pause, audio settings, the camera fade, each side's input and computer
 /// opponent, and the extension points through which the game plugs in (<see cref="roundTimer"/>,
 /// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="labelTranslator"/>, <see cref="audio"/>).
-/// Everything runs on the main thread.
+/// A static front: every member reads and writes the current engine runtime's <see cref="FightSession"/>, so each
+/// runtime (the game's, or a test's headless host) has a controller of its own. Everything runs on the main thread.
 /// </summary>
 public static class FightController
 {
-    private static readonly SideInputController[] Controllers = [new(1, SideBindings.Player1()), new(2, SideBindings.Player2())];
-    private static readonly RandomAi[] Ais = [new(), new()];
-    private static readonly List<ScreenBase> OverlayList = new();
-    private static int _delayedCount;
-    private static EngineRuntime? _loopRuntime;
+    // The controller's state is the current runtime's: a new runtime is a new world.
+    private static FightSession S => FightSession.Current;
 
     /// <summary>The configuration record.</summary>
-    public static FightConfig config = new();
+    public static FightConfig config { get => S.Config; set => S.Config = value; }
     /// <summary>The current game mode.</summary>
-    public static GameMode gameMode = GameMode.VersusMode;
+    public static GameMode gameMode { get => S.GameMode; set => S.GameMode = value; }
     /// <summary>The round clock the engine drives; the game plugs in its own.</summary>
-    public static IRoundTimer roundTimer = new EngineRoundTimer();
+    public static IRoundTimer roundTimer { get => S.RoundTimer; set => S.RoundTimer = value; }
     /// <summary>The game's battle-screen behaviour (start, result, pause, knock-out).</summary>
-    public static IBattleHandlers battleHandlers = new DefaultBattleHandlers();
+    public static IBattleHandlers battleHandlers { get => S.BattleHandlers; set => S.BattleHandlers = value; }
     /// <summary>The translation of announcements.</summary>
-    public static IBattleTextTranslator battleTextTranslator = new PlaceholderTranslator();
+    public static IBattleTextTranslator battleTextTranslator { get => S.BattleTextTranslator; set => S.BattleTextTranslator = value; }
     /// <summary>
     /// The translation of the engine's own labels (<see cref="FightLabels"/>): button faces and the default pause
     /// screen. Returns the label unchanged by default; call <see cref="RefreshLabels"/> after the words change.
     /// </summary>
-    public static Func<string, string> labelTranslator = label => label;
+    public static Func<string, string> labelTranslator { get => S.LabelTranslator; set => S.LabelTranslator = value; }
     /// <summary>Where music and sounds go.</summary>
-    public static IFightAudio audio = new SourceFightAudio();
+    public static IFightAudio audio { get => S.Audio; set => S.Audio = value; }
     /// <summary>Seed of the next game's computer opponents.</summary>
-    public static ulong seed = 1;
+    public static ulong seed { get => S.Seed; set => S.Seed = value; }
 
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
-    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin;
+    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => S.GameBegin += value; remove => S.GameBegin -= value; }
     /// <summary>Raised when a game ends: the winner, the loser.</summary>
-    public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds;
+    public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds { add => S.GameEnds += value; remove => S.GameEnds -= value; }
     /// <summary>Raised when the game is paused (true) or resumed (false).</summary>
-    public static event Action<bool>? OnGamePaused;
+    public static event Action<bool>? OnGamePaused { add => S.GamePaused += value; remove => S.GamePaused -= value; }
     /// <summary>Raised whenever the round clock is set: the seconds left.</summary>
-    public static event Action<float>? OnTimer;
+    public static event Action<float>? OnTimer { add => S.Timer += value; remove => S.Timer -= value; }
     /// <summary>Raised when the round clock runs out.</summary>
-    public static event Action? OnTimeOver;
+    public static event Action? OnTimeOver { add => S.TimeOver += value; remove => S.TimeOver -= value; }
     /// <summary>Raised when a round is announced: its number.</summary>
-    public static event Action<int>? OnRoundBegins;
+    public static event Action<int>? OnRoundBegins { add => S.RoundBegins += value; remove => S.RoundBegins -= value; }
     /// <summary>Raised when a round ends: the winner (null for a draw) and the round number.</summary>
-    public static event Action<CharacterInfo?, int>? OnRoundEnds;
+    public static event Action<CharacterInfo?, int>? OnRoundEnds { add => S.RoundEnds += value; remove => S.RoundEnds -= value; }
     /// <summary>Raised for every announcement: the shown (translated) text and the fighter it concerns.</summary>
-    public static event Action<string, CharacterInfo?>? OnNewAlert;
+    public static event Action<string, CharacterInfo?>? OnNewAlert { add => S.NewAlert += value; remove => S.NewAlert -= value; }
     /// <summary>Raised by <see cref="RefreshLabels"/>: shown labels read <see cref="labelTranslator"/> again.</summary>
-    public static event Action? OnLabelsChanged;
+    public static event Action? OnLabelsChanged { add => S.LabelsChanged += value; remove => S.LabelsChanged -= value; }
     /// <summary>Raised for every hit: attacker, victim, damage, counter hit.</summary>
-    public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit;
+    public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit { add => S.Hit += value; remove => S.Hit -= value; }
 
     /// <summary>The host object of the controller, or null before <see cref="Start"/>.</summary>
-    public static FightLoop? loop { get; private set; }
+    public static FightLoop? loop => S.Loop;
     /// <summary>The screen shown now (the last one shown through <see cref="ShowScreen"/>).</summary>
-    public static ScreenBase? currentScreen { get; private set; }
+    public static ScreenBase? currentScreen => S.CurrentScreen;
     /// <summary>The UI canvas under which screens and overlays are placed (its object is the controller's host), or null before <see cref="Start"/>.</summary>
     public static UiCanvas? canvas => loop is { } l && Component.IsAlive(l) ? l.Owner.GetComponent<UiCanvas>() : null;
     /// <summary>Canvas layer of the controller's canvas.</summary>
     public const int CanvasLayer = 10;
     /// <summary>The running game, or null.</summary>
-    public static Battle? battle { get; internal set; }
+    public static Battle? battle { get => S.Battle; internal set => S.Battle = value; }
     /// <summary>The overlays open now, oldest first.</summary>
-    public static IReadOnlyList<ScreenBase> overlays => OverlayList;
-    /// <summary>Opening and closing of overlays, for listeners that keep what an overlay covers; one per engine runtime.</summary>
-    public static OverlayEvents overlayEvents => EngineRuntime.Current.Services.GetOrAdd(() => new OverlayEvents());
+    public static IReadOnlyList<ScreenBase> overlays => S.Overlays;
+    /// <summary>Opening and closing of overlays, for listeners that keep what an overlay covers.</summary>
+    public static OverlayEvents overlayEvents => S.OverlayEvents;
     /// <summary>
     /// The engine's UI event system switch: when false no UI element gets the pointer, navigation or submits,
     /// and the default screens ignore their keys (switched off during fades).
     /// </summary>
     public static bool eventSystemEnabled
     {
-        get => UiEventSystem.Current?.Enabled ?? _eventsWithoutRuntime;
+        get => UiEventSystem.Current?.Enabled ?? S.EventsEnabled;
         set
         {
-            _eventsWithoutRuntime = value;
+            S.EventsEnabled = value;
             if (UiEventSystem.Current is { } events) events.Enabled = value;
         }
     }
-    private static bool _eventsWithoutRuntime = true;
 
     /// <summary>True while a game is running.</summary>
     public static bool gameRunning => battle is { } b && Component.IsAlive(b);
@@ -97,31 +94,33 @@ public static class FightController
     /// </summary>
     public static FightLoop Start(FightConfig? configuration = null, bool showIntro = true)
     {
-        if (loop is not null && Component.IsAlive(loop) && _loopRuntime == EngineRuntime.CurrentOrNull)
+        var session = S;
+        // Starting again tears down what the earlier start left running: the game, its overlays and its screen.
+        if (session.Loop is not null && Component.IsAlive(session.Loop))
         {
             EndGame();
-            HideScreen(currentScreen);
+            HideScreen(session.CurrentScreen);
         }
-        if (configuration is not null) config = configuration;
-        DefaultScreens.FillIn(config.guiOptions);
+        if (configuration is not null) session.Config = configuration;
+        DefaultScreens.FillIn(session.Config.guiOptions);
         LoadAudioSettings();
-        // A loop left from an earlier runtime (a test's host, a restarted engine) is never ticked again.
-        if (loop is null || !Component.IsAlive(loop) || _loopRuntime != EngineRuntime.Current)
+        // The loop lives in the scene: a scene loaded again (in the same runtime) needs a new one.
+        if (session.Loop is null || !Component.IsAlive(session.Loop))
         {
-            _loopRuntime = EngineRuntime.Current;
             var host = SceneObject.CreateUi("FightController");
             host.AddComponent<UiCanvas>().SortingOrder = CanvasLayer;
-            loop = host.AddComponent<FightLoop>();
+            session.Loop = host.AddComponent<FightLoop>();
             FadeCurtain.Build(host);
         }
-        CameraFade.Reset();
-        currentScreen = null;
-        OverlayList.Clear();
-        battle = null;
+        // A started controller begins without a fade, a screen, overlays or a game from before.
+        session.Fade = new FadeState();
+        session.CurrentScreen = null;
+        session.Overlays.Clear();
+        session.Battle = null;
         eventSystemEnabled = true;
-        foreach (var c in Controllers) c.Clear();
+        foreach (var c in session.Controllers) c.Clear();
         if (showIntro && config.guiOptions.introScreen is { } intro) ShowScreen(intro);
-        return loop;
+        return session.Loop;
     }
 
     // ---- screens ---------------------------------------------------------------------------------------
@@ -137,10 +136,10 @@ public static class FightController
             Log.Error("FightController: screen not found (no template set)");
             return null;
         }
-        // Screens of an earlier runtime (a test's host) are left alone: their world is gone.
-        if (currentScreen is { } previous && previous != template && _loopRuntime == EngineRuntime.CurrentOrNull) HideScreen(previous);
+        // A screen shown over a current one that nobody hid replaces it.
+        if (currentScreen is { } previous && previous != template) HideScreen(previous);
         ScreenBase screen = Instantiate(template);
-        currentScreen = screen;
+        S.CurrentScreen = screen;
         screen.IsShown = true;
         Guard(screen.OnShow, "show");
         if (screen.ScreenMusic is { } clip) PlayMusic(clip);
@@ -157,8 +156,9 @@ public static class FightController
             screen.IsShown = false;
             Guard(screen.OnHide, "hide");
         }
-        if (currentScreen == screen) currentScreen = null;
-        var wasOverlay = OverlayList.Remove(screen);
+        var session = S;
+        if (session.CurrentScreen == screen) session.CurrentScreen = null;
+        var wasOverlay = session.Overlays.Remove(screen);
         SceneObject.Destroy(screen.Owner);
         if (wasOverlay) overlayEvents.RaiseClosed(screen);
     }
@@ -167,7 +167,7 @@ public static class FightController
     public static ScreenBase ShowOverlay(ScreenBase template)
     {
         ScreenBase overlay = Instantiate(template);
-        OverlayList.Add(overlay);
+        S.Overlays.Add(overlay);
         overlayEvents.RaiseOpening(overlay);
         overlay.IsShown = true;
         Guard(overlay.OnShow, "show");
@@ -178,25 +178,34 @@ public static class FightController
     public static void CloseOverlay(ScreenBase overlay) => HideScreen(overlay);
 
     /// <summary>Shows the main menu after a fade of <paramref name="fadeTime"/> (the screen fade by default).</summary>
-    public static void StartMainMenuScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.mainMenuScreen, fadeTime);
+    public static void StartMainMenuScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.mainMenuScreen, "mainMenuScreen"), fadeTime);
     /// <summary>Shows the options screen.</summary>
-    public static void StartOptionsScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.optionsScreen, fadeTime);
+    public static void StartOptionsScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.optionsScreen, "optionsScreen"), fadeTime);
     /// <summary>Shows the credits.</summary>
-    public static void StartCreditsScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.creditsScreen, fadeTime);
+    public static void StartCreditsScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.creditsScreen, "creditsScreen"), fadeTime);
     /// <summary>Shows the engine's character selection.</summary>
-    public static void StartCharacterSelectionScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.characterSelectionScreen, fadeTime);
+    public static void StartCharacterSelectionScreen(float? fadeTime = null) =>
+        Switch(ScreenSwitch.To(config.guiOptions.characterSelectionScreen, "characterSelectionScreen"), fadeTime);
     /// <summary>Shows the training mode screen.</summary>
-    public static void StartTrainingModeScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.trainingModeScreen, fadeTime);
+    public static void StartTrainingModeScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.trainingModeScreen, "trainingModeScreen"), fadeTime);
     /// <summary>Shows the intro.</summary>
-    public static void StartIntroScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.introScreen, fadeTime);
+    public static void StartIntroScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.introScreen, "introScreen"), fadeTime);
     /// <summary>Shows the loading battle screen, which later starts the prepared game.</summary>
-    public static void StartLoadingBattleScreen(float? fadeTime = null) => SwitchTo(config.guiOptions.loadingBattleScreen, fadeTime);
+    public static void StartLoadingBattleScreen(float? fadeTime = null) =>
+        Switch(ScreenSwitch.To(config.guiOptions.loadingBattleScreen, "loadingBattleScreen"), fadeTime);
+
+    /// <summary>Switches to a screen made from <paramref name="template"/> (see <see cref="Switch"/>).</summary>
+    public static void SwitchTo(ScreenBase? template, float? fadeTime = null) => Switch(ScreenSwitch.To(template, "the target screen"), fadeTime);
 
     /// <summary>
-    /// Switches screens through the fade colour: input off, fade out over half the time, end any running
-    /// game, hide the current screen, show the target, fade in, input on.
+    /// Switches screens through the fade colour, in this order: input off and fade out over half of
+    /// <paramref name="fadeTime"/> (the screen fade by default); at the darkest point input on and fade back in over
+    /// the other half; end the running game (unless <see cref="ScreenSwitch.EndsGame"/> is false); hide the current
+    /// screen (unless the target opens over it); show the target as the current screen or as an overlay. A target
+    /// whose template is not set is logged; then its <see cref="ScreenSwitch.OrElse"/> runs with half the fade time,
+    /// or nothing is shown.
     /// </summary>
-    public static void SwitchTo(ScreenBase? template, float? fadeTime = null)
+    public static void Switch(ScreenSwitch target, float? fadeTime = null)
     {
         float f = Math.Max(0, fadeTime ?? config.guiOptions.screenFadeDuration);
         eventSystemEnabled = false;
@@ -204,28 +213,20 @@ public static class FightController
         {
             eventSystemEnabled = true;
             CameraFade.FadeIn(f / 2);
-            EndGame();
-            HideScreen(currentScreen);
-            ShowScreen(template);
+            if (target.EndsGame) EndGame();
+            if (!target.OverCurrent) HideScreen(currentScreen);
+            if (target.Show is { } show) show();
+            else if (target.Template is null) Missing(target, f / 2);
+            else if (target.OverCurrent) ShowOverlay(target.Template);
+            else ShowScreen(target.Template);
         });
     }
 
     // ---- games -----------------------------------------------------------------------------------------
 
     /// <summary>Starts the prepared game (<see cref="FightConfig.player1Character"/>, <see cref="FightConfig.player2Character"/>, the selected stage) after a fade.</summary>
-    public static void StartGame(float? fadeTime = null)
-    {
-        float f = Math.Max(0, fadeTime ?? config.guiOptions.gameFadeDuration);
-        eventSystemEnabled = false;
-        CameraFade.FadeOut(config.guiOptions.screenFadeColor, f / 2, () =>
-        {
-            eventSystemEnabled = true;
-            HideScreen(currentScreen);
-            EndGame();
-            CameraFade.FadeIn(f / 2);
-            BeginBattle();
-        });
-    }
+    public static void StartGame(float? fadeTime = null) =>
+        Switch(new ScreenSwitch { Name = "battle", Show = BeginBattle }, fadeTime ?? config.guiOptions.gameFadeDuration);
 
     /// <summary>Ends a running game at once (tears the fight down) and closes its overlays; nothing is reported.</summary>
     public static void EndGame()
@@ -234,7 +235,7 @@ public static class FightController
         if (Time.TimeScale <= 0) Time.TimeScale = 1;
         if (battle is { } b && Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
         battle = null;
-        foreach (ScreenBase o in OverlayList.ToArray()) HideScreen(o);
+        foreach (ScreenBase o in S.Overlays.ToArray()) HideScreen(o);
     }
 
     /// <summary>Asks the app to quit.</summary>
@@ -249,7 +250,7 @@ public static class FightController
         if (pause == IsPaused()) return;
         if (pause) FightPause.Current.Pause(); else FightPause.Current.Resume();
         Guard(() => battleHandlers.OnPause(pause), "pause handler");
-        OnGamePaused?.Invoke(pause);
+        S.GamePaused?.Invoke(pause);
     }
 
     /// <summary>True while the game is paused through <see cref="PauseGame"/> (the engine's own flag, not the clock).</summary>
@@ -278,7 +279,7 @@ public static class FightController
     }
 
     /// <summary>Has every shown engine label read <see cref="labelTranslator"/> again; call it when the language changes.</summary>
-    public static void RefreshLabels() => OnLabelsChanged?.Invoke();
+    public static void RefreshLabels() => S.LabelsChanged?.Invoke();
 
     /// <summary>Rounds won so far in the running (or last) game by player 1 or 2.</summary>
     public static int GetPlayerRoundsWon(int player) => battle?.RoundsWon(player) ?? 0;
@@ -286,9 +287,9 @@ public static class FightController
     // ---- sides -----------------------------------------------------------------------------------------
 
     /// <summary>Player 1's or player 2's input controller.</summary>
-    public static SideInputController GetController(int player) => Controllers[Math.Clamp(player, 1, 2) - 1];
+    public static SideInputController GetController(int player) => S.Controllers[Math.Clamp(player, 1, 2) - 1];
     /// <summary>Player 1's or player 2's computer opponent settings.</summary>
-    public static RandomAi GetRandomAI(int player) => Ais[Math.Clamp(player, 1, 2) - 1];
+    public static RandomAi GetRandomAI(int player) => S.Ais[Math.Clamp(player, 1, 2) - 1];
     /// <summary>Sets whether the computer controls a side.</summary>
     public static void SetCPU(int player, bool cpu)
     {
@@ -304,15 +305,15 @@ public static class FightController
     /// <summary>Music plays at this share of its volume setting, so that effects stay on top of it.</summary>
     public const float MusicLevel = 0.45f;
     /// <summary>Music on.</summary>
-    public static bool music { get; private set; } = true;
+    public static bool music { get => S.Music; private set => S.Music = value; }
     /// <summary>Music volume 0 to 1.</summary>
-    public static float musicVolume { get; private set; } = 0.5f;
+    public static float musicVolume { get => S.MusicVolume; private set => S.MusicVolume = value; }
     /// <summary>Sound effects on.</summary>
-    public static bool soundfx { get; private set; } = true;
+    public static bool soundfx { get => S.SoundFx; private set => S.SoundFx = value; }
     /// <summary>Sound-effects volume 0 to 1.</summary>
-    public static float soundfxVolume { get; private set; } = 1f;
+    public static float soundfxVolume { get => S.SoundFxVolume; private set => S.SoundFxVolume = value; }
     /// <summary>The music asked for last (kept while music is off, so switching it on plays it again).</summary>
-    public static AudioClip? currentMusic { get; private set; }
+    public static AudioClip? currentMusic { get => S.CurrentMusic; private set => S.CurrentMusic = value; }
 
     /// <summary>Switches the music on or off; stored in the preferences.</summary>
     public static void SetMusic(bool on)
@@ -393,28 +394,28 @@ public static class FightController
     public static void DelayLocalAction(Action action, float seconds)
     {
         if (loop is null || !Component.IsAlive(loop)) { Log.Warning("FightController: delayed action before Start; running it now"); action(); return; }
-        loop.Invoke("delayed" + (++_delayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
+        loop.Invoke("delayed" + (++S.DelayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
     }
 
     // ---- internals used by the battle ------------------------------------------------------------------
 
-    internal static void RaiseTimer(float time) => OnTimer?.Invoke(time);
-    internal static void RaiseTimeOver() => OnTimeOver?.Invoke();
-    internal static void RaiseRoundBegins(int round) => OnRoundBegins?.Invoke(round);
-    internal static void RaiseRoundEnds(CharacterInfo? winner, int round) => OnRoundEnds?.Invoke(winner, round);
-    internal static void RaiseAlert(string text, CharacterInfo? who) => OnNewAlert?.Invoke(text, who);
-    internal static void RaiseHit(CharacterInfo a, CharacterInfo v, int damage, bool counter) => OnHit?.Invoke(a, v, damage, counter);
+    internal static void RaiseTimer(float time) => S.Timer?.Invoke(time);
+    internal static void RaiseTimeOver() => S.TimeOver?.Invoke();
+    internal static void RaiseRoundBegins(int round) => S.RoundBegins?.Invoke(round);
+    internal static void RaiseRoundEnds(CharacterInfo? winner, int round) => S.RoundEnds?.Invoke(winner, round);
+    internal static void RaiseAlert(string text, CharacterInfo? who) => S.NewAlert?.Invoke(text, who);
+    internal static void RaiseHit(CharacterInfo a, CharacterInfo v, int damage, bool counter) => S.Hit?.Invoke(a, v, damage, counter);
 
     internal static void RaiseGameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage)
     {
         Guard(() => battleHandlers.OnFightStart(p1, p2, stage), "fight start handler");
-        OnGameBegin?.Invoke(p1, p2, stage);
+        S.GameBegin?.Invoke(p1, p2, stage);
     }
 
     internal static void RaiseGameEnds(CharacterInfo winner, CharacterInfo loser)
     {
         Guard(() => battleHandlers.OnFightResult(winner, loser), "fight result handler");
-        OnGameEnds?.Invoke(winner, loser);
+        S.GameEnds?.Invoke(winner, loser);
     }
 
     internal static void Guard(Action action, string what)
@@ -423,11 +424,23 @@ public static class FightController
         catch (Exception e) { Log.Exception($"FightController: {what} failed", e); }
     }
 
+    private static void Missing(ScreenSwitch target, float fadeTime)
+    {
+        if (target.OrElse is not { } instead)
+        {
+            Log.Error($"FightController: screen not found: {target.Name} is not set");
+            return;
+        }
+        Log.Warning($"FightController: screen not found: {target.Name} is not set; showing {instead.Name} instead");
+        Switch(instead, fadeTime);
+    }
+
     private static void BeginBattle()
     {
         var host = new SceneObject("Battle", canvas?.Owner);
-        battle = host.AddComponent<Battle>();
-        battle.Begin();
+        var begun = host.AddComponent<Battle>();
+        battle = begun;
+        begun.Begin();
         if (config.guiOptions.battleGUI is { } gui)
         {
             ShowScreen(gui);

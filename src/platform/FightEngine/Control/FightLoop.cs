@@ -11,7 +11,7 @@ public sealed class FightLoop : Component
 {
     /// <summary>Seconds of one screen step.</summary>
     public const float ScreenStep = 0.02f;
-    private double _accumulator;
+    private double accumulator;
 
     /// <summary>Screen steps run so far.</summary>
     public long ScreenSteps { get; private set; }
@@ -25,10 +25,10 @@ public sealed class FightLoop : Component
             for (int p = 1; p <= 2; p++) FightController.GetController(p).SampleFrame();
         CameraFade.Tick(Time.UnscaledDeltaTime);
         // Catch-up is clamped so a long hitch does not replay a burst of menu steps.
-        _accumulator = Math.Min(_accumulator + Time.UnscaledDeltaTime, ScreenStep * 5);
-        while (_accumulator >= ScreenStep - 1e-6)
+        accumulator = Math.Min(accumulator + Time.UnscaledDeltaTime, ScreenStep * 5);
+        while (accumulator >= ScreenStep - 1e-6)
         {
-            _accumulator -= ScreenStep;
+            accumulator -= ScreenStep;
             RunScreenStep();
         }
     }

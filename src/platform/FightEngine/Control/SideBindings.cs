@@ -5,7 +5,7 @@ namespace KnockoutLeague.Fighting;
 /// <summary>Which keys, gamepad buttons and on-screen buttons drive each control of a side.</summary>
 public sealed class SideBindings
 {
-    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> _map = new();
+    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> map = new();
 
     /// <summary>Raised after a control was bound anew (a player rebinding a key): shown key names read the bindings again.</summary>
     public event Action? Changed;
@@ -13,7 +13,7 @@ public sealed class SideBindings
     /// <summary>Binds a control, replacing what drove it before.</summary>
     public SideBindings Bind(FightButton button, Key[] keys, GamepadButton[]? pad = null, string[]? virtualButtons = null)
     {
-        _map[button] = (keys, pad ?? [], virtualButtons ?? []);
+        map[button] = (keys, pad ?? [], virtualButtons ?? []);
         Changed?.Invoke();
         return this;
     }
@@ -21,24 +21,24 @@ public sealed class SideBindings
     /// <summary>Takes every binding of <paramref name="source"/> in place of its own (back to a side's defaults, say).</summary>
     public void CopyFrom(SideBindings source)
     {
-        _map.Clear();
-        foreach (var (button, b) in source._map) _map[button] = b;
+        map.Clear();
+        foreach (var (button, b) in source.map) map[button] = b;
         Changed?.Invoke();
     }
 
     /// <summary>The keys of a control, the main one first; empty when the control is not bound.</summary>
-    public IReadOnlyList<Key> KeysOf(FightButton button) => _map.TryGetValue(button, out var b) ? b.Keys : [];
+    public IReadOnlyList<Key> KeysOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Keys : [];
 
     /// <summary>The gamepad buttons of a control, the main one first; empty when none is bound.</summary>
-    public IReadOnlyList<GamepadButton> PadOf(FightButton button) => _map.TryGetValue(button, out var b) ? b.Pad : [];
+    public IReadOnlyList<GamepadButton> PadOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Pad : [];
 
     /// <summary>The on-screen button names of all controls.</summary>
-    public IEnumerable<string> VirtualNames => _map.Values.SelectMany(v => v.Virtual);
+    public IEnumerable<string> VirtualNames => map.Values.SelectMany(v => v.Virtual);
 
     /// <summary>True while any source of a control is held.</summary>
     public bool Held(FightButton button, InputState input, VirtualButtons virtualButtons)
     {
-        if (!_map.TryGetValue(button, out var b)) return false;
+        if (!map.TryGetValue(button, out var b)) return false;
         foreach (Key k in b.Keys) if (input.GetKey(k)) return true;
         foreach (GamepadButton g in b.Pad) if (input.GetButton(g)) return true;
         foreach (string v in b.Virtual) if (virtualButtons.Get(v)) return true;
@@ -48,7 +48,7 @@ public sealed class SideBindings
     /// <summary>True when any source of a control went down in this frame.</summary>
     public bool Down(FightButton button, InputState input, VirtualButtons virtualButtons)
     {
-        if (!_map.TryGetValue(button, out var b)) return false;
+        if (!map.TryGetValue(button, out var b)) return false;
         foreach (Key k in b.Keys) if (input.GetKeyDown(k)) return true;
         foreach (GamepadButton g in b.Pad) if (input.GetButtonDown(g)) return true;
         foreach (string v in b.Virtual) if (virtualButtons.GetDown(v)) return true;

@@ -10,58 +10,58 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public sealed class SideInputController
 {
-    private readonly SideBindings _bindings;
-    private bool _menuPending, _menuThisStep;
-    private bool _punch, _kick, _super;
+    private readonly SideBindings bindings;
+    private bool menuPending, menuThisStep;
+    private bool punch, kick, super;
 
     /// <summary>Creates a controller for player 1 or 2 with its bindings.</summary>
     public SideInputController(int player, SideBindings bindings)
     {
         Player = player;
-        _bindings = bindings;
+        this.bindings = bindings;
     }
 
     /// <summary>1 or 2.</summary>
     public int Player { get; }
 
     /// <summary>The bindings in use.</summary>
-    public SideBindings Bindings => _bindings;
+    public SideBindings Bindings => bindings;
 
     /// <summary>True when the menu button went down before this screen step (and after the previous one).</summary>
-    public bool MenuButtonDown() => _menuThisStep;
+    public bool MenuButtonDown() => menuThisStep;
 
     /// <summary>True when a control went down in the current frame.</summary>
     public bool GetButtonDown(FightButton button)
     {
         var rt = EngineRuntime.Current;
-        return _bindings.Down(button, rt.Input, rt.VirtualButtons);
+        return bindings.Down(button, rt.Input, rt.VirtualButtons);
     }
 
     /// <summary>True while a control is held.</summary>
     public bool GetButton(FightButton button)
     {
         var rt = EngineRuntime.Current;
-        return _bindings.Held(button, rt.Input, rt.VirtualButtons);
+        return bindings.Held(button, rt.Input, rt.VirtualButtons);
     }
 
     /// <summary>Collects this frame's presses; called once per frame by the controller's loop.</summary>
     public void SampleFrame()
     {
-        if (GetButtonDown(FightButton.Menu)) _menuPending = true;
-        _punch |= GetButtonDown(FightButton.Punch);
-        _kick |= GetButtonDown(FightButton.Kick);
-        _super |= GetButtonDown(FightButton.Super);
+        if (GetButtonDown(FightButton.Menu)) menuPending = true;
+        punch |= GetButtonDown(FightButton.Punch);
+        kick |= GetButtonDown(FightButton.Kick);
+        super |= GetButtonDown(FightButton.Super);
     }
 
     /// <summary>Starts a screen step: the menu press collected since the last step becomes this step's.</summary>
     public void BeginScreenStep()
     {
-        _menuThisStep = _menuPending;
-        _menuPending = false;
+        menuThisStep = menuPending;
+        menuPending = false;
     }
 
     /// <summary>Presses the menu button for the next screen step (scripts, tests, the on-screen pause button).</summary>
-    public void PressMenu() => _menuPending = true;
+    public void PressMenu() => menuPending = true;
 
     /// <summary>The fight controls for one fight step, relative to the way the fighter faces; takes the collected presses.</summary>
     public FighterInput TakeFighterInput(int facing)
@@ -72,14 +72,14 @@ public sealed class SideInputController
             Forward = facing > 0 ? right && !left : left && !right,
             Back = facing > 0 ? left && !right : right && !left,
             Block = GetButton(FightButton.Block),
-            Punch = _punch || GetButtonDown(FightButton.Punch),
-            Kick = _kick || GetButtonDown(FightButton.Kick),
-            Super = _super || GetButtonDown(FightButton.Super),
+            Punch = punch || GetButtonDown(FightButton.Punch),
+            Kick = kick || GetButtonDown(FightButton.Kick),
+            Super = super || GetButtonDown(FightButton.Super),
         };
-        _punch = _kick = _super = false;
+        punch = kick = super = false;
         return input;
     }
 
     /// <summary>Forgets collected presses (a new game starts).</summary>
-    public void Clear() => _menuPending = _menuThisStep = _punch = _kick = _super = false;
+    public void Clear() => menuPending = menuThisStep = punch = kick = super = false;
 }

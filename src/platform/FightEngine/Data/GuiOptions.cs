@@ -12,24 +12,24 @@ public sealed class GuiOptions
 {
     private readonly List<Action> deferred = new();
     private bool building;
-    private ScreenBase? _introScreen;
-    private ScreenBase? _mainMenuScreen;
-    private ScreenBase? _optionsScreen;
-    private ScreenBase? _creditsScreen;
-    private ScreenBase? _characterSelectionScreen;
-    private ScreenBase? _trainingModeScreen;
-    private ScreenBase? _loadingBattleScreen;
-    private ScreenBase? _battleGUI;
-    private ScreenBase? _pauseScreen;
-    private ScreenBase? _versusModeAfterBattleScreen;
-    private ScreenBase? _tournamentScreen;
-    private ScreenBase? _selectTournamentScreen;
-    private ScreenBase? _selectCharacterScreen;
-    private ScreenBase? _winEndGameScreen;
-    private ScreenBase? _loseEndGameScreen;
-    private ScreenBase? _noInternetScreen;
-    private ScreenBase? _notificationScreen;
-    private ScreenBase? _tournamentResultScreen;
+    private ScreenBase? introTemplate;
+    private ScreenBase? mainMenuTemplate;
+    private ScreenBase? optionsTemplate;
+    private ScreenBase? creditsTemplate;
+    private ScreenBase? characterSelectionTemplate;
+    private ScreenBase? trainingModeTemplate;
+    private ScreenBase? loadingBattleTemplate;
+    private ScreenBase? battleGuiTemplate;
+    private ScreenBase? pauseTemplate;
+    private ScreenBase? versusModeAfterBattleTemplate;
+    private ScreenBase? tournamentTemplate;
+    private ScreenBase? selectTournamentTemplate;
+    private ScreenBase? selectCharacterTemplate;
+    private ScreenBase? winEndGameTemplate;
+    private ScreenBase? loseEndGameTemplate;
+    private ScreenBase? noInternetTemplate;
+    private ScreenBase? notificationTemplate;
+    private ScreenBase? tournamentResultTemplate;
 
     /// <summary>Seconds of a fade between screens.</summary>
     public float screenFadeDuration = 0.3f;
@@ -39,42 +39,42 @@ public sealed class GuiOptions
     public Color screenFadeColor = Color.FromHex("#0E0F13");
 
     /// <summary>The intro shown when the controller wakes.</summary>
-    public ScreenBase? introScreen { get { BuildDeferred(); return _introScreen; } set => _introScreen = value; }
+    public ScreenBase? introScreen { get { BuildDeferred(); return introTemplate; } set => introTemplate = value; }
     /// <summary>The main menu.</summary>
-    public ScreenBase? mainMenuScreen { get { BuildDeferred(); return _mainMenuScreen; } set => _mainMenuScreen = value; }
+    public ScreenBase? mainMenuScreen { get { BuildDeferred(); return mainMenuTemplate; } set => mainMenuTemplate = value; }
     /// <summary>The options (audio settings).</summary>
-    public ScreenBase? optionsScreen { get { BuildDeferred(); return _optionsScreen; } set => _optionsScreen = value; }
+    public ScreenBase? optionsScreen { get { BuildDeferred(); return optionsTemplate; } set => optionsTemplate = value; }
     /// <summary>The credits.</summary>
-    public ScreenBase? creditsScreen { get { BuildDeferred(); return _creditsScreen; } set => _creditsScreen = value; }
+    public ScreenBase? creditsScreen { get { BuildDeferred(); return creditsTemplate; } set => creditsTemplate = value; }
     /// <summary>The engine's character selection.</summary>
-    public ScreenBase? characterSelectionScreen { get { BuildDeferred(); return _characterSelectionScreen; } set => _characterSelectionScreen = value; }
+    public ScreenBase? characterSelectionScreen { get { BuildDeferred(); return characterSelectionTemplate; } set => characterSelectionTemplate = value; }
     /// <summary>The training mode screen.</summary>
-    public ScreenBase? trainingModeScreen { get { BuildDeferred(); return _trainingModeScreen; } set => _trainingModeScreen = value; }
+    public ScreenBase? trainingModeScreen { get { BuildDeferred(); return trainingModeTemplate; } set => trainingModeTemplate = value; }
     /// <summary>Shown before a fight; it starts the prepared game.</summary>
-    public ScreenBase? loadingBattleScreen { get { BuildDeferred(); return _loadingBattleScreen; } set => _loadingBattleScreen = value; }
+    public ScreenBase? loadingBattleScreen { get { BuildDeferred(); return loadingBattleTemplate; } set => loadingBattleTemplate = value; }
     /// <summary>The battle screen (life bars, timer, announcements) shown during a fight.</summary>
-    public ScreenBase? battleGUI { get { BuildDeferred(); return _battleGUI; } set => _battleGUI = value; }
+    public ScreenBase? battleGUI { get { BuildDeferred(); return battleGuiTemplate; } set => battleGuiTemplate = value; }
     /// <summary>The pause overlay.</summary>
-    public ScreenBase? pauseScreen { get { BuildDeferred(); return _pauseScreen; } set => _pauseScreen = value; }
+    public ScreenBase? pauseScreen { get { BuildDeferred(); return pauseTemplate; } set => pauseTemplate = value; }
     /// <summary>The versus-mode after-battle screen.</summary>
-    public ScreenBase? versusModeAfterBattleScreen { get { BuildDeferred(); return _versusModeAfterBattleScreen; } set => _versusModeAfterBattleScreen = value; }
+    public ScreenBase? versusModeAfterBattleScreen { get { BuildDeferred(); return versusModeAfterBattleTemplate; } set => versusModeAfterBattleTemplate = value; }
 
     /// <summary>The game's ladder screen.</summary>
-    public ScreenBase? tournamentScreen { get { BuildDeferred(); return _tournamentScreen; } set => _tournamentScreen = value; }
+    public ScreenBase? tournamentScreen { get { BuildDeferred(); return tournamentTemplate; } set => tournamentTemplate = value; }
     /// <summary>The game's tournament selection screen.</summary>
-    public ScreenBase? selectTournamentScreen { get { BuildDeferred(); return _selectTournamentScreen; } set => _selectTournamentScreen = value; }
+    public ScreenBase? selectTournamentScreen { get { BuildDeferred(); return selectTournamentTemplate; } set => selectTournamentTemplate = value; }
     /// <summary>The game's character selection screen.</summary>
-    public ScreenBase? selectCharacterScreen { get { BuildDeferred(); return _selectCharacterScreen; } set => _selectCharacterScreen = value; }
+    public ScreenBase? selectCharacterScreen { get { BuildDeferred(); return selectCharacterTemplate; } set => selectCharacterTemplate = value; }
     /// <summary>The game's win end screen.</summary>
-    public ScreenBase? winEndGameScreen { get { BuildDeferred(); return _winEndGameScreen; } set => _winEndGameScreen = value; }
+    public ScreenBase? winEndGameScreen { get { BuildDeferred(); return winEndGameTemplate; } set => winEndGameTemplate = value; }
     /// <summary>The game's lose end screen.</summary>
-    public ScreenBase? loseEndGameScreen { get { BuildDeferred(); return _loseEndGameScreen; } set => _loseEndGameScreen = value; }
+    public ScreenBase? loseEndGameScreen { get { BuildDeferred(); return loseEndGameTemplate; } set => loseEndGameTemplate = value; }
     /// <summary>The game's no-internet overlay.</summary>
-    public ScreenBase? noInternetScreen { get { BuildDeferred(); return _noInternetScreen; } set => _noInternetScreen = value; }
+    public ScreenBase? noInternetScreen { get { BuildDeferred(); return noInternetTemplate; } set => noInternetTemplate = value; }
     /// <summary>The game's notification overlay.</summary>
-    public ScreenBase? notificationScreen { get { BuildDeferred(); return _notificationScreen; } set => _notificationScreen = value; }
+    public ScreenBase? notificationScreen { get { BuildDeferred(); return notificationTemplate; } set => notificationTemplate = value; }
     /// <summary>The game's tournament result overlay.</summary>
-    public ScreenBase? tournamentResultScreen { get { BuildDeferred(); return _tournamentResultScreen; } set => _tournamentResultScreen = value; }
+    public ScreenBase? tournamentResultScreen { get { BuildDeferred(); return tournamentResultTemplate; } set => tournamentResultTemplate = value; }
 
     /// <summary>True while builders queued with <see cref="Defer"/> wait.</summary>
     public bool HasDeferred => deferred.Count > 0;

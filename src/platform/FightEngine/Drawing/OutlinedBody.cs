@@ -11,24 +11,24 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public sealed class OutlinedBody
 {
-    private readonly List<(Vector2 A, Vector2 B, float Radius, Color Color)> _shapes = new();
+    private readonly List<(Vector2 A, Vector2 B, float Radius, Color Color)> shapes = new();
 
     /// <summary>Number of shapes collected since the last flush.</summary>
-    public int Count => _shapes.Count;
+    public int Count => shapes.Count;
 
     /// <summary>A capsule from <paramref name="a"/> to <paramref name="b"/>.</summary>
-    public void Capsule(Vector2 a, Vector2 b, float radius, Color color) => _shapes.Add((a, b, radius, color));
+    public void Capsule(Vector2 a, Vector2 b, float radius, Color color) => shapes.Add((a, b, radius, color));
 
     /// <summary>A disc.</summary>
-    public void Circle(Vector2 centre, float radius, Color color) => _shapes.Add((centre, centre, radius, color));
+    public void Circle(Vector2 centre, float radius, Color color) => shapes.Add((centre, centre, radius, color));
 
     /// <summary>Draws the outline pass and the fill pass in collection order, then forgets the shapes.</summary>
     public void Flush(DrawList list, float outline, Color outlineColor)
     {
         if (outline > 0)
-            foreach (var s in _shapes) Emit(list, s.A, s.B, s.Radius + outline, outlineColor);
-        foreach (var s in _shapes) Emit(list, s.A, s.B, s.Radius, s.Color);
-        _shapes.Clear();
+            foreach (var s in shapes) Emit(list, s.A, s.B, s.Radius + outline, outlineColor);
+        foreach (var s in shapes) Emit(list, s.A, s.B, s.Radius, s.Color);
+        shapes.Clear();
     }
 
     private static void Emit(DrawList list, Vector2 a, Vector2 b, float r, Color c)

@@ -14,7 +14,7 @@ public class DefaultBattleScreen : ScreenBase
 {
     /// <summary>Seconds an announcement stays on screen.</summary>
     public float announcementSeconds = 1.3f;
-    private float _timer;
+    private float timer;
 
     /// <summary>The texts shown now: names, timer text and the current announcement.</summary>
     public string player1Name = "", player2Name = "", timerText = "", infoText = "";
@@ -32,14 +32,14 @@ public class DefaultBattleScreen : ScreenBase
     public override void OnShow()
     {
         FightController.OnTimer += OnTimer;
-        _timer = FightController.roundTimer.GetTimer();
+        timer = FightController.roundTimer.GetTimer();
         if (!FightController.GetCPU(1)) touchControls = TouchControls.Build(Owner);
     }
 
     /// <inheritdoc />
     public override void OnHide() => FightController.OnTimer -= OnTimer;
 
-    private void OnTimer(float time) => _timer = time;
+    private void OnTimer(float time) => timer = time;
 
     /// <inheritdoc />
     public override void Draw(DrawList list)
@@ -49,7 +49,7 @@ public class DefaultBattleScreen : ScreenBase
         float w = rt.ScreenWidth, barW = w * 0.38f;
         player1Name = battle.Player1.characterName;
         player2Name = battle.Player2.characterName;
-        timerText = ((int)MathF.Ceiling(Math.Max(0, _timer))).ToString(CultureInfo.InvariantCulture);
+        timerText = ((int)MathF.Ceiling(Math.Max(0, timer))).ToString(CultureInfo.InvariantCulture);
 
         Side(list, battle.Player1, m.Player1, new Vector2(24, 24), barW, false, m.Rules.WinsNeeded);
         Side(list, battle.Player2, m.Player2, new Vector2(w - 24 - barW, 24), barW, true, m.Rules.WinsNeeded);

@@ -8,15 +8,15 @@ public class DefaultIntroScreen : ScreenBase
 {
     /// <summary>Seconds before the main menu.</summary>
     public float duration = 2f;
-    private float _shownAt;
+    private float shownAt;
 
     /// <inheritdoc />
-    public override void OnShow() => _shownAt = Time.RealTimeSinceStartup;
+    public override void OnShow() => shownAt = Time.RealTimeSinceStartup;
 
     /// <inheritdoc />
     public override void DoFixedUpdate()
     {
-        float elapsed = Time.RealTimeSinceStartup - _shownAt;
+        float elapsed = Time.RealTimeSinceStartup - shownAt;
         if (elapsed >= duration || (elapsed > 0.1f && Input.AnyKeyDown)) { IsShown = false; FightController.StartMainMenuScreen(0); }
     }
 

@@ -8,22 +8,22 @@ public class DefaultLoadingBattleScreen : ScreenBase
 {
     /// <summary>Seconds shown before the game starts.</summary>
     public float delay = 1.2f;
-    private float _shownAt;
-    private bool _started;
+    private float shownAt;
+    private bool started;
 
     /// <inheritdoc />
-    public override void OnShow() { _shownAt = Time.RealTimeSinceStartup; _started = false; }
+    public override void OnShow() { shownAt = Time.RealTimeSinceStartup; started = false; }
 
     /// <inheritdoc />
     public override void DoFixedUpdate()
     {
-        if (!_started && Time.RealTimeSinceStartup - _shownAt >= delay) StartBattle();
+        if (!started && Time.RealTimeSinceStartup - shownAt >= delay) StartBattle();
     }
 
     /// <summary>Starts the prepared game with the game fade.</summary>
     public void StartBattle()
     {
-        _started = true;
+        started = true;
         FightController.StartGame(FightController.config.guiOptions.gameFadeDuration);
     }
 

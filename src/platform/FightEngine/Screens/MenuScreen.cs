@@ -11,8 +11,8 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public abstract class MenuScreen : ScreenBase
 {
-    private readonly List<UiButton> _buttons = new();
-    private readonly List<UiText> _labels = new();
+    private readonly List<UiButton> buttons = new();
+    private readonly List<UiText> labels = new();
 
     /// <summary>The highlighted option.</summary>
     public int selected;
@@ -29,14 +29,14 @@ public abstract class MenuScreen : ScreenBase
     protected virtual bool IsOverlay => false;
 
     /// <summary>The option buttons, top to bottom.</summary>
-    public IReadOnlyList<UiButton> Buttons => _buttons;
+    public IReadOnlyList<UiButton> Buttons => buttons;
 
     /// <inheritdoc />
     public override void OnShow()
     {
         selected = 0;
         Build();
-        if (_buttons.Count > 0) _buttons[0].Select();
+        if (buttons.Count > 0) buttons[0].Select();
     }
 
     /// <inheritdoc />
@@ -48,24 +48,24 @@ public abstract class MenuScreen : ScreenBase
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!IsShown || !FightController.eventSystemEnabled || _buttons.Count == 0) return;
+        if (!IsShown || !FightController.eventSystemEnabled || buttons.Count == 0) return;
         var events = UiEventSystem.Current;
-        int current = _buttons.FindIndex(b => events?.Selected == b);
+        int current = buttons.FindIndex(b => events?.Selected == b);
         if (current >= 0) selected = current;
         // The event system moves with the arrows and the d-pad; W and S move the same way.
         if (Input.GetKeyDown(Key.S)) Move(+1);
         if (Input.GetKeyDown(Key.W)) Move(-1);
-        if (events?.Selected is null && selected < _buttons.Count) _buttons[selected].Select();
+        if (events?.Selected is null && selected < buttons.Count) buttons[selected].Select();
     }
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
         IReadOnlyList<MenuOption> options = Options;
-        for (int i = 0; i < _buttons.Count && i < options.Count; i++)
+        for (int i = 0; i < buttons.Count && i < options.Count; i++)
         {
-            _labels[i].Text = options[i].Label.ToUpperInvariant();
-            if (_buttons[i].TargetGraphic is UiImage face)
+            labels[i].Text = options[i].Label.ToUpperInvariant();
+            if (buttons[i].TargetGraphic is UiImage face)
             {
                 bool on = i == selected;
                 face.Color = on ? Palette.Raised : Palette.Panel;
@@ -87,47 +87,47 @@ public abstract class MenuScreen : ScreenBase
 
     private void Move(int by)
     {
-        selected = (selected + by + _buttons.Count) % _buttons.Count;
-        _buttons[selected].Select();
+        selected = (selected + by + buttons.Count) % buttons.Count;
+        buttons[selected].Select();
         if (UiEventSystem.Current is { } events) events.FocusVisible = true;
     }
 
     private void Build()
     {
-        foreach (UiButton b in _buttons) if (Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
-        _buttons.Clear();
-        _labels.Clear();
+        foreach (UiButton b in buttons) if (Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
+        buttons.Clear();
+        labels.Clear();
         IReadOnlyList<MenuOption> options = Options;
         SceneObject root = Owner;
         if (IsOverlay)
         {
             // Blocks the pointer to whatever lies behind the overlay.
-            UiFactory.Panel(root, "Dim", Palette.Background.WithAlpha(0.7f), raycast: true).Fill();
+            FightUiKit.Panel(root, "Dim", Palette.Background.WithAlpha(0.7f), raycast: true).Fill();
             float height = 120 + options.Count * 64 + (Subtitle is null ? 0 : 32);
-            var panel = UiFactory.Panel(root, "Panel", Palette.Panel, 8).Around(new(0.5f, 0.5f), default, new(480, height));
+            var panel = FightUiKit.Panel(root, "Panel", Palette.Panel, 8).Around(new(0.5f, 0.5f), default, new(480, height));
             panel.OutlineThickness = 1;
             panel.OutlineColor = Palette.Border;
             root = panel.Owner;
-            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
+            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
         }
         else
         {
-            UiFactory.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
-            UiFactory.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
+            FightUiKit.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
+            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
         }
         float top = IsOverlay ? 96 : 140;
         if (Subtitle is { } sub)
         {
-            UiFactory.Text(root, "Subtitle", sub, 20, Palette.Muted).At(IsOverlay ? 24 : 24, IsOverlay ? 80 : 84, IsOverlay ? 432 : 1100, 48);
+            FightUiKit.Text(root, "Subtitle", sub, 20, Palette.Muted).At(IsOverlay ? 24 : 24, IsOverlay ? 80 : 84, IsOverlay ? 432 : 1100, 48);
             if (IsOverlay) top += 32;
         }
         float x = IsOverlay ? 30 : 24;
         for (int i = 0; i < options.Count; i++)
         {
             int index = i;
-            UiButton button = UiFactory.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
-            _buttons.Add(button);
-            _labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
+            UiButton button = FightUiKit.Button(root, options[i].Name, options[i].Label, () => SelectOption(index, 1)).At(x, top + i * 64, 420, 52);
+            buttons.Add(button);
+            labels.Add(button.Owner.GetComponentInChildren<UiText>()!);
         }
     }
 }

@@ -11,28 +11,28 @@ public sealed class ComputerOpponent
     /// <summary>Decisions per step at input frequency 1.</summary>
     public const float DecisionsPerStepAtFull = 0.32f;
 
-    private readonly SimRandom _random;
-    private AiIntent _intent = AiIntent.Wait;
+    private readonly SimRandom random;
+    private AiIntent intent = AiIntent.Wait;
 
     /// <summary>Creates an opponent with its own random stream.</summary>
     public ComputerOpponent(float inputFrequency, SimRandom random)
     {
         InputFrequency = inputFrequency;
-        _random = random;
+        this.random = random;
     }
 
     /// <summary>How often the computer acts, 0 (never) to 1; values outside are clamped.</summary>
     public float InputFrequency { get; set; }
 
     /// <summary>The intent kept between decisions (for tests and debugging).</summary>
-    public AiIntent Intent => _intent;
+    public AiIntent Intent => intent;
 
     /// <summary>The controls of <paramref name="side"/> for the next step of <paramref name="match"/>.</summary>
     public FighterInput Think(Match match, FighterSide side)
     {
         if (match.Phase != RoundPhase.Fighting)
         {
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             return FighterInput.None;
         }
         Fighter self = match[side], foe = match.Opponent(side);
@@ -40,14 +40,14 @@ public sealed class ComputerOpponent
         bool threatened = IsThreat(foe, distance);
 
         // A guard is let go by itself once the attack is over; holding it longer only loses time.
-        if (_intent == AiIntent.Guard && !threatened) _intent = AiIntent.Wait;
+        if (intent == AiIntent.Guard && !threatened) intent = AiIntent.Wait;
 
         FighterInput input = default;
         float chance = Math.Clamp(float.IsFinite(InputFrequency) ? InputFrequency : 0f, 0f, 1f) * DecisionsPerStepAtFull;
-        if (self.IsFree && _random.NextFloat() < chance)
+        if (self.IsFree && random.NextFloat() < chance)
             Decide(self, foe, distance, threatened, ref input, match.Moves);
 
-        switch (_intent)
+        switch (intent)
         {
             case AiIntent.Approach: input.Forward = true; break;
             case AiIntent.Retreat: input.Back = true; break;
@@ -64,35 +64,35 @@ public sealed class ComputerOpponent
     {
         float punchRange = moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth - 4f;
         float kickRange = moves[MoveKind.Kick].ReachFar + Fighter.HalfWidth - 4f;
-        float roll = _random.NextFloat();
+        float roll = random.NextFloat();
 
         if (threatened)
         {
-            _intent = AiIntent.Guard;
+            intent = AiIntent.Guard;
             return;
         }
         if (foe.Action is FighterAction.KnockDown or FighterAction.GetUp or FighterAction.KnockedOut)
         {
             // Nothing to hit on the floor: step in and wait for the get-up.
-            _intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
+            intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
             return;
         }
         if (distance <= punchRange)
         {
-            _intent = AiIntent.Wait;
+            intent = AiIntent.Wait;
             if (self.GaugeFull && roll < 0.6f) input.Super = true;
             else if (foe.Action == FighterAction.HitStun || roll < 0.55f) input.Punch = true;
             else if (roll < 0.85f) input.Kick = true;
-            else _intent = AiIntent.Retreat;
+            else intent = AiIntent.Retreat;
         }
         else if (distance <= kickRange)
         {
-            if (roll < 0.5f) { input.Kick = true; _intent = AiIntent.Wait; }
-            else _intent = AiIntent.Approach;
+            if (roll < 0.5f) { input.Kick = true; intent = AiIntent.Wait; }
+            else intent = AiIntent.Approach;
         }
         else
         {
-            _intent = roll < 0.85f ? AiIntent.Approach : AiIntent.Wait;
+            intent = roll < 0.85f ? AiIntent.Approach : AiIntent.Wait;
         }
     }
 }

@@ -7,18 +7,18 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed class Match
 {
-    private readonly List<MatchEvent> _events = new(16);
-    private readonly List<RoundOutcome> _rounds = new(4);
-    private readonly Fighter[] _fighters;
-    private bool _firstHitDone;
-    private FighterSide? _decided;
+    private readonly List<MatchEvent> events = new(16);
+    private readonly List<RoundOutcome> rounds = new(4);
+    private readonly Fighter[] fighters;
+    private bool firstHitDone;
+    private FighterSide? decided;
 
     /// <summary>Creates a match; call <see cref="Begin"/> before the first step.</summary>
     public Match(MatchRules rules, FighterStats player1, FighterStats player2, MoveSet? moves = null)
     {
         Rules = rules;
         Moves = moves ?? MoveSet.Default;
-        _fighters = [new Fighter(FighterSide.Player1, player1, rules.MaxGauge), new Fighter(FighterSide.Player2, player2, rules.MaxGauge)];
+        fighters = [new Fighter(FighterSide.Player1, player1, rules.MaxGauge), new Fighter(FighterSide.Player2, player2, rules.MaxGauge)];
         Phase = RoundPhase.Intro;
         Round = 1;
         TimeLeft = rules.SafeRoundTime;
@@ -29,13 +29,13 @@ public sealed class Match
     /// <summary>The moves both fighters use.</summary>
     public MoveSet Moves { get; }
     /// <summary>Player 1's fighter.</summary>
-    public Fighter Player1 => _fighters[0];
+    public Fighter Player1 => fighters[0];
     /// <summary>Player 2's fighter.</summary>
-    public Fighter Player2 => _fighters[1];
+    public Fighter Player2 => fighters[1];
     /// <summary>The fighter of a side.</summary>
-    public Fighter this[FighterSide side] => _fighters[(int)side];
+    public Fighter this[FighterSide side] => fighters[(int)side];
     /// <summary>The other side's fighter.</summary>
-    public Fighter Opponent(FighterSide side) => _fighters[1 - (int)side];
+    public Fighter Opponent(FighterSide side) => fighters[1 - (int)side];
 
     /// <summary>Where the match stands.</summary>
     public RoundPhase Phase { get; private set; }
@@ -56,13 +56,13 @@ public sealed class Match
     /// <summary>The match winner once the match is over.</summary>
     public FighterSide? Winner { get; private set; }
     /// <summary>The winner as soon as the deciding round ended (before the end pause).</summary>
-    public FighterSide? DecidedWinner => _decided;
+    public FighterSide? DecidedWinner => decided;
     /// <summary>True when the match is over.</summary>
     public bool IsOver => Phase == RoundPhase.MatchOver;
     /// <summary>What happened in the last step (or in <see cref="Begin"/>).</summary>
-    public IReadOnlyList<MatchEvent> Events => _events;
+    public IReadOnlyList<MatchEvent> Events => events;
     /// <summary>How each finished round ended.</summary>
-    public IReadOnlyList<RoundOutcome> RoundResults => _rounds;
+    public IReadOnlyList<RoundOutcome> RoundResults => rounds;
     /// <summary>True when the current round is the deciding one (last scheduled round, or both one win away).</summary>
     public bool IsFinalRound =>
         Round >= Rules.SafeRounds || (Player1.RoundsWon == Rules.WinsNeeded - 1 && Player2.RoundsWon == Rules.WinsNeeded - 1);
@@ -72,11 +72,11 @@ public sealed class Match
     {
         if (Begun) return;
         Begun = true;
-        _events.Clear();
+        events.Clear();
         TimeLeft = Rules.SafeRoundTime;
         ClockRunning = false;
-        _events.Add(new MatchEvent(MatchEventKind.TimerSetUp, FighterSide.Player1));
-        _events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
+        events.Add(new MatchEvent(MatchEventKind.TimerSetUp, FighterSide.Player1));
+        events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
         StartRound(1);
     }
 
@@ -84,7 +84,7 @@ public sealed class Match
     public void Step(in FighterInput player1, in FighterInput player2)
     {
         if (!Begun) Begin();
-        _events.Clear();
+        events.Clear();
         if (Phase == RoundPhase.MatchOver) return;
         StepCount++;
         PhaseStep++;
@@ -97,8 +97,8 @@ public sealed class Match
                     Phase = RoundPhase.Fighting;
                     PhaseStep = 0;
                     ClockRunning = true;
-                    _events.Add(new MatchEvent(MatchEventKind.FightStarted, FighterSide.Player1, Round));
-                    _events.Add(new MatchEvent(MatchEventKind.TimerResumed, FighterSide.Player1));
+                    events.Add(new MatchEvent(MatchEventKind.FightStarted, FighterSide.Player1, Round));
+                    events.Add(new MatchEvent(MatchEventKind.TimerResumed, FighterSide.Player1));
                 }
                 break;
             case RoundPhase.Fighting:
@@ -116,7 +116,7 @@ public sealed class Match
         Phase = RoundPhase.Intro;
         PhaseStep = 0;
         HitFreeze = 0;
-        _firstHitDone = false;
+        firstHitDone = false;
         float centre = Rules.ArenaWidth / 2, half = Rules.StartDistance / 2;
         Player1.ResetForRound(centre - half, 1);
         Player2.ResetForRound(centre + half, -1);
@@ -124,14 +124,14 @@ public sealed class Match
         {
             TimeLeft = Rules.SafeRoundTime;
             ClockRunning = false;
-            _events.Add(new MatchEvent(MatchEventKind.TimerReset, FighterSide.Player1, round));
+            events.Add(new MatchEvent(MatchEventKind.TimerReset, FighterSide.Player1, round));
         }
-        _events.Add(new MatchEvent(MatchEventKind.RoundAnnounced, FighterSide.Player1, round, IsFinalRound));
+        events.Add(new MatchEvent(MatchEventKind.RoundAnnounced, FighterSide.Player1, round, IsFinalRound));
     }
 
     private void StepIdle()
     {
-        foreach (Fighter f in _fighters)
+        foreach (Fighter f in fighters)
         {
             f.ActionStep++;
             if (f.FlashSteps > 0) f.FlashSteps--;
@@ -146,12 +146,12 @@ public sealed class Match
         }
         else
         {
-            MoveStateMachine.Step(Player1, input1, Player2, Moves, _events);
-            MoveStateMachine.Step(Player2, input2, Player1, Moves, _events);
+            MoveStateMachine.Step(Player1, input1, Player2, Moves, events);
+            MoveStateMachine.Step(Player2, input2, Player1, Moves, events);
             FighterPhysics.Step(Player1, Player2, Rules);
-            int countBefore = _events.Count;
-            HitFreeze = HitResolver.Resolve(Player1, Player2, Rules, _events);
-            if (!_firstHitDone) AnnounceFirstHit(countBefore);
+            int countBefore = events.Count;
+            HitFreeze = HitResolver.Resolve(Player1, Player2, Rules, events);
+            if (!firstHitDone) AnnounceFirstHit(countBefore);
             if (!Player1.IsAlive || !Player2.IsAlive)
             {
                 KnockOut();
@@ -166,8 +166,8 @@ public sealed class Match
             {
                 TimeLeft = 0;
                 ClockRunning = false;
-                _events.Add(new MatchEvent(MatchEventKind.TimeOver, FighterSide.Player1));
-                _events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
+                events.Add(new MatchEvent(MatchEventKind.TimeOver, FighterSide.Player1));
+                events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
                 // Equal life is a drawn round that neither side wins.
                 FighterSide? winner = Player1.Life > Player2.Life ? FighterSide.Player1
                     : Player2.Life > Player1.Life ? FighterSide.Player2 : null;
@@ -178,11 +178,11 @@ public sealed class Match
 
     private void AnnounceFirstHit(int from)
     {
-        for (int i = from; i < _events.Count; i++)
+        for (int i = from; i < events.Count; i++)
         {
-            if (_events[i].Kind != MatchEventKind.Hit) continue;
-            _firstHitDone = true;
-            _events.Add(new MatchEvent(MatchEventKind.FirstHit, _events[i].Side, _events[i].Value));
+            if (events[i].Kind != MatchEventKind.Hit) continue;
+            firstHitDone = true;
+            events.Add(new MatchEvent(MatchEventKind.FirstHit, events[i].Side, events[i].Value));
             return;
         }
     }
@@ -191,14 +191,14 @@ public sealed class Match
     {
         HitFreeze = 0;
         ClockRunning = false;
-        foreach (Fighter f in _fighters)
+        foreach (Fighter f in fighters)
         {
             if (f.IsAlive) continue;
             f.SetAction(FighterAction.KnockedOut);
             f.PushVelocity = Opponent(f.Side).Facing * 5f;
-            _events.Add(new MatchEvent(MatchEventKind.KnockOut, f.Side));
+            events.Add(new MatchEvent(MatchEventKind.KnockOut, f.Side));
         }
-        _events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
+        events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
         // Both down at once (a trade of finishing blows) is a drawn round.
         FighterSide? winner = Player1.IsAlive ? FighterSide.Player1 : Player2.IsAlive ? FighterSide.Player2 : null;
         EndRound(winner, knockOut: true);
@@ -207,12 +207,12 @@ public sealed class Match
     private void EndRound(FighterSide? winner, bool knockOut)
     {
         if (winner is { } w) this[w].RoundsWon++;
-        _rounds.Add(new RoundOutcome(Round, winner, knockOut, Player1.Life, Player2.Life));
-        _events.Add(new MatchEvent(MatchEventKind.RoundEnded, winner ?? FighterSide.Player1, Round, winner is null));
+        rounds.Add(new RoundOutcome(Round, winner, knockOut, Player1.Life, Player2.Life));
+        events.Add(new MatchEvent(MatchEventKind.RoundEnded, winner ?? FighterSide.Player1, Round, winner is null));
         Phase = RoundPhase.RoundOver;
         PhaseStep = 0;
-        _decided = DecideMatch();
-        if (_decided is { } decided) _events.Add(new MatchEvent(MatchEventKind.MatchDecided, decided));
+        decided = DecideMatch();
+        if (decided is { } decision) events.Add(new MatchEvent(MatchEventKind.MatchDecided, decision));
     }
 
     private FighterSide? DecideMatch()
@@ -226,32 +226,32 @@ public sealed class Match
         if (Player1.RoundsWon != Player2.RoundsWon)
             return Player1.RoundsWon > Player2.RoundsWon ? FighterSide.Player1 : FighterSide.Player2;
         long life1 = 0, life2 = 0;
-        foreach (RoundOutcome r in _rounds) { life1 += r.LifeLeft1; life2 += r.LifeLeft2; }
+        foreach (RoundOutcome r in rounds) { life1 += r.LifeLeft1; life2 += r.LifeLeft2; }
         return life1 > life2 ? FighterSide.Player1 : FighterSide.Player2;
     }
 
     private void StepRoundOver()
     {
-        foreach (Fighter f in _fighters)
+        foreach (Fighter f in fighters)
         {
             // Reactions run out; then the round's winner celebrates.
-            MoveStateMachine.Step(f, FighterInput.None, Opponent(f.Side), Moves, _events);
+            MoveStateMachine.Step(f, FighterInput.None, Opponent(f.Side), Moves, events);
         }
         FighterPhysics.Step(Player1, Player2, Rules);
         int celebrate = Rules.Steps(0.6f);
-        if (PhaseStep >= celebrate && _rounds.Count > 0 && _rounds[^1].Winner is { } w && this[w].IsFree)
+        if (PhaseStep >= celebrate && rounds.Count > 0 && rounds[^1].Winner is { } w && this[w].IsFree)
             this[w].SetAction(FighterAction.Victory);
 
-        if (_decided is { } winner)
+        if (decided is { } winner)
         {
             if (PhaseStep == Rules.Steps(Rules.ResultSeconds))
-                _events.Add(new MatchEvent(MatchEventKind.ResultAnnounced, winner));
+                events.Add(new MatchEvent(MatchEventKind.ResultAnnounced, winner));
             if (PhaseStep >= Rules.Steps(Rules.RoundOverSeconds))
             {
                 Phase = RoundPhase.MatchOver;
                 Winner = winner;
                 ClockRunning = false;
-                _events.Add(new MatchEvent(MatchEventKind.MatchEnded, winner));
+                events.Add(new MatchEvent(MatchEventKind.MatchEnded, winner));
             }
         }
         else if (PhaseStep >= Rules.Steps(Rules.RoundOverSeconds))

@@ -6,16 +6,16 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed class MoveSet
 {
-    private readonly MoveData[] _moves;
+    private readonly MoveData[] moves;
 
     /// <summary>Creates a set from one move of each kind.</summary>
     public MoveSet(MoveData punch, MoveData kick, MoveData super)
     {
-        _moves = [punch, kick, super];
+        moves = [punch, kick, super];
     }
 
     /// <summary>The frame data of a move.</summary>
-    public MoveData this[MoveKind kind] => _moves[(int)kind];
+    public MoveData this[MoveKind kind] => moves[(int)kind];
 
     /// <summary>The default frame data used by every fighter of the roster.</summary>
     public static MoveSet Default { get; } = new(

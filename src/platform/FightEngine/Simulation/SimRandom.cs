@@ -6,16 +6,16 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed class SimRandom
 {
-    private uint _s0, _s1, _s2, _s3;
+    private uint s0, s1, s2, s3;
 
     /// <summary>Creates a generator whose whole sequence follows from <paramref name="seed"/>.</summary>
     public SimRandom(ulong seed)
     {
         ulong x = seed;
         ulong a = SplitMix(ref x), b = SplitMix(ref x);
-        _s0 = (uint)a; _s1 = (uint)(a >> 32); _s2 = (uint)b; _s3 = (uint)(b >> 32);
+        s0 = (uint)a; s1 = (uint)(a >> 32); s2 = (uint)b; s3 = (uint)(b >> 32);
         // An all-zero state would only ever produce zeros.
-        if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 0x9E3779B9u;
+        if ((s0 | s1 | s2 | s3) == 0) s0 = 0x9E3779B9u;
     }
 
     private static ulong SplitMix(ref ulong x)
@@ -29,11 +29,11 @@ public sealed class SimRandom
     /// <summary>The next raw 32-bit value.</summary>
     public uint NextUInt()
     {
-        uint result = RotateLeft(_s1 * 5, 7) * 9;
-        uint t = _s1 << 9;
-        _s2 ^= _s0; _s3 ^= _s1; _s1 ^= _s2; _s0 ^= _s3;
-        _s2 ^= t;
-        _s3 = RotateLeft(_s3, 11);
+        uint result = RotateLeft(s1 * 5, 7) * 9;
+        uint t = s1 << 9;
+        s2 ^= s0; s3 ^= s1; s1 ^= s2; s0 ^= s3;
+        s2 ^= t;
+        s3 = RotateLeft(s3, 11);
         return result;
     }
 

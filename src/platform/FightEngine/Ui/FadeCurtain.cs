@@ -11,7 +11,7 @@ public sealed class FadeCurtain : Component
 {
     /// <summary>Canvas layer of the curtain, above everything the engine and the game place under the canvas.</summary>
     public const int Layer = 30000;
-    private UiImage? _image;
+    private UiImage? image;
 
     /// <summary>Adds the curtain under the controller's canvas.</summary>
     public static FadeCurtain Build(SceneObject canvas)
@@ -20,7 +20,7 @@ public sealed class FadeCurtain : Component
         obj.Rect.Stretch();
         obj.AddComponent<UiCanvas>().SortingOrder = Layer;
         var curtain = obj.AddComponent<FadeCurtain>();
-        curtain._image = UiFactory.Panel(obj, "Curtain", Color.Clear).Fill();
+        curtain.image = FightUiKit.Panel(obj, "Curtain", Color.Clear).Fill();
         curtain.Refresh();
         return curtain;
     }
@@ -30,9 +30,9 @@ public sealed class FadeCurtain : Component
 
     private void Refresh()
     {
-        if (_image is null || !Component.IsAlive(_image)) return;
+        if (image is null || !Component.IsAlive(image)) return;
         float alpha = CameraFade.Alpha;
-        _image.Color = CameraFade.Color.WithAlpha(alpha);
-        _image.RaycastTarget = alpha > 0.01f;
+        image.Color = CameraFade.Color.WithAlpha(alpha);
+        image.RaycastTarget = alpha > 0.01f;
     }
 }

@@ -10,10 +10,10 @@ public sealed class OnScreenButton : UiSelectable
 {
     /// <summary>The virtual button it presses.</summary>
     public string buttonName = "";
-    private bool _down;
+    private bool down;
 
     /// <summary>True while the control holds its virtual button down.</summary>
-    public bool IsHeld => _down;
+    public bool IsHeld => down;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -53,8 +53,8 @@ public sealed class OnScreenButton : UiSelectable
 
     private void Set(bool down)
     {
-        if (_down == down || buttonName.Length == 0 || EngineRuntime.CurrentOrNull is not { } rt) return;
-        _down = down;
+        if (this.down == down || buttonName.Length == 0 || EngineRuntime.CurrentOrNull is not { } rt) return;
+        this.down = down;
         rt.VirtualButtons.Set(buttonName, down);
     }
 }

@@ -35,7 +35,7 @@ public static class TouchControls
     private static void Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
         Color accent, bool gauge = false)
     {
-        var face = UiFactory.Panel(group, name, Palette.Panel.WithAlpha(0.7f), size / 2, raycast: true).Around(anchor, offset, new Vector2(size, size));
+        var face = FightUiKit.Panel(group, name, Palette.Panel.WithAlpha(0.7f), size / 2, raycast: true).Around(anchor, offset, new Vector2(size, size));
         face.OutlineThickness = 2;
         face.OutlineColor = accent.WithAlpha(0.9f);
         var button = face.Owner.AddComponent<OnScreenButton>();
@@ -45,14 +45,14 @@ public static class TouchControls
         {
             // The gauge rises inside the button like a level; full, it lights up.
             // Inset, so that even a low level stays inside the round face.
-            var fill = UiFactory.Panel(face.Owner, "Gauge", Palette.Secondary.WithAlpha(0.45f), size / 2);
+            var fill = FightUiKit.Panel(face.Owner, "Gauge", Palette.Secondary.WithAlpha(0.45f), size / 2);
             fill.Owner.Rect.Stretch(size / 6, size / 6, size / 6, size / 6);
             fill.FillMethod = ImageFillMethod.Vertical;
             fill.FillOrigin = ImageFillOrigin.Bottom;
             face.Owner.AddComponent<GaugeFill>().image = fill;
         }
         bool small = size < 60;
-        var text = UiFactory.Text(face.Owner, "Label", label, small ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
+        var text = FightUiKit.Text(face.Owner, "Label", label, small ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
         // The label sits on the face's widest line: a 4 inset leaves a word and its key ("SCHLAG · J") room at 14, and
         // at most 16 keeps a short one ("PUNCH · J") clear of the ring.
         text.Owner.Rect.Stretch(4, 0, 4, 0);
@@ -68,7 +68,7 @@ public static class TouchControls
         if (small)
         {
             // No room inside the small face: its key stands beside it.
-            var key = UiFactory.Text(face.Owner, "Key", "", 14, Palette.Muted, FontStyle.Bold, UiAlignment.Left);
+            var key = FightUiKit.Text(face.Owner, "Key", "", 14, Palette.Muted, FontStyle.Bold, UiAlignment.Left);
             key.Owner.Rect.Place(new Vector2(1, 0.5f), new Vector2(8, 0), new Vector2(60, size), new Vector2(0, 0.5f));
             var keyLabel = key.Owner.AddComponent<TranslatedLabel>();
             keyLabel.keyOf = control;

@@ -22,14 +22,14 @@ public sealed class TranslatedLabel : Component
     /// <summary>The side (1 or 2) whose bindings name the key.</summary>
     public int player = 1;
 
-    private SideBindings? _watched;
+    private SideBindings? watched;
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         FightController.OnLabelsChanged += Refresh;
-        _watched = FightController.GetController(player).Bindings;
-        _watched.Changed += Refresh;
+        watched = FightController.GetController(player).Bindings;
+        watched.Changed += Refresh;
         Refresh();
     }
 
@@ -37,8 +37,8 @@ public sealed class TranslatedLabel : Component
     protected override void OnDisable()
     {
         FightController.OnLabelsChanged -= Refresh;
-        if (_watched is not null) _watched.Changed -= Refresh;
-        _watched = null;
+        if (watched is not null) watched.Changed -= Refresh;
+        watched = null;
     }
 
     /// <summary>Puts the current translation of <see cref="label"/> and the current key into the text.</summary>

@@ -48,7 +48,9 @@ public sealed class AnalyticsStore : IDisposable
             return;
         }
         worker = new Thread(Run) { IsBackground = true, Name = "Analytics store" };
-        worker.Start();
+        // Started without the creator's execution context: the writer sees no engine runtime, so it can never reach the
+        // static fronts of the runtime that the main thread steps.
+        worker.UnsafeStart();
     }
 
     /// <summary>The database file, or null.</summary>

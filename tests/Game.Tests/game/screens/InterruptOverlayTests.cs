@@ -48,7 +48,7 @@ public sealed class InterruptOverlayTests : IDisposable
         Assert.Equal(new Vector2(640, 360), panel.Center, new Vector2Comparer(1f));
         Assert.Contains(bed.Host.DrawnTexts, t => t.Contains("NO INTERNET", StringComparison.Ordinal));
 
-        bed.Host.Click(NoInternetOverlayLayout.OkButton);
+        bed.Host.Click(NoInternetLayout.OkButton);
         bed.Host.Step();
         Assert.Null(intro.overlay);
         Assert.Equal(0, Live<NoInternetScreen>());
@@ -167,8 +167,8 @@ public sealed class InterruptOverlayTests : IDisposable
         Assert.Equal(State.Beggar, GameState.currentState);
         bed.Host.StepSeconds(0.5f);
 
-        bed.Host.Click(BeggarOverlayLayout.LaterButton);
-        bed.Host.Click(BeggarOverlayLayout.RateButton);
+        bed.Host.Click(BeggarLayout.LaterButton);
+        bed.Host.Click(BeggarLayout.RateButton);
         bed.Host.TapKey(Key.Escape);
         bed.Host.StepSeconds(0.1f);
         Assert.Equal(3, dismissed);

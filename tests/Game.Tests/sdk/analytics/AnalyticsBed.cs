@@ -1,5 +1,5 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.Sdk.Core;
+using KnockoutLeague.Game.Tests.sdk.core;
 using VizizivOza;
 
 namespace KnockoutLeague.Game.Tests.sdk.analytics;

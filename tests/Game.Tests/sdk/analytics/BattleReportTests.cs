@@ -1,6 +1,6 @@
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Tests.game;
-using KnockoutLeague.Game.Tests.Ladder;
+using KnockoutLeague.Game.Tests.game.screens;
 using VizizivOza;
 using Xunit;
 

@@ -12,12 +12,6 @@ public sealed class SingletonTests : IDisposable
 
     private readonly GameTestBed bed = new();
 
-    public SingletonTests()
-    {
-        GlobalOptions.ResetForTests();
-        Checker.ResetForTests();
-    }
-
     public void Dispose() => bed.Dispose();
 
     [Fact]

@@ -1,4 +1,6 @@
-/// <summary>The values read from app_config.json; filled once at start-up.</summary>
+using KnockoutLeague.Engine;
+
+/// <summary>The values read from app_config.json; filled once at start-up, per engine runtime.</summary>
 public static class AMAppConfigInside
 {
     /// <summary>The file name in the streaming assets.</summary>
@@ -30,24 +32,22 @@ public static class AMAppConfigInside
     /// <summary>A key that nothing reads.</summary>
     public const string META_KEY = "meta";
 
+    private static readonly RuntimeLocal<string> MainAcsDomainLocal = new(static () => string.Empty);
     /// <summary>The remote-configuration server's base address.</summary>
-    public static string main_acs_domain = string.Empty;
+    public static string main_acs_domain { get => MainAcsDomainLocal.Value; set => MainAcsDomainLocal.Value = value; }
+    private static readonly RuntimeLocal<string> ReserveAcsDomainLocal = new(static () => string.Empty);
     /// <summary>The reserve server's base address.</summary>
-    public static string reserve_acs_domain = string.Empty;
+    public static string reserve_acs_domain { get => ReserveAcsDomainLocal.Value; set => ReserveAcsDomainLocal.Value = value; }
+    private static readonly RuntimeLocal<string> BuildTypeLocal = new(static () => string.Empty);
     /// <summary>The build type as this file states it (not checked against a list).</summary>
-    public static string build_type = string.Empty;
+    public static string build_type { get => BuildTypeLocal.Value; set => BuildTypeLocal.Value = value; }
+    private static readonly RuntimeLocal<string> InnerIdLocal = new(static () => string.Empty);
     /// <summary>The inner id as this file states it.</summary>
-    public static string inner_id = string.Empty;
+    public static string inner_id { get => InnerIdLocal.Value; set => InnerIdLocal.Value = value; }
+    private static readonly RuntimeLocal<string[]> AvailableLanguagesLocal = new(static () => []);
     /// <summary>The languages; the SDK string table takes its default language from them.</summary>
-    public static string[] availableLanguages = [];
+    public static string[] availableLanguages { get => AvailableLanguagesLocal.Value; set => AvailableLanguagesLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> LoadedLocal = new();
     /// <summary>True once app_config.json was read without error.</summary>
-    public static bool _loaded;
-
-    /// <summary>Forgets everything read; for a fresh start of the reader (tests, a new runtime).</summary>
-    public static void Reset()
-    {
-        main_acs_domain = reserve_acs_domain = build_type = inner_id = string.Empty;
-        availableLanguages = [];
-        _loaded = false;
-    }
+    public static bool _loaded { get => LoadedLocal.Value; set => LoadedLocal.Value = value; }
 }

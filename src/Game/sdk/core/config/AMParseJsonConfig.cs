@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 using EngineLog = KnockoutLeague.Engine.Log;
 
 /// <summary>
-/// Reads the three SDK configuration files once per process when it starts, validates them into the stores
+/// Reads the three SDK configuration files once per engine runtime when it starts, validates them into the stores
 /// <see cref="AMBuildParamsInside"/>, <see cref="AMProjectInfoInside"/> and <see cref="AMAppConfigInside"/>, and raises
 /// <see cref="Init"/> for the components waiting on the configuration. An invalid file is logged and the app is asked to quit
 /// with a non-zero exit code; nothing is raised to the rest of the system.
@@ -27,28 +27,42 @@ public sealed class AMParseJsonConfig : Component
     /// <summary>The reader's logger ("AMConfigParser: ").</summary>
     public static readonly DEReriri deReriri = DEReriri.GetInstance("AMConfigParser: ");
 
+    private static readonly RuntimeLocal<AMParseJsonConfig?> InstanceLocal = new();
     /// <summary>The live reader, or null.</summary>
-    public static AMParseJsonConfig? instance;
+    public static AMParseJsonConfig? instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> IsInitLocal = new();
     /// <summary>Set once the end check found am_builds.txt and am_project.txt both loaded.</summary>
-    public static bool isInit;
+    public static bool isInit { get => IsInitLocal.Value; set => IsInitLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> ProjectInfoErrorLocal = new();
     /// <summary>Set when reading am_project.txt failed.</summary>
-    public static bool projectInfoError;
+    public static bool projectInfoError { get => ProjectInfoErrorLocal.Value; set => ProjectInfoErrorLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> BuildParamsErrorLocal = new();
     /// <summary>Set when reading am_builds.txt failed.</summary>
-    public static bool buildParamsError;
+    public static bool buildParamsError { get => BuildParamsErrorLocal.Value; set => BuildParamsErrorLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> AppParamsErrorLocal = new();
     /// <summary>Set when reading app_config.json failed.</summary>
-    public static bool appParamsError;
+    public static bool appParamsError { get => AppParamsErrorLocal.Value; set => AppParamsErrorLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> ParsingBuildParamsLocal = new();
     /// <summary>Set when reading am_builds.txt started.</summary>
-    public static bool parsingBuildParams;
+    public static bool parsingBuildParams { get => ParsingBuildParamsLocal.Value; set => ParsingBuildParamsLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> ParsingProjectInfoLocal = new();
     /// <summary>Set when reading am_project.txt started.</summary>
-    public static bool parsingProjectInfo;
+    public static bool parsingProjectInfo { get => ParsingProjectInfoLocal.Value; set => ParsingProjectInfoLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> ParsingAppConfigLocal = new();
     /// <summary>Set when reading app_config.json started.</summary>
-    public static bool parsingAppConfig;
+    public static bool parsingAppConfig { get => ParsingAppConfigLocal.Value; set => ParsingAppConfigLocal.Value = value; }
 
     /// <summary>
     /// The callbacks waiting for the configuration, raised by every reading that ends with both files loaded
     /// (so twice when app_config.json completes last). Adding and removing are lock-free compare-and-swap loops.
     /// </summary>
-    public static event Action? Init;
+    public static event Action? Init
+    {
+        add => Swap(ref InitLocal.Ref, handlers => (Action?)Delegate.Combine(handlers, value));
+        remove => Swap(ref InitLocal.Ref, handlers => (Action?)Delegate.Remove(handlers, value));
+    }
+
+    private static readonly RuntimeLocal<Action?> InitLocal = new();
 
     /// <summary>Runs the callback at once when the configuration is read, otherwise adds it to <see cref="Init"/>.</summary>
     public static void isParseEnd(Action callback)
@@ -68,16 +82,15 @@ public sealed class AMParseJsonConfig : Component
     /// <summary>A new snapshot of the project information, or null while am_project.txt is not loaded.</summary>
     public static AMProjectInfo? GetAMProjectInfo() => AMProjectInfoInside._loaded ? AMProjectInfo.FromStore() : null;
 
-    /// <summary>Forgets the reader, its flags, its callbacks and the three stores; for a fresh runtime (tests).</summary>
-    public static void ResetAll()
+    // The handler list is swapped in with compare-and-swap, so adding and removing never lose a handler.
+    private static void Swap(ref Action? handlers, Func<Action?, Action?> change)
     {
-        instance = null;
-        isInit = projectInfoError = buildParamsError = appParamsError = false;
-        parsingBuildParams = parsingProjectInfo = parsingAppConfig = false;
-        Init = null;
-        AMBuildParamsInside.Reset();
-        AMProjectInfoInside.Reset();
-        AMAppConfigInside.Reset();
+        Action? seen;
+        do
+        {
+            seen = handlers;
+        }
+        while (Interlocked.CompareExchange(ref handlers, change(seen), seen) != seen);
     }
 
     /// <summary>Becomes the one reader (a surplus one removes itself) and starts the three readings in order.</summary>
@@ -200,7 +213,7 @@ public sealed class AMParseJsonConfig : Component
         }
 
         isInit = true;
-        Action? callbacks = Init;
+        Action? callbacks = InitLocal.Value;
         if (callbacks is null)
         {
             return;

@@ -1,4 +1,6 @@
-/// <summary>The project settings read from am_project.txt ("project_info" and the root-level settings); filled once at start-up.</summary>
+using KnockoutLeague.Engine;
+
+/// <summary>The project settings read from am_project.txt ("project_info" and the root-level settings); filled once at start-up, per engine runtime.</summary>
 public static class AMProjectInfoInside
 {
     /// <summary>The file name in the streaming assets.</summary>
@@ -56,62 +58,64 @@ public static class AMProjectInfoInside
     /// <summary>A key that nothing reads.</summary>
     public const string LOCALIZATION_PATH_KEY = "localization_path";
 
+    private static readonly RuntimeLocal<string[]> AvailableLanguagesLocal = new(static () => []);
     /// <summary>The project's languages, as texts.</summary>
-    public static string[] availableLanguages = [];
+    public static string[] availableLanguages { get => AvailableLanguagesLocal.Value; set => AvailableLanguagesLocal.Value = value; }
+    private static readonly RuntimeLocal<CustomQualitySetting[]> CustomQualitySettingsLocal = new(static () => []);
     /// <summary>The quality records by device memory; empty when the file has none.</summary>
-    public static CustomQualitySetting[] customQualitySettings = [];
+    public static CustomQualitySetting[] customQualitySettings { get => CustomQualitySettingsLocal.Value; set => CustomQualitySettingsLocal.Value = value; }
+    private static readonly RuntimeLocal<string> BannerMethodLocal = new(static () => string.Empty);
     /// <summary>One of "none", "file", "check", "mapp", "xml", "del", "script".</summary>
-    public static string bannerMethod = string.Empty;
+    public static string bannerMethod { get => BannerMethodLocal.Value; set => BannerMethodLocal.Value = value; }
+    private static readonly RuntimeLocal<banPos> BannerPositionLocal = new(static () => new());
     /// <summary>Where the banner sits.</summary>
-    public static banPos bannerPosition = new();
+    public static banPos bannerPosition { get => BannerPositionLocal.Value; set => BannerPositionLocal.Value = value; }
+    private static readonly RuntimeLocal<string> OrientationLocal = new(static () => string.Empty);
     /// <summary>One of "ll", "lr", "p", "pud", "ar".</summary>
-    public static string orientation = string.Empty;
+    public static string orientation { get => OrientationLocal.Value; set => OrientationLocal.Value = value; }
+    private static readonly RuntimeLocal<string[]> ResolutionsLocal = new(static () => []);
     /// <summary>The resolutions, as texts.</summary>
-    public static string[] resolutions = [];
+    public static string[] resolutions { get => ResolutionsLocal.Value; set => ResolutionsLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> DisableAutoInterstitialLocal = new();
     /// <summary>True turns the automatic scene-change interstitials off.</summary>
-    public static bool disableAutoInterstitial;
+    public static bool disableAutoInterstitial { get => DisableAutoInterstitialLocal.Value; set => DisableAutoInterstitialLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> CrossAdLocal = new();
     /// <summary>Passed on to the facade's cross-ad setting.</summary>
-    public static bool crossAd;
+    public static bool crossAd { get => CrossAdLocal.Value; set => CrossAdLocal.Value = value; }
+    private static readonly RuntimeLocal<int> AppIdLocal = new();
     /// <summary>The application id.</summary>
-    public static int app_id;
+    public static int app_id { get => AppIdLocal.Value; set => AppIdLocal.Value = value; }
+    private static readonly RuntimeLocal<int> BalancerAppIdLocal = new();
     /// <summary>The balancer's application id.</summary>
-    public static int balancer_app_id;
+    public static int balancer_app_id { get => BalancerAppIdLocal.Value; set => BalancerAppIdLocal.Value = value; }
+    private static readonly RuntimeLocal<int> OffersAppIdLocal = new();
     /// <summary>The offers' application id.</summary>
-    public static int offers_app_id;
+    public static int offers_app_id { get => OffersAppIdLocal.Value; set => OffersAppIdLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> AdvertisingAtTheStartLocal = new(static () => true);
     /// <summary>Passed on to the facade's ad-at-start setting.</summary>
-    public static bool advertisingAtTheStart = true;
+    public static bool advertisingAtTheStart { get => AdvertisingAtTheStartLocal.Value; set => AdvertisingAtTheStartLocal.Value = value; }
+    private static readonly RuntimeLocal<float> StartScreenOpacityLocal = new(static () => 0.95f);
     /// <summary>Passed on to the facade's start-screen opacity.</summary>
-    public static float startScreenOpacity = 0.95f;
+    public static float startScreenOpacity { get => StartScreenOpacityLocal.Value; set => StartScreenOpacityLocal.Value = value; }
+    private static readonly RuntimeLocal<string?> EnableDEReririConsoleLocal = new();
     /// <summary>Any text turns the log console on; null leaves it as the scene sets it.</summary>
-    public static string? enableDEReririConsole;
+    public static string? enableDEReririConsole { get => EnableDEReririConsoleLocal.Value; set => EnableDEReririConsoleLocal.Value = value; }
+    private static readonly RuntimeLocal<string> CustomCodeDebugLocal = new(static () => string.Empty);
     /// <summary>"True", "False", or empty text when the file does not say.</summary>
-    public static string customCodeDebug = string.Empty;
+    public static string customCodeDebug { get => CustomCodeDebugLocal.Value; set => CustomCodeDebugLocal.Value = value; }
+    private static readonly RuntimeLocal<string[]> DebugModeForPluginsLocal = new(static () => []);
     /// <summary>Plug-ins whose debug mode is on.</summary>
-    public static string[] debugModeForPlugins = [];
+    public static string[] debugModeForPlugins { get => DebugModeForPluginsLocal.Value; set => DebugModeForPluginsLocal.Value = value; }
+    private static readonly RuntimeLocal<int> InterstitialDelayLocal = new(static () => 60);
     /// <summary>Seconds between interstitials; carried in the snapshot only.</summary>
-    public static int interstitialDelay = 60;
+    public static int interstitialDelay { get => InterstitialDelayLocal.Value; set => InterstitialDelayLocal.Value = value; }
+    private static readonly RuntimeLocal<List<string>?> AutoInterstitialScenesLocal = new();
     /// <summary>Scenes that get an automatic interstitial; null when the file has no list.</summary>
-    public static List<string>? autoInterstitialScenes;
+    public static List<string>? autoInterstitialScenes { get => AutoInterstitialScenesLocal.Value; set => AutoInterstitialScenesLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> EventConsoleLocal = new();
     /// <summary>With build type "test", the start step waits a little.</summary>
-    public static bool eventConsole;
+    public static bool eventConsole { get => EventConsoleLocal.Value; set => EventConsoleLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> LoadedLocal = new();
     /// <summary>True once am_project.txt was read without error.</summary>
-    public static bool _loaded;
-
-    /// <summary>Back to the values before any reading; for a fresh start of the reader (tests, a new runtime).</summary>
-    public static void Reset()
-    {
-        availableLanguages = [];
-        customQualitySettings = [];
-        bannerMethod = orientation = customCodeDebug = string.Empty;
-        bannerPosition = new banPos();
-        resolutions = [];
-        disableAutoInterstitial = crossAd = eventConsole = _loaded = false;
-        app_id = balancer_app_id = offers_app_id = 0;
-        advertisingAtTheStart = true;
-        startScreenOpacity = 0.95f;
-        enableDEReririConsole = null;
-        debugModeForPlugins = [];
-        interstitialDelay = 60;
-        autoInterstitialScenes = null;
-    }
+    public static bool _loaded { get => LoadedLocal.Value; set => LoadedLocal.Value = value; }
 }

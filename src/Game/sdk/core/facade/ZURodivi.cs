@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 namespace ZURodivi;
 
 /// <summary>
-/// The SDK facade: one per process, on an object named "ZURodivi" kept across scene loads. Once the configuration is
+/// The SDK facade: one per engine runtime, on an object named "ZURodivi" kept across scene loads. Once the configuration is
 /// read it registers the game with the native plug-in; every frame it watches the active scene, the game's time scale
 /// and the screen orientation and forwards their changes; the plug-in's messages arrive at its methods by name
 /// (<see cref="onAdEvent"/> and the others) and become the typed events of <see cref="Ad"/>, <see cref="Policy"/>,

@@ -13,7 +13,6 @@ public sealed class DEReriri
     public static readonly DEReriri Logger = new(string.Empty);
 
     private readonly string logPrefix;
-    private StringBuilder logBuilder = new();
 
     private DEReriri(string prefix)
     {
@@ -77,7 +76,9 @@ public sealed class DEReriri
 
     // While the resource manager drives the SDK and its start-up gate is still closed, the console is not subscribed yet,
     // so the loggers hand their lines to it themselves.
-    private static bool FeedsConsoleDirectly => DEReririConsole.customCodeEnable && !DEReririConsole.customCodeIsInit;
+    // A logger used where no runtime runs (a worker, a benchmark) only writes to the engine's fallback log.
+    private static bool FeedsConsoleDirectly =>
+        EngineRuntime.CurrentOrNull != null && DEReririConsole.customCodeEnable && !DEReririConsole.customCodeIsInit;
 
     private void Write(string? message, LogType type)
     {
@@ -88,9 +89,8 @@ public sealed class DEReriri
 
         try
         {
-            logBuilder = new StringBuilder(logPrefix.Length + message.Length);
-            logBuilder.Append(logPrefix).Append(message);
-            string text = logBuilder.ToString();
+            // A builder per line: the loggers are shared by every runtime (and so by tests on several threads).
+            string text = new StringBuilder(logPrefix.Length + message.Length).Append(logPrefix).Append(message).ToString();
             switch (type)
             {
                 case LogType.Warning:

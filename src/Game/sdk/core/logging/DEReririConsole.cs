@@ -18,38 +18,45 @@ public sealed partial class DEReririConsole : Component
     /// <summary>Most characters the access prompt takes.</summary>
     public const int PROMPT_MAX_LENGTH = 25;
 
+    private static readonly RuntimeLocal<DEReririConsole?> InstanceLocal = new();
     /// <summary>The live console.</summary>
-    public static DEReririConsole? Instance;
+    public static DEReririConsole? Instance { get => InstanceLocal.Value; set => InstanceLocal.Value = value; }
+    private static readonly RuntimeLocal<int> LineSizeLocal = new(static () => 300);
     /// <summary>Capacity of each of the two lists.</summary>
-    public static int lineSize = 300;
+    public static int lineSize { get => LineSizeLocal.Value; set => LineSizeLocal.Value = value; }
+    private static readonly RuntimeLocal<List<Log>?> LogsLocal = new();
     /// <summary>Every line, oldest first; null until the first line.</summary>
-    public static List<Log>? logs;
+    public static List<Log>? logs { get => LogsLocal.Value; set => LogsLocal.Value = value; }
+    private static readonly RuntimeLocal<List<Log>?> CollapsedLogsLocal = new();
     /// <summary>One line per distinct message and stack trace, with its repeat count; null until the first line.</summary>
-    public static List<Log>? collapsedLogs;
-    // Without a runtime (a logger used before the engine starts) the settings read as their defaults.
-    private static readonly DEReririConsoleSettings NoRuntime = new();
-
-    private static DEReririConsoleSettings Settings =>
-        EngineRuntime.CurrentOrNull is { } runtime ? runtime.Services.GetOrAdd(static () => new DEReririConsoleSettings()) : NoRuntime;
-
+    public static List<Log>? collapsedLogs { get => CollapsedLogsLocal.Value; set => CollapsedLogsLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> CustomCodeEnableLocal = new();
     /// <summary>Set by the resource manager: the console then follows the cc settings below.</summary>
-    public static bool customCodeEnable { get => Settings.customCodeEnable; set => Settings.customCodeEnable = value; }
+    public static bool customCodeEnable { get => CustomCodeEnableLocal.Value; set => CustomCodeEnableLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> CustomCodeIsInitLocal = new();
     /// <summary>Set when the resource manager's start-up gate opens; until then the loggers feed the console directly.</summary>
-    public static bool customCodeIsInit { get => Settings.customCodeIsInit; set => Settings.customCodeIsInit = value; }
+    public static bool customCodeIsInit { get => CustomCodeIsInitLocal.Value; set => CustomCodeIsInitLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> CcEnableConsoleLocal = new(static () => true);
     /// <summary>The resource manager's switch for the console.</summary>
-    public static bool ccEnableConsole { get => Settings.ccEnableConsole; set => Settings.ccEnableConsole = value; }
+    public static bool ccEnableConsole { get => CcEnableConsoleLocal.Value; set => CcEnableConsoleLocal.Value = value; }
+    private static readonly RuntimeLocal<int> CcFontSizeLocal = new(static () => 25);
     /// <summary>The resource manager's font size for the console.</summary>
-    public static int ccFontSize { get => Settings.ccFontSize; set => Settings.ccFontSize = value; }
+    public static int ccFontSize { get => CcFontSizeLocal.Value; set => CcFontSizeLocal.Value = value; }
+    private static readonly RuntimeLocal<int> CcLineSizeLocal = new(static () => 300);
     /// <summary>The resource manager's capacity of the lists.</summary>
-    public static int ccLineSize { get => Settings.ccLineSize; set => Settings.ccLineSize = value; }
+    public static int ccLineSize { get => CcLineSizeLocal.Value; set => CcLineSizeLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> CcUseTimestampLocal = new();
     /// <summary>Not read.</summary>
-    public static bool ccUseTimestamp { get => Settings.ccUseTimestamp; set => Settings.ccUseTimestamp = value; }
+    public static bool ccUseTimestamp { get => CcUseTimestampLocal.Value; set => CcUseTimestampLocal.Value = value; }
+    private static readonly RuntimeLocal<bool> DeReririEnableLocal = new();
     /// <summary>A pending request, raised by the hot-spot, to toggle the console; handled at the next GUI pass.</summary>
-    public static bool deReririEnable;
+    public static bool deReririEnable { get => DeReririEnableLocal.Value; set => DeReririEnableLocal.Value = value; }
+    private static readonly RuntimeLocal<Texture?> CheckboxTrueImageLocal = new();
     /// <summary>The image of the collapse toggle when collapsed.</summary>
-    public static Texture? checkboxTrueImage;
+    public static Texture? checkboxTrueImage { get => CheckboxTrueImageLocal.Value; set => CheckboxTrueImageLocal.Value = value; }
+    private static readonly RuntimeLocal<Texture?> CheckboxFalseImageLocal = new();
     /// <summary>The image of the collapse toggle when not collapsed.</summary>
-    public static Texture? checkboxFalseImage;
+    public static Texture? checkboxFalseImage { get => CheckboxFalseImageLocal.Value; set => CheckboxFalseImageLocal.Value = value; }
 
     /// <summary>The "Clear" button: its text and tooltip.</summary>
     public static readonly (string Text, string Tooltip) clearLabel = ("Clear", "Clear the contents of the console.");
@@ -62,7 +69,8 @@ public sealed partial class DEReririConsole : Component
 
     private static readonly LogMessageHandler Subscriber = DEReriri.Logger.HandleLog;
     private static readonly DEReriri Logger = DEReriri.GetInstance("DEReririConsole: ");
-    private static string? accessCodeSetting;
+    private static readonly RuntimeLocal<string?> AccessCodeLocal = new();
+    private static string? accessCodeSetting { get => AccessCodeLocal.Value; set => AccessCodeLocal.Value = value; }
 
     /// <summary>Whether the console is on at all.</summary>
     public bool enableConsole = true;
@@ -120,22 +128,6 @@ public sealed partial class DEReririConsole : Component
     {
         logs?.Clear();
         collapsedLogs?.Clear();
-    }
-
-    /// <summary>Forgets every static setting, list and the instance; for a fresh runtime (tests).</summary>
-    public static void ResetAll()
-    {
-        Instance = null;
-        lineSize = 300;
-        logs = collapsedLogs = null;
-        deReririEnable = false;
-        customCodeEnable = customCodeIsInit = ccUseTimestamp = false;
-        ccEnableConsole = true;
-        ccFontSize = 25;
-        ccLineSize = 300;
-        checkboxTrueImage = checkboxFalseImage = null;
-        accessCodeSetting = null;
-        EngineLog.MessageReceived -= Subscriber;
     }
 
     /// <summary>Adds one line to both lists (called by <see cref="DEReriri.HandleLog"/>).</summary>

@@ -48,7 +48,7 @@ public sealed class UiCanvas : Component, IUiRootSize
 
     protected internal override void OnEnable()
     {
-        EnableOrder = ++enableCounter;
+        EnableOrder = Interlocked.Increment(ref enableCounter);
         Refresh();
         UiCanvasSystem.Of(EngineRuntime.Current)?.Register(this);
     }

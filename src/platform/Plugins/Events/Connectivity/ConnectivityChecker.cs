@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Plugins.Events;
 
@@ -95,7 +96,8 @@ internal sealed class ConnectivityChecker : IDisposable
 
         Interlocked.Increment(ref inFlight);
         CancellationToken token = life.Token;
-        _ = Task.Run(async () =>
+        // The probe runs without the engine's runtime: its answer goes through the queue that the main thread drains.
+        _ = Worker.Run(async () =>
         {
             try
             {

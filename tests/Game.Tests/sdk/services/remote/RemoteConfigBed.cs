@@ -1,6 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Tests.Web;
-using KnockoutLeague.Game.Tests.Sdk.Core;
+using KnockoutLeague.Game.Tests.sdk.core;
 
 namespace KnockoutLeague.Game.Tests.sdk.services.remote;
 

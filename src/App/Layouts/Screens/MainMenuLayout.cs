@@ -1,0 +1,134 @@
+using KnockoutLeague.Fighting;
+using LocalizeSpace;
+using System.Numerics;
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// Builds <see cref="ZentaMainMenuScreen"/>, the <c>mainMenuScreen</c> template. The main menu: title top left, a
+/// column of large buttons on the left, the chosen fighter under a spotlight on the right; the tournament panel
+/// ("Menu2") replaces the column with three tournament cards.
+/// </summary>
+public static class MainMenuLayout
+{
+    private const float ColumnWidth = 440;
+    private static readonly string[] TournamentKeys = { "MMA Legacy Series", "Legends of the Future", "Xtreme Fighting Combat" };
+
+    /// <summary>Builds the main menu template.</summary>
+    public static ZentaMainMenuScreen Build()
+    {
+        var screen = UiKit.ScreenTemplate<ZentaMainMenuScreen>("MainMenuScreen");
+        var root = screen.Owner;
+        Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
+        var title = UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
+        rule.Color = KitPalette.Primary;
+        rule.CornerRadius = 2;
+
+        var fighter = Fighter(root);
+
+        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
+        PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
+        var education = Big(main, "EducationFightButton", Words.Up("Education fight"), 0, KitPalette.PanelRaised, screen.GoToTraining);
+        var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, KitPalette.Primary, screen.GoToSingle);
+        Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
+        Big(main, "OptionsButton", Words.Up("Options"), 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
+        var hint = UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        // One line: the longer words of other languages shrink it a little.
+        hint.Wrap = false;
+        hint.AutoSize = true;
+        hint.MinSize = 14;
+        hint.MaxSize = 16;
+
+        var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
+        PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
+        // Back leads the heading row, top left of the list as on every screen, clear of the floor line below the cards.
+        var heading = UiKit.Text(panel, "TournamentsHeading", Words.Up("Select tournament"), 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(470, 48),
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        heading.Wrap = false;
+        heading.AutoSize = true;
+        heading.MinSize = 18;
+        heading.MaxSize = 32;
+        var entries = new TournamentButtonEntry[3];
+        for (var i = 0; i < 3; i++)
+            entries[i] = new TournamentButtonEntry { btnTournament = Card(panel, screen, i + 1) };
+        var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
+            "‹  " + Words.Back, KitPalette.PanelRaised, screen.GoToMainScreenZenta, 20);
+
+        UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter);
+        UiKit.KeepApart("TournamentPanel", heading.Owner, back.Owner, entries[0].btnTournament!.Owner, entries[1].btnTournament!.Owner, entries[2].btnTournament!.Owner);
+
+        screen.availableTournament = entries;
+        screen.firstSelected = single;
+        screen.firstTournamentSelected = entries[0].btnTournament;
+        screen.music = FightSounds.MenuMusic;
+        _ = education;
+        _ = back;
+        return screen;
+    }
+
+    private static UiButton Big(SceneObject column, string name, string label, int row, Color color, Action onClick)
+    {
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(ColumnWidth, 68)), label, color, onClick,
+            26, UiAlignment.Left);
+        return b;
+    }
+
+    private static UiButton Card(SceneObject panel, ZentaMainMenuScreen screen, int tournament)
+    {
+        var card = UiKit.Box(panel, "Tournament" + tournament + "Button", UiKit.TopLeft, new Vector2(0, 60 + (tournament - 1) * 118), new Vector2(640, 104));
+        UiKit.Panel(card, KitPalette.Panel);
+        var button = card.AddComponent<UiButton>();
+        ClickWithValue.On(button, screen.GoToTournament, tournament);
+
+        var shine = UiKit.Fill(card, "Tournament" + tournament + "Shine");
+        var shineImage = shine.AddComponent<UiImage>();
+        shineImage.CornerRadius = UiKit.UiSkinRadius;
+        shineImage.RaycastTarget = false;
+        var gradient = shine.AddComponent<UiGradient>();
+        gradient.Direction = GradientDirection.Horizontal;
+        gradient.SetColors(KitPalette.Primary, KitPalette.Secondary);
+
+        var accent = UiKit.Box(card, "Tournament" + tournament + "Accent", UiKit.Left, new Vector2(0, 0), new Vector2(6, 72), UiKit.Left).AddComponent<UiImage>();
+        accent.Color = tournament == 3 ? KitPalette.Secondary : KitPalette.Primary;
+        accent.CornerRadius = 3;
+        var name = UiKit.Text(card, "Tournament" + tournament + "Name", ScreenWords.Get(TournamentKeys[tournament - 1]), 26,
+            UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true);
+        // Long names of other languages shrink onto one line rather than break mid-word.
+        name.Wrap = false;
+        name.AutoSize = true;
+        name.MinSize = 16;
+        name.MaxSize = 26;
+        UiKit.Text(card, "Tournament" + tournament + "Opponents",
+            string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(tournament)), 18,
+            UiKit.TopLeft, new Vector2(28, 58), new Vector2(300, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left);
+
+        var progress = card.AddComponent<TournamentProgressLabel>();
+        progress.tournament = tournament;
+        progress.label = UiKit.Text(card, "Tournament" + tournament + "Progress", "0/0", 24, UiKit.Right, new Vector2(-24, -12),
+            new Vector2(120, 32), KitPalette.Secondary, FontStyle.Bold, UiAlignment.Right);
+        progress.bar = UiKit.Bar(card, "Tournament" + tournament + "ProgressBar", UiKit.Right, new Vector2(-24, 22), new Vector2(120, 6), KitPalette.Secondary);
+
+        var open = card.AddComponent<AvailableTournament>();
+        open.Tournament = tournament;
+        open.button = button;
+        open.label = name;
+        open.gradient = gradient;
+        return button;
+    }
+
+    private static SceneObject Fighter(SceneObject root)
+    {
+        // Under the arena's spotlight, which sits at 74 % of the width: beside the column on 4:3 windows too.
+        var frame = UiKit.Box(root, "MenuFighterFrame", new Vector2(0.74f, 1), new Vector2(0, -150), new Vector2(380, 400), UiKit.Bottom);
+        UiKit.Panel(frame, KitPalette.PanelRaised);
+        // The portrait belongs to the main panel: the tournament list is wider and would run under it on narrow windows.
+        PanelFade.Keyed(frame, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
+        var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);
+        UiKit.Picture(spot);
+        spot.AddComponent<CurrentAvatar>();
+        return frame;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// Builds <see cref="ZentaPauseScreen"/>, the <c>pauseScreen</c> template. The pause overlay: a dimmed fight behind a
+/// centred panel with "PauseResumeButton", "PauseLeaveButton" and "PauseMainMenuButton".
+/// </summary>
+public static class PauseLayout
+{
+    private const float Width = 460;
+
+    /// <summary>Builds the pause overlay template.</summary>
+    public static ZentaPauseScreen Build()
+    {
+        var screen = DefaultScreens.Template<ZentaPauseScreen>("PauseScreen");
+        var root = screen.Owner;
+        root.Rect.Stretch();
+        UiKit.Dim(root, 0.6f);
+        var panel = UiKit.PanelBox(root, "PausePanel", UiKit.Center, Vector2.Zero, new Vector2(Width, 380), UiKit.Center);
+        var title = UiKit.Text(panel, "PauseTitle", Words.Up("Pause"), 44, UiKit.TopLeft, new Vector2(24, 28), new Vector2(Width - 48, 56),
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 3);
+        title.Wrap = false;
+        title.AutoSize = true;
+        title.MinSize = 24;
+        title.MaxSize = 44;
+        UiKit.KeepApart("Pause", title.Owner,
+            Row(panel, "PauseResumeButton", "Resume", 120, KitPalette.Primary, screen.ResumeGame),
+            Row(panel, "PauseLeaveButton", "Leave fight", 200, KitPalette.PanelRaised, screen.GoToTournament),
+            Row(panel, "PauseMainMenuButton", "Main menu", 280, KitPalette.PanelRaised, screen.GoToMainMenu));
+        return screen;
+    }
+
+    private static SceneObject Row(SceneObject panel, string name, string word, float y, Color color, Action onClick) =>
+        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), Words.Up(word), color, onClick).Owner;
+}

@@ -1,0 +1,58 @@
+using KnockoutLeague.Engine;
+
+namespace KnockoutLeague.Fighting;
+
+/// <summary>
+/// Everything the fighting engine's static fronts (<see cref="FightController"/>, <see cref="CameraFade"/>) keep,
+/// owned by one engine runtime: the configuration, the extension points the game plugs in, the events' handlers,
+/// the loop, the screens and overlays, the running battle, the audio settings, the fade, each side's controls and
+/// computer opponent. A new runtime starts with a new session, so nothing carries over from an earlier runtime and
+/// nothing is ever reset by hand.
+/// </summary>
+internal sealed class FightSession
+{
+    /// <summary>The session of the current runtime, one of its services (made on first use).</summary>
+    public static FightSession Current => EngineRuntime.Current.Services.GetOrAdd(static () => new FightSession());
+
+    public FightConfig Config { get; set; } = new();
+    public GameMode GameMode { get; set; } = GameMode.VersusMode;
+    public IRoundTimer RoundTimer { get; set; } = new EngineRoundTimer();
+    public IBattleHandlers BattleHandlers { get; set; } = new DefaultBattleHandlers();
+    public IBattleTextTranslator BattleTextTranslator { get; set; } = new PlaceholderTranslator();
+    public Func<string, string> LabelTranslator { get; set; } = static label => label;
+    public IFightAudio Audio { get; set; } = new SourceFightAudio();
+    public ulong Seed { get; set; } = 1;
+
+    // The handlers of the controller's events.
+    public Action<CharacterInfo, CharacterInfo, StageOptions>? GameBegin;
+    public Action<CharacterInfo, CharacterInfo>? GameEnds;
+    public Action<bool>? GamePaused;
+    public Action<float>? Timer;
+    public Action? TimeOver;
+    public Action<int>? RoundBegins;
+    public Action<CharacterInfo?, int>? RoundEnds;
+    public Action<string, CharacterInfo?>? NewAlert;
+    public Action? LabelsChanged;
+    public Action<CharacterInfo, CharacterInfo, int, bool>? Hit;
+
+    public FightLoop? Loop { get; set; }
+    public ScreenBase? CurrentScreen { get; set; }
+    public Battle? Battle { get; set; }
+    public List<ScreenBase> Overlays { get; } = new();
+    public OverlayEvents OverlayEvents { get; } = new();
+    /// <summary>The UI event switch where the runtime has no UI event system.</summary>
+    public bool EventsEnabled { get; set; } = true;
+    public int DelayedCount { get; set; }
+
+    public bool Music { get; set; } = true;
+    public float MusicVolume { get; set; } = 0.5f;
+    public bool SoundFx { get; set; } = true;
+    public float SoundFxVolume { get; set; } = 1f;
+    public AudioClip? CurrentMusic { get; set; }
+
+    /// <summary>The camera fade; a started controller gets a new one.</summary>
+    public FadeState Fade { get; set; } = new();
+
+    public SideInputController[] Controllers { get; } = [new(1, SideBindings.Player1()), new(2, SideBindings.Player2())];
+    public RandomAi[] Ais { get; } = [new(), new()];
+}

@@ -1,0 +1,40 @@
+using KnockoutLeague.App;
+using Xunit;
+
+namespace KnockoutLeague.Game.Tests.App.CommandLine;
+
+public sealed class CommandLineParserTests
+{
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("320x180", 320, 180)]
+    [InlineData("7680x4320", 7680, 4320)]
+    [InlineData("--size=1024X768", 1024, 768)]
+    public void A_window_size_from_the_smallest_to_an_eight_k_screen_is_taken_as_asked(string arg, int width, int height)
+    {
+        var args = arg.StartsWith("--", StringComparison.Ordinal) ? new[] { arg } : new[] { "--size", arg };
+        var options = CommandLineParser.Parse(args).Options!;
+        Assert.Equal((width, height, true), (options.Width, options.Height, options.SizeGiven));
+    }
+
+    [Theory]
+    [InlineData("16384x16384")]
+    [InlineData("7681x4320")]
+    [InlineData("7680x4321")]
+    [InlineData("319x180")]
+    [InlineData("12x34")]
+    [InlineData("1280")]
+    public void Any_other_size_is_refused_with_the_range_it_must_lie_in(string size)
+    {
+        var outcome = CommandLineParser.Parse(new[] { "--size", size });
+        Assert.Null(outcome.Options);
+        Assert.Equal($"--size expects WIDTHxHEIGHT with 320x180 to 7680x4320, got '{size}'", outcome.Error);
+    }
+
+    [Fact]
+    public void Without_a_size_the_window_takes_the_default_and_may_shrink_to_the_monitor()
+    {
+        var options = CommandLineParser.Parse(Array.Empty<string>()).Options!;
+        Assert.Equal((1280, 720, false), (options.Width, options.Height, options.SizeGiven));
+    }
+}

@@ -1,0 +1,136 @@
+using Xunit;
+
+namespace KnockoutLeague.Game.Tests.sdk.core.json;
+
+public class JSONParseTests
+{
+    [Fact]
+    public void Chained_lookups_reach_nested_values_and_placeholders_for_missing_ones()
+    {
+        JSONNode root = JSON.Parse("{\"a\":{\"b\":5}}")!;
+        JSONNode b = root["a"]!["b"]!;
+        Assert.Equal(JSONNodeType.Number, b.Tag);
+        Assert.Equal(5, b.AsInt);
+
+        JSONNode missing = root["x"]!["y"]!;
+        Assert.Equal(JSONNodeType.None, missing.Tag);
+        Assert.Equal(string.Empty, missing.Value);
+        Assert.Null((string?)missing);
+        Assert.Equal(0, missing.AsInt);
+        Assert.False(missing.AsBool);
+        Assert.True(missing == null);
+        Assert.Equal("{\"a\":{\"b\":5}}", root.ToString());
+    }
+
+    [Theory]
+    [InlineData("[TRUE]", JSONNodeType.Boolean, "True")]
+    [InlineData("[fAlSe]", JSONNodeType.Boolean, "False")]
+    [InlineData("[\"5\"]", JSONNodeType.String, "5")]
+    [InlineData("[\"\"]", JSONNodeType.String, "")]
+    [InlineData("[Null]", JSONNodeType.NullValue, "null")]
+    [InlineData("[-1.5e2]", JSONNodeType.Number, "-150")]
+    [InlineData("[hello world]", JSONNodeType.String, "helloworld")]
+    [InlineData("[\"a\\tb\\u0041\\q\"]", JSONNodeType.String, "a\tbAq")]
+    [InlineData("[\"line\nbreak\"]", JSONNodeType.String, "linebreak")]
+    [InlineData("[\"br{ack}:,\"]", JSONNodeType.String, "br{ack}:,")]
+    public void Tokens_become_the_documented_node_kinds(string text, JSONNodeType kind, string value)
+    {
+        JSONNode node = JSON.Parse(text)![0]!;
+        Assert.Equal(kind, node.Tag);
+        Assert.Equal(value, node.Value);
+    }
+
+    [Fact]
+    public void A_quoted_number_is_a_string_that_still_reads_as_a_number()
+    {
+        JSONNode node = JSON.Parse("{\"n\":\"5\"}")!["n"]!;
+        Assert.Equal(JSONNodeType.String, node.Tag);
+        Assert.Equal(5, node.AsInt);
+    }
+
+    [Theory]
+    [InlineData("{}}", "JSON Parse: Too many closing brackets")]
+    [InlineData("]", "JSON Parse: Too many closing brackets")]
+    [InlineData("{\"a", "JSON Parse: Quotation marks seems to be messed up.")]
+    [InlineData("[\"a\\", "JSON Parse: Quotation marks seems to be messed up.")]
+    [InlineData("[\"\\u12\"]", "JSON Parse: Bad \\u escape at position 2")]
+    [InlineData("[\"\\uZZZZ\"]", "JSON Parse: Bad \\u escape at position 2")]
+    public void Broken_text_fails_with_its_message(string text, string message)
+    {
+        var error = Assert.Throws<FormatException>(() => JSON.Parse(text));
+        Assert.Equal(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("5")]
+    [InlineData("a,b,c")]
+    [InlineData("\"just text\"")]
+    public void Text_without_brackets_gives_null(string text)
+    {
+        Assert.Null(JSON.Parse(text));
+    }
+
+    [Fact]
+    public void Unclosed_brackets_give_the_innermost_open_container()
+    {
+        // The token still pending at the end belongs to no container yet.
+        JSONNode node = JSON.Parse("{\"a\":[1,2")!;
+        Assert.Equal(JSONNodeType.Array, node.Tag);
+        Assert.Equal("[1]", node.ToString());
+    }
+
+    [Fact]
+    public void Closing_brackets_are_interchangeable_and_repeated_keys_replace_in_place()
+    {
+        JSONNode root = JSON.Parse("{\"a\":[1,2},\"b\":1,\"a\":3]")!;
+        Assert.Equal(new[] { "a", "b" }, root.Keys);
+        Assert.Equal(3, root["a"]!.AsInt);
+        Assert.Equal(1, root[1]!.AsInt);
+        Assert.Null(root[2]);
+    }
+
+    [Fact]
+    public void Writing_in_both_modes()
+    {
+        JSONNode root = JSON.Parse("{\"s\":\"q\\\"\",\"n\":[1,2.5,true,null],\"e\":{},\"x\":[]}")!;
+        Assert.Equal("{\"s\":\"q\\\"\",\"n\":[1,2.5,true,null],\"e\":{},\"x\":[]}", root.ToString());
+        Assert.Equal(
+            "{\n  \"s\" : \"q\\\"\",\n  \"n\" : [\n    1,\n    2.5,\n    true,\n    null\n  ],\n  \"e\" : {},\n  \"x\" : []\n}",
+            root.ToString(2));
+    }
+
+    [Fact]
+    public void Any_nesting_depth_parses_and_writes_without_recursion()
+    {
+        const int depth = 200_000;
+        string text = new string('[', depth) + "1" + new string(']', depth);
+        JSONNode root = JSON.Parse(text)!;
+        Assert.Equal(text, root.ToString());
+    }
+
+    [Fact]
+    public void Random_text_never_fails_other_than_documented()
+    {
+        var random = new Random(1234);
+        const string alphabet = "{}[]:,\"\\ \tu0aAfF-.eE5nrtl\n";
+        for (int round = 0; round < 20_000; round++)
+        {
+            var chars = new char[random.Next(1, 40)];
+            for (int i = 0; i < chars.Length; i++)
+            {
+                chars[i] = alphabet[random.Next(alphabet.Length)];
+            }
+
+            string text = new(chars);
+            AMJSON.JsonDecode(text);
+            try
+            {
+                JSON.Parse(text)?.ToString();
+            }
+            catch (FormatException error) when (error.Message.StartsWith("JSON Parse: ", StringComparison.Ordinal))
+            {
+            }
+        }
+    }
+}
