@@ -17,6 +17,7 @@ public sealed class ShippedStartTests
     public void The_first_frame_builds_only_the_intro_and_the_other_screens_follow_in_the_next_frames()
     {
         using var game = new ShippedGame(ShippedGame.ReturningPlayer);
+        game.LeaveStartScene();
         Assert.True(game.Host.StepUntil(() => ShippedGame.Screen is new_TextureIntroScreen, 5));
         var gui = FightController.config.guiOptions;
         Assert.True(gui.HasDeferred);
