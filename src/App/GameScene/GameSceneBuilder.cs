@@ -28,6 +28,8 @@ public static class GameSceneBuilder
         FightController.config = config;
         GameFlow.Install(config);
         BindGamepadBack();
+        AdPauseHostBuilder.Build(config);
+        NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();

@@ -7,7 +7,7 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Builds <see cref="ZentaOptionsScreen"/>, the <c>optionsScreen</c> template. The options: one panel with a row each
-/// for music and sound (switch and volume slider), and the credits.
+/// for music and sound (switch and volume slider), and the credits; the legal links below it.
 /// </summary>
 public static class OptionsLayout
 {
@@ -46,6 +46,8 @@ public static class OptionsLayout
 
         Words.Show(UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), "",
             KitPalette.PanelRaised, screen.GoToCreditsScreen, 20), "Credits");
+
+        LegalLinksLayout.Build(root);
 
         screen.musicToggle = music;
         screen.musicSlider = musicSlider;
