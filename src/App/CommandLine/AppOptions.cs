@@ -21,6 +21,8 @@ public sealed record AppOptions
     public bool DemoFight { get; init; }
     /// <summary>A replay file to play (the app quits after it), or null.</summary>
     public string? ReplayPath { get; init; }
+    /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>
+    public string? ConfigServer { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
 }

@@ -16,7 +16,7 @@ public sealed class ShippedControlsTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name) => game.Click(name);
+    private void Click(string name) => game.ClickWhenShown(name);
 
     private string Cell(string name) => Host.FindText(name + "Label")!;
 

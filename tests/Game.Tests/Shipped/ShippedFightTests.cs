@@ -14,7 +14,7 @@ public sealed class ShippedFightTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name) => game.Click(name);
+    private void Click(string name) => game.ClickWhenShown(name);
 
     // Main menu → tournament card → fighter choice (a tournament not yet played) → the ladder.
     private void OpenLadder(int tournament)

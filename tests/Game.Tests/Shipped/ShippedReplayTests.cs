@@ -25,7 +25,7 @@ public sealed class ShippedReplayTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name) => game.Click(name);
+    private void Click(string name) => game.ClickWhenShown(name);
 
     private bool Offered(string name) => Host.Find(name) is { ActiveInHierarchy: true };
 

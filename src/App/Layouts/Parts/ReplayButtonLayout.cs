@@ -20,7 +20,7 @@ public static class ReplayButtonLayout
         offer.modes = modes;
         offer.returnTo = returnTo;
         offer.button = UiKit.Fill(holder, name);
-        UiKit.Button(offer.button, Words.Up("Watch replay"), KitPalette.PanelRaised, offer.Watch, 20);
+        Words.Show(UiKit.Button(offer.button, "", KitPalette.PanelRaised, offer.Watch, 20), LocalizeSpace.WordKeys.WatchReplay);
         offer.button.SetActive(false);
         return offer;
     }

@@ -26,12 +26,12 @@ public static class ControlsLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
         UiKit.BackButton(root, "ControlsBackButton", screen.GoToOptionsScreen);
-        UiKit.Title(root, "ControlsTitle", Words.Up(WordKeys.Controls), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        Words.Show(UiKit.Title(root, "ControlsTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), WordKeys.Controls);
 
         var height = RowTop + Controls.Length * RowHeight + 88;
         var panel = UiKit.PanelBox(root, "ControlsPanel", UiKit.Center, new Vector2(0, 30), new Vector2(Width, height), UiKit.Center);
-        Heading(panel, "ControlsKeyHeading", Words.Up(WordKeys.Keyboard), KeyLeft);
-        Heading(panel, "ControlsPadHeading", Words.Up(WordKeys.Gamepad), PadLeft);
+        Heading(panel, "ControlsKeyHeading", WordKeys.Keyboard, KeyLeft);
+        Heading(panel, "ControlsPadHeading", WordKeys.Gamepad, PadLeft);
 
         UiButton? first = null;
         for (var i = 0; i < Controls.Length; i++)
@@ -42,13 +42,13 @@ public static class ControlsLayout
         screen.firstSelected = first;
         screen.status = UiKit.Text(panel, "ControlsStatus", "", 18, UiKit.BottomLeft, new Vector2(32, -28), new Vector2(Width - 32 - ResetWidth - 40, 48),
             KitPalette.Secondary, FontStyle.Bold, UiAlignment.Left);
-        UiKit.Button(UiKit.Box(panel, "ControlsResetButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(ResetWidth, 56), UiKit.BottomRight),
-            Words.Up(WordKeys.ResetToDefaults), KitPalette.PanelRaised, screen.ResetToDefaults, 20);
+        Words.Show(UiKit.Button(UiKit.Box(panel, "ControlsResetButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(ResetWidth, 56), UiKit.BottomRight),
+            "", KitPalette.PanelRaised, screen.ResetToDefaults, 20), WordKeys.ResetToDefaults);
         return screen;
     }
 
-    private static void Heading(SceneObject panel, string name, string text, float x) =>
-        UiKit.Text(panel, name, text, 16, UiKit.TopLeft, new Vector2(x + 4, 28), new Vector2(CellWidth, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+    private static void Heading(SceneObject panel, string name, string key, float x) =>
+        Words.Show(UiKit.Text(panel, name, "", 16, UiKit.TopLeft, new Vector2(x + 4, 28), new Vector2(CellWidth, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), key);
 
     private static UiButton Row(SceneObject panel, FightButton control, float y)
     {
