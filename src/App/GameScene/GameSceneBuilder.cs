@@ -27,6 +27,8 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         BindGamepadBack();
         AdPauseHostBuilder.Build(config);
+        InterstitialHostBuilder.Build();
+        InterstitialHostBuilder.HideBannerInFights(config);
         NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;

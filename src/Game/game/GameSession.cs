@@ -60,6 +60,9 @@ internal sealed class GameSession
     public bool NoInternetActive;
     public bool NotificationActive;
     public bool TournamentResultActive;
+
+    // Interstitial places
+    public bool FightResultPending;
     public bool PagedScrollDragging;
     public bool TournamentScrollDragging;
 }

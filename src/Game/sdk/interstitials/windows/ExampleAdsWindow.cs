@@ -48,6 +48,12 @@ public sealed class ExampleAdsWindow : Component
         waiting = null;
     }
 
+    /// <summary>Closes the window before its advertisement appeared (Back while it waits); once the advertisement is on, its own close ends it.</summary>
+    public void CloseWithoutAdvertisement()
+    {
+        if (!shown) Close(startCoolDown: false);
+    }
+
     private IEnumerator AskForAdvertisement()
     {
         if (!ZURodivi.Ad.Interstitial.IsReady())
