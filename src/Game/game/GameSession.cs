@@ -63,6 +63,7 @@ internal sealed class GameSession
 
     // Interstitial places
     public bool FightResultPending;
+    public bool InterstitialsOff;
     public bool PagedScrollDragging;
     public bool TournamentScrollDragging;
 }

@@ -7,9 +7,13 @@ using KnockoutLeague.Fighting;
 /// </summary>
 public static class InterstitialPlaces
 {
+    /// <summary>Whether the game opens interstitial windows at all (off for demonstrations and scripted runs).</summary>
+    public static bool Enabled { get => !GameSession.Current.InterstitialsOff; set => GameSession.Current.InterstitialsOff = !value; }
+
     /// <summary>Whether a window may open now.</summary>
     public static bool MayOpenWindow() =>
-        !FightController.gameRunning
+        Enabled
+        && !FightController.gameRunning
         && !InterstitialPause.Current.IsPaused
         && GameState.currentState is State.Menu or State.Tournament or State.SelectCharacter or State.Option;
 
