@@ -17,11 +17,11 @@ public static class RateUsWindowLayout
     public static SceneObject Build(InterstitialWindow window, InterstitialData data)
     {
         var root = InterstitialWindowFrame.Create(Id, PanelSize, "Enjoying the game?", out var panel);
-        var stars = UiKit.Box(panel.Owner, "RateUsStars", UiKit.TopLeft, new Vector2(24, 96), new Vector2(5 * 56, 48));
+        var stars = UiKit.Box(panel.Owner, "RateUsStars", UiKit.TopLeft, new Vector2(24, 92), new Vector2(5 * 60, 56));
         for (var i = 0; i < 5; i++)
         {
-            var star = UiKit.Box(stars, "RateUsStar" + (i + 1), UiKit.TopLeft, new Vector2(i * 56, 0), new Vector2(48, 48));
-            UiKit.Label(star, "★", 44, KitPalette.Secondary, FontStyle.Bold, UiAlignment.Center);
+            var star = UiKit.Box(stars, "RateUsStar" + (i + 1), UiKit.TopLeft, new Vector2(i * 60, 0), new Vector2(52, 56));
+            UiKit.Label(star, "★", 40, KitPalette.Secondary, FontStyle.Bold, UiAlignment.Center);
         }
 
         var body = InterstitialWindowFrame.Body(panel, "RateUsBody", "Rate the game and help other fighters find it.");
