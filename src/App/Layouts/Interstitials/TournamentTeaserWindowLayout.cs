@@ -27,6 +27,7 @@ public static class TournamentTeaserWindowLayout
         name.Owner.Rect.Place(Vector2.Zero, new Vector2(198, 94), new Vector2(PanelSize.X - 222, 34));
         name.Style = FontStyle.Bold;
         name.Color = KitPalette.Secondary;
+        name.Alignment = UiAlignment.Left;
         name.Wrap = false;
         name.AutoSize = true;
         name.MinSize = 16;

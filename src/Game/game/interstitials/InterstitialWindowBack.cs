@@ -18,6 +18,7 @@ public sealed class InterstitialWindowBack : Component
     /// <summary>The window opens: Back is its own.</summary>
     protected override void OnEnable()
     {
+        FightController.OnScreenStep += AnswerBack;
         if (GameState.currentState != State.Interstitial) covered = GameState.currentState;
         GameState.currentState = State.Interstitial;
     }
@@ -25,11 +26,12 @@ public sealed class InterstitialWindowBack : Component
     /// <summary>The window closes: the screen below answers Back again.</summary>
     protected override void OnDisable()
     {
+        FightController.OnScreenStep -= AnswerBack;
         if (GameState.currentState == State.Interstitial) GameState.currentState = covered;
     }
 
-    /// <summary>Closes the window on Back.</summary>
-    protected override void Update()
+    // In the screen step, before the screens below look at the press.
+    private void AnswerBack()
     {
         if (GameState.currentState != State.Interstitial) return;
         SideInputController one = FightController.GetController(1), two = FightController.GetController(2);
