@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace KnockoutLeague.Engine;
@@ -90,8 +90,10 @@ public sealed class BundleCache
 
     private static string Key(string address, int version) => HashOf(address) + "/" + version;
 
-    // File names come from a hash of the address, so no part of an address ever becomes a path.
-    private static string HashOf(string address) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))[..32];
+    // File names come from a hash of the address, so no part of an address ever becomes a path. The hash only names
+    // files (the CRC-32 checks what they hold), so a non-cryptographic one serves: it keeps the platform's cryptography
+    // library, several megabytes resident, out of a process that needs it for nothing else.
+    private static string HashOf(string address) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(address)));
 
     private static void TryDelete(string path)
     {
