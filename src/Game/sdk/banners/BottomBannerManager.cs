@@ -3,13 +3,14 @@ using KnockoutLeague.Engine;
 namespace DedoRor.InterstitialManager;
 
 /// <summary>
-/// Shows or hides the bottom banner while its object is active, and puts back the state it found when the object goes:
-/// screens that open and close in nested order leave the banner as it was. The wanted state is shared by every manager
-/// of the engine runtime; the facade shows nothing while advertising is off.
+/// Shows or hides the bottom banner while its object is active. The managers whose objects are active form a stack in
+/// the order they became active: the latest decides, and when one goes the one below it decides again (or, with none
+/// left, the state from before the first). So nested screens leave the banner as it was, and a screen that goes only
+/// after the next one came (a screen switch) does not undo the next one's choice. The wanted state is shared by every
+/// manager of the engine runtime; the facade shows nothing while advertising is off.
 /// </summary>
 public class BottomBannerManager : Component
 {
-    private static readonly RuntimeLocal<bool> Activity = new(static () => true);
 
     /// <summary>Show or hide when the object becomes active.</summary>
     public BottomBannerOnEnable bottomBannerOnEnable = BottomBannerOnEnable.Hide;
@@ -18,20 +19,33 @@ public class BottomBannerManager : Component
     public bool previousActivity = true;
 
     /// <summary>Whether the banner should be visible.</summary>
-    public static bool currentActivity { get => Activity.Value; set => Activity.Value = value; }
+    public static bool currentActivity { get => Stack.currentActivity; set => Stack.currentActivity = value; }
+
+    private static BannerStack Stack => EngineRuntime.Current.Services.GetOrAdd(static () => new BannerStack());
+
+    private bool Wish => bottomBannerOnEnable == BottomBannerOnEnable.Show;
 
     /// <summary>When its object becomes active: shows or hides the banner and follows the facade's re-enabling of ads.</summary>
     protected override void OnEnable()
     {
-        ActivateBottomBanner(bottomBannerOnEnable == BottomBannerOnEnable.Show);
+        BannerStack stack = Stack;
+        if (stack.Active.Count == 0) stack.baseActivity = stack.currentActivity;
+        stack.Active.Remove(this);
+        stack.Active.Add(this);
+        ActivateBottomBanner(Wish);
         ZURodivi.Ad.FinishEnableAd += OnFinishEnableAd;
     }
 
-    /// <summary>When its object becomes inactive: puts back the state it found.</summary>
+    /// <summary>When its object becomes inactive: the manager below it decides again (none left: the state from before the first).</summary>
     protected override void OnDisable()
     {
         ZURodivi.Ad.FinishEnableAd -= OnFinishEnableAd;
-        ActivateBottomBanner(previousActivity);
+        BannerStack stack = Stack;
+        bool wasTop = stack.Active.Count > 0 && stack.Active[^1] == this;
+        stack.Active.Remove(this);
+        // One that goes from under the top changes nothing: the top still decides.
+        if (!wasTop) return;
+        ActivateBottomBanner(stack.Active.Count > 0 ? stack.Active[^1].Wish : stack.baseActivity);
     }
 
     /// <summary>Remembers the current state, then makes <paramref name="status"/> the state and applies it.</summary>

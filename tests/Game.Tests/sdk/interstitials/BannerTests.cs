@@ -42,16 +42,23 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void Two_managers_closed_in_the_order_they_opened_leave_the_state_the_second_found()
+    public void A_screen_that_goes_after_the_next_one_came_does_not_undo_its_choice_and_the_last_puts_back_the_first_state()
     {
         var a = Screen("A", BottomBannerOnEnable.Hide);
         var b = Screen("B", BottomBannerOnEnable.Show);
-        a.SetActive(true); // found true
-        b.SetActive(true); // found false
-        a.SetActive(false);
+        var c = Screen("C", BottomBannerOnEnable.Hide);
+        b.SetActive(true);
+        c.SetActive(true); // a screen switch: C shows before B is torn down
         b.SetActive(false);
         Assert.False(BottomBannerManager.currentActivity);
         Assert.Equal("SetBannerVisible(False)", LastVisibility);
+
+        a.SetActive(true); // A, then C, go in the order they came
+        c.SetActive(false);
+        Assert.False(BottomBannerManager.currentActivity);
+        a.SetActive(false);
+        Assert.True(BottomBannerManager.currentActivity);
+        Assert.Equal("SetBannerVisible(True)", LastVisibility);
     }
 
     [Fact]
