@@ -2,6 +2,7 @@ using DedoRor.InterstitialManager;
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 using KnockoutLeague.Plugins.Events;
 using Xunit;
 
@@ -105,6 +106,37 @@ public sealed class ShippedInterstitialTests : IDisposable
         Host.Step(3);
         Assert.Equal(RewardPanelLayout.CoinsPerVideo, Preferences.GetInt(RewardPanelLayout.CoinsKey));
         Assert.Equal("10", Host.FindText("RewardCount"));
+    }
+
+    [Fact]
+    public void No_window_comes_during_a_fight_and_the_first_screen_after_its_result_asks_with_the_result_s_key()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.True(Host.StepUntil(() => Open(TournamentTeaserWindowLayout.Id), 3f));
+        Host.StepSeconds(0.5f);
+        game.ClickWhenShown("TeaserLaterButton");
+        Host.StepSeconds(121f); // the teaser's cool-down is over: the next place gets a window
+        var afterFight = MarkData.Load()!.InterstitialKeys[MarkKeys.FightResult];
+        afterFight.isShowing = false;
+
+        game.ClickWhenShown("SingleFightButton");
+        game.ClickWhenShown("ConfirmFighterButton");
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the fight did not start");
+        Assert.False(InterstitialPlaces.MayOpenWindow());
+        var match = FightController.battle!.Match!;
+        Assert.True(Host.StepUntil(() =>
+        {
+            if (match.Phase == RoundPhase.Fighting) match.Player2.Life = 0;
+            return ShippedGame.Screen is ZentaMainMenuScreen;
+        }, 60f), "the fight did not end on the main menu");
+        Host.StepSeconds(1f);
+
+        // The result is kept, and the main menu after it stands for the fight's result, whose key is off: no window.
+        Assert.Equal(1, GameStats.GetWinCount());
+        Assert.Null(InterstitialWindowsOpen());
+        afterFight.isShowing = true;
+        BackToMainMenu(); // an arrival of its own: the cycle's first element
+        Assert.True(Host.StepUntil(() => Open(AdsWindowLayout.Id), 3f));
     }
 
     private static string? InterstitialWindowsOpen() =>

@@ -162,4 +162,25 @@ public sealed class InterstitialManagerTests : IDisposable
         bed.A.interstitialWindow.ActivateInterstitialWindow(true);
         Assert.Equal("A", bed.OpenWindow);
     }
+
+    [Theory]
+    [InlineData("""{"offers": {"config": {"InterstitialPlaces": {"menu_offer": "A"}}}}""", "A")]
+    [InlineData("""{"offers": {"config": {"InterstitialPlaces": {"menu_offer": "unknown"}}}}""", "B")]
+    [InlineData("""{"offers": {"config": {"InterstitialPlaces": {"menu_offer": 5}}}}""", "B")]
+    [InlineData("""{"offers": {"config": {}}}""", "B")]
+    [InlineData("{broken", "B")]
+    public void A_place_button_opens_the_window_the_document_names_for_its_place_or_its_own(string document, string opened)
+    {
+        new SceneObject("Registry").AddComponent<InterstitialContainer>().interstitialDatas = [bed.A, bed.B];
+        Preferences.SetString(GCCconfigsHandler.STORAGE_KEY, document);
+        var holder = SceneObject.CreateUi("PlaceButton");
+        holder.SetActive(false);
+        var button = holder.AddComponent<UiButton>();
+        var place = holder.AddComponent<InterstitialPlaceButton>();
+        place.interstitialPlaceId = "menu_offer";
+        place.interstitialWindow = bed.B.interstitialWindow;
+        holder.SetActive(true);
+        button.OnClick.Invoke();
+        Assert.Equal(opened, bed.OpenWindow);
+    }
 }
