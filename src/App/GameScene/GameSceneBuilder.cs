@@ -27,7 +27,7 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         BindGamepadBack();
         AdPauseHostBuilder.Build(config);
-        InterstitialHostBuilder.Build();
+        var interstitials = InterstitialHostBuilder.Build();
         InterstitialHostBuilder.HideBannerInFights(config);
         NoConnectionAlertLayout.Build();
 
@@ -52,6 +52,7 @@ public static class GameSceneBuilder
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
         gui.Defer(() => LadderTemplates.InstallScreens(gui));
+        if (interstitials != null) gui.Defer(interstitials.BuildTemplates);
         new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
     }
 

@@ -20,17 +20,22 @@ public sealed class InterstitialContent
     /// <summary>All of them.</summary>
     public List<InterstitialData> All => [Ads, TournamentTeaser, RateUs];
 
-    /// <summary>The interstitials with their windows' templates built.</summary>
+    /// <summary>The interstitials with their windows; the windows' templates come with <see cref="BuildTemplates"/>.</summary>
     public static InterstitialContent Build()
     {
         var content = new InterstitialContent();
         content.Ads.interstitialWindow = new InterstitialWindow { id = AdsWindowLayout.Id };
-        content.Ads.interstitialWindow.intestitialWindowPrefab = AdsWindowLayout.Build(content.Ads);
-        var teaser = content.TournamentTeaser.interstitialWindow = new InterstitialWindow { id = TournamentTeaserWindowLayout.Id };
-        teaser.intestitialWindowPrefab = TournamentTeaserWindowLayout.Build(teaser, content.TournamentTeaser);
-        var rate = content.RateUs.interstitialWindow = new InterstitialWindow { id = RateUsWindowLayout.Id };
-        rate.intestitialWindowPrefab = RateUsWindowLayout.Build(rate, content.RateUs);
+        content.TournamentTeaser.interstitialWindow = new InterstitialWindow { id = TournamentTeaserWindowLayout.Id };
+        content.RateUs.interstitialWindow = new InterstitialWindow { id = RateUsWindowLayout.Id };
         return content;
+    }
+
+    /// <summary>Builds the windows' templates (deferred past the first frame: no window opens before the main menu).</summary>
+    public void BuildTemplates()
+    {
+        Ads.interstitialWindow!.intestitialWindowPrefab ??= AdsWindowLayout.Build(Ads);
+        TournamentTeaser.interstitialWindow!.intestitialWindowPrefab ??= TournamentTeaserWindowLayout.Build(TournamentTeaser.interstitialWindow, TournamentTeaser);
+        RateUs.interstitialWindow!.intestitialWindowPrefab ??= RateUsWindowLayout.Build(RateUs.interstitialWindow, RateUs);
     }
 
     private static InterstitialData Make(string id) => new() { id = id };

@@ -24,10 +24,10 @@ public static class InterstitialHostBuilder
     /// <summary>Windows draw over the screens and their overlays, under the no-connection notice and the advertisements.</summary>
     public const int WindowsSortingOrder = 5000;
 
-    /// <summary>Builds them unless they live.</summary>
-    public static void Build()
+    /// <summary>Builds them unless they live; the content whose window templates are still to be built, or null.</summary>
+    public static InterstitialContent? Build()
     {
-        if (InterstitialManager.isInitedObject) return;
+        if (InterstitialManager.isInitedObject) return null;
         var content = InterstitialContent.Build();
 
         var windows = UiFactory.Canvas(WindowsName, WindowsSortingOrder);
@@ -56,6 +56,7 @@ public static class InterstitialHostBuilder
         offers.defaultInterstitial = content.Ads;
         host.AddComponent<InterstitialManager>();
         host.SetActive(true);
+        return content;
     }
 
     /// <summary>The banner hides on the battle screen of <paramref name="config"/>'s fights.</summary>
