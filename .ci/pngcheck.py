@@ -4,7 +4,7 @@
   pngcheck.py colours FILE [CAP]           distinct RGB colours of the picture (counting stops at CAP)
   pngcheck.py bright FILE X Y W H LEVEL    share of pixels in the rectangle whose luma is at least LEVEL (0..1)
   pngcheck.py near FILE X Y W H RRGGBB     share of pixels in the rectangle within a small distance of the colour
-  pngcheck.py differ FILE OTHER X Y W H    share of pixels in the rectangle that differ between the two pictures
+  pngcheck.py differ FILE OTHER X Y W H    share of pixels in the rectangle that differ clearly between two pictures
 """
 import struct
 import sys
@@ -102,11 +102,9 @@ def main(args):
         print(f'{share(args[1], x, y, w, h, lambda p: sum(abs(a - b) for a, b in zip(p, want)) <= 48):.4f}')
     elif len(args) == 7 and args[0] == 'differ':
         x, y, w, h = map(int, args[3:7])
-        total = changed = 0
-        for a, b in zip(pixels(args[1], x, y, w, h), pixels(args[2], x, y, w, h)):
-            total += 1
-            changed += sum(abs(p - q) for p, q in zip(a, b)) > 24
-        print(f'{changed / total if total else 0.0:.4f}')
+        pairs = list(zip(pixels(args[1], x, y, w, h), pixels(args[2], x, y, w, h)))
+        changed = sum(1 for a, b in pairs if sum(abs(i - j) for i, j in zip(a, b)) > 48)
+        print(f'{changed / len(pairs) if pairs else 0.0:.4f}')
     else:
         sys.exit(__doc__)
 

@@ -255,6 +255,15 @@ public static class WordKeys
     /// <summary>"Skip"</summary>
     public const string Skip = "Skip";
 
+    /// <summary>"Language": the options' language row.</summary>
+    public const string Language = "Language";
+
+    /// <summary>The fighters' countries, as the roster names them.</summary>
+    public static readonly string[] Countries =
+    {
+        "Argentina", "Armenia", "Brazil", "England", "France", "Georgia", "Germany", "India", "Ireland", "Japan", "Mexico", "Morocco", "Poland", "Russia", "Serbia", "South Korea", "Sweden", "Training", "Turkey", "USA", "Ukraine",
+    };
+
     /// <summary>"Advertisement": the ads window's notice while the advertisement comes up.</summary>
     public const string Advertisement = "Advertisement";
 
@@ -283,7 +292,7 @@ public static class WordKeys
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
     /// <summary>Every key above, in the order of the language files.</summary>
-    public static readonly string[] All =
+    public static readonly string[] All = new[]
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
@@ -299,7 +308,9 @@ public static class WordKeys
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
-        EducationDone, Skip,
+        EducationDone, Skip, Language,
+    }.Concat(Countries).Concat(new[]
+    {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
-    };
+    }).ToArray();
 }

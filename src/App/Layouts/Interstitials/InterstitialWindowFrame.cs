@@ -1,6 +1,7 @@
 using System.Numerics;
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
@@ -62,7 +63,7 @@ public static class InterstitialWindowFrame
     {
         var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
         button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
-        if (button.Owner.FindChild("Label") is { } label) label.AddComponent<OverlayTextKey>().key = labelKey;
+        if (button.Owner.FindChild("Label")?.GetComponent<UiText>() is { } label) Words.Show(label, labelKey, Capitalization.None);
         if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
         {
             image.OutlineThickness = 1;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
@@ -28,19 +29,20 @@ public static class LegalLinksLayout
 
         var privacy = UiKit.Box(row, PrivacyButton, UiKit.Left, Vector2.Zero, new Vector2(440, 44), UiKit.Left);
         var policy = privacy.AddComponent<ShowPolicyContentButton>();
-        Link(privacy, ScreenWords.Get("Privacy policy"), policy.ShowPolicyContent);
+        Link(privacy, WordKeys.PrivacyPolicy, policy.ShowPolicyContent);
         privacy.AddComponent<ButtonInternetCheck>();
 
         var terms = UiKit.Box(row, TermsButtonName, UiKit.Right, Vector2.Zero, new Vector2(440, 44), UiKit.Right);
-        Link(terms, ScreenWords.Get("Terms of use"), null);
+        Link(terms, WordKeys.TermsOfUse, null);
         terms.AddComponent<TermsButton>().term = Terms.TermsOfUse;
         return row;
     }
 
     // A quiet button: raised panel colour with the border, muted text that turns to the text colour on hover.
-    private static void Link(SceneObject obj, string caption, Action? onClick)
+    private static void Link(SceneObject obj, string key, Action? onClick)
     {
-        var button = UiKit.Button(obj, caption, KitPalette.PanelRaised, onClick, 16, textColor: KitPalette.Muted);
+        var button = UiKit.Button(obj, "", KitPalette.PanelRaised, onClick, 16, textColor: KitPalette.Muted);
+        Words.Show(UiKit.ButtonLabel(button), key, Capitalization.None);
         var face = obj.GetComponent<UiImage>()!;
         face.OutlineThickness = 1;
         face.OutlineColor = KitPalette.PanelBorder;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DedoRor.RewardManager;
 using KnockoutLeague.Engine;
+using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
@@ -29,8 +30,9 @@ public static class RewardPanelLayout
         count.AutoSize = true;
         count.MinSize = 16;
         count.MaxSize = 32;
-        var coins = UiKit.Text(panel, "RewardCoinsLabel", Words.Up("Coins"), 16, UiKit.TopLeft, new Vector2(72, 54), new Vector2(120, 24), KitPalette.Muted,
+        var coins = UiKit.Text(panel, "RewardCoinsLabel", "", 16, UiKit.TopLeft, new Vector2(72, 54), new Vector2(120, 24), KitPalette.Muted,
             FontStyle.Bold, UiAlignment.Left, 1);
+        Words.Show(coins, WordKeys.Coins);
         coins.Wrap = false;
         coins.AutoSize = true;
         coins.MinSize = 14;
@@ -41,12 +43,14 @@ public static class RewardPanelLayout
         reward.preferenceKey = CoinsKey;
 
         var watch = UiKit.Button(UiKit.Box(panel, "WatchVideoButton", UiKit.Right, new Vector2(-16, 0), new Vector2(172, 60), UiKit.Right),
-            Words.Up("Watch a video"), KitPalette.Primary, textSize: 18);
+            "", KitPalette.Primary, textSize: 18);
+        Words.Show(watch, WordKeys.WatchVideo);
         watch.Owner.AddComponent<TapSound>();
         watch.OnClick.AddListener(watch.Owner.GetComponent<TapSound>()!.Play);
         watch.Owner.AddComponent<RewardButton>().abstractReward = reward;
-        var waiting = UiKit.Text(panel, "NoVideoYet", ScreenWords.Get("No video yet"), 16, UiKit.Right, new Vector2(-16, 0), new Vector2(172, 60),
+        var waiting = UiKit.Text(panel, "NoVideoYet", "", 16, UiKit.Right, new Vector2(-16, 0), new Vector2(172, 60),
             KitPalette.Muted, FontStyle.Normal, UiAlignment.Center);
+        Words.Show(waiting, WordKeys.NoVideoYet, Capitalization.None);
         waiting.AutoSize = true;
         waiting.MinSize = 14;
         waiting.MaxSize = 16;

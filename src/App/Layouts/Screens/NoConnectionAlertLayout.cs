@@ -1,6 +1,7 @@
 using System.Numerics;
 using DedoRor.Notifications;
 using KnockoutLeague.Engine;
+using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
@@ -30,10 +31,10 @@ public static class NoConnectionAlertLayout
         var root = canvas.Owner;
         var window = UiKit.PanelBox(root, WindowName, UiKit.Top, new Vector2(0, UiKit.Margin), new Vector2(520, 76), UiKit.Top);
         UiKit.Shape(window, "NoConnectionMark", UiKit.Left, new Vector2(20, 0), new Vector2(8, 44), KitPalette.Primary, 4, UiKit.Left);
-        UiKit.Text(window, "NoConnectionTitle", ScreenWords.Get("No internet connection"), 20, UiKit.TopLeft, new Vector2(44, 10), new Vector2(460, 28),
-            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1);
-        UiKit.Text(window, "NoConnectionBody", ScreenWords.Get("Check your connection and try again."), 16, UiKit.TopLeft, new Vector2(44, 40),
-            new Vector2(460, 24), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left, 0);
+        Words.Show(UiKit.Text(window, "NoConnectionTitle", "", 20, UiKit.TopLeft, new Vector2(44, 10), new Vector2(460, 28),
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1), WordKeys.NoInternetConnection, Capitalization.None);
+        Words.Show(UiKit.Text(window, "NoConnectionBody", "", 16, UiKit.TopLeft, new Vector2(44, 40),
+            new Vector2(460, 24), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left, 0), WordKeys.CheckConnection, Capitalization.None);
         window.SetActive(false);
 
         var alert = root.AddComponent<AlertView>();
