@@ -139,6 +139,21 @@ public sealed class ShippedInterstitialTests : IDisposable
         Assert.True(Host.StepUntil(() => Open(AdsWindowLayout.Id), 3f));
     }
 
+    [Fact]
+    public void The_teaser_s_show_me_closes_it_and_opens_the_tournament_list_and_the_window_starts_its_cool_down()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.True(Host.StepUntil(() => Open(TournamentTeaserWindowLayout.Id), 3f));
+        Host.StepSeconds(0.5f);
+        game.ClickWhenShown("TeaserShowButton");
+        Host.StepSeconds(1f);
+        Assert.False(Open(TournamentTeaserWindowLayout.Id));
+        Assert.True(Host.Find("Tournament1Button") is { ActiveInHierarchy: true }, "the tournament list did not open");
+        Assert.InRange(InterstitialTimerManager.currentInterstitialCoolDown.RestOfTime, 100f, 120f);
+        Assert.Equal("show", DedoRor.OfferTemplates.AnalyticsDictionaryExtensions.GetAnalyticsWord("teaser"));
+        Assert.Equal(TournamentTeaserWindowLayout.Id, DedoRor.OfferTemplates.AnalyticsDictionaryExtensions.GetAnalyticsWord("name"));
+    }
+
     private static string? InterstitialWindowsOpen() =>
         SceneObject.FindComponent<InterstitialWindowController>()?.OpenWindow?.Name;
 }
