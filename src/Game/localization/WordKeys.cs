@@ -153,6 +153,9 @@ public static class WordKeys
     /// <summary>"Check your connection and try again."</summary>
     public const string CheckConnection = "Check your connection and try again.";
 
+    /// <summary>"Free to play, supported by ads"</summary>
+    public const string SupportedByAds = "Free to play, supported by ads";
+
     /// <summary>"No connection"</summary>
     public const string NoConnection = "No connection";
 
@@ -302,7 +305,7 @@ public static class WordKeys
         Country, Opponents, OpponentCount, SelectTournament, Tournament, Champion,
         Eliminated, Continue, Pause, Resume, LeaveFight, MainMenu,
         Music, Sound, Volume, PrivacyPolicy, TermsOfUse, NoInternetConnection,
-        CheckConnection, NoConnection, Retry, Close, Ok, Yes,
+        CheckConnection, SupportedByAds, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
         Loading, Victory, Defeat, You, Ladder,
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,

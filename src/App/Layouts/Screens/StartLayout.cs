@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
+using LocalizeSpace;
 
 namespace KnockoutLeague.App;
 
@@ -35,12 +36,12 @@ public static class StartLayout
         var progress = UiKit.Bar(canvas, "StartProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), KitPalette.Primary);
         progress.FillAmount = 0;
         progress.Owner.AddComponent<AssetbundleLoading>().im = progress;
-        UiKit.Text(canvas, "StartStatus", "LOADING", 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
+        Words.Show(UiKit.Text(canvas, "StartStatus", "", 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 4), WordKeys.Loading);
 
         var ads = UiKit.PanelBox(canvas, "StartScreenWithAds", UiKit.Center, new Vector2(0, 110), new Vector2(560, 96));
-        UiKit.Text(ads, "AdsNote", "FREE TO PLAY, SUPPORTED BY ADS", 16, UiKit.Center, Vector2.Zero, new Vector2(520, 24),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 3);
+        Words.Show(UiKit.Text(ads, "AdsNote", "", 16, UiKit.Center, Vector2.Zero, new Vector2(520, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 3), WordKeys.SupportedByAds);
         ads.SetActive(false);
 
         var settings = canvas.AddComponent<StartScreenSettings>();

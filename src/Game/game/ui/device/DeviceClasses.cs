@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 
 /// <summary>
 /// The screen classes the per-device components correct the layout for, and where the current class comes from (the
-/// window's shape unless something else is plugged in; per runtime).
+/// quality settings' device detection unless something else is plugged in; per runtime).
 /// </summary>
 public static class DeviceClasses
 {
@@ -15,10 +15,10 @@ public static class DeviceClasses
     /// <summary>The store tablet class.</summary>
     public const int Amazon = 3;
 
-    private static readonly RuntimeLocal<IDeviceTypeSource> SourceLocal = new(static () => new ScreenShapeDeviceTypes());
+    private static readonly RuntimeLocal<IDeviceTypeSource> SourceLocal = new(static () => new CheckedDeviceTypes());
 
     /// <summary>What tells the class.</summary>
-    public static IDeviceTypeSource Source { get => SourceLocal.Value; set => SourceLocal.Value = value ?? new ScreenShapeDeviceTypes(); }
+    public static IDeviceTypeSource Source { get => SourceLocal.Value; set => SourceLocal.Value = value ?? new CheckedDeviceTypes(); }
 
     /// <summary>The class of the screen now.</summary>
     public static int Current => Source.GetDeviceType();

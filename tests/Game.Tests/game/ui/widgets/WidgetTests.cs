@@ -152,8 +152,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(DeviceClasses.Iphone, DeviceClasses.Current);
         Screen(2560, 1080);
         Assert.Equal(DeviceClasses.IphoneX, DeviceClasses.Current);
-        Screen(1280, 1024);
-        Assert.Equal(-1, DeviceClasses.Current);
+        Screen(1500, 1000);
+        Assert.Equal((int)DeviceTypeChecker.DeviceType.Other, DeviceClasses.Current);
     }
 
     [Fact]
