@@ -4,6 +4,7 @@
   pngcheck.py colours FILE [CAP]           distinct RGB colours of the picture (counting stops at CAP)
   pngcheck.py bright FILE X Y W H LEVEL    share of pixels in the rectangle whose luma is at least LEVEL (0..1)
   pngcheck.py near FILE X Y W H RRGGBB     share of pixels in the rectangle within a small distance of the colour
+  pngcheck.py differ FILE OTHER X Y W H    share of pixels in the rectangle that differ clearly between two pictures
 """
 import struct
 import sys
@@ -99,6 +100,11 @@ def main(args):
         want = tuple(int(args[6][k:k + 2], 16) for k in (0, 2, 4))
         x, y, w, h = map(int, args[2:6])
         print(f'{share(args[1], x, y, w, h, lambda p: sum(abs(a - b) for a, b in zip(p, want)) <= 48):.4f}')
+    elif len(args) == 7 and args[0] == 'differ':
+        x, y, w, h = map(int, args[3:7])
+        pairs = list(zip(pixels(args[1], x, y, w, h), pixels(args[2], x, y, w, h)))
+        changed = sum(1 for a, b in pairs if sum(abs(i - j) for i, j in zip(a, b)) > 48)
+        print(f'{changed / len(pairs) if pairs else 0.0:.4f}')
     else:
         sys.exit(__doc__)
 

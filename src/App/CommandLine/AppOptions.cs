@@ -19,6 +19,8 @@ public sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Start a computer-against-computer demonstration fight.</summary>
     public bool DemoFight { get; init; }
+    /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>
+    public string? ConfigServer { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
 }

@@ -71,6 +71,12 @@ public static class CommandLineParser
                     if (string.IsNullOrWhiteSpace(dir) || dir.IndexOfAny(Path.GetInvalidPathChars()) >= 0) error = $"--data-dir expects a folder, got '{dir}'";
                     else options = options with { DataDir = dir };
                     break;
+                case "--config-server":
+                    if (!TakeValue(out var server)) break;
+                    if (!Uri.TryCreate(server, UriKind.Absolute, out var serverUri) || (serverUri.Scheme != Uri.UriSchemeHttp && serverUri.Scheme != Uri.UriSchemeHttps))
+                        error = $"--config-server expects an http or https address, got '{server}'";
+                    else options = options with { ConfigServer = server.TrimEnd('/') };
+                    break;
                 case "--seed":
                     if (!TakeValue(out var seed)) break;
                     if (!int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) error = $"--seed expects a whole number, got '{seed}'";

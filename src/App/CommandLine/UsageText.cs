@@ -17,6 +17,8 @@ public static class UsageText
           --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
           --data-dir DIR       Keep preferences, log and screenshots in DIR.
           --seed N             Seed the random numbers (repeatable runs).
+          --config-server URL  Ask this remote configuration server (for example a local
+                               tools/ConfigServer) instead of the one app_config.json names.
           --script FILE        Play a run script: one command a line:
                                  wait SECONDS | waitfor NAME [SECONDS] | click NAME [SECONDS]
                                  key KEY | hold KEY SECONDS | tap X Y | scene NAME | screenshot FILE

@@ -14,10 +14,12 @@ public static class GameSceneBuilder
     /// <summary>Scene build callback registered under "Menu".</summary>
     public static void Build(Scene scene)
     {
-        if (SceneObject.FindComponent<Localizator>(includeInactive: true) == null)
+        if (SceneObject.FindComponent<LocalizeSpace.Localizator>(includeInactive: true) == null)
         {
+            // The SDK string table answers in the player's stored language, as the dictionary below does.
+            LanguageChoice.Restore();
             var dictionary = new SceneObject("Localizator");
-            dictionary.AddComponent<Localizator>();
+            dictionary.AddComponent<LocalizeSpace.Localizator>();
             SceneObject.KeepAcrossLoads(dictionary);
         }
         GlobalOptions.Instance?.ApplyToEngine();
@@ -26,6 +28,8 @@ public static class GameSceneBuilder
         FightController.config = config;
         GameFlow.Install(config);
         BindGamepadBack();
+        AdPauseHostBuilder.Build(config);
+        NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;
         gui.introScreen = IntroLayout.Build();

@@ -44,7 +44,7 @@ public sealed class GameLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
-            PrewarmText = [.. IntroLayout.TextSizes, .. PrewarmedText],
+            PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. PrewarmedText],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
@@ -114,6 +114,7 @@ public sealed class GameLauncher
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         else EventsPlugin.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
+        if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {
@@ -125,9 +126,9 @@ public sealed class GameLauncher
             runtime.Scenes.Load(0);
         }
         runtime.LoadPendingSceneNow();
-        // Two frames of zero length on the worker, while the window is still opening: the first reads the SDK
-        // configuration and builds the menu scene, whose intro then starts, lays itself out (and has its code
-        // compiled) in the second, instead of on the main thread before the first picture.
+        // Two frames of zero length on the worker, while the window is still opening: the start screen (or the demo
+        // fight) starts and lays itself out, and has its code compiled, instead of on the main thread before the first
+        // picture. Nothing else happens in them: the SDK starts only once a frame has been shown.
         runtime.RunFrame(0);
         runtime.RunFrame(0);
         return runtime;

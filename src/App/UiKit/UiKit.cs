@@ -166,7 +166,8 @@ public static class UiKit
     /// <summary>The Back button, top left, with an arrow.</summary>
     public static UiButton BackButton(SceneObject parent, string name, Action onClick)
     {
-        var b = Button(Box(parent, name, TopLeft, new Vector2(Margin, Margin), new Vector2(150, 48)), "‹  " + Words.Back, KitPalette.PanelRaised, onClick, 20);
+        var b = Words.Show(Button(Box(parent, name, TopLeft, new Vector2(Margin, Margin), new Vector2(150, 48)), "", KitPalette.PanelRaised, onClick, 20),
+            Words.Back, Words.BackFrame);
         b.Owner.GetComponent<UiImage>()!.OutlineThickness = 1;
         b.Owner.GetComponent<UiImage>()!.OutlineColor = KitPalette.PanelBorder;
         return b;

@@ -103,8 +103,8 @@ public static class GameFlow
         FightController.battleTextTranslator = new DictionaryBattleTextTranslator();
         FightController.labelTranslator = FightLabelWords.Translate;
         CoveredScreenKeeper.Install();
-        Localizator.OnLanguageChanged -= FightLabelWords.OnLanguageChanged;
-        Localizator.OnLanguageChanged += FightLabelWords.OnLanguageChanged;
+        LocalizeSpace.Localizator.OnLanguageChanged -= FightLabelWords.OnLanguageChanged;
+        LocalizeSpace.Localizator.OnLanguageChanged += FightLabelWords.OnLanguageChanged;
         if (cfg.languages.Count == 0) cfg.languages = TournamentNames.LanguageSettings();
         if (SceneObject.FindComponent<AppPauseWatcher>(includeInactive: true) == null)
         {

@@ -6,7 +6,7 @@ public static class LocalizedWord
     /// <summary>The word of <paramref name="key"/> in the current language; the key itself when there is no word.</summary>
     public static string Of(string key)
     {
-        var word = Localizator.Instance?.GetWord(key);
+        var word = LocalizeSpace.Localizator.Instance?.GetWord(key);
         // A missing dictionary or word still shows something readable: the key is the English text.
         return string.IsNullOrEmpty(word) ? key : word;
     }

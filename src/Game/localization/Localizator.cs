@@ -35,6 +35,7 @@ public class Localizator : Component, ILocalizator
     // The default language's file could not be used whole: a key without a word shows as itself (the keys are the
     // default language's texts) instead of warning at every look-up.
     private bool defaultWordsIncomplete;
+    private readonly HashSet<string> reportedMissing = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Entries of the default language, in file order.</summary>
     public List<KeyWord> DefaultWords = new();
@@ -115,11 +116,13 @@ public class Localizator : Component, ILocalizator
         try
         {
             languages = GetLanguages();
-            current = ChooseCode(DeviceLanguages.CodeOf(DeviceLanguages.Current()));
+            // The player's stored choice, else the device's language.
+            current = ChooseCode(LanguageChoice.Stored?.Code ?? DeviceLanguages.CodeOf(DeviceLanguages.Current()));
             Load(defaultLanguage, isDefault: true);
             Load(current, isDefault: false);
             RebuildKeys();
             isInited = true;
+            TextCase.Culture = CultureOf(current);
             GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
         }
         finally
@@ -170,7 +173,8 @@ public class Localizator : Component, ILocalizator
             if (string.Equals(entry.Key, key, StringComparison.OrdinalIgnoreCase))
                 return entry.Word;
         if (defaultWordsIncomplete) return key;
-        Log.Warning("Wrong Key!");
+        // Texts ask for their words at every refresh: a key that is missing is reported once, by name.
+        if (reportedMissing.Add(key)) Log.Warning("Wrong Key! '" + key + "'");
         return "";
     }
 
@@ -179,7 +183,22 @@ public class Localizator : Component, ILocalizator
         Load(defaultLanguage, isDefault: true);
         Load(current, isDefault: false);
         RebuildKeys();
+        TextCase.Culture = CultureOf(current);
         GameSession.Current.LanguageChanged(this, new LanguageChangedArgs(current));
+    }
+
+    // The words of a language are shown in its own letter case (Turkish capitalises i as İ); a code that names no
+    // culture keeps the invariant rules.
+    private static System.Globalization.CultureInfo? CultureOf(string code)
+    {
+        try
+        {
+            return code.Length == 2 ? System.Globalization.CultureInfo.GetCultureInfo(code.ToLowerInvariant()) : null;
+        }
+        catch (System.Globalization.CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     // A missing list leaves no languages, so every choice falls back to the default language.

@@ -153,6 +153,9 @@ public static class WordKeys
     /// <summary>"Check your connection and try again."</summary>
     public const string CheckConnection = "Check your connection and try again.";
 
+    /// <summary>"Free to play, supported by ads"</summary>
+    public const string SupportedByAds = "Free to play, supported by ads";
+
     /// <summary>"No connection"</summary>
     public const string NoConnection = "No connection";
 
@@ -255,11 +258,20 @@ public static class WordKeys
     /// <summary>"Skip"</summary>
     public const string Skip = "Skip";
 
+    /// <summary>"Language": the options' language row.</summary>
+    public const string Language = "Language";
+
+    /// <summary>The fighters' countries, as the roster names them.</summary>
+    public static readonly string[] Countries =
+    {
+        "Argentina", "Armenia", "Brazil", "England", "France", "Georgia", "Germany", "India", "Ireland", "Japan", "Mexico", "Morocco", "Poland", "Russia", "Serbia", "South Korea", "Sweden", "Training", "Turkey", "USA", "Ukraine",
+    };
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
     /// <summary>Every key above, in the order of the language files.</summary>
-    public static readonly string[] All =
+    public static readonly string[] All = new[]
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
@@ -269,12 +281,12 @@ public static class WordKeys
         Country, Opponents, OpponentCount, SelectTournament, Tournament, Champion,
         Eliminated, Continue, Pause, Resume, LeaveFight, MainMenu,
         Music, Sound, Volume, PrivacyPolicy, TermsOfUse, NoInternetConnection,
-        CheckConnection, NoConnection, Retry, Close, Ok, Yes,
+        CheckConnection, SupportedByAds, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
         Loading, Victory, Defeat, You, Ladder,
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
-        EducationDone, Skip,
-    };
+        EducationDone, Skip, Language,
+    }.Concat(Countries).ToArray();
 }

@@ -14,12 +14,7 @@ public sealed class ShippedFightTests : IDisposable
 
     private HeadlessHost Host => game.Host;
 
-    private void Click(string name)
-    {
-        game.WaitForElement(name);
-        Host.StepSeconds(1f); // past the screen fade, which holds input back
-        Host.Click(name);
-    }
+    private void Click(string name) => game.ClickWhenShown(name);
 
     // Main menu → tournament card → fighter choice (a tournament not yet played) → the ladder.
     private void OpenLadder(int tournament)

@@ -36,7 +36,7 @@ public sealed class LanguageFilesTests : IDisposable
     [MemberData(nameof(Codes))]
     public void Every_language_is_listed_and_has_every_key_without_repairs(string code)
     {
-        var dictionary = new KnockoutLeague.Engine.SceneObject("Dictionary").AddComponent<Localizator>();
+        var dictionary = new KnockoutLeague.Engine.SceneObject("Dictionary").AddComponent<LocalizeSpace.Localizator>();
         Assert.Contains(code, dictionary.Languages!);
         dictionary.SetLanguage(code);
 

@@ -21,7 +21,7 @@ public sealed class LocalizatorTests : IDisposable
 
     public void Dispose() => bed.Dispose();
 
-    private static Localizator Create() => new SceneObject("Dictionary").AddComponent<Localizator>();
+    private static LocalizeSpace.Localizator Create() => new SceneObject("Dictionary").AddComponent<LocalizeSpace.Localizator>();
 
     [Theory]
     [InlineData(DeviceLanguage.Norwegian, "NB")]
@@ -35,7 +35,7 @@ public sealed class LocalizatorTests : IDisposable
         var dictionary = Create();
         Assert.True(dictionary.IsInited);
         Assert.Equal(code, dictionary.CurrentLanguage);
-        Assert.Same(dictionary, Localizator.Instance);
+        Assert.Same(dictionary, LocalizeSpace.Localizator.Instance);
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class LocalizatorTests : IDisposable
     [InlineData("  Next :  Weiter  ", "Next", "Weiter")]
     public void Lines_split_at_colons_and_lose_blanks_and_one_apostrophe_each_side(string line, string key, string word)
     {
-        var entry = Localizator.ParseLine(line);
+        var entry = LocalizeSpace.Localizator.ParseLine(line);
         Assert.NotNull(entry);
         Assert.Equal(key, entry!.Key);
         Assert.Equal(word, entry.Word);
@@ -69,7 +69,10 @@ public sealed class LocalizatorTests : IDisposable
         var dictionary = Create();
         Assert.Equal("Бой!", dictionary.GetWord("fight!"));
         Assert.Equal("", dictionary.GetWord("Nope"));
-        Assert.Contains("Wrong Key!", bed.Warnings);
+        Assert.Equal("", dictionary.GetWord("nope"));
+        Assert.Equal("", dictionary.GetWord("Other"));
+        // Once per missing key, by name, however often it is asked for.
+        Assert.Equal(new[] { "Wrong Key! 'Nope'", "Wrong Key! 'Other'" }, bed.Warnings.Where(w => w.StartsWith("Wrong Key!")));
     }
 
     [Fact]
@@ -128,7 +131,7 @@ public sealed class LocalizatorTests : IDisposable
     {
         files.Clear();
         var asked = 0;
-        Localizator.OnLanguageChanged += (sender, _) =>
+        LocalizeSpace.Localizator.OnLanguageChanged += (sender, _) =>
         {
             asked++;
             ((ILocalizator)sender!).GetWord("Fight!");
@@ -159,7 +162,7 @@ public sealed class LocalizatorTests : IDisposable
         var resources = GameTextResources.Override!;
         GameTextResources.Override = path => { reads++; return resources(path); };
         var announced = 0;
-        Localizator.OnLanguageChanged += (_, _) => announced++;
+        LocalizeSpace.Localizator.OnLanguageChanged += (_, _) => announced++;
         DeviceLanguages.Override = DeviceLanguage.Russian;
         var dictionary = Create();
         var logLines = bed.Logged.Count;
@@ -193,7 +196,7 @@ public sealed class LocalizatorTests : IDisposable
             Assert.Equal("Next", dictionary.GetWord("Next"));
         }
         Assert.Single(bed.Errors, "Incorrect file format! Resources/Languages/EN.txt line 2: broken");
-        Assert.DoesNotContain("Wrong Key!", bed.Warnings);
+        Assert.DoesNotContain(bed.Warnings, w => w.StartsWith("Wrong Key!"));
     }
 
     [Fact]
@@ -201,7 +204,7 @@ public sealed class LocalizatorTests : IDisposable
     {
         var dictionary = Create();
         string? announced = null;
-        Localizator.OnLanguageChanged += (_, args) => announced = args.Language;
+        LocalizeSpace.Localizator.OnLanguageChanged += (_, args) => announced = args.Language;
         dictionary.SetLanguage("NB");
         Assert.Equal("NB", announced);
         Assert.Equal("Kamp!", dictionary.GetWord("Fight!"));

@@ -25,18 +25,18 @@ public static class EndGamePanelBuilder
         UiKit.Dim(root, 0.5f);
         var panel = UiKit.PanelBox(root, key + "Panel", UiKit.Center, Vector2.Zero, new Vector2(Width, 300), UiKit.Center);
         PanelFade.Keyed(panel, key, 3, shown: false);
-        var title = UiKit.Text(panel, key + "Title", Words.Up(titleWord), 44, UiKit.TopLeft, new Vector2(24, 32), new Vector2(Width - 48, 56),
-            titleColor, FontStyle.Bold, UiAlignment.Center, 2);
+        var title = Words.Show(UiKit.Text(panel, key + "Title", "", 44, UiKit.TopLeft, new Vector2(24, 32), new Vector2(Width - 48, 56),
+            titleColor, FontStyle.Bold, UiAlignment.Center, 2), titleWord);
         title.Wrap = false;
         title.AutoSize = true;
         title.MinSize = 24;
         title.MaxSize = 44;
         UiKit.KeepApart(key, title.Owner,
-            Row(panel, key + "ContinueButton", Words.Up("Continue"), 140, KitPalette.Primary, screen.GoToContinue),
-            Row(panel, secondName, Words.Up(secondWord), 214, KitPalette.PanelRaised, second(screen)));
+            Row(panel, key + "ContinueButton", "Continue", 140, KitPalette.Primary, screen.GoToContinue),
+            Row(panel, secondName, secondWord, 214, KitPalette.PanelRaised, second(screen)));
         return screen;
     }
 
-    private static SceneObject Row(SceneObject panel, string name, string label, float y, Color color, Action onClick) =>
-        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 60)), label, color, onClick).Owner;
+    private static SceneObject Row(SceneObject panel, string name, string key, float y, Color color, Action onClick) =>
+        Words.Show(UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 60)), "", color, onClick), key).Owner;
 }

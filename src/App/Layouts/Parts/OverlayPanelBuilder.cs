@@ -1,3 +1,4 @@
+using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -58,9 +59,7 @@ public static class OverlayPanelBuilder
     /// <summary>A text that shows the dictionary's word for <paramref name="key"/>.</summary>
     public static UiText Text(SceneObject parent, string name, string key, float size = UiSkin.BodySize)
     {
-        var text = UiFactory.Text(parent, name, key, size);
-        text.Owner.AddComponent<OverlayTextKey>().key = key;
-        return text;
+        return Words.Show(UiFactory.Text(parent, name, key, size), key, Capitalization.None);
     }
 
     /// <summary>A body text under the title, filling the panel's middle.</summary>
@@ -83,7 +82,7 @@ public static class OverlayPanelBuilder
     {
         var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
         button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
-        if (button.Owner.FindChild("Label") is { } label) label.AddComponent<OverlayTextKey>().key = labelKey;
+        if (button.Owner.FindChild("Label")?.GetComponent<UiText>() is { } label) Words.Show(label, labelKey, Capitalization.None);
         if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
         {
             image.OutlineThickness = 1;

@@ -25,8 +25,8 @@ public static class IntroLayout
         Backdrops.Arena(root, new Vector2(0.5f, 0.45f));
 
         var logo = UiKit.Box(root, "Logo", UiKit.Center, new Vector2(0, -30), new Vector2(900, 220));
-        UiKit.Text(logo, "Kicker", Words.Up("Tournament"), 20, UiKit.Top, Vector2.Zero, new Vector2(900, 28),
-            KitPalette.Secondary, FontStyle.Bold, UiAlignment.Center, 8);
+        Words.Show(UiKit.Text(logo, "Kicker", "", 20, UiKit.Top, Vector2.Zero, new Vector2(900, 28),
+            KitPalette.Secondary, FontStyle.Bold, UiAlignment.Center, 8), "Tournament");
         UiKit.Text(logo, "GameTitle", "KNOCKOUT LEAGUE", 72, UiKit.Center, new Vector2(0, -4), new Vector2(1200, 100),
             KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 5).Wrap = false;
         var underline = UiKit.Box(logo, "TitleRule", UiKit.Bottom, new Vector2(0, -40), new Vector2(160, 5)).AddComponent<UiImage>();
@@ -38,8 +38,8 @@ public static class IntroLayout
         var progress = UiKit.Bar(root, "IntroProgress", UiKit.Bottom, new Vector2(0, -96), new Vector2(420, 6), KitPalette.Primary);
         progress.FillAmount = 0;
         UiKit.KeepApart("Intro", logo, progress.Owner.Parent!);
-        var hint = UiKit.Text(root, "TapToSkip", Words.Up("Tap to skip"), 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 4);
+        var hint = Words.Show(UiKit.Text(root, "TapToSkip", "", 16, UiKit.Bottom, new Vector2(0, -54), new Vector2(420, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 4), "Tap to skip");
         hint.Owner.SetActive(false);
         UiKit.KeepApart("Intro", hint.Owner);
         var blink = hint.Owner.AddComponent<Miganie>();

@@ -23,8 +23,8 @@ public static class LoadingBattleLayout
         (screen.p1Portrait, screen.p1Name, screen.p1Country) = Side(root, "P1", 0);
         (screen.p2Portrait, screen.p2Name, screen.p2Country) = Side(root, "P2", 1);
         var versus = UiKit.Text(root, "Versus", "VS", 96, UiKit.Center, new Vector2(0, -30), new Vector2(VersusWidth, 120), KitPalette.Primary, FontStyle.Bold, UiAlignment.Center, 4);
-        UiKit.Text(root, "LoadingLabel", Words.Up("Loading"), 16, UiKit.Bottom, new Vector2(0, -70), new Vector2(300, 24),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 5);
+        Words.Show(UiKit.Text(root, "LoadingLabel", "", 16, UiKit.Bottom, new Vector2(0, -70), new Vector2(300, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 5), "Loading");
         screen.progress = UiKit.Bar(root, "LoadingProgress", UiKit.Bottom, new Vector2(0, -48), new Vector2(300, 6), KitPalette.Primary);
         UiKit.KeepApart("Loading", screen.p1Portrait.Owner.Parent!, screen.p2Portrait.Owner.Parent!, versus.Owner);
         return screen;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KnockoutLeague.Fighting;
 using LocalizeSpace;
 using System.Numerics;
@@ -22,6 +23,10 @@ public static class MainMenuLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.74f, 0.55f));
         var title = UiKit.Title(root, "MenuTitle", "KNOCKOUT LEAGUE", new Vector2(UiKit.Margin, UiKit.Margin + 8));
+        // On the narrow tablet canvas the title steps down a size; the fighter's frame shrinks a little beside the column.
+        var titleSize = title.Owner.AddComponent<UITextSize>();
+        titleSize.isActiveIpad = true;
+        titleSize._ipadPosition = 40;
         var rule = UiKit.Box(root, "MenuTitleRule", UiKit.TopLeft, new Vector2(UiKit.Margin, 92), new Vector2(96, 5)).AddComponent<UiImage>();
         rule.Color = KitPalette.Primary;
         rule.CornerRadius = 2;
@@ -30,23 +35,25 @@ public static class MainMenuLayout
 
         var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
-        var education = Big(main, "EducationFightButton", Words.Up("Education fight"), 0, KitPalette.PanelRaised, screen.GoToTraining);
-        var single = Big(main, "SingleFightButton", Words.Up("Single fight"), 1, KitPalette.Primary, screen.GoToSingle);
-        Big(main, "TournamentsButton", Words.Up("Tournaments"), 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
-        Big(main, "OptionsButton", Words.Up("Options"), 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
-        var hint = UiKit.Text(main, "MenuHint", $"J  {Words.Up(WordKeys.PunchButton)}    K  {Words.Up(WordKeys.KickButton)}    L  {Words.Up(WordKeys.SuperButton)}    S  {Words.Up(WordKeys.BlockButton)}", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
+        var education = Big(main, "EducationFightButton", "Education fight", 0, KitPalette.PanelRaised, screen.GoToTraining);
+        var single = Big(main, "SingleFightButton", "Single fight", 1, KitPalette.Primary, screen.GoToSingle);
+        Big(main, "TournamentsButton", "Tournaments", 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
+        Big(main, "OptionsButton", "Options", 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
+        // The key letters stay as printed on the keyboard; the words after them follow the language.
+        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
         // One line: the longer words of other languages shrink it a little.
         hint.Wrap = false;
         hint.AutoSize = true;
         hint.MinSize = 14;
         hint.MaxSize = 16;
+        hint.Owner.AddComponent<KeyHintLine>().Refresh();
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
         // Back leads the heading row, top left of the list as on every screen, clear of the floor line below the cards.
-        var heading = UiKit.Text(panel, "TournamentsHeading", Words.Up("Select tournament"), 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(470, 48),
-            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        var heading = Words.Show(UiKit.Text(panel, "TournamentsHeading", "", 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(470, 48),
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2), "Select tournament");
         heading.Wrap = false;
         heading.AutoSize = true;
         heading.MinSize = 18;
@@ -54,8 +61,8 @@ public static class MainMenuLayout
         var entries = new TournamentButtonEntry[3];
         for (var i = 0; i < 3; i++)
             entries[i] = new TournamentButtonEntry { btnTournament = Card(panel, screen, i + 1) };
-        var back = UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
-            "‹  " + Words.Back, KitPalette.PanelRaised, screen.GoToMainScreenZenta, 20);
+        var back = Words.Show(UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
+            "", KitPalette.PanelRaised, screen.GoToMainScreenZenta, 20), Words.Back, Words.BackFrame);
 
         UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter);
         UiKit.KeepApart("TournamentPanel", heading.Owner, back.Owner, entries[0].btnTournament!.Owner, entries[1].btnTournament!.Owner, entries[2].btnTournament!.Owner);
@@ -69,11 +76,11 @@ public static class MainMenuLayout
         return screen;
     }
 
-    private static UiButton Big(SceneObject column, string name, string label, int row, Color color, Action onClick)
+    private static UiButton Big(SceneObject column, string name, string key, int row, Color color, Action onClick)
     {
-        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(ColumnWidth, 68)), label, color, onClick,
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(ColumnWidth, 68)), "", color, onClick,
             26, UiAlignment.Left);
-        return b;
+        return Words.Show(b, key);
     }
 
     private static UiButton Card(SceneObject panel, ZentaMainMenuScreen screen, int tournament)
@@ -94,16 +101,16 @@ public static class MainMenuLayout
         var accent = UiKit.Box(card, "Tournament" + tournament + "Accent", UiKit.Left, new Vector2(0, 0), new Vector2(6, 72), UiKit.Left).AddComponent<UiImage>();
         accent.Color = tournament == 3 ? KitPalette.Secondary : KitPalette.Primary;
         accent.CornerRadius = 3;
-        var name = UiKit.Text(card, "Tournament" + tournament + "Name", ScreenWords.Get(TournamentKeys[tournament - 1]), 26,
-            UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true);
+        var name = Words.Show(UiKit.Text(card, "Tournament" + tournament + "Name", "", 26,
+            UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true), TournamentKeys[tournament - 1], Capitalization.None);
         // Long names of other languages shrink onto one line rather than break mid-word.
         name.Wrap = false;
         name.AutoSize = true;
         name.MinSize = 16;
         name.MaxSize = 26;
-        UiKit.Text(card, "Tournament" + tournament + "Opponents",
-            string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(tournament)), 18,
-            UiKit.TopLeft, new Vector2(28, 58), new Vector2(300, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left);
+        Words.Show(UiKit.Text(card, "Tournament" + tournament + "Opponents", "", 18,
+            UiKit.TopLeft, new Vector2(28, 58), new Vector2(300, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left),
+            WordKeys.OpponentCount, Capitalization.None, "{0}", GameStats.GetNumberOfEnemy(tournament).ToString(CultureInfo.CurrentCulture));
 
         var progress = card.AddComponent<TournamentProgressLabel>();
         progress.tournament = tournament;
@@ -124,6 +131,9 @@ public static class MainMenuLayout
         // Under the arena's spotlight, which sits at 74 % of the width: beside the column on 4:3 windows too.
         var frame = UiKit.Box(root, "MenuFighterFrame", new Vector2(0.74f, 1), new Vector2(0, -150), new Vector2(380, 400), UiKit.Bottom);
         UiKit.Panel(frame, KitPalette.PanelRaised);
+        var frameScale = frame.AddComponent<UIElementScale>();
+        frameScale.isActiveIpad = true;
+        frameScale._ipadPosition = new Vector2(0.92f, 0.92f);
         // The portrait belongs to the main panel: the tournament list is wider and would run under it on narrow windows.
         PanelFade.Keyed(frame, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var spot = UiKit.Fill(frame, "MenuFighter", 12, 12, 12, 0);

@@ -1,3 +1,4 @@
+using LocalizeSpace;
 using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
@@ -6,7 +7,7 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Builds <see cref="ZentaOptionsScreen"/>, the <c>optionsScreen</c> template. The options: one panel with a row each
-/// for music and sound (switch and volume slider), and the credits.
+/// for music and sound (switch and volume slider), and the credits; the legal links below it.
 /// </summary>
 public static class OptionsLayout
 {
@@ -17,13 +18,13 @@ public static class OptionsLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
         var back = UiKit.BackButton(root, "OptionsBackButton", screen.GoToMainMenuScreen);
-        var title = UiKit.Title(root, "OptionsTitle", Words.Up("Options"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var title = Words.Show(UiKit.Title(root, "OptionsTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Options");
 
-        var panel = UiKit.Box(root, "OptionsPanel", UiKit.Center, new Vector2(0, -10), new Vector2(720, 300));
+        var panel = UiKit.Box(root, "OptionsPanel", UiKit.Center, new Vector2(0, 20), new Vector2(720, 390));
         UiKit.Panel(panel);
         UiKit.KeepApart("Options", back.Owner, title.Owner, panel);
 
-        var (musicButton, musicSlider) = Row(panel, "Music", Words.Up("Music"), 0);
+        var (musicButton, musicSlider) = Row(panel, "Music", "Music", 0);
         var music = musicButton.Owner.AddComponent<ButtonMusic>();
         music.musicSlider = musicSlider;
         var musicLink = musicSlider.Owner.AddComponent<UIMusicControl>();
@@ -32,7 +33,7 @@ public static class OptionsLayout
         musicButton.OnClick.AddListener(music.OnClick);
         Faces(music);
 
-        var (soundButton, soundSlider) = Row(panel, "Sound", Words.Up("Sound"), 1);
+        var (soundButton, soundSlider) = Row(panel, "Sound", "Sound", 1);
         var sound = soundButton.Owner.AddComponent<ButtonSound>();
         sound.soundSlider = soundSlider;
         var soundLink = soundSlider.Owner.AddComponent<UIVolumeConrol>();
@@ -41,8 +42,12 @@ public static class OptionsLayout
         soundButton.OnClick.AddListener(sound.OnClick);
         Faces(sound);
 
-        UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), Words.Up("Credits"),
-            KitPalette.PanelRaised, screen.GoToCreditsScreen, 20);
+        LanguageRow(panel, 2);
+
+        Words.Show(UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), "",
+            KitPalette.PanelRaised, screen.GoToCreditsScreen, 20), "Credits");
+
+        LegalLinksLayout.Build(root);
 
         screen.musicToggle = music;
         screen.musicSlider = musicSlider;
@@ -53,10 +58,10 @@ public static class OptionsLayout
         return screen;
     }
 
-    private static (UiButton, UiSlider) Row(SceneObject panel, string name, string caption, int row)
+    private static (UiButton, UiSlider) Row(SceneObject panel, string name, string captionKey, int row)
     {
         var y = 36 + row * 90;
-        UiKit.Text(panel, name + "Caption", caption, 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(180, 32), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2);
+        Caption(Words.Show(UiKit.Text(panel, name + "Caption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(150, 32), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2), captionKey));
         var toggle = UiKit.Box(panel, name + "Toggle", UiKit.TopLeft, new Vector2(200, y + 6), new Vector2(96, 48));
         var face = toggle.AddComponent<UiImage>();
         face.PreserveAspect = true;
@@ -64,6 +69,40 @@ public static class OptionsLayout
         button.TargetGraphic = face;
         var slider = UiKit.Slider(UiKit.Box(panel, name + "Slider", UiKit.TopLeft, new Vector2(330, y + 16), new Vector2(350, 28)), KitPalette.Info);
         return (button, slider);
+    }
+
+    // The language row: its caption, then the current language's own name between a previous and a next arrow.
+    private static void LanguageRow(SceneObject panel, int row)
+    {
+        var y = 36 + row * 90;
+        Caption(Words.Show(UiKit.Text(panel, "LanguageCaption", "", 24, UiKit.TopLeft, new Vector2(40, y + 12), new Vector2(150, 32), KitPalette.Text,
+            FontStyle.Bold, UiAlignment.Left, 2), WordKeys.Language));
+        var selector = panel.AddComponent<LanguageSelector>();
+        var previous = UiKit.Button(UiKit.Box(panel, "LanguagePreviousButton", UiKit.TopLeft, new Vector2(200, y + 4), new Vector2(64, 52)), "‹",
+            KitPalette.PanelRaised, selector.ChoosePrevious, 28);
+        var name = UiKit.Button(UiKit.Box(panel, "LanguageNameButton", UiKit.TopLeft, new Vector2(276, y + 4), new Vector2(328, 52)),
+            LanguageChoice.Current.OwnName, KitPalette.Panel, selector.ChooseNext, 22);
+        // The language's own name is shown as it writes itself, not in capitals.
+        var nameText = UiKit.ButtonLabel(name);
+        nameText.UpperCase = false;
+        var next = UiKit.Button(UiKit.Box(panel, "LanguageNextButton", UiKit.TopLeft, new Vector2(616, y + 4), new Vector2(64, 52)), "›",
+            KitPalette.PanelRaised, selector.ChooseNext, 28);
+        foreach (var b in new[] { previous, name, next })
+        {
+            var face = b.Owner.GetComponent<UiImage>()!;
+            face.OutlineThickness = 1;
+            face.OutlineColor = KitPalette.PanelBorder;
+        }
+        selector.nameText = nameText;
+    }
+
+    // A row's caption stays on one line left of its controls: a longer word shrinks it.
+    private static void Caption(UiText caption)
+    {
+        caption.Wrap = false;
+        caption.AutoSize = true;
+        caption.MinSize = 14;
+        caption.MaxSize = 24;
     }
 
     private static void Faces(VolumeToggleButton button)

@@ -20,8 +20,8 @@ public static class PauseLayout
         root.Rect.Stretch();
         UiKit.Dim(root, 0.6f);
         var panel = UiKit.PanelBox(root, "PausePanel", UiKit.Center, Vector2.Zero, new Vector2(Width, 380), UiKit.Center);
-        var title = UiKit.Text(panel, "PauseTitle", Words.Up("Pause"), 44, UiKit.TopLeft, new Vector2(24, 28), new Vector2(Width - 48, 56),
-            KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 3);
+        var title = Words.Show(UiKit.Text(panel, "PauseTitle", "", 44, UiKit.TopLeft, new Vector2(24, 28), new Vector2(Width - 48, 56),
+            KitPalette.Text, FontStyle.Bold, UiAlignment.Center, 3), "Pause");
         title.Wrap = false;
         title.AutoSize = true;
         title.MinSize = 24;
@@ -34,5 +34,5 @@ public static class PauseLayout
     }
 
     private static SceneObject Row(SceneObject panel, string name, string word, float y, Color color, Action onClick) =>
-        UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), Words.Up(word), color, onClick).Owner;
+        Words.Show(UiKit.Button(UiKit.Box(panel, name, UiKit.TopLeft, new Vector2(40, y), new Vector2(Width - 80, 64)), "", color, onClick), word).Owner;
 }

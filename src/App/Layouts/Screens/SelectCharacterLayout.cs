@@ -26,7 +26,7 @@ public static class SelectCharacterLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.32f, 0.55f));
         var back = UiKit.BackButton(root, "SelectCharacterBackButton", screen.GoToMainMenuScreen);
-        var title = UiKit.Title(root, "SelectCharacterTitle", Words.Up("Choose your fighter"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var title = Words.Show(UiKit.Title(root, "SelectCharacterTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Choose your fighter");
 
         var view = UiKit.Box(root, "FighterPages", UiKit.TopLeft, new Vector2(0, 96), new Vector2(0, 500));
         view.Rect.AnchorMax = new Vector2(1, 0);
@@ -52,8 +52,8 @@ public static class SelectCharacterLayout
         var previous = Arrow(root, "PreviousFighterButton", "‹", UiKit.Left, new Vector2(UiKit.Margin, -10), scroll.PreviousScreen);
         var next = Arrow(root, "NextFighterButton", "›", UiKit.Right, new Vector2(-UiKit.Margin, -10), scroll.NextScreen);
 
-        var confirm = UiKit.Button(UiKit.Box(root, "ConfirmFighterButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(280, 72)),
-            Words.Up("Next"), KitPalette.Primary, screen.GoToTournamentMode, 28);
+        var confirm = Words.Show(UiKit.Button(UiKit.Box(root, "ConfirmFighterButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(280, 72)),
+            "", KitPalette.Primary, screen.GoToTournamentMode, 28), "Next");
         confirm.Navigation = NavigationMode.None;
         UiKit.KeepApart(FighterPageGroup, back.Owner, title.Owner, previous.Owner, next.Owner, dots, confirm.Owner);
 
@@ -95,26 +95,26 @@ public static class SelectCharacterLayout
         s.characterName.MinSize = 22;
         s.characterName.MaxSize = 40;
         UiKit.StretchAcross(s.characterName.Owner, 108, 20, 0);
-        s.country = UiKit.Text(card, "FighterCountry" + index, fighter.Country, 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
-            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
+        s.country = Words.Show(UiKit.Text(card, "FighterCountry" + index, "", 20, UiKit.TopLeft, new Vector2(110, 80), new Vector2(380, 28),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true), fighter.Country);
         UiKit.StretchAcross(s.country.Owner, 110, 30, 0);
 
         var culture = CultureInfo.CurrentCulture;
-        Measure(card, "FighterHeight" + index, Words.Up("Height"), fighter.height.ToString("0", culture) + " cm", 0);
-        Measure(card, "FighterWeight" + index, Words.Up("Weight"), fighter.weight.ToString("0", culture) + " kg", 1);
+        Measure(card, "FighterHeight" + index, "Height", fighter.height.ToString("0", culture) + " cm", 0);
+        Measure(card, "FighterWeight" + index, "Weight", fighter.weight.ToString("0", culture) + " kg", 1);
 
-        s.punch = Stat(card, "FighterPunch" + index, Words.Up("Punch"), 0);
-        s.kick = Stat(card, "FighterKick" + index, Words.Up("Kick"), 1);
-        s.superPower = Stat(card, "FighterSuper" + index, Words.Up("Super Power"), 2);
+        s.punch = Stat(card, "FighterPunch" + index, "Punch", 0);
+        s.kick = Stat(card, "FighterKick" + index, "Kick", 1);
+        s.superPower = Stat(card, "FighterSuper" + index, "Super Power", 2);
         s.icon = null;
         info.color = new[] { KitPalette.Primary, KitPalette.Secondary, KitPalette.Good };
         return info;
     }
 
     // One of the card's two measure columns (0 left, 1 right): each takes half the card's width.
-    private static void Measure(SceneObject card, string name, string caption, string value, int column)
+    private static void Measure(SceneObject card, string name, string captionKey, string value, int column)
     {
-        Column(UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(0, 136), new Vector2(0, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), column);
+        Column(Words.Show(UiKit.Text(card, name + "Caption", "", 16, UiKit.TopLeft, new Vector2(0, 136), new Vector2(0, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), captionKey), column);
         Column(UiKit.Text(card, name, value, 28, UiKit.TopLeft, new Vector2(0, 160), new Vector2(0, 36), KitPalette.Text, FontStyle.Bold, UiAlignment.Left), column);
     }
 
@@ -130,10 +130,10 @@ public static class SelectCharacterLayout
         rect.SizeDelta = new Vector2(-(left + right), rect.SizeDelta.Y);
     }
 
-    private static UiImage Stat(SceneObject card, string name, string caption, int row)
+    private static UiImage Stat(SceneObject card, string name, string captionKey, int row)
     {
         var y = 230 + row * 54;
-        var label = UiKit.Text(card, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(32, y), new Vector2(456, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+        var label = Words.Show(UiKit.Text(card, name + "Caption", "", 16, UiKit.TopLeft, new Vector2(32, y), new Vector2(456, 22), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), captionKey);
         UiKit.StretchAcross(label.Owner, 32, 32, 0);
         var bar = UiKit.Bar(card, name + "Bar", UiKit.TopLeft, new Vector2(32, y + 26), new Vector2(456, 12), KitPalette.Secondary);
         UiKit.StretchAcross(bar.Owner.Parent!, 32, 32, 0);

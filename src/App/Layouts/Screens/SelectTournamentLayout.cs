@@ -1,3 +1,5 @@
+using LocalizeSpace;
+using System.Globalization;
 using KnockoutLeague.Fighting;
 using System.Numerics;
 using KnockoutLeague.Engine;
@@ -17,7 +19,7 @@ public static class SelectTournamentLayout
         var root = screen.Owner;
         Backdrops.Arena(root, new Vector2(0.5f, 0.6f));
         var back = UiKit.BackButton(root, "SelectTournamentBackButton", screen.GoToMainMenuScreen);
-        var title = UiKit.Title(root, "SelectTournamentTitle", Words.Up("Select tournament"), new Vector2(200, UiKit.Margin + 2), 900, 32);
+        var title = Words.Show(UiKit.Title(root, "SelectTournamentTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Select tournament");
         UiKit.KeepApart("TournamentList", back.Owner, title.Owner);
         var labels = new UiText[3];
         UiButton? first = null;
@@ -32,8 +34,9 @@ public static class SelectTournamentLayout
             first ??= button;
             labels[i] = UiKit.Text(card, "SelectTournament" + t + "Name", "", 30, UiKit.Left, new Vector2(36, -14), new Vector2(560, 40),
                 KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2, true);
-            UiKit.Text(card, "SelectTournament" + t + "Opponents", string.Format(ScreenWords.Get("{0} opponents"), GameStats.GetNumberOfEnemy(t)), 18,
-                UiKit.Left, new Vector2(36, 24), new Vector2(400, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left);
+            Words.Show(UiKit.Text(card, "SelectTournament" + t + "Opponents", "", 18,
+                UiKit.Left, new Vector2(36, 24), new Vector2(400, 26), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left),
+                WordKeys.OpponentCount, Capitalization.None, "{0}", GameStats.GetNumberOfEnemy(t).ToString(CultureInfo.CurrentCulture));
             var progress = card.AddComponent<TournamentProgressLabel>();
             progress.tournament = t;
             progress.label = UiKit.Text(card, "SelectTournament" + t + "Progress", "", 28, UiKit.Right, new Vector2(-36, 0), new Vector2(140, 40),

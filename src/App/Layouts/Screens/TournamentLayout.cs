@@ -45,7 +45,7 @@ public static class TournamentLayout
         var info = InfoPanel(root);
         var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
-        UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), Words.Up("Fight!"), KitPalette.Primary, screen.GoToTournamentBattleScreen, 28);
+        Words.Show(UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), "", KitPalette.Primary, screen.GoToTournamentBattleScreen, 28), "Fight!");
         UiKit.KeepApart("Ladder", back.Owner, screen.Label.Owner, info, fight);
 
         screen.selectSound = LadderSounds.Select;
@@ -57,10 +57,10 @@ public static class TournamentLayout
     private static TournamentPanel TournamentStrip(SceneObject root, int t)
     {
         var panel = UiKit.Fill(root, "Tournament" + t);
-        Caption(panel, "YouCaption" + t, Words.Up("You"), new Vector2(UiKit.Margin, StripTop - 24), 176);
+        Caption(panel, "YouCaption" + t, "You", new Vector2(UiKit.Margin, StripTop - 24), 176);
         var yours = MakeCell(panel, "LadderYourCell" + t, new Vector2(UiKit.Margin, StripTop), KitPalette.Secondary);
         UiKit.KeepApart("Ladder", yours.Owner);
-        Caption(panel, "OpponentsCaption" + t, Words.Up("Opponents"), new Vector2(232, StripTop - 24), 400);
+        Caption(panel, "OpponentsCaption" + t, "Opponents", new Vector2(232, StripTop - 24), 400);
 
         var view = UiKit.Box(panel, "LadderStrip" + t, UiKit.TopLeft, new Vector2(224, StripTop - 8), new Vector2(1032, CellHeight + 16));
         // The strip takes the rest of the width on wider windows.
@@ -84,8 +84,8 @@ public static class TournamentLayout
         return new TournamentPanel { panel = panel, enemyPanel = content, yourCell = yours, parametrs = LadderDifficultyTable.For(t) };
     }
 
-    private static void Caption(SceneObject parent, string name, string text, Vector2 position, float width) =>
-        UiKit.Text(parent, name, text, 16, UiKit.TopLeft, position, new Vector2(width, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2);
+    private static void Caption(SceneObject parent, string name, string key, Vector2 position, float width) =>
+        Words.Show(UiKit.Text(parent, name, "", 16, UiKit.TopLeft, position, new Vector2(width, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2), key);
 
     private static Cell MakeCell(SceneObject parent, string name, Vector2 position, Color frameColor, int number = 0)
     {
@@ -146,9 +146,9 @@ public static class TournamentLayout
         s.country = UiKit.Text(info, "InfoCountry", "", 20, UiKit.TopLeft, new Vector2(334, 68), new Vector2(500, 28),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 2, true);
         UiKit.StretchAcross(s.country.Owner, 334, 24, 0);
-        s.punch = Stat(info, "StatPunch", Words.Up("Punch"), 0);
-        s.kick = Stat(info, "StatKick", Words.Up("Kick"), 1);
-        s.superPower = Stat(info, "StatSuper", Words.Up("Super Power"), 2);
+        s.punch = Stat(info, "StatPunch", "Punch", 0);
+        s.kick = Stat(info, "StatKick", "Kick", 1);
+        s.superPower = Stat(info, "StatSuper", "Super Power", 2);
         panel.color = new[] { KitPalette.Primary, KitPalette.Secondary, KitPalette.Good };
 
         var close = UiKit.Button(UiKit.Box(info, "LadderInfoClose", UiKit.TopRight, new Vector2(-12, 12), new Vector2(44, 44), UiKit.TopRight),
@@ -158,10 +158,10 @@ public static class TournamentLayout
         return info;
     }
 
-    private static UiImage Stat(SceneObject info, string name, string caption, int row)
+    private static UiImage Stat(SceneObject info, string name, string captionKey, int row)
     {
         var y = 118 + row * 50;
-        UiKit.Text(info, name + "Caption", caption, 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
+        Words.Show(UiKit.Text(info, name + "Caption", "", 16, UiKit.TopLeft, new Vector2(InfoLeft, y), new Vector2(560, 20), KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1), captionKey);
         var bar = UiKit.Bar(info, name + "Bar", UiKit.TopLeft, new Vector2(InfoLeft, y + 24), new Vector2(560, 14), KitPalette.Good);
         UiKit.StretchAcross(info.FindDescendant(name + "BarTrack")!, InfoLeft, 40, 0);
         return bar;

@@ -39,8 +39,8 @@ public static class TournamentResultLayout
         lose.AddComponent<UiGroup>().Alpha = 0;
         foreach (var angle in new[] { 45f, -45f })
             UiKit.Shape(lose, "DefeatBar", UiKit.Center, new Vector2(0, -20), new Vector2(150, 18), KitPalette.Primary, 0, UiKit.Center).Owner.Transform.LocalRotation = angle;
-        var defeat = UiKit.Text(lose, "DefeatWord", Words.Up("Defeat"), 32, UiKit.TopLeft, new Vector2(0, 128), new Vector2(320, 44),
-            KitPalette.Primary, FontStyle.Bold, UiAlignment.Top, 2);
+        var defeat = Words.Show(UiKit.Text(lose, "DefeatWord", "", 32, UiKit.TopLeft, new Vector2(0, 128), new Vector2(320, 44),
+            KitPalette.Primary, FontStyle.Bold, UiAlignment.Top, 2), "Defeat");
         defeat.Wrap = false;
         screen.LoseObj = lose;
 
@@ -51,8 +51,8 @@ public static class TournamentResultLayout
         screen.counting = LadderSounds.Count;
         screen.cup = LadderSounds.Cup;
 
-        var close = UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
-            Words.Up("Continue"), KitPalette.Primary, screen.GoBack);
+        var close = Words.Show(UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
+            "", KitPalette.Primary, screen.GoBack), "Continue");
         UiKit.KeepApart("Result", close.Owner);
         return screen;
     }

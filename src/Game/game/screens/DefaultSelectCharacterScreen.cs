@@ -41,7 +41,7 @@ public class DefaultSelectCharacterScreen : SelectCharacterScreen
         GameState.currentState = State.SelectCharacter;
         new MenuCursor().HighlightFirst(firstSelected);
         if (Label != null)
-            Label.Text = ScreenWords.Get(GameStats.gameMode == Mode.Single ? "Fight!" : "Next").ToUpper();
+            Label.Text = LocalizedWord.Of(GameStats.gameMode == Mode.Single ? "Fight!" : "Next").ToUpper();
         ScreenAudio.PlayOnShow(music, null, false, delayBeforePlayingMusic);
         var fighters = FightController.config.yourCharacters;
         for (var i = 0; i < info.Length; i++)

@@ -61,7 +61,7 @@ public class LoadingBattleScreen : ScreenBase
     private static void Fill(CharacterInfo? c, UiText? name, UiText? country, UiImage? portrait)
     {
         if (name != null) name.Text = c?.characterName ?? "";
-        if (country != null) country.Text = c?.Country ?? "";
+        if (country != null) country.Text = c == null ? "" : LocalizedWord.Of(c.Country);
         if (portrait != null) portrait.Texture = c?.profilePictureBig;
     }
 }

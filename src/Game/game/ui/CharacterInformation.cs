@@ -35,7 +35,7 @@ public class CharacterInformation : Component
         myInfo = c;
         var s = mySettings;
         if (s.characterName != null) s.characterName.Text = c.characterName;
-        if (s.country != null) s.country.Text = c.Country;
+        if (s.country != null) s.country.Text = LocalizedWord.Of(c.Country);
         SetBar(s.punch, Fill(c.punch, MinPunch, MaxPunch));
         SetBar(s.kick, Fill(c.kick, MinKick, MaxKick));
         SetBar(s.superPower, Fill(c.superPower, MinSuperPower, MaxSuperPower));

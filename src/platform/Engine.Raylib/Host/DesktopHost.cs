@@ -127,6 +127,7 @@ public sealed class DesktopHost : IDisposable
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
             TakeScreenshots();
             EndDrawing();
+            runtime.FrameShown();
             FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
 
             if (first)

@@ -38,6 +38,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Runtime.RunFrame(FrameSeconds);
             renderer.Render(Runtime.DrawList, Runtime.ClearColor);
+            Runtime.FrameShown();
         }
     }
 

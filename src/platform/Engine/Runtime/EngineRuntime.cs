@@ -87,6 +87,12 @@ public sealed class EngineRuntime : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>Frames the host has put on the screen (or, headless, rendered); work that must not delay the first picture waits for 1.</summary>
+    public int FramesShown { get; private set; }
+
+    /// <summary>Called by the host after each frame it showed.</summary>
+    public void FrameShown() => FramesShown++;
+
     public bool QuitRequested { get; private set; }
     public int ExitCode { get; private set; }
     public bool IsDisposed { get; private set; }

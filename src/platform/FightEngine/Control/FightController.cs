@@ -231,6 +231,7 @@ public static class FightController
     /// <summary>Ends a running game at once (tears the fight down) and closes its overlays; nothing is reported.</summary>
     public static void EndGame()
     {
+        if (FightPause.Current.Paused) FightPause.Current.Resume();
         if (Time.TimeScale <= 0) Time.TimeScale = 1;
         if (battle is { } b && Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
         battle = null;
@@ -240,17 +241,26 @@ public static class FightController
     /// <summary>Asks the app to quit.</summary>
     public static void Quit() => EngineRuntime.Current.RequestQuit();
 
-    /// <summary>Pauses (game time stops) or resumes the game; raises <see cref="OnGamePaused"/> when the state changes.</summary>
+    /// <summary>
+    /// Pauses (game time stops) or resumes the game at the time scale it ran at before; raises <see cref="OnGamePaused"/>
+    /// when the state changes.
+    /// </summary>
     public static void PauseGame(bool pause)
     {
         if (pause == IsPaused()) return;
-        Time.TimeScale = pause ? 0 : 1;
+        if (pause) FightPause.Current.Pause(); else FightPause.Current.Resume();
         Guard(() => battleHandlers.OnPause(pause), "pause handler");
         S.GamePaused?.Invoke(pause);
     }
 
-    /// <summary>True while the game clock is stopped.</summary>
-    public static bool IsPaused() => Time.TimeScale <= 0;
+    /// <summary>True while the game is paused through <see cref="PauseGame"/> (the engine's own flag, not the clock).</summary>
+    public static bool IsPaused() => FightPause.Current.Paused;
+
+    /// <summary>
+    /// The time scale that resuming the paused game returns to: the scale before the pause, or 1 when the clock already
+    /// stood still; whoever held the clock at 0 meanwhile may hand its own scale over here.
+    /// </summary>
+    public static float resumeTimeScale { get => FightPause.Current.ResumeTimeScale; set => FightPause.Current.ResumeTimeScale = value; }
 
     /// <summary>
     /// The shown text of the engine label <paramref name="label"/>: <see cref="labelTranslator"/>'s answer, or the

@@ -19,7 +19,10 @@ public sealed class FightLoop : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        for (int p = 1; p <= 2; p++) FightController.GetController(p).SampleFrame();
+        // While the UI input is switched off (a fade, an advertisement over the game) the menus do not react, and a
+        // press made meanwhile is not kept for later either.
+        if (FightController.eventSystemEnabled)
+            for (int p = 1; p <= 2; p++) FightController.GetController(p).SampleFrame();
         CameraFade.Tick(Time.UnscaledDeltaTime);
         // Catch-up is clamped so a long hitch does not replay a burst of menu steps.
         accumulator = Math.Min(accumulator + Time.UnscaledDeltaTime, ScreenStep * 5);

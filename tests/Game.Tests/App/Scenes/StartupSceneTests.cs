@@ -1,58 +1,58 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Game.Tests.sdk.services;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.App.Scenes;
 
-/// <summary>The start scene "SceneCustomCode": it reads the SDK configuration before it moves on to "Menu".</summary>
+/// <summary>The start scene "SceneCustomCode" as the app builds it: the gate, the plug-in hosts, then "Menu".</summary>
 public class StartupSceneTests
 {
-    private static void StartApp(SdkCoreTestBed bed)
-    {
-        var scenes = bed.Host.Runtime.Scenes;
-        scenes.Register(SceneNames.SceneCustomCode, StartupSceneBuilder.Build);
-        scenes.Register(SceneNames.Menu, _ => new SceneObject("MenuRoot"));
-        scenes.Load(0);
-        bed.Host.Step(3);
-    }
+    private static StartupBed StartApp(Action<KnockoutLeague.Game.Tests.sdk.core.SdkCoreTestBed>? configure = null) =>
+        new(configure, ["ZURodivi", "EventManager", "CustomQualitySetup", "DEReririConsole"], StartupSceneBuilder.Build);
 
     [Fact]
-    public void A_valid_configuration_leads_to_the_menu_with_the_console_kept_across_the_load()
+    public void A_valid_configuration_leads_to_the_menu_with_the_plugin_hosts_and_the_console_hot_spot_kept()
     {
-        using var bed = new SdkCoreTestBed();
-        StartApp(bed);
+        using var bed = StartApp();
+        bed.Host.Step(1);
+        Assert.NotNull(bed.Host.Find("StartProgress"));
+        Assert.True(bed.Host.StepUntilReal(() => bed.Runtime.Scenes.Active.Name == SceneNames.Menu, 10));
+        bed.Host.Step(2);
 
-        Assert.Equal(SceneNames.Menu, bed.Host.Runtime.Scenes.Active.Name);
-        Assert.True(AMParseJsonConfig.isInit);
         Assert.NotNull(bed.Host.Find(ConsoleHostBuilder.HostName)?.GetComponent<DEReririConsole>());
         Assert.NotNull(bed.Host.Find(ConsoleHostBuilder.HotSpotName)?.GetComponent<ButtonLogger>());
-        Assert.NotNull(bed.Host.Find(StartupSceneLoader.ReaderName));
-        Assert.False(bed.Host.Runtime.QuitRequested);
+        Assert.NotNull(bed.Host.Find("ZURodivi")?.GetComponent<ZURodivi.ZURodivi>());
+        Assert.NotNull(bed.Host.Find("VizizivOza"));
+        Assert.NotNull(bed.Host.Find(StartupSceneBuilder.ManagerName));
+        Assert.Null(bed.Host.Find("StartProgress"));
+        Assert.False(bed.Runtime.QuitRequested);
     }
 
     [Fact]
-    public void Without_the_console_setting_the_menu_comes_without_a_console()
+    public void The_console_setting_false_leaves_the_console_off()
     {
-        using var bed = new SdkCoreTestBed();
-        bed.Mutate("am_project.txt", values => values.Remove("enable_dereriri_console"));
-        StartApp(bed);
+        using var bed = StartApp(c => c.Mutate("am_project.txt", v => v["enable_dereriri_console"] = "false"));
+        Assert.True(bed.Host.StepUntilReal(() => bed.Runtime.Scenes.Active.Name == SceneNames.Menu, 10));
+        bed.Host.Step(2);
 
-        Assert.Equal(SceneNames.Menu, bed.Host.Runtime.Scenes.Active.Name);
-        Assert.Null(bed.Host.Find(ConsoleHostBuilder.HostName));
+        var console = bed.Host.Find(ConsoleHostBuilder.HostName)?.GetComponent<DEReririConsole>();
+        Assert.NotNull(console);
+        Assert.False(console!.enableConsole);
     }
 
     [Fact]
     public void A_broken_am_builds_txt_logs_its_message_and_quits_non_zero_without_the_menu()
     {
-        using var bed = new SdkCoreTestBed();
-        bed.Write("am_builds.txt", """{"build_params": [{"bundle": "com.knockoutleague.desktop"}]}""");
-        StartApp(bed);
+        using var bed = StartApp(c => c.Write("am_builds.txt", """{"build_params": [{"bundle": "com.knockoutleague.desktop"}]}"""));
+        bed.Host.Step(10);
 
-        Assert.Contains("AMConfigParser: am_builds.txt: build_params: innerID field parsing failed!", bed.Errors);
-        Assert.True(bed.Host.Runtime.QuitRequested);
-        Assert.Equal(AMParseJsonConfig.INVALID_CONFIG_EXIT_CODE, bed.Host.Runtime.ExitCode);
-        Assert.Equal(SceneNames.SceneCustomCode, bed.Host.Runtime.Scenes.Active.Name);
+        Assert.Contains("AMConfigParser: am_builds.txt: build_params: innerID field parsing failed!", bed.Core.Errors);
+        Assert.True(bed.Runtime.QuitRequested);
+        Assert.Equal(AMParseJsonConfig.INVALID_CONFIG_EXIT_CODE, bed.Runtime.ExitCode);
+        Assert.Equal(SceneNames.SceneCustomCode, bed.Runtime.Scenes.Active.Name);
+        Assert.False(CustomResourcesManager.isInit);
         Assert.Contains($"{AMParseJsonConfig.INVALID_CONFIG_EXIT_CODE} invalid SDK configuration file", UsageText.Text);
     }
 }

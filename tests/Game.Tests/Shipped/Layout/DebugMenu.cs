@@ -34,11 +34,41 @@ public sealed class DebugMenu
             .Select(p => new DebugMenu(p.c, p.f!))
             .ToList();
 
-    /// <summary>Switches the menu on; the owner draws it from the next GUI pass.</summary>
-    public void Open() => toggle.SetValue(owner, true);
+    /// <summary>
+    /// Switches the menu on; the owner draws it from the next GUI pass. Where the resource manager drives the SDK, the
+    /// owner takes its switch from its static <c>ccDebugMenu</c> and the manager's debug menu draws it: the menu is opened
+    /// there, on the owner's page.
+    /// </summary>
+    public void Open()
+    {
+        toggle.SetValue(owner, true);
+        if (Manager() is not { } manager) return;
+        SetDrivenSwitch(true);
+        manager.debugMenu = true;
+        manager.debugMenuState = owner is ZURodivi.ZURodivi ? DebugMenuState.ZuRodivi : DebugMenuState.VizizivOza;
+    }
 
     /// <summary>Switches it off, back on its main folder.</summary>
-    public void Close() => owner.GetType().GetMethod("CloseDebugMenu", Type.EmptyTypes)!.Invoke(owner, null);
+    public void Close()
+    {
+        if (Manager() is { } manager)
+        {
+            SetDrivenSwitch(false);
+            manager.debugMenu = false;
+            manager.debugMenuState = DebugMenuState.Main;
+        }
+
+        owner.GetType().GetMethod("CloseDebugMenu", Type.EmptyTypes)!.Invoke(owner, null);
+    }
+
+    private CustomResourcesManager? Manager() =>
+        CustomResourcesManager.Instance is { } manager && Component.IsAlive(manager)
+        && owner.GetType().GetProperty("customCodeEnable", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is true
+            ? manager
+            : null;
+
+    private void SetDrivenSwitch(bool on) =>
+        owner.GetType().GetProperty("ccDebugMenu", BindingFlags.Public | BindingFlags.Static)?.SetValue(null, on);
 
     /// <summary>
     /// Opens every folder of the tree (those with entries of their own), depth first, and calls <paramref name="visit"/>

@@ -14,7 +14,7 @@ public sealed class CharacterSelectionTests : IDisposable
     public CharacterSelectionTests()
     {
         world = new MenuWorld(bed);
-        new SceneObject("Dictionary").AddComponent<Localizator>();
+        new SceneObject("Dictionary").AddComponent<LocalizeSpace.Localizator>();
     }
 
     public void Dispose() => bed.Dispose();

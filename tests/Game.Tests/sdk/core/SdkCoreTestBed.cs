@@ -14,10 +14,14 @@ public sealed class SdkCoreTestBed : IDisposable
     public SdkCoreTestBed(string? dataPath = null)
     {
         Directory.CreateDirectory(StreamingAssets);
-        foreach (string name in new[] { "am_builds.txt", "am_project.txt", "app_config.json" })
+        foreach (string name in new[] { "am_builds.txt", "am_project.txt", "app_config.json", "default_storage_config.json" })
         {
             File.Copy(Path.Combine(AppContext.BaseDirectory, "ShippedConfig", name), Path.Combine(StreamingAssets, name));
         }
+
+        // The configuration server of app_config.json is a loopback port where nothing listens: the start-up finds it
+        // down, whatever runs on this machine.
+        Mutate("app_config.json", values => ((Dictionary<string, object?>)values["acs"]!)["main_acs_domain"] = UnusedServer());
 
         Host = new HeadlessHost(new EngineOptions { ContentRoot = root, DataPath = dataPath, LogToConsole = false });
         Log.MessageReceived += Record;
@@ -63,6 +67,9 @@ public sealed class SdkCoreTestBed : IDisposable
         {
         }
     }
+
+    /// <summary>The address of a loopback port nothing listens on.</summary>
+    public static string UnusedServer() => "http://127.0.0.1:" + KnockoutLeague.Engine.Tests.Web.LocalHttpServer.FreePort();
 
     private void Record(string text, string stackTrace, LogType type) => Lines.Add((text, type));
 }

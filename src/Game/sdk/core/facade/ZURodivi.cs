@@ -88,6 +88,7 @@ public sealed partial class ZURodivi : Component
     protected override void OnDestroy()
     {
         StopWaitingForConfiguration();
+        StopAutoPause();
         if (shared?.Instance != this)
         {
             return;
@@ -235,7 +236,7 @@ public sealed partial class ZURodivi : Component
 
         if (AutoPause)
         {
-            deReriri.Log("AutoPause is set; the pause around interstitials comes with the pause controller");
+            StartAutoPause();
         }
 
         shared.InterstitialLoadedEvent.Add(LogInterstitialLoaded);

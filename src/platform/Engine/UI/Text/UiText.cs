@@ -11,6 +11,7 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
 {
     private string text = "";
     private float fontSize = 20f;
+    private Font? font;
     private TextLayout? cached;
     private LayoutKey cachedKey;
     private float cachedScale = 1f;
@@ -29,6 +30,17 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
     }
 
     public FontStyle Style { get; set; } = FontStyle.Normal;
+
+    /// <summary>The face the text is set in (null: the default face); setting one takes its style.</summary>
+    public Font? Font
+    {
+        get => font;
+        set
+        {
+            font = value;
+            if (value != null) Style = value.Style;
+        }
+    }
     public UiAlignment Alignment { get; set; } = UiAlignment.TopLeft;
     /// <summary>Break lines between words to fit the rectangle's width.</summary>
     public bool Wrap { get; set; } = true;
@@ -129,7 +141,7 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
     {
         var box = Owner.Rect.Rect;
         var key = new LayoutKey(text, fontSize, Style, box.Width, box.Height, Wrap, LetterSpacing, LineSpacing, UpperCase,
-            RichText, AutoSize, MinSize, MaxSize, EngineRuntime.CurrentOrNull?.TextMeasurer);
+            RichText, AutoSize, MinSize, MaxSize, EngineRuntime.CurrentOrNull?.TextMeasurer, UpperCase ? TextCase.Culture : null);
         if (cached != null && key == cachedKey) { scale = cachedScale; return cached; }
         scale = AutoSize ? FindBestFit(box) : 1f;
         cached = Build(box.Width, Wrap, scale);
@@ -167,5 +179,5 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
 
     private readonly record struct LayoutKey(
         string Text, float Size, FontStyle Style, float Width, float Height, bool Wrap, float Spacing, float LineSpacing,
-        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer);
+        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer, System.Globalization.CultureInfo? Casing);
 }

@@ -27,7 +27,8 @@ public class AMParseJsonConfigTests
         Assert.Equal("release", AMBuildParamsInside.build_type);
         Assert.Equal(new banPos { x = "center", y = "bottom" }, AMProjectInfoInside.bannerPosition);
         Assert.Equal(3, AMProjectInfoInside.customQualitySettings.Length);
-        Assert.Contains("en", AMAppConfigInside.availableLanguages);
+        // The SDK string table's tokens, in its own upper case: the game's eight languages.
+        Assert.Equal(new[] { "EN", "RU", "DE", "ES", "FR", "IT", "PT", "TR" }, AMAppConfigInside.availableLanguages);
     }
 
     [Fact]

@@ -74,11 +74,13 @@ public class FacadeSceneChangeTests
     {
         using var bed = new FacadeTestBed(core => core.Mutate("am_project.txt", v => v["auto_interstitial_scenes"] = new List<object?> { "Menu", "SceneCustomCode" }));
         var scenes = bed.Host.Runtime.Scenes;
+        Resources.RegisterText("CustomCode/ZURodivi", "the SDK facade");
         scenes.Register(SceneNames.SceneCustomCode, StartupSceneBuilder.Build);
         scenes.Register(SceneNames.Menu, _ => new SceneObject("MenuRoot"));
         scenes.Load(0);
-        bed.Host.Step(5);
-        Assert.True(ZURodivi.ZURodivi.isInit);
+        // The start scene waits for the configuration server (none answers here) before it moves on.
+        Assert.True(bed.Host.StepUntilReal(() => scenes.Active.Name == SceneNames.Menu && ZURodivi.ZURodivi.isInit));
+        bed.Host.Step(2);
         Assert.Equal(SceneNames.Menu, scenes.Active.Name);
         Assert.Equal(SceneNames.Menu, ZURodivi.ZURodivi.Instance!.currentLevel);
         Assert.Empty(bed.Bridge.Of("NewSceneEvent"));

@@ -19,6 +19,10 @@ public sealed class RecordingBridge : INativeBridge
 
     public bool DebugMode { get; set; }
 
+    public string PrivacyUrl { get; set; } = string.Empty;
+
+    public string TosUrl { get; set; } = string.Empty;
+
     /// <summary>The calls of one operation, as written down.</summary>
     public IEnumerable<string> Of(string operation) => Calls.Where(c => c == operation || c.StartsWith(operation + "(", StringComparison.Ordinal));
 
@@ -48,9 +52,9 @@ public sealed class RecordingBridge : INativeBridge
     public int GetBannerHeight() => Answer(nameof(GetBannerHeight), BannerHeight);
     public void ShowPolicyContent() => Calls.Add(nameof(ShowPolicyContent));
     public void ShowRegisterPolicyContent() => Calls.Add(nameof(ShowRegisterPolicyContent));
-    public string GetPrivacyUrl() => Answer(nameof(GetPrivacyUrl), string.Empty);
+    public string GetPrivacyUrl() => Answer(nameof(GetPrivacyUrl), PrivacyUrl);
     public string GetEulaUrl() => Answer(nameof(GetEulaUrl), string.Empty);
-    public string GetTosUrl() => Answer(nameof(GetTosUrl), string.Empty);
+    public string GetTosUrl() => Answer(nameof(GetTosUrl), TosUrl);
     public string GetRegisterText() => Answer(nameof(GetRegisterText), string.Empty);
     public bool IsPolicyReady() => Answer(nameof(IsPolicyReady), false);
     public void StartGDPR() => Calls.Add(nameof(StartGDPR));

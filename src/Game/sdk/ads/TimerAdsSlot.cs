@@ -1,0 +1,5 @@
+/// <summary>The live advertisement pause of one engine runtime.</summary>
+internal sealed class TimerAdsSlot
+{
+    public TimerAds? Instance;
+}

@@ -1,0 +1,2 @@
+/// <summary>A bundle download's remaining time as text, "mm:ss".</summary>
+public delegate void LoadingTime(string time);
