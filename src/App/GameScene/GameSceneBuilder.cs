@@ -29,6 +29,8 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         BindGamepadBack();
         AdPauseHostBuilder.Build(config);
+        var interstitials = InterstitialHostBuilder.Build();
+        InterstitialHostBuilder.HideBannerInFights(config);
         NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;
@@ -52,6 +54,7 @@ public static class GameSceneBuilder
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
         gui.Defer(() => LadderTemplates.InstallScreens(gui));
+        if (interstitials != null) gui.Defer(interstitials.BuildTemplates);
         new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
     }
 

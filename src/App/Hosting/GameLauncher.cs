@@ -115,6 +115,7 @@ public sealed class GameLauncher
         else EventsPlugin.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
+        if (options.NoInterstitials) InterstitialPlaces.Enabled = false;
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

@@ -32,6 +32,9 @@ public static class MainMenuLayout
         rule.CornerRadius = 2;
 
         var fighter = Fighter(root);
+        RewardPanelLayout.Build(root);
+        InterstitialPlacements.Banner(root, show: true);
+        InterstitialPlacements.Mark(root, MarkKeys.MainMenu);
 
         var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);

@@ -37,6 +37,7 @@ public sealed class ScreenTour
         game.WaitFor<ZentaMainMenuScreen>();
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
         VisitFight();
+        VisitInterstitialWindows();
         VisitConsole();
         VisitDebugMenus();
         return findings;
@@ -112,6 +113,32 @@ public sealed class ScreenTour
         Require(Host.StepUntil(() => FightController.overlays.Any(o => o is PauseScreen), 5), "the pause overlay");
         Host.StepSeconds(Settle);
         Audit("a single fight, paused");
+        Clear();
+    }
+
+    // Each of the game's own interstitial windows over the main menu (the ads window shows the plug-in's advertisement).
+    private void VisitInterstitialWindows()
+    {
+        var container = DedoRor.InterstitialManager.InterstitialContainer.Instance;
+        Require(container != null, "the interstitial registry");
+        var enabled = InterstitialPlaces.Enabled;
+        InterstitialPlaces.Enabled = true;
+        foreach (var data in container!.interstitialDatas)
+        {
+            var window = data.interstitialWindow;
+            if (window?.intestitialWindowPrefab?.GetComponent<DedoRor.InterstitialManager.ExampleAdsWindow>() != null) continue;
+            Clear();
+            FightController.ShowScreen(FightController.config.guiOptions.mainMenuScreen);
+            Host.Step(2);
+            window!.ActivateInterstitialWindow(true);
+            Host.StepSeconds(Settle);
+            Require(Host.Find(window.id)?.ActiveInHierarchy == true, $"the interstitial window {window.id}");
+            Audit($"the interstitial window {window.id}");
+            window.ActivateInterstitialWindow(false);
+            Host.Step(2);
+        }
+
+        InterstitialPlaces.Enabled = enabled;
         Clear();
     }
 

@@ -33,7 +33,8 @@ internal sealed class BannerView
         tagText.Owner.Rect.Stretch();
 
         line = AdViewKit.Text(root, "AdBannerText", string.Empty, UiSkin.BodySize, new Vector2(size.X - 120, size.Y), UiAlignment.Left);
-        line.Wrap = false;
+        // A line longer than the card breaks onto a second; what still does not fit ends in an ellipsis.
+        line.Overflow = TextOverflow.Ellipsis;
         line.Owner.Rect.Place(new Vector2(0f, 0.5f), new Vector2(76, 0), new Vector2(size.X - 120, size.Y), new Vector2(0f, 0.5f));
 
         cross = AdViewKit.Button(root, "AdBannerCross", "×", new Vector2(28, 28), onCross).Owner;
