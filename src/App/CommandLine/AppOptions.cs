@@ -12,6 +12,9 @@ public sealed record AppOptions
     public string? Language { get; init; }
     /// <summary>Use the SDK's mock bridges instead of the desktop plug-ins.</summary>
     public bool MockPlugins { get; init; }
+
+    /// <summary>The game asks for no interstitial windows (demonstrations, scripted runs).</summary>
+    public bool NoInterstitials { get; init; }
     /// <summary>The user data folder, or null for the platform's default.</summary>
     public string? DataDir { get; init; }
     public int? Seed { get; init; }

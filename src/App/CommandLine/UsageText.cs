@@ -15,6 +15,7 @@ public static class UsageText
           --fullscreen         Start fullscreen (F11 toggles it while playing).
           --lang CODE          Use this language instead of the system's (for example en, ru).
           --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
+          --no-interstitials   Open no interstitial windows (demonstrations, scripted runs).
           --data-dir DIR       Keep preferences, log and screenshots in DIR.
           --seed N             Seed the random numbers (repeatable runs).
           --config-server URL  Ask this remote configuration server (for example a local

@@ -30,6 +30,8 @@ public static class GameSceneBuilder
         // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
         ControlSettings.Install(DefaultControls);
         AdPauseHostBuilder.Build(config);
+        var interstitials = InterstitialHostBuilder.Build();
+        InterstitialHostBuilder.HideBannerInFights(config);
         NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;
@@ -56,6 +58,7 @@ public static class GameSceneBuilder
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());
         gui.Defer(() => LadderTemplates.InstallScreens(gui));
+        if (interstitials != null) gui.Defer(interstitials.BuildTemplates);
         new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
         commandLineReplay?.Play();
     }

@@ -123,6 +123,7 @@ public sealed class GameLauncher
         replay?.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
+        if (options.NoInterstitials) InterstitialPlaces.Enabled = false;
         SceneCatalog.Register(runtime);
         if (options.DemoFight)
         {

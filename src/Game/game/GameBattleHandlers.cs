@@ -88,6 +88,7 @@ public class GameBattleHandlers : DefaultBattleHandlers
         // The fight's own result, taken before the screen switch below tears the battle down.
         Record(FightController.battle?.Result ?? recorded ?? ResultFromBattleScreen(winner, loser));
         recorded = null;
+        InterstitialPlaces.FightEnded();
         if (mode == GameMode.TournamentGame) GameFlow.StartTournamentScreen();
         else FightController.StartMainMenuScreen();
         ClearBattleTexts();

@@ -60,6 +60,10 @@ internal sealed class GameSession
     public bool NoInternetActive;
     public bool NotificationActive;
     public bool TournamentResultActive;
+
+    // Interstitial places
+    public bool FightResultPending;
+    public bool InterstitialsOff;
     public bool PagedScrollDragging;
     public bool TournamentScrollDragging;
 }

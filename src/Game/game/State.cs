@@ -12,4 +12,6 @@ public enum State
     End = 8,
     TournamentEnd = 9,
     Notification = 10,
+    /// <summary>An interstitial window is open over the screen: it answers Back.</summary>
+    Interstitial = 11,
 }

@@ -303,6 +303,30 @@ public static class WordKeys
         "Argentina", "Armenia", "Brazil", "England", "France", "Georgia", "Germany", "India", "Ireland", "Japan", "Mexico", "Morocco", "Poland", "Russia", "Serbia", "South Korea", "Sweden", "Training", "Turkey", "USA", "Ukraine",
     };
 
+    /// <summary>"Advertisement": the ads window's notice while the advertisement comes up.</summary>
+    public const string Advertisement = "Advertisement";
+
+    /// <summary>"New challenge": the title of the tournament teaser window.</summary>
+    public const string NewChallenge = "New challenge";
+
+    /// <summary>The tournament teaser's pitch.</summary>
+    public const string TeaserPitch = "Fifteen opponents stand between you and the belt. Can you go the distance?";
+
+    /// <summary>"Show me": the tournament teaser's primary button.</summary>
+    public const string ShowMe = "Show me";
+
+    /// <summary>The rate-us window's ask.</summary>
+    public const string RateAsk = "Rate the game and help other fighters find it.";
+
+    /// <summary>"Watch a video": the main menu's rewarded video button.</summary>
+    public const string WatchVideo = "Watch a video";
+
+    /// <summary>"Coins": the label of the rewarded coin counter.</summary>
+    public const string Coins = "Coins";
+
+    /// <summary>"No video yet": shown while no rewarded video is ready.</summary>
+    public const string NoVideoYet = "No video yet";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
@@ -326,5 +350,8 @@ public static class WordKeys
         EducationDone, Skip,
         WatchReplay, Replay, Leave, PauseButton, Controls, WalkLeft, WalkRight, Keyboard, Gamepad, ResetToDefaults, PressKeyFor, ActionsSwapped,
         Language,
-    }.Concat(Countries).ToArray();
+    }.Concat(Countries).Concat(new[]
+    {
+        Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
+    }).ToArray();
 }

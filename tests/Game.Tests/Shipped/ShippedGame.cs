@@ -7,17 +7,19 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 /// <summary>
 /// The whole game as it ships, on a headless host: the app's scene catalog, its content folder (roster, language
 /// files, SDK configuration) and its layouts, started at scene 0 the way the launcher starts it. Tests drive the
-/// flows a player takes through the real screens. Preferences live in memory; <paramref name="seed"/> runs before
+/// flows a player takes through the real screens, without interstitial windows unless <paramref name="interstitials"/> is set. Preferences live in memory; <paramref name="seed"/> runs before
 /// the first scene is built, so a test can start as a returning player or with a pending notification (or install a
 /// plug-in); with <paramref name="dataPath"/> the preferences and plug-in files live in that folder.
 /// </summary>
 public sealed class ShippedGame : IDisposable
 {
-    public ShippedGame(Action? seed = null, int width = 1280, int height = 720, string? dataPath = null)
+    public ShippedGame(Action? seed = null, int width = 1280, int height = 720, string? dataPath = null, bool interstitials = false)
     {
         Bed = new GameTestBed(dataPath, width, height);
         // The shipped app_config.json names a local configuration server; here it is one that is down.
         GCCStaticData.serverOverride = KnockoutLeague.Game.Tests.sdk.core.SdkCoreTestBed.UnusedServer();
+        // Interstitial windows come only where a test asks for them, so other flows are not covered by one.
+        InterstitialPlaces.Enabled = interstitials;
         seed?.Invoke();
         SceneCatalog.Register(Host.Runtime);
         Host.Runtime.Scenes.Load(0);

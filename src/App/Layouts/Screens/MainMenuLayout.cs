@@ -36,6 +36,9 @@ public static class MainMenuLayout
         var replay = ReplayButtonLayout.Add(root, "MenuWatchReplayButton", new Vector2(0.74f, 1), new Vector2(0, -UiKit.Margin - 40), new Vector2(380, 60),
             ReplayReturn.MainMenu, GameMode.SingleGame, GameMode.TrainingRoom);
         PanelFade.Keyed(replay.Owner, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
+        RewardPanelLayout.Build(root);
+        InterstitialPlacements.Banner(root, show: true);
+        InterstitialPlacements.Mark(root, MarkKeys.MainMenu);
 
         var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);

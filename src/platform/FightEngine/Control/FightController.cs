@@ -37,6 +37,18 @@ public static class FightController
 
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
     public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => S.GameBegin += value; remove => S.GameBegin -= value; }
+    /// <summary>
+    /// Each screen step, once the step's menu presses are in and before the shown screens step: something over the screens
+    /// (a window) can answer Back first and use the press up (<see cref="SideInputController.ConsumeMenu"/>).
+    /// </summary>
+    public static event Action? OnScreenStep { add => S.ScreenStep += value; remove => S.ScreenStep -= value; }
+
+    /// <summary>Raises <see cref="OnScreenStep"/>; called by the loop.</summary>
+    internal static void RaiseScreenStep()
+    {
+        if (S.ScreenStep is { } step) Guard(step, "screen step listener");
+    }
+
     /// <summary>Raised when a game ends: the winner, the loser.</summary>
     public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds { add => S.GameEnds += value; remove => S.GameEnds -= value; }
     /// <summary>Raised when the game is paused (true) or resumed (false).</summary>

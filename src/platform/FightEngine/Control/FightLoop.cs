@@ -38,6 +38,7 @@ public sealed class FightLoop : Component
     {
         ScreenSteps++;
         for (int p = 1; p <= 2; p++) FightController.GetController(p).BeginScreenStep();
+        FightController.RaiseScreenStep();
         var screens = new List<ScreenBase>();
         if (FightController.currentScreen is { } s) screens.Add(s);
         screens.AddRange(FightController.overlays);

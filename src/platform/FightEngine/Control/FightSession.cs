@@ -25,6 +25,7 @@ internal sealed class FightSession
 
     // The handlers of the controller's events.
     public Action<CharacterInfo, CharacterInfo, StageOptions>? GameBegin;
+    public Action? ScreenStep;
     public Action<CharacterInfo, CharacterInfo>? GameEnds;
     public Action<bool>? GamePaused;
     public Action<float>? Timer;

@@ -60,6 +60,9 @@ public sealed class SideInputController
         menuPending = false;
     }
 
+    /// <summary>Uses up this step's menu press: a window over the screens that answered it keeps the screens below from answering too.</summary>
+    public void ConsumeMenu() => menuThisStep = menuPending = false;
+
     /// <summary>Presses the menu button for the next screen step (scripts, tests, the on-screen pause button).</summary>
     public void PressMenu() => menuPending = true;
 

@@ -40,6 +40,7 @@ public sealed class ScreenTour
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
         VisitFight();
         VisitReplay();
+        VisitInterstitialWindows();
         VisitConsole();
         VisitDebugMenus();
         return findings;
@@ -147,6 +148,32 @@ public sealed class ScreenTour
         FightReplays.Playback?.Leave();
         Host.StepSeconds(Settle);
         FightReplays.Session.Last = null;
+        Clear();
+    }
+
+    // Each of the game's own interstitial windows over the main menu (the ads window shows the plug-in's advertisement).
+    private void VisitInterstitialWindows()
+    {
+        var container = DedoRor.InterstitialManager.InterstitialContainer.Instance;
+        Require(container != null, "the interstitial registry");
+        var enabled = InterstitialPlaces.Enabled;
+        InterstitialPlaces.Enabled = true;
+        foreach (var data in container!.interstitialDatas)
+        {
+            var window = data.interstitialWindow;
+            if (window?.intestitialWindowPrefab?.GetComponent<DedoRor.InterstitialManager.ExampleAdsWindow>() != null) continue;
+            Clear();
+            FightController.ShowScreen(FightController.config.guiOptions.mainMenuScreen);
+            Host.Step(2);
+            window!.ActivateInterstitialWindow(true);
+            Host.StepSeconds(Settle);
+            Require(Host.Find(window.id)?.ActiveInHierarchy == true, $"the interstitial window {window.id}");
+            Audit($"the interstitial window {window.id}");
+            window.ActivateInterstitialWindow(false);
+            Host.Step(2);
+        }
+
+        InterstitialPlaces.Enabled = enabled;
         Clear();
     }
 

@@ -64,9 +64,16 @@ public sealed class SdkEvent<T>
     }
 
     /// <summary>Calls every handler through <paramref name="call"/>; a failing one is logged and the next one still runs.</summary>
-    internal void Raise(Action<T> call)
+    internal void Raise(Action<T> call) => Call(Handlers, call);
+
+    /// <summary>
+    /// Empties the list and then calls the handlers it held, each once: a handler added meanwhile waits for the next
+    /// raise instead of being dropped with the others.
+    /// </summary>
+    internal void RaiseOnce(Action<T> call) => Call(Interlocked.Exchange(ref handlers, null), call);
+
+    private void Call(T? current, Action<T> call)
     {
-        T? current = Handlers;
         if (current is null)
         {
             return;

@@ -34,6 +34,11 @@ internal sealed class BannerView
 
         line = AdViewKit.Text(root, "AdBannerText", string.Empty, UiSkin.BodySize, new Vector2(size.X - 120, size.Y), UiAlignment.Left);
         line.Wrap = false;
+        // A long line shrinks to fit the card, and what still does not fit ends in an ellipsis.
+        line.AutoSize = true;
+        line.MinSize = UiSkin.SmallSize;
+        line.MaxSize = UiSkin.BodySize;
+        line.Overflow = TextOverflow.Ellipsis;
         line.Owner.Rect.Place(new Vector2(0f, 0.5f), new Vector2(76, 0), new Vector2(size.X - 120, size.Y), new Vector2(0f, 0.5f));
 
         cross = AdViewKit.Button(root, "AdBannerCross", "×", new Vector2(28, 28), onCross).Owner;

@@ -11,6 +11,8 @@ public sealed class RecordingBridge : INativeBridge
 
     public bool InterstitialReady { get; set; }
 
+    public bool RewardedVideoReady { get; set; }
+
     public int BannerWidth { get; set; }
 
     public int BannerHeight { get; set; }
@@ -46,7 +48,7 @@ public sealed class RecordingBridge : INativeBridge
     public int getCurrentInterstitialDelay() => Answer(nameof(getCurrentInterstitialDelay), 0);
     public int TimeAfterInterstitial() => Answer(nameof(TimeAfterInterstitial), 0);
     public void ShowRewardedVideo() => Calls.Add(nameof(ShowRewardedVideo));
-    public bool IsRewardedVideoReady() => Answer(nameof(IsRewardedVideoReady), false);
+    public bool IsRewardedVideoReady() => Answer(nameof(IsRewardedVideoReady), RewardedVideoReady);
     public bool IsCommercialReady() => Answer(nameof(IsCommercialReady), false);
     public int GetBannerWidth() => Answer(nameof(GetBannerWidth), BannerWidth);
     public int GetBannerHeight() => Answer(nameof(GetBannerHeight), BannerHeight);

@@ -1,0 +1,85 @@
+using System.Numerics;
+using DedoRor.InterstitialManager;
+using KnockoutLeague.Engine;
+using LocalizeSpace;
+
+namespace KnockoutLeague.App;
+
+/// <summary>
+/// The common frame of the game's own interstitial windows, in the look of the overlays: a window template over the
+/// whole screen, a dimmed backdrop that takes the pointer, a centred panel that enters with an ease-out-back scale, a
+/// bold upper-case title over a red rule, and a bottom row of buttons. The banner hides while a window is open, and Back
+/// closes it like the buttons do.
+/// </summary>
+public static class InterstitialWindowFrame
+{
+    private const float Pad = 24f;
+    private const float Gutter = 16f;
+    private static readonly Vector2 ButtonSize = new(220, 56);
+
+    /// <summary>A new window template; <paramref name="panel"/> is where content goes.</summary>
+    public static SceneObject Create(string name, Vector2 panelSize, string titleKey, out UiImage panel)
+    {
+        var root = SceneObject.CreateTemplate(name, ui: true);
+        root.Rect.Stretch();
+        var fade = root.AddComponent<UiGroup>();
+        root.AddComponent<BottomBannerManager>().bottomBannerOnEnable = BottomBannerOnEnable.Hide;
+        root.AddComponent<InterstitialWindowBack>();
+        UiKit.Dim(root, 0.8f);
+
+        panel = UiFactory.Panel(root, "Panel", panelSize);
+        panel.Owner.AddComponent<OverlayEntrance>().Fade = fade;
+        var title = OverlayPanelBuilder.Text(panel.Owner, name + "Title", titleKey, UiSkin.HeadingSize);
+        title.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad), new Vector2(panelSize.X - 2 * Pad, 44));
+        title.Style = FontStyle.Bold;
+        title.UpperCase = true;
+        title.LetterSpacing = 2;
+        title.Alignment = UiAlignment.Left;
+        title.Wrap = false;
+        title.AutoSize = true;
+        title.MinSize = 20;
+        title.MaxSize = UiSkin.HeadingSize;
+        UiKit.Shape(panel.Owner, name + "Rule", UiKit.TopLeft, new Vector2(Pad, Pad + 50), new Vector2(56, 3), KitPalette.Primary);
+        UiKit.KeepApart(name, title.Owner);
+        return root;
+    }
+
+    /// <summary>A body text under the title, beside <paramref name="left"/> units of art.</summary>
+    public static UiText Body(UiImage panel, string name, string key, float left = 0)
+    {
+        var text = OverlayPanelBuilder.Text(panel.Owner, name, key);
+        text.Owner.Rect.Stretch(Pad + left, Pad + 70, Pad, Pad + ButtonSize.Y + Gutter);
+        text.Color = UiSkin.TextMuted;
+        text.Alignment = UiAlignment.TopLeft;
+        return text;
+    }
+
+    /// <summary>
+    /// A button of the bottom row, counted from the right (0 is the primary place), that closes <paramref name="window"/>
+    /// and starts the cool-down of <paramref name="data"/>.
+    /// </summary>
+    public static UiButton CloseButton(SceneObject root, UiImage panel, string name, string labelKey, int fromRight, bool primary,
+        InterstitialWindow window, InterstitialData data)
+    {
+        var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
+        button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
+        if (button.Owner.FindChild("Label")?.GetComponent<UiText>() is { } label) Words.Show(label, labelKey, Capitalization.None);
+        if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
+        {
+            image.OutlineThickness = 1;
+            image.OutlineColor = UiSkin.PanelBorder;
+        }
+
+        button.OnClick.AddListener(button.Owner.AddComponent<TapSound>().Play);
+        // The cool-down first, then the close: the window's analytics see it closed with its cool-down running.
+        button.Owner.AddComponent<TimeButton>().interstitialData = data;
+        var close = button.Owner.AddComponent<InterstitialButton>();
+        close.interstitialWindow = window;
+        close.interstitialAction = InterstitialAction.Close;
+        UiKit.KeepApart(root.Name, button.Owner);
+        return button;
+    }
+
+    /// <summary>Back does what <paramref name="button"/> does.</summary>
+    public static void BackPresses(SceneObject root, UiButton button) => root.GetComponent<InterstitialWindowBack>()!.backButton = button;
+}

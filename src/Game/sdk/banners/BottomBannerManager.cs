@@ -1,0 +1,66 @@
+using KnockoutLeague.Engine;
+
+namespace DedoRor.InterstitialManager;
+
+/// <summary>
+/// Shows or hides the bottom banner while its object is active. The managers whose objects are active form a stack in
+/// the order they became active: the latest decides, and when one goes the one below it decides again (or, with none
+/// left, the state from before the first). So nested screens leave the banner as it was, and a screen that goes only
+/// after the next one came (a screen switch) does not undo the next one's choice. The wanted state is shared by every
+/// manager of the engine runtime; the facade shows nothing while advertising is off.
+/// </summary>
+public class BottomBannerManager : Component
+{
+
+    /// <summary>Show or hide when the object becomes active.</summary>
+    public BottomBannerOnEnable bottomBannerOnEnable = BottomBannerOnEnable.Hide;
+
+    /// <summary>The banner state found when this manager last changed it.</summary>
+    public bool previousActivity = true;
+
+    /// <summary>Whether the banner should be visible.</summary>
+    public static bool currentActivity { get => Stack.currentActivity; set => Stack.currentActivity = value; }
+
+    private static BannerStack Stack => EngineRuntime.Current.Services.GetOrAdd(static () => new BannerStack());
+
+    private bool Wish => bottomBannerOnEnable == BottomBannerOnEnable.Show;
+
+    /// <summary>When its object becomes active: shows or hides the banner and follows the facade's re-enabling of ads.</summary>
+    protected override void OnEnable()
+    {
+        BannerStack stack = Stack;
+        if (stack.Active.Count == 0) stack.baseActivity = stack.currentActivity;
+        stack.Active.Remove(this);
+        stack.Active.Add(this);
+        ActivateBottomBanner(Wish);
+        ZURodivi.Ad.FinishEnableAd += OnFinishEnableAd;
+    }
+
+    /// <summary>When its object becomes inactive: the manager below it decides again (none left: the state from before the first).</summary>
+    protected override void OnDisable()
+    {
+        ZURodivi.Ad.FinishEnableAd -= OnFinishEnableAd;
+        BannerStack stack = Stack;
+        bool wasTop = stack.Active.Count > 0 && stack.Active[^1] == this;
+        stack.Active.Remove(this);
+        // One that goes from under the top changes nothing: the top still decides.
+        if (!wasTop) return;
+        ActivateBottomBanner(stack.Active.Count > 0 ? stack.Active[^1].Wish : stack.baseActivity);
+    }
+
+    /// <summary>Remembers the current state, then makes <paramref name="status"/> the state and applies it.</summary>
+    public void ActivateBottomBanner(bool status)
+    {
+        previousActivity = currentActivity;
+        currentActivity = status;
+        BannerVisible();
+    }
+
+    /// <summary>Puts back the state found last.</summary>
+    public void ReturnBottomBanner() => ActivateBottomBanner(previousActivity);
+
+    /// <summary>Applies the wanted state through the facade.</summary>
+    public virtual void BannerVisible() => ZURodivi.Ad.Banner.SetBannerVisible(currentActivity);
+
+    private void OnFinishEnableAd(bool success) => BannerVisible();
+}

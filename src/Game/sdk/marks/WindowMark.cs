@@ -1,0 +1,25 @@
+/// <summary>
+/// A mark that fires each time its object becomes active. It asks in the first late step after, so that the screen it
+/// stands on has finished showing (and opened what it opens) before the game decides whether a window may come.
+/// </summary>
+public sealed class WindowMark : Mark
+{
+    private bool due;
+
+    /// <summary>Fires the mark.</summary>
+    public void Show() => SendMark();
+
+    /// <summary>Each activation fires once.</summary>
+    protected override void OnEnable() => due = true;
+
+    /// <summary>A pending activation is dropped with the object.</summary>
+    protected override void OnDisable() => due = false;
+
+    /// <summary>Fires a pending activation.</summary>
+    protected override void LateUpdate()
+    {
+        if (!due) return;
+        due = false;
+        Show();
+    }
+}

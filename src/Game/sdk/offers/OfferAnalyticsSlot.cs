@@ -1,0 +1,7 @@
+namespace DedoRor.OfferTemplates;
+
+/// <summary>The live offer analytics of one engine runtime.</summary>
+internal sealed class OfferAnalyticsSlot
+{
+    public OfferAnalytics? instance;
+}
