@@ -33,11 +33,7 @@ internal sealed class BannerView
         tagText.Owner.Rect.Stretch();
 
         line = AdViewKit.Text(root, "AdBannerText", string.Empty, UiSkin.BodySize, new Vector2(size.X - 120, size.Y), UiAlignment.Left);
-        line.Wrap = false;
-        // A long line shrinks to fit the card, and what still does not fit ends in an ellipsis.
-        line.AutoSize = true;
-        line.MinSize = UiSkin.SmallSize;
-        line.MaxSize = UiSkin.BodySize;
+        // A line longer than the card breaks onto a second; what still does not fit ends in an ellipsis.
         line.Overflow = TextOverflow.Ellipsis;
         line.Owner.Rect.Place(new Vector2(0f, 0.5f), new Vector2(76, 0), new Vector2(size.X - 120, size.Y), new Vector2(0f, 0.5f));
 
