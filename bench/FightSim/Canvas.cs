@@ -10,6 +10,12 @@ public sealed class Canvas
         ['4'] = [5, 5, 7, 1, 1], ['5'] = [7, 4, 7, 1, 7], ['6'] = [7, 4, 7, 5, 7], ['7'] = [7, 1, 1, 1, 1],
         ['8'] = [7, 5, 7, 5, 7], ['9'] = [7, 5, 7, 1, 7], ['.'] = [0, 0, 0, 0, 2], ['%'] = [5, 1, 2, 4, 5],
         ['-'] = [0, 0, 7, 0, 0], ['K'] = [5, 5, 6, 5, 5], ['='] = [0, 7, 0, 7, 0], [' '] = [0, 0, 0, 0, 0], ['/'] = [1, 1, 2, 4, 4],
+        ['A'] = [2, 5, 7, 5, 5], ['B'] = [6, 5, 6, 5, 6], ['C'] = [3, 4, 4, 4, 3], ['D'] = [6, 5, 5, 5, 6], ['E'] = [7, 4, 6, 4, 7],
+        ['F'] = [7, 4, 6, 4, 4], ['G'] = [3, 4, 5, 5, 3], ['H'] = [5, 5, 7, 5, 5], ['I'] = [7, 2, 2, 2, 7], ['J'] = [1, 1, 1, 5, 2],
+        ['L'] = [4, 4, 4, 4, 7], ['M'] = [5, 7, 7, 5, 5], ['N'] = [6, 5, 5, 5, 5], ['O'] = [2, 5, 5, 5, 2], ['P'] = [6, 5, 6, 4, 4],
+        ['Q'] = [2, 5, 5, 6, 3], ['R'] = [6, 5, 6, 5, 5], ['S'] = [3, 4, 2, 1, 6], ['T'] = [7, 2, 2, 2, 2], ['U'] = [5, 5, 5, 5, 7],
+        ['V'] = [5, 5, 5, 5, 2], ['W'] = [5, 5, 7, 7, 5], ['X'] = [5, 5, 2, 5, 5], ['Y'] = [5, 5, 2, 2, 2], ['Z'] = [7, 1, 2, 4, 7],
+        ['+'] = [0, 2, 7, 2, 0], [':'] = [0, 2, 0, 2, 0], ['('] = [1, 2, 2, 2, 1], [')'] = [4, 2, 2, 2, 4], [','] = [0, 0, 0, 2, 4],
     };
 
     /// <summary>Creates a canvas filled with one colour.</summary>
@@ -63,7 +69,7 @@ public sealed class Canvas
                 if ((x - cx) * (x - cx) + (y - cy) * (y - cy) <= radius * radius) Plot(x, y, rgb);
     }
 
-    /// <summary>Writes digits and a few signs with the built-in 3 × 5 font, scaled by <paramref name="scale"/>.</summary>
+    /// <summary>Writes digits, capital letters and a few signs with the built-in 3 × 5 font, scaled by <paramref name="scale"/>.</summary>
     public void Text(int x, int y, string text, uint rgb, int scale = 2)
     {
         foreach (char c in text)

@@ -10,14 +10,19 @@ namespace KnockoutLeague.FightSim;
 /// </summary>
 public static class Program
 {
-    /// <summary>Entry point: <c>--seed N --fights K [--plot FILE]</c>.</summary>
+    /// <summary>Entry point: <c>--seed N --fights K [--plot FILE] [--replays]</c>.</summary>
     public static int Main(string[] args)
     {
         if (!SimOptions.TryParse(args, out SimOptions options, out string? error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: FightSim --seed N --fights K [--plot FILE.png]");
+            Console.Error.WriteLine("usage: FightSim --seed N --fights K [--plot FILE.png] [--replays]");
             return 2;
+        }
+        if (options.Replays)
+        {
+            ReplaySizes.Run(options.Seed, options.Fights, Console.Out);
+            return 0;
         }
 
         var table = new DifficultyTable(options.Seed, options.Fights);

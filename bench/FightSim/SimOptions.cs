@@ -6,14 +6,16 @@ namespace KnockoutLeague.FightSim;
 /// <param name="Seed">Seed of the first fight; every fight's seed follows from it.</param>
 /// <param name="Fights">Fights per difficulty setting.</param>
 /// <param name="PlotPath">Where to write the PNG plot, or null for none.</param>
-public readonly record struct SimOptions(ulong Seed, int Fights, string? PlotPath)
+/// <param name="Replays">Measure replays (size per minute, playback equality) instead of the difficulty table.</param>
+public readonly record struct SimOptions(ulong Seed, int Fights, string? PlotPath, bool Replays = false)
 {
-    /// <summary>Reads <c>--seed N</c>, <c>--fights K</c> and <c>--plot FILE</c>; defaults seed 1, 200 fights, no plot.</summary>
+    /// <summary>Reads <c>--seed N</c>, <c>--fights K</c>, <c>--plot FILE</c> and <c>--replays</c>; defaults seed 1, 200 fights, no plot.</summary>
     public static bool TryParse(string[] args, out SimOptions options, out string? error)
     {
         ulong seed = 1;
         int fights = 200;
         string? plot = null;
+        bool replays = false;
         error = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -27,13 +29,15 @@ public readonly record struct SimOptions(ulong Seed, int Fights, string? PlotPat
                     fights = k; i++; break;
                 case "--plot" when value is not null:
                     plot = value; i++; break;
+                case "--replays":
+                    replays = true; break;
                 default:
                     error = $"unknown or invalid option: {name}{(value is null ? "" : " " + value)}";
                     options = default;
                     return false;
             }
         }
-        options = new SimOptions(seed, fights, plot);
+        options = new SimOptions(seed, fights, plot, replays);
         return true;
     }
 }

@@ -5,48 +5,91 @@ using KnockoutLeague.Fighting.Simulation;
 namespace KnockoutLeague.LadderSim;
 
 /// <summary>
-/// Plays computer-against-computer ladder fights headless: at every position of every tournament the player's
-/// fighter (base values, the computer standing in for the player at a fixed input frequency) meets an opponent
-/// with that position's difficulty and statistics drawn as the game draws them. Prints the player's win rate per
-/// position as CSV: <c>tournament,position,inputFrequency,lifePoints,winRate,meanSeconds</c>.
+/// Plays computer-against-computer ladder fights headless: at every position of every tournament the reference player
+/// (<see cref="ReferenceMatches"/>) meets an opponent with that position's difficulty. Without options it prints the
+/// reference player's win rate per position of the shipped table as CSV. With <c>--tune</c> it searches every
+/// position's input frequency and life until the win rate comes within the tolerance of <see cref="LadderCurve"/>,
+/// writes the ladder's difficulty table and plots target against achieved.
 /// </summary>
 public static class Program
 {
-    /// <summary>Entry point: <c>[--fights K] [--player F]</c> (defaults 400 fights, player frequency 0.5).</summary>
+    private const string Usage = "usage: LadderSim [--fights K] [--player F] | --tune [--fights K] [--tournaments 1..3] [--out FILE | --dry-run] [--plot FILE]";
+
+    /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
-        var fights = 400;
-        var player = 0.5f;
-        for (var i = 0; i + 1 < args.Length; i += 2)
-        {
-            if (args[i] == "--fights") fights = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-            else if (args[i] == "--player") player = float.Parse(args[i + 1], CultureInfo.InvariantCulture);
-        }
+        int fights = 0, tournaments = 3;
+        float player = ReferenceMatches.PlayerFrequency;
+        bool tune = false, dryRun = false;
+        string? output = null, plot = null;
         var inv = CultureInfo.InvariantCulture;
-        var rules = new MatchRules { Rounds = 3, RoundTime = 60f };
-        Console.WriteLine("tournament,position,inputFrequency,lifePoints,winRate,meanSeconds");
-        for (var t = 1; t <= 3; t++)
+        for (int i = 0; i < args.Length; i++)
         {
-            var table = LadderDifficultyTable.For(t);
-            for (var p = 0; p < table.Length; p++)
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            bool ok = args[i] switch
             {
-                var random = new Random(1000 * t + p);
-                int won = 0;
-                double seconds = 0;
-                for (var k = 0; k < fights; k++)
-                {
-                    // Opponent statistics as the scene start draws them: punch and kick 0.7..1.3, super power 0.7..1.3.
-                    var punch = 0.7f + 0.6f * random.NextSingle();
-                    var kick = 0.7f + 0.6f * random.NextSingle();
-                    var super = 0.7f + 0.6f * random.NextSingle();
-                    var summary = HeadlessMatchRunner.Run(rules, new FighterStats(800, 1f, 1f, 1f), player,
-                        new FighterStats((int)table[p].lifePoints, punch, kick, super), table[p].inputFrequency, (ulong)(t * 1_000_000 + p * 10_000 + k + 1));
-                    if (summary.Winner == FighterSide.Player1) won++;
-                    seconds += summary.Seconds;
-                }
-                Console.WriteLine(string.Format(inv, "{0},{1},{2:0.00},{3},{4:0.000},{5:0}", t, p + 1, table[p].inputFrequency, (int)table[p].lifePoints, won / (double)fights, seconds / fights));
+                "--tune" => tune = true,
+                "--dry-run" => dryRun = true,
+                "--fights" => int.TryParse(value, NumberStyles.None, inv, out fights) && fights > 0 && ++i > 0,
+                "--tournaments" => int.TryParse(value, NumberStyles.None, inv, out tournaments) && tournaments is >= 1 and <= 3 && ++i > 0,
+                "--player" => float.TryParse(value, NumberStyles.Float, inv, out player) && player is >= 0 and <= 1 && ++i > 0,
+                "--out" => (output = value) is not null && ++i > 0,
+                "--plot" => (plot = value) is not null && ++i > 0,
+                _ => false,
+            };
+            if (!ok)
+            {
+                Console.Error.WriteLine($"bad option '{args[i]}'\n{Usage}");
+                return 2;
+            }
+        }
+        return tune ? Tune(fights, tournaments, output, dryRun, plot) : Measure(fights > 0 ? fights : 2000, player);
+    }
+
+    private static int Measure(int fights, float player)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var matches = new ReferenceMatches(playerFrequency: player);
+        Console.WriteLine("tournament,position,inputFrequency,lifePoints,target,winRate");
+        for (int t = 1; t <= 3; t++)
+        {
+            StageDifficulty[] table = LadderDifficultyTable.For(t);
+            for (int p = 0; p < table.Length; p++)
+            {
+                var point = new LadderPoint(table[p].inputFrequency, (int)table[p].lifePoints);
+                double rate = matches.WinRate(t, p, point, block: 1000, fights);
+                Console.WriteLine(string.Format(inv, "{0},{1},{2:0.00},{3},{4:0.000},{5:0.000}", t, p + 1, point.InputFrequency, point.LifePoints,
+                    p < LadderCurve.Positions(t) ? LadderCurve.Target(t, p) : double.NaN, rate));
             }
         }
         return 0;
+    }
+
+    private static int Tune(int fights, int tournaments, string? output, bool dryRun, string? plot)
+    {
+        var settings = new TuningSettings { Fights = fights > 0 ? fights : new TuningSettings().Fights };
+        string? table = dryRun ? null : output ?? TableWriter.Find(Environment.CurrentDirectory);
+        if (!dryRun && table is null)
+        {
+            Console.Error.WriteLine($"no {TableWriter.FileName} under src/App above {Environment.CurrentDirectory}; give --out FILE or --dry-run");
+            return 2;
+        }
+        Console.WriteLine($"tuning {tournaments} tournament(s), {settings.Fights} fights a point, tolerance {settings.Tolerance.ToString(CultureInfo.InvariantCulture)}");
+        IReadOnlyList<TunedLadder> ladders = LadderTuning.Run(settings, Console.Out, tournaments);
+        if (table is not null)
+        {
+            if (tournaments < 3) Console.Error.WriteLine("only a full tuning (three tournaments) writes the table; nothing written");
+            else
+            {
+                File.WriteAllText(table, TableWriter.Source(ladders, settings.Fights));
+                Console.WriteLine($"table written to {Path.GetRelativePath(Environment.CurrentDirectory, table)}");
+            }
+        }
+        if (plot is not null)
+        {
+            TuningPlot.Write(plot, ladders, settings.Tolerance);
+            Console.WriteLine($"plot written to {plot}");
+        }
+        return ladders.All(l => l.Positions.All(p => p.Converged)) ? 0 : 1;
     }
 }

@@ -22,6 +22,8 @@ public sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Start a computer-against-computer demonstration fight.</summary>
     public bool DemoFight { get; init; }
+    /// <summary>A replay file to play (the app quits after it), or null.</summary>
+    public string? ReplayPath { get; init; }
     /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>
     public string? ConfigServer { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>

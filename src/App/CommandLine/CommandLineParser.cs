@@ -90,6 +90,11 @@ public static class CommandLineParser
                     if (string.IsNullOrWhiteSpace(script)) error = "--script expects a file";
                     else options = options with { ScriptPath = script };
                     break;
+                case "--replay":
+                    if (!TakeValue(out var replay)) break;
+                    if (string.IsNullOrWhiteSpace(replay)) error = "--replay expects a file";
+                    else options = options with { ReplayPath = replay };
+                    break;
                 default:
                     error = arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'";
                     break;

@@ -25,6 +25,7 @@ public static class UsageText
                                  key KEY | hold KEY SECONDS | tap X Y | scene NAME | screenshot FILE
                                  mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
+          --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
           --analytics-report   Print the analytics events stored in the data folder
                                (counts by name, sessions, the latest events) and exit.
 

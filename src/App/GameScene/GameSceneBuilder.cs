@@ -27,7 +27,8 @@ public static class GameSceneBuilder
         var config = RosterLoader.Load();
         FightController.config = config;
         GameFlow.Install(config);
-        BindGamepadBack();
+        // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
+        ControlSettings.Install(DefaultControls);
         AdPauseHostBuilder.Build(config);
         var interstitials = InterstitialHostBuilder.Build();
         InterstitialHostBuilder.HideBannerInFights(config);
@@ -42,7 +43,10 @@ public static class GameSceneBuilder
         var loop = FightController.Start(config, showIntro: false);
         // The controller's object is the parent of every screen: one canvas scaling the 1280 × 720 layouts with the window.
         if (loop.Owner.GetComponent<UiCanvas>() == null) loop.Owner.AddComponent<UiCanvas>().MatchWidthOrHeight = 1f;
-        FightController.ShowScreen(gui.introScreen);
+        // A replay asked for on the command line plays in place of the intro, once the templates are deferred (its
+        // battle screen builds them); the intro shows before, while no slot is deferred yet.
+        var commandLineReplay = CommandLineReplay.Pending();
+        if (commandLineReplay == null) FightController.ShowScreen(gui.introScreen);
 
         // Only the intro is needed for the first frame: the other templates are built in the frames after it, the
         // main menu first, or all at once as soon as anything reads a screen slot.
@@ -56,9 +60,10 @@ public static class GameSceneBuilder
         gui.Defer(() => LadderTemplates.InstallScreens(gui));
         if (interstitials != null) gui.Defer(interstitials.BuildTemplates);
         new SceneObject(DeferredScreenBuilder.ObjectName).AddComponent<DeferredScreenBuilder>().gui = gui;
+        commandLineReplay?.Play();
     }
 
     // Gamepad B answers Back on every screen (and pauses a fight), beside Escape and Start.
-    private static void BindGamepadBack() =>
-        FightController.GetController(1).Bindings.Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start, GamepadButton.East], ["P1Menu"]);
+    private static SideBindings DefaultControls() =>
+        SideBindings.Player1().Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start, GamepadButton.East], ["P1Menu"]);
 }

@@ -34,6 +34,13 @@ public sealed class GameLauncher
             if (script == null) return Program.Fail(scriptError!, Program.BadInputExitCode);
         }
 
+        CommandLineReplay? replay = null;
+        if (options.ReplayPath != null)
+        {
+            replay = CommandLineReplay.Read(options.ReplayPath, out var replayError);
+            if (replay == null) return Program.Fail(replayError!, Program.BadInputExitCode);
+        }
+
         var dataFolder = PrepareDataFolder();
         StartupWarmUp.Begin(dataFolder);
         var desktop = new DesktopOptions
@@ -49,7 +56,7 @@ public sealed class GameLauncher
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
         // meet the window (on the main thread) once both are ready.
-        var engine = Task.Run(() => CreateEngine(dataFolder, fonts));
+        var engine = Task.Run(() => CreateEngine(dataFolder, fonts, replay));
         DesktopHost host;
         try
         {
@@ -98,7 +105,7 @@ public sealed class GameLauncher
     /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
     public const string MarkPrefix = "MARK";
 
-    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts)
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts, CommandLineReplay? replay)
     {
         var runtime = new EngineRuntime(new EngineOptions
         {
@@ -113,6 +120,7 @@ public sealed class GameLauncher
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         else EventsPlugin.Register(runtime);
+        replay?.Register(runtime);
         if (!options.MockPlugins) AnalyticsPlugin.Register(runtime);
         if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
         if (options.NoInterstitials) InterstitialPlaces.Enabled = false;

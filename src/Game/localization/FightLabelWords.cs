@@ -37,6 +37,9 @@ public static class FightLabelWords
             FightLabels.Paused => WordKeys.Paused,
             FightLabels.Resume => WordKeys.Resume,
             FightLabels.MainMenu => WordKeys.MainMenu,
+            FightLabels.Replay => WordKeys.Replay,
+            FightLabels.Pause => WordKeys.PauseButton,
+            FightLabels.Leave => WordKeys.Leave,
             _ => null,
         };
     }

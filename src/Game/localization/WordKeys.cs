@@ -258,6 +258,42 @@ public static class WordKeys
     /// <summary>"Skip"</summary>
     public const string Skip = "Skip";
 
+    /// <summary>"Watch replay": the after-battle and result screens' button that replays the last fight.</summary>
+    public const string WatchReplay = "Watch replay";
+
+    /// <summary>"Replay": the tag over a replayed fight.</summary>
+    public const string Replay = "Replay";
+
+    /// <summary>"Leave": leaves a replay.</summary>
+    public const string Leave = "Leave";
+
+    /// <summary>"Pause button": the verb on pause buttons and the controls page ("Pause").</summary>
+    public const string PauseButton = "Pause button";
+
+    /// <summary>"Controls": the options' controls page.</summary>
+    public const string Controls = "Controls";
+
+    /// <summary>"Walk left"</summary>
+    public const string WalkLeft = "Walk left";
+
+    /// <summary>"Walk right"</summary>
+    public const string WalkRight = "Walk right";
+
+    /// <summary>"Keyboard"</summary>
+    public const string Keyboard = "Keyboard";
+
+    /// <summary>"Gamepad"</summary>
+    public const string Gamepad = "Gamepad";
+
+    /// <summary>"Reset to defaults"</summary>
+    public const string ResetToDefaults = "Reset to defaults";
+
+    /// <summary>"Press a key or a gamepad button for {0} (Escape cancels)": {0} is the action.</summary>
+    public const string PressKeyFor = "Press a key or a gamepad button for {0} (Escape cancels)";
+
+    /// <summary>"{0} and {1} swapped": two actions traded their keys or buttons.</summary>
+    public const string ActionsSwapped = "{0} and {1} swapped";
+
     /// <summary>"Language": the options' language row.</summary>
     public const string Language = "Language";
 
@@ -311,7 +347,9 @@ public static class WordKeys
         PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
-        EducationDone, Skip, Language,
+        EducationDone, Skip,
+        WatchReplay, Replay, Leave, PauseButton, Controls, WalkLeft, WalkRight, Keyboard, Gamepad, ResetToDefaults, PressKeyFor, ActionsSwapped,
+        Language,
     }.Concat(Countries).Concat(new[]
     {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,

@@ -65,4 +65,20 @@ public class ComputerOpponentTests
         }
         Assert.True(knockOuts > rounds / 2, $"{knockOuts} of {rounds}");
     }
+
+    [Fact]
+    public void A_weak_opponent_still_lands_hits_and_sometimes_wins()
+    {
+        int wins = 0, fightsWithHits = 0;
+        for (ulong s = 0; s < 60; s++)
+        {
+            var landed = 0;
+            MatchSummary r = HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), 0.5f, FighterStats.Plain(700), 0.15f, s,
+                m => landed = m.Player2.HitsLanded);
+            if (r.Winner == FighterSide.Player2) wins++;
+            if (landed >= 5) fightsWithHits++;
+        }
+        Assert.True(fightsWithHits >= 55, $"the weak side landed five hits in only {fightsWithHits} of 60 fights");
+        Assert.InRange(wins, 1, 20);
+    }
 }

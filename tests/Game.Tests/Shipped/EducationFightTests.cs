@@ -99,8 +99,9 @@ public sealed class EducationFightTests : IDisposable
     [Fact]
     public void Prompts_follow_rebound_keys_skip_by_button_or_key_and_the_pause_overlay_still_leaves_the_fight()
     {
-        Bindings.Bind(FightButton.Punch, [Key.U], [GamepadButton.West], ["P1Button1"]);
+        // Rebound once the game is up: its scene puts the player's stored keys (here the defaults) in place as it starts.
         WaitAsked(EducationStep.WalkIn);
+        Bindings.Bind(FightButton.Punch, [Key.U], [GamepadButton.West], ["P1Button1"]);
         Host.Click("EducationSkipButton");
         WaitAsked(EducationStep.Punch);
         Assert.False(Done(EducationStep.WalkIn));

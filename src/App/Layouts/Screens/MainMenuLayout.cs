@@ -32,6 +32,11 @@ public static class MainMenuLayout
         rule.CornerRadius = 2;
 
         var fighter = Fighter(root);
+        // Under the fighter after a single or education fight, clear of the ad banner along the bottom edge (80 high); it
+        // goes with the column when the tournament list opens.
+        var replay = ReplayButtonLayout.Add(root, "MenuWatchReplayButton", new Vector2(0.74f, 1), new Vector2(0, -86), new Vector2(380, 56),
+            ReplayReturn.MainMenu, GameMode.SingleGame, GameMode.TrainingRoom);
+        PanelFade.Keyed(replay.Owner, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         RewardPanelLayout.Build(root);
         InterstitialPlacements.Banner(root, show: true);
         InterstitialPlacements.Mark(root, MarkKeys.MainMenu);
@@ -42,7 +47,8 @@ public static class MainMenuLayout
         var single = Big(main, "SingleFightButton", "Single fight", 1, KitPalette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", "Tournaments", 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", "Options", 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
-        // The key letters stay as printed on the keyboard; the words after them follow the language.
+        // The attack keys as player 1 has them bound, each with its word: a key rebound on the controls page and a
+        // language chosen in the options show here at once.
         var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
         // One line: the longer words of other languages shrink it a little.
@@ -50,7 +56,7 @@ public static class MainMenuLayout
         hint.AutoSize = true;
         hint.MinSize = 14;
         hint.MaxSize = 16;
-        hint.Owner.AddComponent<KeyHintLine>().Refresh();
+        hint.Owner.AddComponent<ControlsHint>().Refresh();
 
         var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
@@ -67,7 +73,7 @@ public static class MainMenuLayout
         var back = Words.Show(UiKit.Button(UiKit.Box(panel, "TournamentsBackButton", UiKit.TopLeft, Vector2.Zero, new Vector2(150, 48)),
             "", KitPalette.PanelRaised, screen.GoToMainScreenZenta, 20), Words.Back, Words.BackFrame);
 
-        UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter);
+        UiKit.KeepApart("MainMenu", title.Owner, main, panel, fighter, replay.Owner);
         UiKit.KeepApart("TournamentPanel", heading.Owner, back.Owner, entries[0].btnTournament!.Owner, entries[1].btnTournament!.Owner, entries[2].btnTournament!.Owner);
 
         screen.availableTournament = entries;

@@ -7,7 +7,7 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Builds <see cref="ZentaOptionsScreen"/>, the <c>optionsScreen</c> template. The options: one panel with a row each
-/// for music and sound (switch and volume slider), and the credits; the legal links below it.
+/// for music and sound (switch and volume slider), the language, the controls page and the credits; the legal links below it.
 /// </summary>
 public static class OptionsLayout
 {
@@ -45,8 +45,12 @@ public static class OptionsLayout
 
         LanguageRow(panel, 2);
 
-        Words.Show(UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(0, -28), new Vector2(260, 56)), "",
+        Words.Show(UiKit.Button(UiKit.Box(panel, "CreditsButton", UiKit.Bottom, new Vector2(140, -28), new Vector2(260, 56)), "",
             KitPalette.PanelRaised, screen.GoToCreditsScreen, 20), "Credits");
+        var controls = UiKit.Box(panel, "ControlsButton", UiKit.Bottom, new Vector2(-140, -28), new Vector2(260, 56));
+        var link = controls.AddComponent<ScreenLink>();
+        link.target = ControlsLayout.Build();
+        Words.Show(UiKit.Button(controls, "", KitPalette.PanelRaised, link.Open, 20), WordKeys.Controls);
 
         LegalLinksLayout.Build(root);
 

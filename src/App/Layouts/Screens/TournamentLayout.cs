@@ -48,7 +48,9 @@ public static class TournamentLayout
         var fight = UiKit.Box(root, "FightButtonHolder", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(FightWidth, 76), UiKit.BottomRight);
         PanelFade.Keyed(fight, "Fight", FightGroup, shown: false);
         Words.Show(UiKit.Button(UiKit.Fill(fight, "LadderFightButton"), "", KitPalette.Primary, screen.GoToTournamentBattleScreen, 28), "Fight!");
-        UiKit.KeepApart("Ladder", back.Owner, screen.Label.Owner, info, fight);
+        var replay = ReplayButtonLayout.Add(root, "LadderWatchReplayButton", UiKit.BottomRight, new Vector2(-UiKit.Margin, -UiKit.Margin - 76 - 12),
+            new Vector2(FightWidth, 56), ReplayReturn.Ladder, GameMode.TournamentGame);
+        UiKit.KeepApart("Ladder", back.Owner, screen.Label.Owner, info, fight, replay.Owner);
 
         screen.selectSound = LadderSounds.Select;
         screen.cancelSound = LadderSounds.Select;

@@ -53,7 +53,9 @@ public static class TournamentResultLayout
 
         var close = Words.Show(UiKit.Button(UiKit.Box(panel, "ResultCloseButton", UiKit.BottomRight, new Vector2(-24, -24), new Vector2(240, 60), UiKit.BottomRight),
             "", KitPalette.Primary, screen.GoBack), "Continue");
-        UiKit.KeepApart("Result", close.Owner);
+        var replay = ReplayButtonLayout.Add(panel, "ResultWatchReplayButton", UiKit.BottomLeft, new Vector2(24, -24), new Vector2(300, 60),
+            ReplayReturn.Ladder, GameMode.TournamentGame);
+        UiKit.KeepApart("Result", close.Owner, replay.Owner);
         return screen;
     }
 

@@ -50,10 +50,6 @@ public sealed class EducationPrompt : Component, IUiVisualScale
     /// <summary>Fades the whole prompt in and out.</summary>
     public UiGroup? group;
 
-    /// <summary>Keys that skip the current step.</summary>
-    public Key[] skipKeys = [Key.Tab];
-    /// <summary>Gamepad buttons that skip the current step.</summary>
-    public GamepadButton[] skipButtons = [GamepadButton.Select];
     /// <summary>Seconds of game time the closing line stays before the prompt fades away.</summary>
     public float closingSeconds = 2.5f;
     /// <summary>Space between two caps, and around the mark between keyboard and gamepad.</summary>
@@ -189,7 +185,7 @@ public sealed class EducationPrompt : Component, IUiVisualScale
         var capsWidth = lesson!.IsOver ? 0f : PlaceCaps(lesson.Current!.Value);
         if (skipLabel != null)
             skipLabel.Text = TextCase.Upper(LocalizedWord.Of(WordKeys.Skip))
-                + (skipKeys.Length > 0 ? TranslatedLabel.KeySeparator + InputLabels.Of(skipKeys[0]).ToUpperInvariant() : "");
+                + (SkipKeys is { Count: > 0 } skipKeys ? TranslatedLabel.KeySeparator + InputLabels.Of(skipKeys[0]).ToUpperInvariant() : "");
         if (title != null) title.Text = words;
         Arrange(capsWidth);
     }
@@ -293,12 +289,10 @@ public sealed class EducationPrompt : Component, IUiVisualScale
         if (!visible && marker != null) marker.Name = "EducationHidden";
     }
 
-    private bool SkipPressed()
-    {
-        foreach (var k in skipKeys) if (Input.GetKeyDown(k)) return true;
-        foreach (var b in skipButtons) if (Input.GetButtonDown(b)) return true;
-        return false;
-    }
+    // The skip key is player 1's Skip control, so a key rebound elsewhere never collides with it.
+    private static IReadOnlyList<Key> SkipKeys => FightController.GetController(1).Bindings.KeysOf(FightButton.Skip);
+
+    private static bool SkipPressed() => FightController.GetController(1).GetButtonDown(FightButton.Skip);
 
     private void WatchBindings()
     {

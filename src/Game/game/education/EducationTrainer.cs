@@ -30,6 +30,8 @@ public sealed class EducationTrainer : Component
         Prompt = null;
         var battle = FightController.battle;
         if (FightController.gameMode != GameMode.TrainingRoom || FightController.GetCPU(1) || battle == null || !Component.IsAlive(battle)) return;
+        // A replay of an education fight shows what happened; the lesson is not taught again over it.
+        if (battle.IsReplay) return;
 
         // A lesson nobody can read would only hold the partner back: without its prompt the fight is a plain one.
         if (prompt == null || FightController.canvas is not { } canvas)

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 
 namespace KnockoutLeague.Fighting;
@@ -8,13 +9,16 @@ namespace KnockoutLeague.Fighting;
 /// each side's controls (a person's controller or the computer), keeps the round clock in step with
 /// the plugged-in timer, turns the match's events into timer calls, announcements, sounds and the
 /// controller's events, writes the gauges into the character records, and draws the arena and the
-/// fighters.
+/// fighters. Every game is recorded for a replay (<see cref="FightReplays"/>); a game begun for a replay plays the
+/// recorded controls instead of reading any, and records nothing.
 /// </summary>
 public sealed class Battle : Component, IWorldDrawable
 {
     private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
     private readonly List<Announcement> announcements = new();
     private bool ended;
+    private ReplayRecorder? recorder;
+    private ReplayPlayer? playback;
 
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
@@ -37,6 +41,11 @@ public sealed class Battle : Component, IWorldDrawable
     /// </summary>
     public IBattleDirector? Director { get; set; }
 
+    /// <summary>True when this game plays a replay.</summary>
+    public bool IsReplay => playback is not null;
+    /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
+    public FightReplay? Replay => playback?.Replay;
+
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
 
@@ -50,26 +59,42 @@ public sealed class Battle : Component, IWorldDrawable
     public void Begin()
     {
         FightConfig cfg = FightController.config;
-        Player1 = cfg.player1Character ?? Fallback("player 1", cfg);
-        Player2 = cfg.player2Character ?? Fallback("player 2", cfg);
-        Stage = cfg.selectedStage ?? (cfg.stages.Count > 0 ? cfg.stages[0] : new StageOptions { stageName = "Arena" });
-        if (cfg.selectedStage is null) Log.Warning($"Battle: no stage selected, using '{Stage.stageName}'");
-
-        var rules = new MatchRules
+        MatchRules rules;
+        if (FightReplays.TakePending(this) is { } replay)
         {
-            Rounds = cfg.roundOptions.totalRounds,
-            RoundTime = cfg.roundOptions.timer,
-            MaxGauge = Player1.maxGaugePoints > 0 ? Player1.maxGaugePoints : 100f,
-        };
+            playback = new ReplayPlayer(replay);
+            var roster = cfg.characters.Concat(cfg.yourCharacters).Concat(cfg.tutorialCharacters).ToList();
+            Player1 = replay.Player1.ToCharacter(roster.FirstOrDefault(c => c.characterName == replay.Player1.Name));
+            Player2 = replay.Player2.ToCharacter(roster.FirstOrDefault(c => c.characterName == replay.Player2.Name));
+            Stage = replay.Stage.ToStage(cfg.stages);
+            rules = replay.Rules;
+        }
+        else
+        {
+            Player1 = cfg.player1Character ?? Fallback("player 1", cfg);
+            Player2 = cfg.player2Character ?? Fallback("player 2", cfg);
+            Stage = cfg.selectedStage ?? (cfg.stages.Count > 0 ? cfg.stages[0] : new StageOptions { stageName = "Arena" });
+            if (cfg.selectedStage is null) Log.Warning($"Battle: no stage selected, using '{Stage.stageName}'");
+            rules = new MatchRules
+            {
+                Rounds = cfg.roundOptions.totalRounds,
+                RoundTime = cfg.roundOptions.timer,
+                MaxGauge = Player1.maxGaugePoints > 0 ? Player1.maxGaugePoints : 100f,
+            };
+        }
         Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
         var random = new SimRandom(FightController.seed);
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
-            ai[side] = FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            ai[side] = !IsReplay && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
             FightController.GetController(side + 1).Clear();
         }
+        if (!IsReplay)
+            recorder = new ReplayRecorder(FightController.seed, FightController.gameMode, rules, ReplayFighter.Of(Player1), ReplayFighter.Of(Player2),
+                ReplayStage.Of(Stage), DateTime.UtcNow);
         Match.Begin();
+        recorder?.Stepped(Match);
         HandleEvents();
         WriteGauges();
         FightController.PlayMusic(FightSounds.StageMusic(Stage));
@@ -81,24 +106,36 @@ public sealed class Battle : Component, IWorldDrawable
     {
         if (Match is null || ended) return;
         IRoundTimer timer = FightController.roundTimer;
-        if (Match.Phase == RoundPhase.Fighting)
+        FighterInput i1, i2;
+        if (playback is { } replay)
         {
-            // The plugged-in timer is the round clock: the game may halt it or set it.
-            Match.ClockRunning = !timer.IsTimerPaused;
-            Match.TimeLeft = timer.GetTimer();
+            // A replay runs on what was recorded alone: the clock, a director and the controls had their say then.
+            replay.Steer(Match, out i1, out i2);
         }
-        FighterInput i1 = InputOf(FighterSide.Player1), i2 = InputOf(FighterSide.Player2);
-        if (Director is { } director)
+        else
         {
-            try { director.Steer(Match, ref i1, ref i2); }
-            catch (Exception e) { DropDirector(e); }
+            if (Match.Phase == RoundPhase.Fighting)
+            {
+                // The plugged-in timer is the round clock: the game may halt it or set it.
+                Match.ClockRunning = !timer.IsTimerPaused;
+                Match.TimeLeft = timer.GetTimer();
+            }
+            i1 = InputOf(FighterSide.Player1);
+            i2 = InputOf(FighterSide.Player2);
+            if (Director is { } director)
+            {
+                try { director.Steer(Match, ref i1, ref i2); }
+                catch (Exception e) { DropDirector(e); }
+            }
+            recorder?.Record(Match, i1, i2);
         }
         bool counting = Match.Phase == RoundPhase.Fighting && Match.ClockRunning;
         Match.Step(i1, i2);
+        recorder?.Stepped(Match);
         if (counting) timer.SetTimer(Match.TimeLeft);
         HandleEvents();
         WriteGauges();
-        if (Director is { } watcher)
+        if (!IsReplay && Director is { } watcher)
         {
             try { watcher.Observe(Match); }
             catch (Exception e) { DropDirector(e); }
@@ -194,6 +231,8 @@ public sealed class Battle : Component, IWorldDrawable
         if (Result is not null) return;
         FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
         Result = new FightResult(CharacterOf(winner), CharacterOf(loser), Match![winner].RoundsWon, Match[loser].RoundsWon);
+        if (playback is { } replay) FightReplays.Decided(replay.Replay, ReplayResult.Of(Match, winner));
+        else if (recorder?.Finish() is { } recorded) FightReplays.Keep(recorded);
         FightController.Guard(() => FightController.battleHandlers.OnMatchDecided(Result), "match decision handler");
     }
 

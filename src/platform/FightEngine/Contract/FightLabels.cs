@@ -20,4 +20,10 @@ public static class FightLabels
     public const string Resume = "Resume";
     /// <summary>The default pause screen's option that leaves to the main menu.</summary>
     public const string MainMenu = "Main menu";
+    /// <summary>The tag over a replay.</summary>
+    public const string Replay = "Replay";
+    /// <summary>The replay controls' pause button.</summary>
+    public const string Pause = "Pause";
+    /// <summary>The replay controls' button that leaves the replay.</summary>
+    public const string Leave = "Leave";
 }

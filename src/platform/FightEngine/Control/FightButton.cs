@@ -17,4 +17,6 @@ public enum FightButton
     Super,
     /// <summary>The menu (Back) button.</summary>
     Menu,
+    /// <summary>Skips the step a lesson asks for.</summary>
+    Skip,
 }

@@ -32,6 +32,12 @@ public sealed class SideBindings
     /// <summary>The gamepad buttons of a control, the main one first; empty when none is bound.</summary>
     public IReadOnlyList<GamepadButton> PadOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Pad : [];
 
+    /// <summary>The on-screen button names of a control; empty when none is bound.</summary>
+    public IReadOnlyList<string> VirtualOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Virtual : [];
+
+    /// <summary>The controls that are bound, in the order they were first bound.</summary>
+    public IEnumerable<FightButton> Buttons => map.Keys;
+
     /// <summary>The on-screen button names of all controls.</summary>
     public IEnumerable<string> VirtualNames => map.Values.SelectMany(v => v.Virtual);
 
@@ -55,7 +61,10 @@ public sealed class SideBindings
         return false;
     }
 
-    /// <summary>Player 1: A/D or the arrows, S to guard, J/K/L to punch, kick and super, Escape for the menu; gamepad and the on-screen buttons "P1Button1" to "P1Button4".</summary>
+    /// <summary>
+    /// Player 1: A/D or the arrows, S to guard, J/K/L to punch, kick and super, Escape for the menu, Tab (the pad's
+    /// Back) to skip a lesson's prompt; gamepad and the on-screen buttons "P1Button1" to "P1Button4".
+    /// </summary>
     public static SideBindings Player1() => new SideBindings()
         .Bind(FightButton.Left, [Key.A, Key.Left], [GamepadButton.DpadLeft], ["P1Left"])
         .Bind(FightButton.Right, [Key.D, Key.Right], [GamepadButton.DpadRight], ["P1Right"])
@@ -63,7 +72,8 @@ public sealed class SideBindings
         .Bind(FightButton.Punch, [Key.J, Key.Z], [GamepadButton.West], ["P1Button1"])
         .Bind(FightButton.Kick, [Key.K, Key.X], [GamepadButton.South], ["P1Button2"])
         .Bind(FightButton.Super, [Key.L, Key.C], [GamepadButton.North, GamepadButton.RightShoulder], ["P1Button3"])
-        .Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start], ["P1Menu"]);
+        .Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start], ["P1Menu"])
+        .Bind(FightButton.Skip, [Key.Tab], [GamepadButton.Select]);
 
     /// <summary>Player 2 (a second person at the keyboard): the numbers 1 to 3, Comma/Period/Slash, Backspace for the menu.</summary>
     public static SideBindings Player2() => new SideBindings()

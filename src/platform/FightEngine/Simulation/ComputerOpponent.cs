@@ -43,7 +43,7 @@ public sealed class ComputerOpponent
         if (intent == AiIntent.Guard && !threatened) intent = AiIntent.Wait;
 
         FighterInput input = default;
-        float chance = Math.Clamp(float.IsFinite(InputFrequency) ? InputFrequency : 0f, 0f, 1f) * DecisionsPerStepAtFull;
+        float chance = Liveliness(InputFrequency) * DecisionsPerStepAtFull;
         if (self.IsFree && random.NextFloat() < chance)
             Decide(self, foe, distance, threatened, ref input, match.Moves);
 
@@ -55,6 +55,20 @@ public sealed class ComputerOpponent
         }
         return input;
     }
+
+    /// <summary>
+    /// The share of <see cref="DecisionsPerStepAtFull"/> at which the computer decides for an input frequency: 0 never
+    /// acts; above it the rate starts at <see cref="LowestLiveliness"/> and grows linearly to 1, so a weak opponent
+    /// still walks in, throws hits and guards now and then instead of standing still.
+    /// </summary>
+    public static float Liveliness(float inputFrequency)
+    {
+        float f = Math.Clamp(float.IsFinite(inputFrequency) ? inputFrequency : 0f, 0f, 1f);
+        return f <= 0 ? 0 : LowestLiveliness + (1 - LowestLiveliness) * f;
+    }
+
+    /// <summary>The liveliness just above input frequency 0.</summary>
+    public const float LowestLiveliness = 0.55f;
 
     private static bool IsThreat(Fighter foe, float distance) =>
         foe.Action == FighterAction.Attack && foe.Move is { } m && foe.Phase != MovePhase.Recovery

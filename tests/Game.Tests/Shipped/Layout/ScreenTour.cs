@@ -1,6 +1,8 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Replays;
+using KnockoutLeague.Fighting.Simulation;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
@@ -37,6 +39,7 @@ public sealed class ScreenTour
         game.WaitFor<ZentaMainMenuScreen>();
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
         VisitFight();
+        VisitReplay();
         VisitInterstitialWindows();
         VisitConsole();
         VisitDebugMenus();
@@ -113,6 +116,38 @@ public sealed class ScreenTour
         Require(Host.StepUntil(() => FightController.overlays.Any(o => o is PauseScreen), 5), "the pause overlay");
         Host.StepSeconds(Settle);
         Audit("a single fight, paused");
+        Clear();
+    }
+
+    // The screens that offer a replay with their "Watch replay" shown (a single fight's on the main menu, a ladder
+    // fight's on the ladder and the result overlay), and a replay playing under its controls.
+    private void VisitReplay()
+    {
+        Clear();
+        var cfg = FightController.config;
+        FightReplay Fight(GameMode mode) => ReplayRunner.Record(new MatchRules { Rounds = 1, RoundTime = 30 }, ReplayFighter.Of(cfg.yourCharacters[0]),
+            ReplayFighter.Of(cfg.characters[0]), 7, stage: ReplayStage.Of(cfg.stages[0]), mode: mode);
+        FightReplays.Session.Last = Fight(GameMode.SingleGame);
+        FightController.ShowScreen(cfg.guiOptions.mainMenuScreen);
+        Host.StepSeconds(Settle);
+        Require(Host.Find("MenuWatchReplayButton") is { ActiveInHierarchy: true }, "the main menu's Watch replay");
+        Audit("the main menu after a single fight");
+        Clear();
+        FightReplays.Session.Last = Fight(GameMode.TournamentGame);
+        foreach (var (name, template) in new[] { ("the ladder", cfg.guiOptions.tournamentScreen), ("the result overlay", cfg.guiOptions.tournamentResultScreen) })
+        {
+            FightController.ShowScreen(template);
+            Host.StepSeconds(Settle);
+            Audit(name + " after a ladder fight");
+            Clear();
+        }
+        FightReplays.Play(FightReplays.Last!, fadeTime: 0);
+        Require(Host.StepUntil(() => FightController.battle is { IsReplay: true, Match.Phase: RoundPhase.Fighting }, 10), "a replay playing");
+        Host.StepSeconds(Settle);
+        Audit("a replay with its controls");
+        FightReplays.Playback?.Leave();
+        Host.StepSeconds(Settle);
+        FightReplays.Session.Last = null;
         Clear();
     }
 

@@ -6,8 +6,9 @@ namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
 /// <summary>
 /// The screen templates the shipped game holds once its menu scene is built: every screen slot of the engine's
-/// configuration, then every screen template the app's layout classes keep beside it (overlays no slot holds). A
-/// screen that a layout adds in either place is found here without a list to extend.
+/// configuration, then every screen template the app's layout classes keep beside it (overlays no slot holds), then
+/// every template a screen's own link opens (the options' controls page). A screen that a layout adds in any of these
+/// places is found here without a list to extend.
 /// </summary>
 public static class ShippedScreens
 {
@@ -28,5 +29,10 @@ public static class ShippedScreens
                 if (value is ScreenBase template && seen.Add(template))
                     yield return (type.Name + "." + name, template);
         }
+
+        foreach (var screen in seen.ToArray())
+            foreach (var link in screen.Owner.GetComponentsInChildren<ScreenLink>(includeInactive: true))
+                if (link.target is { } linked && seen.Add(linked))
+                    yield return (screen.Owner.Name + "." + link.Owner.Name, linked);
     }
 }

@@ -1,0 +1,37 @@
+using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting;
+
+/// <summary>
+/// A line naming player 1's main keys of the attacks and the guard ("J  PUNCH    K  KICK …") on its own text, from the
+/// live bindings, written again whenever a key is rebound.
+/// </summary>
+public sealed class ControlsHint : Component
+{
+    private static readonly FightButton[] Shown = [FightButton.Punch, FightButton.Kick, FightButton.Super, FightButton.Block];
+    private SideBindings? watched;
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        watched = FightController.GetController(1).Bindings;
+        watched.Changed += Refresh;
+        Refresh();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        if (watched != null) watched.Changed -= Refresh;
+        watched = null;
+    }
+
+    /// <summary>Writes the line from the bindings.</summary>
+    public void Refresh()
+    {
+        if (Owner.GetComponent<UiText>() is not { } text) return;
+        var bindings = FightController.GetController(1).Bindings;
+        text.Text = string.Join("    ", Shown
+            .Where(c => bindings.KeysOf(c).Count > 0)
+            .Select(c => InputLabels.Of(bindings.KeysOf(c)[0]).ToUpperInvariant() + "  " + TextCase.Upper(ControlWords.Of(c))));
+    }
+}
