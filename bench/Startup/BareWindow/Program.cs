@@ -17,6 +17,8 @@ public static class Program
         Raylib.EndDrawing();
         Console.Out.WriteLine($"FIRST_FRAME rss_kb={ResidentKiB()}");
         Console.Out.Flush();
+        // bench/Startup/residency reads the process's mappings at this point: it holds the window open until then.
+        if (Environment.GetEnvironmentVariable("KNOCKOUT_HOLD_FIRST_FRAME") == "1") Console.In.ReadLine();
         Raylib.CloseWindow();
         return 0;
     }

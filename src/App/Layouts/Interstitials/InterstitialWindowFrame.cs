@@ -61,22 +61,12 @@ public static class InterstitialWindowFrame
     public static UiButton CloseButton(SceneObject root, UiImage panel, string name, string labelKey, int fromRight, bool primary,
         InterstitialWindow window, InterstitialData data)
     {
-        var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
-        button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
-        if (button.Owner.FindChild("Label")?.GetComponent<UiText>() is { } label) Words.Show(label, labelKey, Capitalization.None);
-        if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
-        {
-            image.OutlineThickness = 1;
-            image.OutlineColor = UiSkin.PanelBorder;
-        }
-
-        button.OnClick.AddListener(button.Owner.AddComponent<TapSound>().Play);
+        var button = OverlayPanelBuilder.RowButton(panel, name, labelKey, fromRight, primary, ButtonSize, root.Name);
         // The cool-down first, then the close: the window's analytics see it closed with its cool-down running.
         button.Owner.AddComponent<TimeButton>().interstitialData = data;
         var close = button.Owner.AddComponent<InterstitialButton>();
         close.interstitialWindow = window;
         close.interstitialAction = InterstitialAction.Close;
-        UiKit.KeepApart(root.Name, button.Owner);
         return button;
     }
 

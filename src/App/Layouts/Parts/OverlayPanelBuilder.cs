@@ -80,8 +80,20 @@ public static class OverlayPanelBuilder
     /// </summary>
     public static UiButton Button(UiImage panel, string name, string labelKey, int fromRight, bool primary, Action onClick)
     {
-        var button = UiFactory.Button(panel.Owner, name, labelKey, ButtonSize, primary);
-        button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (ButtonSize.X + Gutter), -Pad), ButtonSize);
+        var button = RowButton(panel, name, labelKey, fromRight, primary, ButtonSize, ApartGroup);
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>
+    /// A <paramref name="size"/> button in a panel's bottom row, counted from the right (0 is the bottom-right, primary
+    /// place): its label comes from the dictionary, a secondary one is outlined, a press plays the tap, and it stands
+    /// apart in <paramref name="apartGroup"/>. Its action is the caller's to add.
+    /// </summary>
+    public static UiButton RowButton(UiImage panel, string name, string labelKey, int fromRight, bool primary, Vector2 size, string apartGroup)
+    {
+        var button = UiFactory.Button(panel.Owner, name, labelKey, size, primary);
+        button.Owner.Rect.Place(Vector2.One, new Vector2(-Pad - fromRight * (size.X + Gutter), -Pad), size);
         if (button.Owner.FindChild("Label")?.GetComponent<UiText>() is { } label) Words.Show(label, labelKey, Capitalization.None);
         if (!primary && button.Owner.GetComponent<UiImage>() is { } image)
         {
@@ -89,8 +101,7 @@ public static class OverlayPanelBuilder
             image.OutlineColor = UiSkin.PanelBorder;
         }
         button.OnClick.AddListener(button.Owner.AddComponent<TapSound>().Play);
-        button.OnClick.AddListener(onClick);
-        UiKit.KeepApart(ApartGroup, button.Owner);
+        UiKit.KeepApart(apartGroup, button.Owner);
         return button;
     }
 }

@@ -32,8 +32,9 @@ public static class MainMenuLayout
         rule.CornerRadius = 2;
 
         var fighter = Fighter(root);
-        // Under the fighter after a single or education fight; it goes with the column when the tournament list opens.
-        var replay = ReplayButtonLayout.Add(root, "MenuWatchReplayButton", new Vector2(0.74f, 1), new Vector2(0, -UiKit.Margin - 40), new Vector2(380, 60),
+        // Under the fighter after a single or education fight, clear of the ad banner along the bottom edge (80 high); it
+        // goes with the column when the tournament list opens.
+        var replay = ReplayButtonLayout.Add(root, "MenuWatchReplayButton", new Vector2(0.74f, 1), new Vector2(0, -86), new Vector2(380, 56),
             ReplayReturn.MainMenu, GameMode.SingleGame, GameMode.TrainingRoom);
         PanelFade.Keyed(replay.Owner, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         RewardPanelLayout.Build(root);

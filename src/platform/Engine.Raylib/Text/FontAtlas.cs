@@ -55,9 +55,9 @@ internal sealed class FontAtlas : IDisposable
     public bool Has(int codePoint) => IndexOf(codePoint) >= 0;
 
     /// <summary>Rasterises <paramref name="codePoints"/> of a TrueType file at <paramref name="pixelSize"/>; thread-safe.</summary>
-    public static unsafe FontAtlas Rasterize(byte[] fontFile, int pixelSize, int[] codePoints)
+    public static unsafe FontAtlas Rasterize(FontFile fontFile, int pixelSize, int[] codePoints)
     {
-        fixed (byte* file = fontFile)
+        fixed (byte* file = fontFile.Bytes)
         fixed (int* cps = codePoints)
         {
             var native = LoadFontData(file, fontFile.Length, pixelSize, cps, codePoints.Length, FontType.Default);

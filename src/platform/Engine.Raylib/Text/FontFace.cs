@@ -13,20 +13,29 @@ internal sealed class FontFace : IDisposable
     /// <summary>Raster heights in pixels; neighbours differ by about a third.</summary>
     public static readonly int[] PixelSizes = { 16, 20, 26, 34, 44, 58, 76, 100 };
 
-    private readonly byte[] file;
+    private readonly FontFile file;
     private readonly TrueTypeInfo info;
     private readonly int[] basic;
     private readonly Task<FontAtlas>?[] atlases = new Task<FontAtlas>?[PixelSizes.Length];
     private readonly List<FontAtlas> retired = new();
 
-    public FontFace(string path, byte[] file)
+    /// <summary>A face over <paramref name="file"/>, which it owns from here on (also when the file is no usable font).</summary>
+    public FontFace(string path, FontFile file)
     {
         Path = path;
         this.file = file;
-        info = TrueTypeInfo.Read(file);
-        LineHeightPerEm = info.LineHeightPerEm;
-        if (!info.HasGlyph(GlyphRanges.Replacement)) throw new InvalidDataException("the font has no Latin glyphs");
-        basic = Array.FindAll(GlyphRanges.Block(GlyphRanges.Replacement), info.HasGlyph);
+        try
+        {
+            info = TrueTypeInfo.Read(file);
+            LineHeightPerEm = info.LineHeightPerEm;
+            if (!info.HasGlyph(GlyphRanges.Replacement)) throw new InvalidDataException("the font has no Latin glyphs");
+            basic = Array.FindAll(GlyphRanges.Block(GlyphRanges.Replacement), info.HasGlyph);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     public string Path { get; }
@@ -125,5 +134,7 @@ internal sealed class FontFace : IDisposable
             {
                 try { t.GetAwaiter().GetResult().Dispose(); } catch { /* a failed raster has nothing to free */ }
             }
+        // Last: every raster above has finished reading the file.
+        file.Dispose();
     }
 }

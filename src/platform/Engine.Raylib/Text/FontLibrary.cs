@@ -44,7 +44,7 @@ public sealed class FontLibrary : IDisposable
         {
             var path = FontLocator.Find(style, folders);
             if (path == null) continue;
-            try { faces[style] = new FontFace(path, File.ReadAllBytes(path)); }
+            try { faces[style] = new FontFace(path, FontFile.Map(path)); }
             catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 Log.Warning($"Font '{path}' cannot be used: {ex.Message}");

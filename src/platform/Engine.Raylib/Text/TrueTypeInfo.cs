@@ -8,21 +8,21 @@ namespace KnockoutLeague.Engine.Raylib;
 /// </summary>
 internal sealed class TrueTypeInfo
 {
-    private readonly byte[] data;
+    private readonly FontFile file;
     private readonly int cmapSubtable = -1;
     private readonly int cmapFormat;
     private readonly int hmtx = -1;
     private readonly int horizontalMetrics;
 
-    private TrueTypeInfo(byte[] data)
+    private TrueTypeInfo(FontFile file)
     {
-        this.data = data;
+        this.file = file;
         var numTables = U16(4);
         int head = -1, hhea = -1, cmap = -1, metrics = -1;
         for (var i = 0; i < numTables; i++)
         {
             var rec = 12 + i * 16;
-            var tag = System.Text.Encoding.ASCII.GetString(data, rec, 4);
+            var tag = System.Text.Encoding.ASCII.GetString(file.Bytes.Slice(rec, 4));
             var offset = (int)U32(rec + 8);
             if (tag == "head") head = offset;
             else if (tag == "hhea") hhea = offset;
@@ -63,9 +63,12 @@ internal sealed class TrueTypeInfo
     public float LineHeightPerEm => UnitsPerEm > 0 && Ascender - Descender > 0 ? (Ascender - Descender) / (float)UnitsPerEm : 1f;
 
     /// <summary>Reads a font file's tables; throws <see cref="InvalidDataException"/> for anything else.</summary>
-    public static TrueTypeInfo Read(byte[] data)
+    public static TrueTypeInfo Read(byte[] data) => Read(FontFile.FromBytes(data));
+
+    /// <summary>Reads the tables of a file (which must outlive the result); throws <see cref="InvalidDataException"/> for anything else.</summary>
+    public static TrueTypeInfo Read(FontFile file)
     {
-        try { return new TrueTypeInfo(data); }
+        try { return new TrueTypeInfo(file); }
         catch (Exception ex) when (ex is ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
             throw new InvalidDataException("truncated font file", ex);
@@ -136,6 +139,6 @@ internal sealed class TrueTypeInfo
         return 0;
     }
 
-    private int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
-    private uint U32(int at) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at, 4));
+    private int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(file.Bytes.Slice(at, 2));
+    private uint U32(int at) => BinaryPrimitives.ReadUInt32BigEndian(file.Bytes.Slice(at, 4));
 }

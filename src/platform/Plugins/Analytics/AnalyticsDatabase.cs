@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace KnockoutLeague.Plugins.Analytics;
 
@@ -6,26 +6,27 @@ namespace KnockoutLeague.Plugins.Analytics;
 /// The open analytics database of one session, used only by the store's worker: opening checks the schema version
 /// (creating the tables in a new file), switches to the WAL journal and adds the session's row; <see cref="Write"/>
 /// inserts a batch of events in one transaction through one prepared statement with bound parameters.
+/// It talks to SQLite's own interface, not through an ADO.NET provider: the writer needs five statements, and the
+/// provider layer (data-access base classes, connection-string parsing with its regular expressions and type
+/// converters) would stay loaded and compiled in every game process for them.
 /// </summary>
 internal sealed class AnalyticsDatabase : IDisposable
 {
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand insert;
-    private readonly SqliteParameter session, time, method, name, parameters;
+    private static readonly object InitGate = new();
+    private static bool initialized;
+
+    // The writer only appends: a small page cache holds the pages an insert touches.
+    private const int CacheKiB = 256;
+
+    private readonly sqlite3 db;
+    private readonly sqlite3_stmt insert;
     private readonly AnalyticsParametersJson json = new();
 
-    private AnalyticsDatabase(SqliteConnection connection, long sessionId)
+    private AnalyticsDatabase(sqlite3 db, sqlite3_stmt insert, long sessionId)
     {
-        this.connection = connection;
+        this.db = db;
+        this.insert = insert;
         SessionId = sessionId;
-        insert = connection.CreateCommand();
-        insert.CommandText = AnalyticsSchema.InsertEvent;
-        session = insert.Parameters.Add("$session", SqliteType.Integer);
-        time = insert.Parameters.Add("$time", SqliteType.Integer);
-        method = insert.Parameters.Add("$method", SqliteType.Text);
-        name = insert.Parameters.Add("$name", SqliteType.Text);
-        parameters = insert.Parameters.Add("$params", SqliteType.Text);
-        session.Value = sessionId;
     }
 
     /// <summary>The row of this run in the sessions table.</summary>
@@ -33,44 +34,46 @@ internal sealed class AnalyticsDatabase : IDisposable
 
     /// <summary>
     /// Opens (or creates) the database at <paramref name="path"/> for a new session. Fails with the
-    /// <see cref="SqliteException"/> of the first statement that failed, or with <see cref="AnalyticsNewerSchemaException"/>
-    /// for a file of a later schema, which is then left exactly as it was.
+    /// <see cref="AnalyticsSqliteException"/> of the first statement that failed, or with
+    /// <see cref="AnalyticsNewerSchemaException"/> for a file of a later schema, which is then left exactly as it was.
     /// </summary>
     public static AnalyticsDatabase Open(string path, AnalyticsStoreOptions options, long startedMs)
     {
-        var builder = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = options.OpenReadOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-            DefaultTimeout = Math.Max(1, options.BusyTimeoutSeconds),
-        };
-        var connection = new SqliteConnection(builder.ToString());
+        Initialize();
+        var flags = options.OpenReadOnly ? raw.SQLITE_OPEN_READONLY : raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE;
+        var rc = raw.sqlite3_open_v2(path, out var db, flags | raw.SQLITE_OPEN_NOMUTEX, null);
+        sqlite3_stmt? insert = null;
         try
         {
-            connection.Open();
+            Check(db, rc);
+            Check(db, raw.sqlite3_busy_timeout(db, Math.Max(1, options.BusyTimeoutSeconds) * 1000));
             // The version is read before anything is written, so a newer file is never touched.
-            var version = Convert.ToInt32(Scalar(connection, "PRAGMA user_version;"));
+            var version = (int)ScalarInt64(db, "PRAGMA user_version;");
             if (version > AnalyticsSchema.Version) throw new AnalyticsNewerSchemaException(version);
-            Scalar(connection, "PRAGMA journal_mode=WAL;");
-            Scalar(connection, "PRAGMA synchronous=NORMAL;");
-            using (var tx = connection.BeginTransaction())
+            Execute(db, "PRAGMA journal_mode=WAL;");
+            Execute(db, "PRAGMA synchronous=NORMAL;");
+            Execute(db, $"PRAGMA cache_size=-{CacheKiB};");
+            InTransaction(db, () =>
             {
-                Run(connection, tx, AnalyticsSchema.Create);
-                if (version < AnalyticsSchema.Version) Run(connection, tx, $"PRAGMA user_version={AnalyticsSchema.Version};");
-                tx.Commit();
-            }
+                Execute(db, AnalyticsSchema.Create);
+                if (version < AnalyticsSchema.Version) Execute(db, $"PRAGMA user_version={AnalyticsSchema.Version};");
+            });
 
-            using var addSession = connection.CreateCommand();
-            addSession.CommandText = AnalyticsSchema.InsertSession;
-            addSession.Parameters.AddWithValue("$started", startedMs);
-            addSession.Parameters.AddWithValue("$version", options.AppVersion);
-            var id = Convert.ToInt64(addSession.ExecuteScalar());
-            return new AnalyticsDatabase(connection, id);
+            using (var addSession = Prepare(db, AnalyticsSchema.InsertSession))
+            {
+                Check(db, raw.sqlite3_bind_int64(addSession, 1, startedMs));
+                Check(db, raw.sqlite3_bind_text(addSession, 2, options.AppVersion));
+                StepToEnd(db, addSession);
+            }
+            var id = raw.sqlite3_last_insert_rowid(db);
+            insert = Prepare(db, AnalyticsSchema.InsertEvent);
+            Check(db, raw.sqlite3_bind_int64(insert, 1, id));
+            return new AnalyticsDatabase(db, insert, id);
         }
         catch
         {
-            connection.Dispose();
+            insert?.Dispose();
+            db.Dispose();
             throw;
         }
     }
@@ -78,39 +81,83 @@ internal sealed class AnalyticsDatabase : IDisposable
     /// <summary>Inserts the events in one transaction; on a failure nothing of the batch stays written.</summary>
     public void Write(IReadOnlyList<AnalyticsEvent> batch, int start, int count)
     {
-        using var tx = connection.BeginTransaction();
-        insert.Transaction = tx;
-        for (var i = start; i < start + count; i++)
+        InTransaction(db, () =>
         {
-            var e = batch[i];
-            time.Value = e.TimeMs;
-            method.Value = e.Method;
-            name.Value = (object?)e.Name ?? DBNull.Value;
-            parameters.Value = json.Write(e.Parameters);
-            insert.ExecuteNonQuery();
-        }
-        tx.Commit();
-        insert.Transaction = null;
+            for (var i = start; i < start + count; i++)
+            {
+                var e = batch[i];
+                Check(db, raw.sqlite3_bind_int64(insert, 2, e.TimeMs));
+                Check(db, raw.sqlite3_bind_text(insert, 3, e.Method));
+                Check(db, e.Name == null ? raw.sqlite3_bind_null(insert, 4) : raw.sqlite3_bind_text(insert, 4, e.Name));
+                Check(db, raw.sqlite3_bind_text(insert, 5, json.Write(e.Parameters)));
+                StepToEnd(db, insert);
+            }
+        });
     }
 
     public void Dispose()
     {
         insert.Dispose();
-        connection.Dispose();
+        db.Dispose();
     }
 
-    private static object? Scalar(SqliteConnection connection, string sql)
+    // The provider is chosen once per process (the bundled native SQLite).
+    private static void Initialize()
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
+        lock (InitGate)
+        {
+            if (initialized) return;
+            Batteries_V2.Init();
+            initialized = true;
+        }
     }
 
-    private static void Run(SqliteConnection connection, SqliteTransaction tx, string sql)
+    private static void InTransaction(sqlite3 db, Action body)
     {
-        using var command = connection.CreateCommand();
-        command.Transaction = tx;
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        Execute(db, "BEGIN;");
+        try
+        {
+            body();
+            Execute(db, "COMMIT;");
+        }
+        catch
+        {
+            // Nothing of a failed transaction stays; a connection that lost it already needs no rollback.
+            if (raw.sqlite3_get_autocommit(db) == 0) raw.sqlite3_exec(db, "ROLLBACK;");
+            throw;
+        }
+    }
+
+    private static void Execute(sqlite3 db, string sql) => Check(db, raw.sqlite3_exec(db, sql));
+
+    private static sqlite3_stmt Prepare(sqlite3 db, string sql)
+    {
+        Check(db, raw.sqlite3_prepare_v2(db, sql, out var statement));
+        return statement;
+    }
+
+    private static long ScalarInt64(sqlite3 db, string sql)
+    {
+        using var statement = Prepare(db, sql);
+        var rc = raw.sqlite3_step(statement);
+        if (rc == raw.SQLITE_ROW) return raw.sqlite3_column_int64(statement, 0);
+        Check(db, rc);
+        return 0;
+    }
+
+    // Runs a statement that returns no rows, then makes it ready for the next values.
+    private static void StepToEnd(sqlite3 db, sqlite3_stmt statement)
+    {
+        var rc = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        if (rc != raw.SQLITE_DONE && rc != raw.SQLITE_ROW) Check(db, rc);
+    }
+
+    private static void Check(sqlite3 db, int rc)
+    {
+        if (rc == raw.SQLITE_OK || rc == raw.SQLITE_DONE || rc == raw.SQLITE_ROW) return;
+        var primary = rc & 0xFF;
+        var message = db.IsInvalid ? raw.sqlite3_errstr(rc).utf8_to_string() : raw.sqlite3_errmsg(db).utf8_to_string();
+        throw new AnalyticsSqliteException(primary, message);
     }
 }

@@ -28,7 +28,9 @@ internal static class AnalyticsSchema
         CREATE INDEX IF NOT EXISTS events_by_session ON events(session_id);
         """;
 
-    public const string InsertSession = "INSERT INTO sessions(started_ms, app_version) VALUES ($started, $version); SELECT last_insert_rowid();";
+    /// <summary>A session's row; its parameters by position: started (Unix ms), app version.</summary>
+    public const string InsertSession = "INSERT INTO sessions(started_ms, app_version) VALUES (?1, ?2);";
 
-    public const string InsertEvent = "INSERT INTO events(session_id, time_ms, method, name, params) VALUES ($session, $time, $method, $name, $params);";
+    /// <summary>An event's row; its parameters by position: session, time (Unix ms), method, name, parameters (JSON).</summary>
+    public const string InsertEvent = "INSERT INTO events(session_id, time_ms, method, name, params) VALUES (?1, ?2, ?3, ?4, ?5);";
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using KnockoutLeague.Engine;
-using Microsoft.Data.Sqlite;
 
 namespace KnockoutLeague.Plugins.Analytics;
 
@@ -193,7 +192,7 @@ public sealed class AnalyticsStore : IDisposable
                 db = AnalyticsDatabase.Open(Path!, options, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
                 Recovered();
             }
-            catch (Exception ex) when (ex is SqliteException or AnalyticsNewerSchemaException or IOException or UnauthorizedAccessException)
+            catch (Exception ex) when (ex is AnalyticsSqliteException or AnalyticsNewerSchemaException or IOException or UnauthorizedAccessException)
             {
                 // Only a damaged file that was just set aside is worth a second attempt at once.
                 if (!Handle(ex)) return;
@@ -218,10 +217,10 @@ public sealed class AnalyticsStore : IDisposable
                 Settle();
             }
         }
-        catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
+        catch (Exception ex) when (ex is AnalyticsSqliteException or IOException or InvalidOperationException)
         {
             // A lock leaves the connection usable; after anything else it is opened afresh.
-            if (ex is not SqliteException { SqliteErrorCode: 5 or 6 })
+            if (ex is not AnalyticsSqliteException { ErrorCode: 5 or 6 })
             {
                 db?.Dispose();
                 db = null;
@@ -252,16 +251,16 @@ public sealed class AnalyticsStore : IDisposable
                 Disable(AnalyticsStoreFault.NewerSchema, LogType.Warning,
                     $"Analytics store: {file} comes from a newer version of the game ({newer.Message}); it is left as it is and this session's events are not stored.");
                 return false;
-            case SqliteException { SqliteErrorCode: 5 or 6 }:
+            case AnalyticsSqliteException { ErrorCode: 5 or 6 }:
                 fault = AnalyticsStoreFault.Locked;
                 Report(LogType.Warning, "locked",
                     $"Analytics store: {file} is locked by another program; events wait in memory and are written once it is free.");
                 return false;
-            case SqliteException { SqliteErrorCode: 3 or 8 or 23 } readOnly:
+            case AnalyticsSqliteException { ErrorCode: 3 or 8 or 23 } readOnly:
                 Disable(AnalyticsStoreFault.ReadOnly, LogType.Warning,
                     $"Analytics store: {file} cannot be written ({readOnly.Message}); this session's events are not stored.");
                 return false;
-            case SqliteException { SqliteErrorCode: 11 or 26 } damaged:
+            case AnalyticsSqliteException { ErrorCode: 11 or 26 } damaged:
                 // One replacement per session: a fresh file that is damaged at once points at the disk, not the file.
                 string? problem = "the new database was damaged too";
                 string? aside = null;
@@ -278,7 +277,7 @@ public sealed class AnalyticsStore : IDisposable
                     $"Analytics store: {file} is damaged ({damaged.Message}); kept as {System.IO.Path.GetFileName(aside)} and a new database is started."));
                 retryAt = DateTime.MinValue;
                 return true;
-            case SqliteException { SqliteErrorCode: 14 } cannotOpen:
+            case AnalyticsSqliteException { ErrorCode: 14 } cannotOpen:
                 Disable(AnalyticsStoreFault.Unavailable, LogType.Warning,
                     $"Analytics store: {file} cannot be opened or created ({cannotOpen.Message}); this session's events are not stored.");
                 return false;

@@ -314,7 +314,7 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
     public void StopInternetChecking() => connectivity.Stop();
 
     /// <summary>"getSocialNetworks": the networks as a JSON array.</summary>
-    public string SocialNetworksJson() => System.Text.Json.JsonSerializer.Serialize(settings.SocialNetworks);
+    public string SocialNetworksJson() => CompactJson.Array(settings.SocialNetworks);
 
     /// <summary>"share": the share sheet for a known network; an unknown one, or a second share while one is open, is an error.</summary>
     public void Share(string? network, IReadOnlyList<KeyValuePair<string, string>> parameters)

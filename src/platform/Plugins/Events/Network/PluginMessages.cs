@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace KnockoutLeague.Plugins.Events;
 
 /// <summary>The texts of the plug-in's messages to the game (JSON written with proper escaping).</summary>
@@ -15,22 +13,26 @@ internal static class PluginMessages
 
     /// <summary>{"bannerType":…,"event":…}.</summary>
     public static string AdEvent(string bannerType, string eventName) =>
-        JsonSerializer.Serialize(new Dictionary<string, string> { ["bannerType"] = bannerType, ["event"] = eventName });
+        CompactJson.Object(("bannerType", bannerType), ("event", eventName));
 
     /// <summary>{"bannerType":"rewardedVideo","event":"success","data":{"reward":N}}.</summary>
     public static string RewardSuccess(int reward) =>
-        JsonSerializer.Serialize(new Dictionary<string, object>
+        CompactJson.Write(w =>
         {
-            ["bannerType"] = "rewardedVideo",
-            ["event"] = "success",
-            ["data"] = new Dictionary<string, int> { ["reward"] = reward },
+            w.WriteStartObject();
+            w.WriteString("bannerType", "rewardedVideo");
+            w.WriteString("event", "success");
+            w.WriteStartObject("data");
+            w.WriteNumber("reward", reward);
+            w.WriteEndObject();
+            w.WriteEndObject();
         });
 
     /// <summary>{"event":…,"type":…}.</summary>
     public static string PolicyEvent(string eventName, string type) =>
-        JsonSerializer.Serialize(new Dictionary<string, string> { ["event"] = eventName, ["type"] = type });
+        CompactJson.Object(("event", eventName), ("type", type));
 
     /// <summary>{"network":…,"result":…,"errorText":…}.</summary>
     public static string ShareResult(string network, string result, string errorText) =>
-        JsonSerializer.Serialize(new Dictionary<string, string> { ["network"] = network, ["result"] = result, ["errorText"] = errorText });
+        CompactJson.Object(("network", network), ("result", result), ("errorText", errorText));
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Plugins.Events;
@@ -38,16 +37,19 @@ internal sealed class ShareRecorder
             parameters[parameter.Key] = parameter.Value;
         }
 
-        var line = new Dictionary<string, object>
+        var line = CompactJson.Write(w =>
         {
-            ["at"] = record.At.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
-            ["network"] = record.Network,
-            ["result"] = record.Result,
-            ["parameters"] = parameters,
-        };
+            w.WriteStartObject();
+            w.WriteString("at", record.At.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+            w.WriteString("network", record.Network);
+            w.WriteString("result", record.Result);
+            w.WritePropertyName("parameters");
+            CompactJson.WriteObject(w, parameters.Select(p => (p.Key, (string?)p.Value)));
+            w.WriteEndObject();
+        });
         try
         {
-            File.AppendAllText(path, JsonSerializer.Serialize(line) + "\n");
+            File.AppendAllText(path, line + "\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
