@@ -1,6 +1,7 @@
 using System.Globalization;
 using KnockoutLeague.App;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.LadderSim.Strategies;
 
 namespace KnockoutLeague.LadderSim;
 
@@ -9,18 +10,20 @@ namespace KnockoutLeague.LadderSim;
 /// (<see cref="ReferenceMatches"/>) meets an opponent with that position's difficulty. Without options it prints the
 /// reference player's win rate per position of the shipped table as CSV. With <c>--tune</c> it searches every
 /// position's input frequency and life until the win rate comes within the tolerance of <see cref="LadderCurve"/>,
-/// writes the ladder's difficulty table and plots target against achieved.
+/// writes the ladder's difficulty table and plots target against achieved. With <c>--strategies</c> it plays simple
+/// scripted strategies (one button mashed, two by turns, guard and punch back) against the first and last opponent of
+/// each tournament (<see cref="StrategyTable"/>).
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: LadderSim [--fights K] [--player F] | --tune [--fights K] [--tournaments 1..3] [--out FILE | --dry-run] [--plot FILE]";
+    private const string Usage = "usage: LadderSim [--fights K] [--player F] | --strategies [--fights K] | --tune [--fights K] [--tournaments 1..3] [--out FILE | --dry-run] [--plot FILE]";
 
     /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
         int fights = 0, tournaments = 3;
         float player = ReferenceMatches.PlayerFrequency;
-        bool tune = false, dryRun = false;
+        bool tune = false, dryRun = false, strategies = false;
         string? output = null, plot = null;
         var inv = CultureInfo.InvariantCulture;
         for (int i = 0; i < args.Length; i++)
@@ -29,6 +32,7 @@ public static class Program
             bool ok = args[i] switch
             {
                 "--tune" => tune = true,
+                "--strategies" => strategies = true,
                 "--dry-run" => dryRun = true,
                 "--fights" => int.TryParse(value, NumberStyles.None, inv, out fights) && fights > 0 && ++i > 0,
                 "--tournaments" => int.TryParse(value, NumberStyles.None, inv, out tournaments) && tournaments is >= 1 and <= 3 && ++i > 0,
@@ -42,6 +46,16 @@ public static class Program
                 Console.Error.WriteLine($"bad option '{args[i]}'\n{Usage}");
                 return 2;
             }
+        }
+        if (strategies && tune)
+        {
+            Console.Error.WriteLine($"--strategies and --tune are separate runs\n{Usage}");
+            return 2;
+        }
+        if (strategies)
+        {
+            StrategyTable.Run(fights > 0 ? fights : 300, Console.Out);
+            return 0;
         }
         return tune ? Tune(fights, tournaments, output, dryRun, plot) : Measure(fights > 0 ? fights : 2000, player);
     }

@@ -32,6 +32,20 @@ public sealed class ReferenceMatches
     /// <summary>Simulated seconds of all fights so far.</summary>
     public double Seconds => seconds;
 
+    /// <summary>The player's fighter: plain statistics and the roster's life.</summary>
+    public static FighterStats Player => new(PlayerLife, 1f, 1f, 1f);
+
+    /// <summary>The seed of fight <paramref name="k"/> of a seed block at a tournament's position.</summary>
+    public static ulong Seed(int tournament, int position, int block, int k) =>
+        ((ulong)tournament << 56) | ((ulong)position << 48) | ((ulong)(uint)block << 24) | (uint)k;
+
+    /// <summary>An opponent's statistics for a fight's seed, drawn as the scene start draws them: punch, kick and super power 0.7..1.3.</summary>
+    public static FighterStats Opponent(ulong seed, int lifePoints)
+    {
+        var random = new Random(unchecked((int)(seed ^ (seed >> 32))));
+        return new FighterStats(lifePoints, 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle());
+    }
+
     /// <summary>The reference player's win rate against an opponent at <paramref name="point"/> of a tournament's position.</summary>
     public double WinRate(int tournament, int position, LadderPoint point, int block, int fights)
     {
@@ -39,12 +53,9 @@ public sealed class ReferenceMatches
         long steps = 0;
         Parallel.For(0, fights, () => (Won: 0, Steps: 0L), (k, _, local) =>
         {
-            ulong seed = ((ulong)tournament << 56) | ((ulong)position << 48) | ((ulong)(uint)block << 24) | (uint)k;
-            var random = new Random(unchecked((int)(seed ^ (seed >> 32))));
-            // Opponent statistics as the scene start draws them: punch, kick and super power 0.7..1.3.
-            var opponent = new FighterStats(point.LifePoints, 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle(), 0.7f + 0.6f * random.NextSingle());
-            MatchSummary summary = HeadlessMatchRunner.Run(rules, new FighterStats(PlayerLife, 1f, 1f, 1f), playerFrequency,
-                opponent, point.InputFrequency, seed + 1);
+            ulong seed = Seed(tournament, position, block, k);
+            MatchSummary summary = HeadlessMatchRunner.Run(rules, Player, playerFrequency,
+                Opponent(seed, point.LifePoints), point.InputFrequency, seed + 1);
             return (local.Won + (summary.Winner == FighterSide.Player1 ? 1 : 0), local.Steps + summary.Steps);
         }, local =>
         {

@@ -89,7 +89,10 @@ public sealed class ContractTests : IDisposable
         int decided = handlers.Calls.IndexOf("decided Ann 2:0");
         Assert.Equal(decided, handlers.Calls.FindIndex(c => c.StartsWith("decided")));
         Assert.Equal(decided, handlers.Calls.FindLastIndex(c => c.StartsWith("decided")));
-        Assert.Equal(decided, handlers.Calls.LastIndexOf("alert K.O.") - 1);
+        // Only the same step's other announcements (a counter hit that knocked out, say) may come between.
+        int knockOut = handlers.Calls.LastIndexOf("alert K.O.");
+        Assert.True(decided < knockOut, "the knock-out was announced before the decision");
+        Assert.All(handlers.Calls.Skip(decided + 1).Take(knockOut - decided - 1), c => Assert.StartsWith("alert ", c));
         Assert.True(decided < handlers.Calls.IndexOf("alert You Win!"));
         Assert.Equal("Round 1", alerts[0]);
         Assert.Equal("Fight!", alerts[1]);

@@ -81,4 +81,92 @@ public class ComputerOpponentTests
         Assert.True(fightsWithHits >= 55, $"the weak side landed five hits in only {fightsWithHits} of 60 fights");
         Assert.InRange(wins, 1, 20);
     }
+
+    // Player 1 walks in until its punch reaches, then presses punch on every step.
+    private static FighterInput MashPunch(Match m) =>
+        MathF.Abs(m.Player2.X - m.Player1.X) > m.Moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth - 4f
+            ? new FighterInput { Forward = true }
+            : new FighterInput { Punch = true };
+
+    [Fact]
+    public void A_masher_against_a_reading_computer_replays_step_for_step_for_a_seed()
+    {
+        List<(float, float, int, int, FighterAction)> Trace(ulong seed)
+        {
+            var trace = new List<(float, float, int, int, FighterAction)>();
+            HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), MashPunch, FighterStats.Plain(700), 0.7f, seed,
+                m => trace.Add((m.Player1.X, m.Player2.X, m.Player1.Life, m.Player2.Life, m.Player2.Action)));
+            return trace;
+        }
+        Assert.Equal(Trace(7), Trace(7));
+        Assert.NotEqual(Trace(7), Trace(8));
+    }
+
+    // Whether the computer, at a frequency, answers a punch that has just started within its reach in the very first step
+    // (a guard or a step back), with or without having seen that punch six times before.
+    private static int FirstStepAnswers(float frequency, bool seenBefore)
+    {
+        int answered = 0;
+        for (ulong seed = 0; seed < 40; seed++)
+        {
+            var ai = new ComputerOpponent(frequency, new SimRandom(seed));
+            if (seenBefore)
+                for (int i = 0; i < 6; i++)
+                {
+                    ai.Reading.Record(MoveKind.Punch, 100f, false);
+                    for (int s = 0; s < 20; s++) ai.Reading.Record(null, 110f, false);
+                }
+            var d = new MatchDriver(p1: FighterStats.Plain(700), p2: FighterStats.Plain(700));
+            d.ToFight();
+            d.Place(100f);
+            d.Step(new FighterInput { Punch = true });
+            Assert.Equal(FighterAction.Attack, d.Match.Player1.Action);
+            FighterInput input = ai.Think(d.Match, FighterSide.Player2);
+            if (input.Block || input.Back) answered++;
+        }
+        return answered;
+    }
+
+    [Fact]
+    public void A_punch_read_as_a_habit_is_answered_at_once_by_a_strong_computer_and_only_by_chance_by_a_weak_one()
+    {
+        Assert.Equal(40, FirstStepAnswers(1f, seenBefore: true));
+        Assert.InRange(FirstStepAnswers(1f, seenBefore: false), 1, 30);
+        // The easy end reads nothing: what it saw before changes nothing.
+        Assert.Equal(FirstStepAnswers(0.2f, seenBefore: false), FirstStepAnswers(0.2f, seenBefore: true));
+        Assert.InRange(FirstStepAnswers(0.2f, seenBefore: true), 0, 20);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(ComputerOpponent.ReadingFrom, 0f)]
+    [InlineData(ComputerOpponent.ReadingFull, 1f)]
+    [InlineData(1f, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void How_much_the_computer_reads_rises_with_its_input_frequency(float frequency, float expected)
+    {
+        Assert.Equal(expected, ComputerOpponent.ReadingStrength(frequency), 4);
+        float previous = 0;
+        for (float f = 0; f <= 1f; f += 0.05f)
+        {
+            float r = ComputerOpponent.ReadingStrength(f);
+            Assert.True(r >= previous, $"reading falls at {f}");
+            previous = r;
+        }
+    }
+
+    [Fact]
+    public void The_mashing_foe_beats_a_weak_computer_and_loses_to_a_strong_one()
+    {
+        int Wins(float frequency)
+        {
+            int wins = 0;
+            for (ulong s = 0; s < 30; s++)
+                if (HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), MashPunch, FighterStats.Plain(650), frequency, s).Winner == FighterSide.Player1)
+                    wins++;
+            return wins;
+        }
+        Assert.True(Wins(0.25f) >= 25, "mashing no longer beats an easy computer");
+        Assert.True(Wins(0.8f) <= 3, "a strong computer still loses to mashing");
+    }
 }

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace KnockoutLeague.Game.Tests.Shipped;
 
-/// <summary>Fights through the shipped screens: a whole tournament, and pausing after a knock-out, in every arena.</summary>
+/// <summary>Fights through the shipped screens: a whole tournament, pausing after a knock-out in every arena, and mashing the first opponent.</summary>
 public sealed class ShippedFightTests : IDisposable
 {
     private readonly ShippedGame game = new(ShippedGame.ReturningPlayer);
@@ -105,5 +105,27 @@ public sealed class ShippedFightTests : IDisposable
             Click("PauseMainMenuButton");
         }
         Assert.Equal(3, played.Distinct().Count());
+    }
+
+    [Fact]
+    public void Walking_in_and_mashing_the_punch_key_beats_the_first_opponent_of_the_first_tournament()
+    {
+        OpenLadder(1);
+        var match = StartFight();
+        float reach = match.Moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth - 4f;
+        Assert.True(Host.StepUntil(() =>
+        {
+            // The walking key towards the opponent is held until the punch reaches; then the punch key is tapped every frame.
+            Key forward = match.Player1.Facing > 0 ? Key.D : Key.A;
+            Host.ReleaseKey(Key.A);
+            Host.ReleaseKey(Key.D);
+            if (MathF.Abs(match.Player2.X - match.Player1.X) > reach) Host.PressKey(forward);
+            else Host.TapKey(Key.J);
+            return FightController.battle?.Result is not null;
+        }, 300f), "the fight was not decided");
+        Host.ReleaseKey(Key.A);
+        Host.ReleaseKey(Key.D);
+        Assert.Same(FightController.config.player1Character, FightController.battle!.Result!.Winner);
+        Assert.Equal(1, GameStats.GetStageNumber(1));
     }
 }

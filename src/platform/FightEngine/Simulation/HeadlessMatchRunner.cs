@@ -2,7 +2,7 @@ using KnockoutLeague.Fighting.Replays;
 
 namespace KnockoutLeague.Fighting.Simulation;
 
-/// <summary>Plays computer-against-computer matches to their end without drawing anything.</summary>
+/// <summary>Plays matches against the computer to their end without drawing anything.</summary>
 public static class HeadlessMatchRunner
 {
     /// <summary>
@@ -15,13 +15,32 @@ public static class HeadlessMatchRunner
         var random = new SimRandom(seed);
         var ai1 = new ComputerOpponent(inputFrequency1, random.Fork());
         var ai2 = new ComputerOpponent(inputFrequency2, random.Fork());
+        return Play(rules, player1, m => ai1.Think(m, FighterSide.Player1), player2, ai2, afterEachStep, recorder);
+    }
+
+    /// <summary>
+    /// Plays one match of player 1's <paramref name="controls"/> (a scripted player: asked for its controls before
+    /// every step) against the computer at <paramref name="inputFrequency2"/>; the seed fixes the computer's side.
+    /// </summary>
+    public static MatchSummary Run(MatchRules rules, FighterStats player1, Func<Match, FighterInput> controls,
+        FighterStats player2, float inputFrequency2, ulong seed, Action<Match>? afterEachStep = null)
+    {
+        var random = new SimRandom(seed);
+        random.Fork(); // the stream player 1's computer would have had, so player 2 meets the same dice either way
+        var ai2 = new ComputerOpponent(inputFrequency2, random.Fork());
+        return Play(rules, player1, controls, player2, ai2, afterEachStep, null);
+    }
+
+    private static MatchSummary Play(MatchRules rules, FighterStats player1, Func<Match, FighterInput> controls1,
+        FighterStats player2, ComputerOpponent ai2, Action<Match>? afterEachStep, ReplayRecorder? recorder)
+    {
         var match = new Match(rules, player1, player2);
         match.Begin();
         recorder?.Stepped(match);
         long limit = StepLimit(rules);
         while (!match.IsOver && match.StepCount < limit)
         {
-            FighterInput i1 = ai1.Think(match, FighterSide.Player1);
+            FighterInput i1 = controls1(match);
             FighterInput i2 = ai2.Think(match, FighterSide.Player2);
             recorder?.Record(match, i1, i2);
             match.Step(i1, i2);

@@ -1,0 +1,232 @@
+namespace KnockoutLeague.Fighting.Simulation;
+
+/// <summary>
+/// The computer's controls for one side. In each fixed step it takes a decision with a chance that
+/// grows with <see cref="InputFrequency"/>; between decisions it keeps its last intent. A higher
+/// frequency reacts sooner to incoming attacks, follows up hits and closes distance faster, so it
+/// fights harder. From a middling frequency up it also reads its foe (<see cref="FoeReading"/>) and answers what it
+/// sees repeated: a read attack it steps out of when a step back gets there in time, or else guards as it starts; it
+/// hits back in the attack's recovery, meets the walk-in of a short move with the longer kick, and mixes kicks and the
+/// super into its attacks on a foe who keeps blocking; its tempo changes from spell to spell (<see cref="Rhythm"/>).
+/// How often it answers follows <see cref="ReadingStrength"/>. It acts only through a player's controls, sees only
+/// what is on screen, runs on the fixed step and draws every chance from its own random stream, so a seed replays it.
+/// </summary>
+public sealed class ComputerOpponent
+{
+    /// <summary>Decisions per step at input frequency 1.</summary>
+    public const float DecisionsPerStepAtFull = 0.32f;
+    /// <summary>The input frequency below which the computer reads nothing.</summary>
+    public const float ReadingFrom = 0.3f;
+    /// <summary>The input frequency from which the computer answers everything it reads.</summary>
+    public const float ReadingFull = 0.6f;
+    /// <summary>The foe's share of time in guard from which the computer counts it as a blocker.</summary>
+    public const float BlockerShare = 0.45f;
+
+    private readonly SimRandom random;
+    private readonly Rhythm rhythm;
+    private AiIntent intent = AiIntent.Wait;
+    private bool readThis, punish, escaping;
+    private MovePhase? foePhase;
+
+    /// <summary>Creates an opponent with its own random stream.</summary>
+    public ComputerOpponent(float inputFrequency, SimRandom random)
+    {
+        InputFrequency = inputFrequency;
+        this.random = random;
+        rhythm = new Rhythm(random);
+    }
+
+    /// <summary>How often the computer acts, 0 (never) to 1; values outside are clamped.</summary>
+    public float InputFrequency { get; set; }
+
+    /// <summary>The intent kept between decisions (for tests and debugging).</summary>
+    public AiIntent Intent => intent;
+
+    /// <summary>What the computer has seen its foe do lately.</summary>
+    public FoeReading Reading { get; } = new();
+
+    /// <summary>The controls of <paramref name="side"/> for the next step of <paramref name="match"/>.</summary>
+    public FighterInput Think(Match match, FighterSide side)
+    {
+        if (match.Phase != RoundPhase.Fighting)
+        {
+            intent = AiIntent.Wait;
+            readThis = punish = escaping = false;
+            foePhase = null;
+            return FighterInput.None;
+        }
+        Fighter self = match[side], foe = match.Opponent(side);
+        float distance = MathF.Abs(foe.X - self.X);
+        bool threatened = IsThreat(foe, distance);
+        float reading = ReadingStrength(InputFrequency);
+        if (reading > 0) Notice(match, side, foe, reading);
+
+        // A guard is let go by itself once the attack is over; holding it longer only loses time.
+        if (intent == AiIntent.Guard && !threatened) intent = AiIntent.Wait;
+        // So is a step back out of a read attack's reach.
+        if (escaping && !threatened) { escaping = false; if (intent == AiIntent.Retreat) intent = AiIntent.Wait; }
+
+        FighterInput input = default;
+        bool answered = reading > 0 && self.IsFree && Answer(self, foe, distance, threatened, reading, ref input, match.Moves, match.Rules);
+        float chance = Liveliness(InputFrequency) * DecisionsPerStepAtFull * rhythm.Step(reading);
+        if (!answered && self.IsFree && random.NextFloat() < chance)
+            Decide(self, foe, distance, threatened, reading, ref input, match.Moves);
+
+        switch (intent)
+        {
+            case AiIntent.Approach: input.Forward = true; break;
+            case AiIntent.Retreat: input.Back = true; break;
+            case AiIntent.Guard: input.Block = true; break;
+        }
+        return input;
+    }
+
+    /// <summary>
+    /// The share of <see cref="DecisionsPerStepAtFull"/> at which the computer decides for an input frequency: 0 never
+    /// acts; above it the rate starts at <see cref="LowestLiveliness"/> and grows linearly to 1, so a weak opponent
+    /// still walks in, throws hits and guards now and then instead of standing still.
+    /// </summary>
+    public static float Liveliness(float inputFrequency)
+    {
+        float f = Clamp01(inputFrequency);
+        return f <= 0 ? 0 : LowestLiveliness + (1 - LowestLiveliness) * f;
+    }
+
+    /// <summary>The liveliness just above input frequency 0.</summary>
+    public const float LowestLiveliness = 0.55f;
+
+    /// <summary>
+    /// How much of what it reads the computer answers, 0 to 1: nothing up to <see cref="ReadingFrom"/>, rising
+    /// smoothly to everything at <see cref="ReadingFull"/>, so an easy opponent can still be beaten by mashing.
+    /// </summary>
+    public static float ReadingStrength(float inputFrequency)
+    {
+        float t = Math.Clamp((Clamp01(inputFrequency) - ReadingFrom) / (ReadingFull - ReadingFrom), 0f, 1f);
+        return t * t * (3 - 2 * t);
+    }
+
+    private static float Clamp01(float v) => Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f);
+
+    private static bool IsThreat(Fighter foe, float distance) =>
+        foe.Action == FighterAction.Attack && foe.Move is { } m && foe.Phase != MovePhase.Recovery
+        && distance < m.ReachFar + Fighter.HalfWidth + 12f + (m.Lunge > 0 ? m.Lunge * m.Startup : 0);
+
+    private static float Range(MoveSet moves, MoveKind kind) => moves[kind].ReachFar + Fighter.HalfWidth - 4f;
+
+    // Watches the foe: whether the move it just started is what the computer expected (then it is ready for it),
+    // and, once per recovery, whether the computer means to hit back in it.
+    private void Notice(Match match, FighterSide side, Fighter foe, float reading)
+    {
+        Reading.Observe(match, side);
+        if (Reading.Started is not null)
+            readThis = Reading.StartedAsExpected && random.NextFloat() < reading;
+        MovePhase? phase = foe.Phase;
+        if (phase == MovePhase.Recovery && foePhase != MovePhase.Recovery)
+            punish = readThis || random.NextFloat() < reading;
+        else if (phase is null) { punish = false; if (foe.Action != FighterAction.Attack) readThis = false; }
+        foePhase = phase;
+    }
+
+    // The answers to what the computer has read; true when one of them took this step's decision.
+    private bool Answer(Fighter self, Fighter foe, float distance, bool threatened, float reading, ref FighterInput input, MoveSet moves, MatchRules rules)
+    {
+        float punchRange = Range(moves, MoveKind.Punch), kickRange = Range(moves, MoveKind.Kick);
+        if (threatened && readThis && foe.Move is { } coming)
+        {
+            // The attack it has seen again and again: out of its reach when a step back gets there before the hit box
+            // comes out, else the guard goes up as it starts.
+            int stepsToHit = coming.Startup - foe.ActionStep;
+            bool escapes = foe.Phase == MovePhase.Startup && !FighterPhysics.NearWall(self, rules, 40f)
+                && distance + FighterPhysics.WalkBackSpeed * stepsToHit > Reach(coming) + 2f;
+            intent = escapes ? AiIntent.Retreat : AiIntent.Guard;
+            escaping = escapes;
+            return true;
+        }
+        if (punish && foe.Action == FighterAction.Attack && foe.Move is { } open && foe.Phase != MovePhase.Startup && !threatened)
+        {
+            // Hit back while the move recovers: at once when in reach, walking in when it is still long enough.
+            int stepsLeft = open.TotalSteps - foe.ActionStep;
+            int needed = (int)MathF.Ceiling(Math.Max(0, distance - punchRange) / FighterPhysics.WalkForwardSpeed) + moves[MoveKind.Punch].Startup;
+            if (needed > stepsLeft + 1) return false;
+            if (distance > punchRange) { intent = AiIntent.Approach; return true; }
+            intent = AiIntent.Wait;
+            if (self.GaugeFull) input.Super = true; else input.Punch = true;
+            punish = false;
+            return true;
+        }
+        if (Reading.Expected is not { } habit || threatened || !(foe.IsFree || foe.Phase == MovePhase.Recovery)) return false;
+        float habitReach = Reach(moves[habit]);
+        if (habitReach >= kickRange) return false;
+        // A short move expected next: meet the walk-in with the kick, which reaches further, while that move cannot land first.
+        float kickFrom = habitReach + FighterPhysics.WalkForwardSpeed * (moves[MoveKind.Kick].Startup - moves[habit].Startup) + 2f;
+        if (distance > kickFrom && distance <= kickRange + 6 * FighterPhysics.WalkForwardSpeed)
+        {
+            if (random.NextFloat() >= reading * 0.6f) return false;
+            input.Kick = true;
+            intent = AiIntent.Wait;
+            return true;
+        }
+        if (distance <= kickFrom && foe.IsFree && random.NextFloat() < reading * 0.5f)
+        {
+            // Too close to kick first: the habit is next, so the guard goes up before it comes.
+            intent = AiIntent.Guard;
+            return true;
+        }
+        if (distance > kickRange + 6 * FighterPhysics.WalkForwardSpeed && distance < kickRange + 60f && intent == AiIntent.Approach
+            && random.NextFloat() < reading * 0.2f)
+        {
+            // Let the foe walk into the kick rather than walk into its habit.
+            intent = AiIntent.Wait;
+            return true;
+        }
+        return false;
+    }
+
+    // Centre distance within which a move's hit box touches the other body, lunge included.
+    private static float Reach(MoveData m) => m.ReachFar + Fighter.HalfWidth + (m.Lunge > 0 ? m.Lunge * (m.Startup + m.Active) : 0);
+
+    private void Decide(Fighter self, Fighter foe, float distance, bool threatened, float reading, ref FighterInput input, MoveSet moves)
+    {
+        float punchRange = Range(moves, MoveKind.Punch);
+        float kickRange = Range(moves, MoveKind.Kick);
+        float roll = random.NextFloat();
+
+        if (threatened)
+        {
+            intent = AiIntent.Guard;
+            return;
+        }
+        if (foe.Action is FighterAction.KnockDown or FighterAction.GetUp or FighterAction.KnockedOut)
+        {
+            // Nothing to hit on the floor: step in and wait for the get-up.
+            intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
+            return;
+        }
+        if (distance <= punchRange && Reading.GuardShare >= BlockerShare && random.NextFloat() < reading)
+        {
+            // A foe who keeps blocking: the super's chip goes through the guard, the kick pushes it and feeds the gauge.
+            intent = AiIntent.Wait;
+            if (self.GaugeFull) input.Super = true;
+            else if (roll < 0.7f) input.Kick = true;
+            else intent = AiIntent.Retreat;
+            return;
+        }
+        if (distance <= punchRange)
+        {
+            intent = AiIntent.Wait;
+            if (self.GaugeFull && roll < 0.6f) input.Super = true;
+            else if (foe.Action == FighterAction.HitStun || roll < 0.55f) input.Punch = true;
+            else if (roll < 0.85f) input.Kick = true;
+            else intent = AiIntent.Retreat;
+        }
+        else if (distance <= kickRange)
+        {
+            if (roll < 0.5f) { input.Kick = true; intent = AiIntent.Wait; }
+            else intent = AiIntent.Approach;
+        }
+        else
+        {
+            intent = roll < 0.85f ? AiIntent.Approach : AiIntent.Wait;
+        }
+    }
+}
