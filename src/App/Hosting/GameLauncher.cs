@@ -95,10 +95,13 @@ public sealed class GameLauncher
         }
     }
 
-    // A script's named moment, with the resident memory then, for the start-up and session measurements.
+    // A script's named moment, with the resident memory then, for the start-up and session measurements: the
+    // process's, and of it the managed heap's committed and live bytes (as of the last collection).
     private static void ReportMark(string name)
     {
-        Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()}");
+        var heap = GC.GetGCMemoryInfo();
+        Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()} " +
+                              $"gc_committed_kb={heap.TotalCommittedBytes / 1024} gc_heap_kb={heap.HeapSizeBytes / 1024}");
         Console.Out.Flush();
     }
 

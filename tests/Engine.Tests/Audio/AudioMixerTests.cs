@@ -137,7 +137,8 @@ public sealed class AudioMixerTests : IDisposable
         source.Play();
 
         var mix = MixFrames(10);
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f }, Enumerable.Range(0, 10).Select(i => mix[i * 2]));
+        // Clips keep 16-bit samples: equal to four places.
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f }, Enumerable.Range(0, 10).Select(i => MathF.Round(mix[i * 2], 4)));
         Assert.True(source.IsPlaying);
         source.Loop = false;
         MixFrames(2);
@@ -173,8 +174,10 @@ public sealed class AudioMixerTests : IDisposable
         Assert.False(source.IsPlaying);
         Assert.Empty(KnockoutLeague.Engine.Audio.Played);
 
-        var clip = new AudioClip("bad", new[] { float.NaN, float.PositiveInfinity, 0.5f });
-        Assert.Equal(new[] { 0f, 0f, 0.5f }, clip.Samples.ToArray());
+        // Not finite is silence; beyond full scale is clipped to the loudest 16-bit sample.
+        var clip = new AudioClip("bad", new[] { float.NaN, float.PositiveInfinity, 0.5f, 2f, -3f });
+        Assert.Equal(new[] { 0f, 0f, 0.5f, 32767 / 32768f, -1f }, clip.ReadSamples());
+        Assert.Equal(1f, clip.Peak);
         Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("x", new float[4], channels: 3));
     }
 }

@@ -29,9 +29,9 @@ public sealed class SynthTests
         var clip = Synth.Tone("t", wave, 441f, 1f, new Envelope(0.01f, 0f, 1f, 0.1f), 0.8f);
 
         Assert.Equal(48510, clip.FrameCount); // held 1 s plus the 0.1 s release
-        Assert.InRange(ZeroCrossings(clip.Samples[..44100]), 880, 884);
+        Assert.InRange(ZeroCrossings(clip.ReadSamples()[..44100]), 880, 884);
         Assert.InRange(clip.Peak, 0.5f, 0.8f);
-        Assert.Equal(0f, clip.Samples[^1], 2);
+        Assert.Equal(0f, clip.ReadSamples()[^1], 2);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class SynthTests
         var clip = Synth.Tone("slide", Waveform.Sine, 800f, 1f, Envelope.Gate, 1f, slideTo: 100f);
         var quarter = clip.FrameCount / 4;
 
-        Assert.True(ZeroCrossings(clip.Samples[..quarter]) > 3 * ZeroCrossings(clip.Samples[^quarter..]));
+        Assert.True(ZeroCrossings(clip.ReadSamples()[..quarter]) > 3 * ZeroCrossings(clip.ReadSamples()[^quarter..]));
     }
 
     [Theory]
@@ -68,10 +68,10 @@ public sealed class SynthTests
         var c = Synth.Noise("n", NoiseColor.White, 0.5f, seed: 8);
         var dark = Synth.Noise("n", NoiseColor.White, 0.5f, lowPassHz: 500f, seed: 7);
 
-        Assert.Equal(a.Samples.ToArray(), b.Samples.ToArray());
-        Assert.NotEqual(a.Samples.ToArray(), c.Samples.ToArray());
+        Assert.Equal(a.ReadSamples(), b.ReadSamples());
+        Assert.NotEqual(a.ReadSamples(), c.ReadSamples());
         // The first difference measures high-frequency content; a 500 Hz low-pass must cut it by far.
-        float Roughness(AudioClip clip) => Rms(clip.Samples.ToArray().Zip(clip.Samples.ToArray().Skip(1), (x, y) => y - x).ToArray()) / Rms(clip.Samples);
+        float Roughness(AudioClip clip) => Rms(clip.ReadSamples().Zip(clip.ReadSamples().Skip(1), (x, y) => y - x).ToArray()) / Rms(clip.ReadSamples());
         Assert.True(Roughness(dark) < Roughness(a) / 5);
     }
 
@@ -106,7 +106,7 @@ public sealed class SynthTests
         var sequence = Synth.Sequence("s", one, one);
 
         Assert.Equal(2, layered.Channels);
-        Assert.Equal(new[] { 0.25f, 0.25f, 0.35f, 0.15f }, layered.Samples.ToArray(), new FloatComparer());
+        Assert.Equal(new[] { 0.25f, 0.25f, 0.35f, 0.15f }, layered.ReadSamples(), new FloatComparer());
         Assert.Equal(4, sequence.FrameCount);
     }
 
@@ -128,7 +128,7 @@ public sealed class SynthTests
 
         Assert.Equal(Synth.Rate, clip.FrameCount); // eight sixteenths at 120 bpm: one second
         var step = clip.FrameCount / 8;
-        float StepRms(int i) => Rms(clip.Samples.Slice(i * step + 200, step - 1200));
+        float StepRms(int i) => Rms(clip.ReadSamples().AsSpan(i * step + 200, step - 1200));
         Assert.True(StepRms(1) > 0.2f, "the held melody note sounds on its second step");
         Assert.True(StepRms(2) < 0.01f, "the rest is silent");
         Assert.True(StepRms(4) > 0.1f, "the four-step bass line repeats in the second half");
@@ -174,8 +174,8 @@ public sealed class SynthTests
         Assert.Equal(name, clip.Name);
         Assert.InRange(clip.Length, minLength, maxLength);
         Assert.InRange(clip.Peak, 0.3f, 0.9001f);
-        Assert.True(Rms(clip.Samples) > 0.01f);
-        Assert.Equal(clip.Samples.ToArray(), make().Samples.ToArray());
+        Assert.True(Rms(clip.ReadSamples()) > 0.01f);
+        Assert.Equal(clip.ReadSamples(), make().ReadSamples());
     }
 
     private sealed class FloatComparer : IEqualityComparer<float>

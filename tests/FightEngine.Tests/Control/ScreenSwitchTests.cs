@@ -7,7 +7,7 @@ namespace KnockoutLeague.FightEngine.Tests.Control;
 /// <summary>
 /// The one screen switch of the engine and the game's flow: input off and fade out; at the darkest point the game
 /// ends or not, the current screen is hidden or not, the target shows as a screen or an overlay, a missing template
-/// is logged and its stand-in (if any) follows.
+/// is logged and its stand-in (if any) follows; the host is asked to compact the heap while the screen is covered.
 /// </summary>
 public sealed class ScreenSwitchTests : IDisposable
 {
@@ -75,15 +75,19 @@ public sealed class ScreenSwitchTests : IDisposable
             _ => null,
         };
 
+        EngineRuntime.Current.TakeCompactionRequest();
         if (how is null) FightController.StartGame(0.4f);
         else FightController.Switch(how, 0.4f);
         bed.Host.StepSeconds(0.1f);
         Assert.Empty(steps);
         Assert.False(FightController.eventSystemEnabled);
         Assert.InRange(CameraFade.Alpha, 0.2f, 0.9f);
+        Assert.False(EngineRuntime.Current.CompactionRequested);
 
         bed.Host.StepSeconds(1f);
         Assert.Equal(expected, steps);
+        // The host compacts the heap behind the fade colour, after the darkest point.
+        Assert.True(EngineRuntime.Current.TakeCompactionRequest());
         Assert.True(FightController.eventSystemEnabled);
         Assert.Equal(0, CameraFade.Alpha);
         string? shown = FightController.currentScreen switch { LoggingScreen s => s.Label, DefaultBattleScreen => "battle", _ => null };

@@ -29,18 +29,7 @@ public static class InterstitialWindowFrame
 
         panel = UiFactory.Panel(root, "Panel", panelSize);
         panel.Owner.AddComponent<OverlayEntrance>().Fade = fade;
-        var title = OverlayPanelBuilder.Text(panel.Owner, name + "Title", titleKey, UiSkin.HeadingSize);
-        title.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad), new Vector2(panelSize.X - 2 * Pad, 44));
-        title.Style = FontStyle.Bold;
-        title.UpperCase = true;
-        title.LetterSpacing = 2;
-        title.Alignment = UiAlignment.Left;
-        title.Wrap = false;
-        title.AutoSize = true;
-        title.MinSize = 20;
-        title.MaxSize = UiSkin.HeadingSize;
-        UiKit.Shape(panel.Owner, name + "Rule", UiKit.TopLeft, new Vector2(Pad, Pad + 50), new Vector2(56, 3), KitPalette.Primary);
-        UiKit.KeepApart(name, title.Owner);
+        OverlayPanelBuilder.Title(panel, name, titleKey, panelSize.X, name);
         return root;
     }
 

@@ -38,8 +38,19 @@ public static class OverlayPanelBuilder
         var entrance = panel.Owner.AddComponent<OverlayEntrance>();
         entrance.Fade = fade;
 
-        var title = Text(panel.Owner, "Title", titleKey, UiSkin.HeadingSize);
-        title.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad), new Vector2(panelSize.X - 2 * Pad, 44));
+        Title(panel, "", titleKey, panelSize.X, ApartGroup);
+        return screen;
+    }
+
+    /// <summary>
+    /// The panel's title (bold capitals at the top left, shrinking to fit one line) with the short red rule under it;
+    /// the objects are named <paramref name="prefix"/> + "Title" and + "Rule", and the title keeps apart from the
+    /// rest of <paramref name="apartGroup"/>.
+    /// </summary>
+    public static UiText Title(UiImage panel, string prefix, string titleKey, float panelWidth, string apartGroup)
+    {
+        var title = Text(panel.Owner, prefix + "Title", titleKey, UiSkin.HeadingSize);
+        title.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad), new Vector2(panelWidth - 2 * Pad, 44));
         title.Style = FontStyle.Bold;
         title.UpperCase = true;
         title.LetterSpacing = 2;
@@ -49,11 +60,11 @@ public static class OverlayPanelBuilder
         title.MinSize = 20;
         title.MaxSize = UiSkin.HeadingSize;
 
-        var rule = UiFactory.Image(panel.Owner, "Rule", UiSkin.Primary);
+        var rule = UiFactory.Image(panel.Owner, prefix + "Rule", UiSkin.Primary);
         rule.Owner.Rect.Place(Vector2.Zero, new Vector2(Pad, Pad + 50), new Vector2(56, 3));
         rule.RaycastTarget = false;
-        UiKit.KeepApart(ApartGroup, title.Owner);
-        return screen;
+        UiKit.KeepApart(apartGroup, title.Owner);
+        return title;
     }
 
     /// <summary>A text that shows the dictionary's word for <paramref name="key"/>.</summary>

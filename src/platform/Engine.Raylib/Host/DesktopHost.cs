@@ -143,7 +143,7 @@ public sealed class DesktopHost : IDisposable
                 else if (options.Audio) Log.Info("No audio device: the game runs silent");
             }
             audio.Pump(AudioFeed);
-            collections.AfterFrame();
+            collections.AfterFrame(compact: runtime.TakeCompactionRequest());
         }
         runtime.Shutdown();
         return runtime.ExitCode;

@@ -57,50 +57,90 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>Rasterises <paramref name="codePoints"/> of a TrueType file at <paramref name="pixelSize"/>; thread-safe.</summary>
     public static unsafe FontAtlas Rasterize(FontFile fontFile, int pixelSize, int[] codePoints)
     {
+        GlyphInfo* native;
         fixed (byte* file = fontFile.Bytes)
         fixed (int* cps = codePoints)
+            native = LoadFontData(file, fontFile.Length, pixelSize, cps, codePoints.Length, FontType.Default);
+        if (native == null) throw new InvalidDataException("the font could not be rasterised");
+        try
         {
-            var native = LoadFontData(file, fontFile.Length, pixelSize, cps, codePoints.Length, FontType.Default);
-            if (native == null) throw new InvalidDataException("the font could not be rasterised");
-            Rectangle* recs = null;
-            var image = GenImageFontAtlas(native, &recs, codePoints.Length, pixelSize, Padding, 1);
+            // Every glyph image, then the white block for shapes drawn from the atlas.
+            var sizes = new (int Width, int Height)[codePoints.Length + 1];
+            for (var i = 0; i < codePoints.Length; i++) sizes[i] = (native[i].Image.Width, native[i].Image.Height);
+            sizes[^1] = (WhiteBlock, WhiteBlock);
+            var packed = ShelfPacker.Pack(sizes, Padding);
+            var image = new Image
+            {
+                // The native allocator's zeroed memory: the image is freed with the native call after its upload.
+                Data = MemAlloc((uint)(packed.Width * packed.Height * 2)),
+                Width = packed.Width,
+                Height = packed.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            };
             var metrics = new GlyphMetrics[codePoints.Length];
             var values = new int[codePoints.Length];
             for (var i = 0; i < codePoints.Length; i++)
             {
                 var g = native[i];
-                var r = recs[i];
+                var (x, y) = packed.Positions[i];
+                CopyGlyph(g.Image, image, x, y);
                 values[i] = g.Value;
                 // An advance of zero means "use the glyph's width", as the native text drawing does.
-                var advance = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
-                var source = new Rectangle(r.X - Padding, r.Y - Padding, r.Width + 2 * Padding, r.Height + 2 * Padding);
+                var advance = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width;
+                var source = new Rectangle(x - Padding, y - Padding, g.Image.Width + 2 * Padding, g.Image.Height + 2 * Padding);
                 metrics[i] = new GlyphMetrics(g.OffsetX - Padding, g.OffsetY - Padding, advance, source);
             }
+            var (wx, wy) = packed.Positions[^1];
+            FillWhite(image, wx, wy);
+            return new FontAtlas(pixelSize, values, metrics, ownsTexture: true)
+            {
+                pendingImage = image,
+                hasPendingImage = true,
+                WhitePixel = new Rectangle(wx + WhiteBlock / 2, wy + WhiteBlock / 2, 1, 1),
+            };
+        }
+        finally
+        {
             UnloadFontData(native, codePoints.Length);
-            MemFree(recs);
-            var white = AddWhiteBlock(image);
-            return new FontAtlas(pixelSize, values, metrics, ownsTexture: true) { pendingImage = image, hasPendingImage = true, WhitePixel = white };
         }
     }
 
+    // The side of the opaque white square whose centre pixel shapes are drawn from.
+    private const int WhiteBlock = 3;
+
     /// <summary>
-    /// An opaque white pixel inside the atlas (the centre of a 3 × 3 block in the empty bottom-right corner), so that
-    /// shapes can be drawn from the same texture as the text around them without a texture switch.
+    /// An opaque white pixel inside the atlas (the centre of a small white square), so that shapes can be drawn
+    /// from the same texture as the text around them without a texture switch.
     /// </summary>
     public Rectangle? WhitePixel { get; private init; }
 
-    private static unsafe Rectangle? AddWhiteBlock(Image image)
+    // A glyph's coverage (one byte a pixel) becomes white of that opacity in the two-byte atlas.
+    private static unsafe void CopyGlyph(Image glyph, Image atlas, int x, int y)
     {
-        if (image.Format != PixelFormat.UncompressedGrayAlpha || image.Width < 8 || image.Height < 8) return null;
-        var data = (byte*)image.Data;
-        for (var y = image.Height - 3; y < image.Height; y++)
-            for (var x = image.Width - 3; x < image.Width; x++)
+        if (glyph.Data == null || glyph.Format != PixelFormat.UncompressedGrayscale) return;
+        var from = (byte*)glyph.Data;
+        var to = (byte*)atlas.Data;
+        for (var row = 0; row < glyph.Height; row++)
+        {
+            var line = to + ((y + row) * atlas.Width + x) * 2;
+            for (var col = 0; col < glyph.Width; col++)
             {
-                var i = (y * image.Width + x) * 2;
-                data[i] = 255;
-                data[i + 1] = 255;
+                line[col * 2] = 255;
+                line[col * 2 + 1] = from[row * glyph.Width + col];
             }
-        return new Rectangle(image.Width - 2, image.Height - 2, 1, 1);
+        }
+    }
+
+    private static unsafe void FillWhite(Image atlas, int x, int y)
+    {
+        var to = (byte*)atlas.Data;
+        for (var row = y; row < y + WhiteBlock; row++)
+            for (var col = x; col < x + WhiteBlock; col++)
+            {
+                to[(row * atlas.Width + col) * 2] = 255;
+                to[(row * atlas.Width + col) * 2 + 1] = 255;
+            }
     }
 
     /// <summary>Wraps the native library's built-in font (which it owns and unloads itself).</summary>

@@ -55,7 +55,9 @@ internal sealed class AudioVoice
     /// <summary>Adds this voice into an interleaved stereo buffer of <paramref name="frames"/> frames at <paramref name="outputRate"/>.</summary>
     public void MixInto(Span<float> stereo, int frames, int outputRate, float gain)
     {
-        var data = Clip.Data;
+        var data = Clip.Pcm;
+        // The clip's 16-bit samples come to -1…1 with the voice's gain.
+        gain /= AudioClip.PcmScale;
         var count = Clip.FrameCount;
         if (count == 0) { Finished = true; return; }
         var step = Clip.Frequency * (double)Pitch / outputRate;
@@ -69,17 +71,17 @@ internal sealed class AudioVoice
             float left, right;
             if (stereoClip)
             {
-                var l0 = data[i * 2];
-                var r0 = data[i * 2 + 1];
-                var l1 = next >= 0 ? data[next * 2] : 0f;
-                var r1 = next >= 0 ? data[next * 2 + 1] : 0f;
+                float l0 = data[i * 2];
+                float r0 = data[i * 2 + 1];
+                float l1 = next >= 0 ? data[next * 2] : 0;
+                float r1 = next >= 0 ? data[next * 2 + 1] : 0;
                 left = l0 + (l1 - l0) * frac;
                 right = r0 + (r1 - r0) * frac;
             }
             else
             {
-                var s0 = data[i];
-                var s1 = next >= 0 ? data[next] : 0f;
+                float s0 = data[i];
+                float s1 = next >= 0 ? data[next] : 0;
                 left = right = s0 + (s1 - s0) * frac;
             }
             stereo[f * 2] += left * gain;

@@ -281,6 +281,24 @@ public sealed class EngineRuntime : IDisposable
         ExitCode = exitCode;
     }
 
+    /// <summary>
+    /// Asks the host for a full, compacting collection of the managed heap after the frame now being made, at a moment
+    /// the player cannot see a pause (the screen covered by a fade, say): what the screens left behind is freed and
+    /// the heap gives its empty space back. A host that does not manage memory (the headless one) ignores it.
+    /// </summary>
+    public void RequestCompaction() => CompactionRequested = true;
+
+    /// <summary>True once <see cref="RequestCompaction"/> was called; the host clears it when it has collected.</summary>
+    public bool CompactionRequested { get; private set; }
+
+    /// <summary>Whether a compaction was asked for since the last call; clears the request.</summary>
+    public bool TakeCompactionRequest()
+    {
+        var requested = CompactionRequested;
+        CompactionRequested = false;
+        return requested;
+    }
+
     /// <summary>Tells components and systems that the app quits; called once by the host before it exits.</summary>
     public void Shutdown()
     {

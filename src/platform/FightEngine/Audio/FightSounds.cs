@@ -90,7 +90,7 @@ public static class FightSounds
         Drums = new DrumPattern(Kick: "x.......x.......", Hat: "....x.......x...", Volume: 0.35f),
     };
 
-    private static AudioClip Rename(AudioClip clip, string name) => new(name, clip.Samples.ToArray(), clip.Channels, clip.Frequency);
+    private static AudioClip Rename(AudioClip clip, string name) => new(name, clip.ReadSamples(), clip.Channels, clip.Frequency);
 
     // A short brass-like stab: the notes struck together with a quick pitch fall and a noise crack.
     private static AudioClip Stab(string name, string[] notes, float pitch)

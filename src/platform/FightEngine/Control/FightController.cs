@@ -215,7 +215,8 @@ public static class FightController
     /// the other half; end the running game (unless <see cref="ScreenSwitch.EndsGame"/> is false); hide the current
     /// screen (unless the target opens over it); show the target as the current screen or as an overlay. A target
     /// whose template is not set is logged; then its <see cref="ScreenSwitch.OrElse"/> runs with half the fade time,
-    /// or nothing is shown.
+    /// or nothing is shown. Last, while the fade colour still covers the window, the host is asked to compact the
+    /// heap (<see cref="EngineRuntime.RequestCompaction"/>).
     /// </summary>
     public static void Switch(ScreenSwitch target, float? fadeTime = null)
     {
@@ -231,6 +232,8 @@ public static class FightController
             else if (target.Template is null) Missing(target, f / 2);
             else if (target.OverCurrent) ShowOverlay(target.Template);
             else ShowScreen(target.Template);
+            // The screen is fully covered now: the moment to free what the screen before left behind.
+            EngineRuntime.Current.RequestCompaction();
         });
     }
 

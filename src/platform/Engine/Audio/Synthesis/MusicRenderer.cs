@@ -68,12 +68,12 @@ internal static class MusicRenderer
     private static void AddDrumLine(float[] buffer, string line, AudioClip hit, float volume, int loopSteps, Func<int, int> startOf)
     {
         if (line.Length == 0) return;
-        var data = hit.Data;
+        var data = hit.Pcm;
         for (var step = 0; step < loopSteps; step++)
         {
             var c = line[step % line.Length];
             if (c is not ('x' or 'X')) continue;
-            var gain = volume * (c == 'X' ? 1f : 0.7f);
+            var gain = volume * (c == 'X' ? 1f : 0.7f) / AudioClip.PcmScale;
             var start = startOf(step);
             for (var i = 0; i < data.Length; i++) buffer[(start + i) % buffer.Length] += data[i] * gain;
         }

@@ -92,7 +92,7 @@ public static class Synth
     /// <summary>Scales a clip so that its loudest sample reaches <paramref name="peak"/>; silence stays silence.</summary>
     public static AudioClip Normalize(AudioClip clip, float peak = 0.9f, string? name = null)
     {
-        var samples = clip.Samples.ToArray();
+        var samples = clip.ReadSamples();
         var max = clip.Peak;
         if (max > 0)
         {
