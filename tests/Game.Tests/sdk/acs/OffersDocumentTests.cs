@@ -166,9 +166,28 @@ public sealed class OffersDocumentTests : IDisposable
         set.Activate();
         Assert.Equal(["CROSS"], got);
 
+        // A copied layout's listener is the copy's: the value reaches the copy and not the template.
+        var template = SceneObject.CreateTemplate("Layout");
+        var templateSet = template.AddComponent<AcsCustomDataSet>();
+        templateSet.acsDataKey = "Banner/Mode";
+        templateSet.ActivateOnEnable = false;
+        var templateLabel = template.AddComponent<TakenText>();
+        templateSet.OnSetStringEvent.AddListener(templateLabel.Take);
+        var copy = SceneObject.Instantiate(template);
+        copy.GetComponent<AcsCustomDataSet>()!.Activate();
+        Assert.Equal("CROSS", copy.GetComponent<TakenText>()!.Taken);
+        Assert.Null(templateLabel.Taken);
+
         var parser = new SceneObject("Parser").AddComponent<CustomDataParser>();
         parser.dataLink = "Banner/Show";
         Assert.Equal("true", parser.GetElement());
+    }
+
+    /// <summary>A component that keeps the last text handed to it.</summary>
+    public sealed class TakenText : Component
+    {
+        public string? Taken;
+        public void Take(string text) => Taken = text;
     }
 
     private static T Holder<T>(string path) where T : AcsBaseBehaviour, new()

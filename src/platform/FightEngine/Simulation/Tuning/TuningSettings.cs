@@ -3,8 +3,11 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// <summary>How hard <see cref="DifficultyTuner"/> searches.</summary>
 public sealed record TuningSettings
 {
-    /// <summary>Fights per measured point; at 3000 the standard error of a win rate is at most 0.009.</summary>
-    public int Fights { get; init; } = 3000;
+    /// <summary>
+    /// Fights per measured point; at 8000 the standard error of a win rate is at most 0.006, so a position tuned
+    /// within the tolerance stays within it on fights of other seeds (at 3000 one of thirty did not).
+    /// </summary>
+    public int Fights { get; init; } = 8000;
     /// <summary>How close a position's win rate, measured on fights the search never saw, must come to its target.</summary>
     public double Tolerance { get; init; } = 0.03;
     /// <summary>How close the search itself aims, on its own fights.</summary>
