@@ -47,7 +47,7 @@ public sealed class LocalizeUIText : Component
         if (text == null || !IsAlive(this)) return;
         source ??= text.Text;
         var shown = Localizator.Localize(source);
-        if (upperText) shown = shown.ToUpperInvariant();
+        if (upperText) shown = TextCase.Upper(shown);
         if (firstToUpper) shown = LocalizeSpace.LetterCase.Sentence(shown);
         text.Text = shown;
     }

@@ -24,7 +24,7 @@ internal sealed class YoungCollectionPacer
     private int young;
 
     /// <summary>Called after a frame was presented (main thread); <paramref name="compact"/> when the game asked for a compaction.</summary>
-    public void AfterFrame(bool compact = false)
+    public void AfterFrame(bool compact)
     {
         if (compact)
         {

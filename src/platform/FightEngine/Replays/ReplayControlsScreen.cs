@@ -82,14 +82,14 @@ public class ReplayControlsScreen : ScreenBase
         if (tag != null)
         {
             int seconds = (int)(p.Step * 0.02);
-            tag.Text = $"{FightController.Label(FightLabels.Replay).ToUpperInvariant()}  {seconds / 60}:{seconds % 60:00}";
+            tag.Text = $"{TextCase.Upper(FightController.Label(FightLabels.Replay))}  {seconds / 60}:{seconds % 60:00}";
         }
         if (progress != null) progress.FillAmount = Math.Clamp(p.Step / (float)p.TotalSteps, 0, 1);
         if (pause != null) pause.Text = Caption(FightController.Label(p.Paused ? FightLabels.Resume : FightLabels.Pause), InputLabels.Of(pauseKey));
         if (speed != null) speed.Text = Caption(p.Speed == 1f ? "2×" : "1×", InputLabels.Of(speedKey));
     }
 
-    private static string Caption(string label, string key) => $"{label.ToUpperInvariant()} · {key.ToUpperInvariant()}";
+    private static string Caption(string label, string key) => $"{TextCase.Upper(label)} · {key.ToUpperInvariant()}";
 
     private static UiText Button(SceneObject bar, string name, float x, float width, Action onClick)
     {

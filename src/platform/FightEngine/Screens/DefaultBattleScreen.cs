@@ -109,7 +109,7 @@ public class DefaultBattleScreen : ScreenBase
         // A short scale punch: big, then settling to full size.
         float punch = age < 0.15f ? 1.6f - 4f * age : 1f;
         float size = 64 * punch;
-        string text = a.Text.ToUpperInvariant();
+        string text = TextCase.Upper(a.Text);
         float tw = EngineRuntime.Current.TextMeasurer.Measure(text, size, FontStyle.Bold, 2).X;
         var pos = new Vector2(w / 2 - tw / 2, h * 0.36f - size / 2);
         list.Text(text, pos + new Vector2(3, 3), size, Color.Black.WithAlpha(0.6f), FontStyle.Bold, 2);

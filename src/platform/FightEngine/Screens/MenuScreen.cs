@@ -64,7 +64,7 @@ public abstract class MenuScreen : ScreenBase
         IReadOnlyList<MenuOption> options = Options;
         for (int i = 0; i < buttons.Count && i < options.Count; i++)
         {
-            labels[i].Text = options[i].Label.ToUpperInvariant();
+            labels[i].Text = TextCase.Upper(options[i].Label);
             if (buttons[i].TargetGraphic is UiImage face)
             {
                 bool on = i == selected;
@@ -108,12 +108,12 @@ public abstract class MenuScreen : ScreenBase
             panel.OutlineThickness = 1;
             panel.OutlineColor = Palette.Border;
             root = panel.Owner;
-            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
+            FightUiKit.Text(root, "Title", TextCase.Upper(Title), 32, Palette.Text, FontStyle.Bold, UiAlignment.Top).At(0, 28, 480, 44).LetterSpacing = 2;
         }
         else
         {
             FightUiKit.Panel(root, "Background", Palette.Background.WithAlpha(0.94f), raycast: true).Fill();
-            FightUiKit.Text(root, "Title", Title.ToUpperInvariant(), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
+            FightUiKit.Text(root, "Title", TextCase.Upper(Title), 44, Palette.Text, FontStyle.Bold).At(24, 24, 1000, 56).LetterSpacing = 2;
         }
         float top = IsOverlay ? 96 : 140;
         if (Subtitle is { } sub)

@@ -42,7 +42,7 @@ public static class FightUiKit
         var button = panel.Owner.AddComponent<UiButton>();
         button.TargetGraphic = panel;
         button.OnClick.AddListener(onClick);
-        var text = Text(panel.Owner, "Label", label.ToUpperInvariant(), 24, Palette.Text, FontStyle.Bold, UiAlignment.Left);
+        var text = Text(panel.Owner, "Label", TextCase.Upper(label), 24, Palette.Text, FontStyle.Bold, UiAlignment.Left);
         text.Owner.Rect.Stretch(20, 0, 12, 0);
         text.LetterSpacing = 1;
         // A long option (a fighter's name and country) shrinks onto its one line rather than wrap out of the button.
