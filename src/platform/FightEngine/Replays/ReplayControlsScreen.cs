@@ -14,8 +14,12 @@ public class ReplayControlsScreen : ScreenBase
 {
     /// <summary>The bar's name.</summary>
     public const string BarName = "ReplayControls";
-    // Below the clock (which ends 82 from the top) and the round pips under the life bars.
+    // Below the clock (which ends 82 from the top) and the round pips under the life bars, in canvas units.
     private const float BarTop = 116;
+    // The battle screen draws its life bars, pips and clock in window pixels, unscaled: they end 95 pixels from the
+    // top whatever the window's size. In a window lower than the canvas's 720 the scaled bar would rise into them.
+    private const float HudBottomPixels = 108;
+    private const float BarWidth = 820, BarHeight = 64;
 
     /// <summary>The key that pauses and resumes.</summary>
     public Key pauseKey = Key.P;
@@ -23,7 +27,8 @@ public class ReplayControlsScreen : ScreenBase
     public Key speedKey = Key.F;
 
     private UiText? pause, speed, tag;
-    private UiImage? progress;
+    private UiImage? progress, bar;
+    private float barTop;
 
     /// <inheritdoc />
     public override int DrawOrder => 1500;
@@ -33,9 +38,9 @@ public class ReplayControlsScreen : ScreenBase
     /// <inheritdoc />
     public override void OnShow()
     {
-        const float width = 820, height = 64;
-        var bar = FightUiKit.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true)
-            .Around(new Vector2(0.5f, 0), new Vector2(0, BarTop + height / 2), new Vector2(width, height));
+        bar = FightUiKit.Panel(Owner, BarName, Palette.Panel.WithAlpha(0.92f), 8, raycast: true);
+        barTop = 0;
+        PlaceBar();
         bar.OutlineThickness = 1;
         bar.OutlineColor = Palette.Border;
         FightUiKit.Panel(bar.Owner, "Dot", Palette.Primary, 7).At(20, 25, 14, 14);
@@ -68,12 +73,24 @@ public class ReplayControlsScreen : ScreenBase
     protected override void Update()
     {
         if (!IsShown) return;
+        PlaceBar();
         if (FightReplays.Playback is { } playback)
         {
             if (Input.GetKeyDown(pauseKey)) playback.TogglePause();
             if (Input.GetKeyDown(speedKey)) playback.ToggleSpeed();
         }
         Refresh();
+    }
+
+    // Under the battle screen's pixel-sized top row at every window size (the window may be resized meanwhile).
+    private void PlaceBar()
+    {
+        if (bar == null) return;
+        float scale = GetComponentInParent<UiCanvas>()?.ScaleFactor ?? 1f;
+        float top = Math.Max(BarTop, HudBottomPixels / Math.Max(0.01f, scale));
+        if (top == barTop) return;
+        barTop = top;
+        bar.Around(new Vector2(0.5f, 0), new Vector2(0, top + BarHeight / 2), new Vector2(BarWidth, BarHeight));
     }
 
     private void Refresh()
