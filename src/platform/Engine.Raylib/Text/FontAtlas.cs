@@ -138,8 +138,9 @@ internal sealed class FontAtlas : IDisposable
         for (var row = y; row < y + WhiteBlock; row++)
             for (var col = x; col < x + WhiteBlock; col++)
             {
-                to[(row * atlas.Width + col) * 2] = 255;
-                to[(row * atlas.Width + col) * 2 + 1] = 255;
+                var i = (row * atlas.Width + col) * 2;
+                to[i] = 255;
+                to[i + 1] = 255;
             }
     }
 

@@ -17,8 +17,9 @@ public class ReplayControlsScreen : ScreenBase
     // Below the clock (which ends 82 from the top) and the round pips under the life bars, in canvas units.
     private const float BarTop = 116;
     // The battle screen draws its life bars, pips and clock in window pixels, unscaled: they end 95 pixels from the
-    // top whatever the window's size. In a window lower than the canvas's 720 the scaled bar would rise into them.
-    private const float HudBottomPixels = 108;
+    // top whatever the window's size. In a window lower than the canvas's 720 the scaled bar would rise into them,
+    // so its top stays at least this many window pixels down.
+    private const float MinBarTopPixels = 108;
     private const float BarWidth = 820, BarHeight = 64;
 
     /// <summary>The key that pauses and resumes.</summary>
@@ -87,7 +88,7 @@ public class ReplayControlsScreen : ScreenBase
     {
         if (bar == null) return;
         float scale = GetComponentInParent<UiCanvas>()?.ScaleFactor ?? 1f;
-        float top = Math.Max(BarTop, HudBottomPixels / Math.Max(0.01f, scale));
+        float top = Math.Max(BarTop, MinBarTopPixels / Math.Max(0.01f, scale));
         if (top == barTop) return;
         barTop = top;
         bar.Around(new Vector2(0.5f, 0), new Vector2(0, top + BarHeight / 2), new Vector2(BarWidth, BarHeight));
