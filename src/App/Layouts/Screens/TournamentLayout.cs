@@ -28,7 +28,6 @@ public static class TournamentLayout
         var screen = DefaultScreens.Template<KorvoTournamentScreen>("TournamentScreen");
         var root = screen.Owner;
         root.Rect.Stretch();
-        InterstitialPlacements.Banner(root, show: false);
         InterstitialPlacements.Mark(root, MarkKeys.Ladder);
         Backdrops.Arena(root, new Vector2(0.5f, 0.2f), floorLine: false);
 
