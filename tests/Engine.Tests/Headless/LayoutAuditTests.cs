@@ -68,6 +68,21 @@ public sealed class LayoutAuditTests : UiTestHost
         Assert.DoesNotContain(outside, f => f.Subject.StartsWith("Strip/Cell"));
     }
 
+    [Fact]
+    public void A_button_that_a_mask_cuts_in_part_is_reported_and_one_wholly_shown_or_wholly_masked_is_not()
+    {
+        var strip = At(UiFactory.Image(Root, "Strip", Color.Clear), 100, 0, 700, 300);
+        strip.Owner.AddComponent<UiMask>();
+        At(UiFactory.Button(strip.Owner, "Whole", "1", new Vector2(200, 100)), 0, 100, 200, 100);
+        At(UiFactory.Button(strip.Owner, "Cut", "2", new Vector2(200, 100)), 600, 100, 200, 100);
+        At(UiFactory.Button(strip.Owner, "Away", "3", new Vector2(200, 100)), 800, 100, 200, 100);
+
+        var cut = Assert.Single(Audit(), f => f.Kind == LayoutFindingKind.CutByMask);
+
+        Assert.Equal("Strip/Cut", cut.Subject);
+        Assert.Contains("100x100 of", cut.Detail);
+    }
+
     public static TheoryData<string, bool> Labels => new()
     {
         // 10 letters at 20: 110 wide, 24 high.

@@ -6,7 +6,8 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// Checks what a runtime shows now against the window's shape. On the UI canvases: elements of one
 /// <see cref="UiKeepApart"/> group do not overlap, what takes presses lies inside the window, and every text fits its
-/// box at the size it is drawn (after best fit) and stays inside the window. In the last GUI pass: windows and
+/// box at the size it is drawn (after best fit) and stays inside the window, and what takes presses is not cut in part by
+/// a mask (a scroll view at rest shows whole cells). In the last GUI pass: windows and
 /// controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
 /// screens draw themselves (a battle screen's names and timer): every text run stays inside the window. Only what is
 /// shown counts: active, not faded out by its groups, not clipped away by a mask or a GUI container. Run it after a
@@ -126,12 +127,12 @@ public static class LayoutAudit
             var path = layerRoot ? "" : parentPath.Length == 0 ? obj.Name : parentPath + "/" + obj.Name;
             var world = rect.WorldRect;
             var shown = clip is { } c0 ? world.Intersect(c0) : world;
-            if (!layerRoot && !IsEmpty(shown)) Check(obj, rect, opacity, clip, shown, path);
+            if (!layerRoot && !IsEmpty(shown)) Check(obj, rect, opacity, clip, world, shown, path);
             if (mask != null) clip = shown;
             foreach (var child in obj.Children) Visit(child, opacity, clip, path, layerRoot: false);
         }
 
-        private void Check(SceneObject obj, UiRect rect, float opacity, Rect? clip, Rect shown, string path)
+        private void Check(SceneObject obj, UiRect rect, float opacity, Rect? clip, Rect world, Rect shown, string path)
         {
             var pressable = false;
             foreach (var c in obj.Components)
@@ -155,6 +156,8 @@ public static class LayoutAudit
             }
             if (pressable && !Inside(shown, window))
                 findings.Add(new(LayoutFindingKind.OutsideWindow, path, $"pressable at {Show(shown)} in a {Show(window.Size)} window"));
+            if (pressable && clip is not null && (shown.Width < world.Width - Slack || shown.Height < world.Height - Slack))
+                findings.Add(new(LayoutFindingKind.CutByMask, path, $"{Show(shown)} of {Show(world)} shown"));
         }
 
         private void CheckText(UiText text, UiRect rect, float opacity, Rect? clip, string path)

@@ -9,4 +9,6 @@ public enum LayoutFindingKind
     OutsideWindow,
     /// <summary>A text needs more room than its box gives it, even at the smallest size it may shrink to.</summary>
     TextOverflow,
+    /// <summary>Something the player can press is shown in part only: a mask (a scroll view's edge) cuts it.</summary>
+    CutByMask,
 }
