@@ -81,19 +81,19 @@ public sealed class TouchControlsTests : IDisposable
     {
         FightController.labelTranslator = label => label == FightLabels.Punch ? "SCHLAG" : "";
         StartHumanFight();
-        Assert.Equal("SCHLAG · J", LabelOf("P1Button1"));
-        Assert.Equal("KICK · K", LabelOf("P1Button2")); // an empty answer keeps the engine's word
+        Assert.Equal("SCHLAG\nJ", LabelOf("P1Button1"));
+        Assert.Equal("KICK\nK", LabelOf("P1Button2")); // an empty answer keeps the engine's word
         Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = label => label == "<" ? "wrong" : label.ToLowerInvariant();
         FightController.RefreshLabels();
-        Assert.Equal("punch · J", LabelOf("P1Button1"));
-        Assert.Equal("block · S", LabelOf("P1Button4"));
+        Assert.Equal("punch\nJ", LabelOf("P1Button1"));
+        Assert.Equal("block\nS", LabelOf("P1Button4"));
         Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = _ => throw new InvalidOperationException("broken dictionary");
         FightController.RefreshLabels();
-        Assert.Equal("SUPER · L", LabelOf("P1Button3"));
+        Assert.Equal("SUPER\nL", LabelOf("P1Button3"));
         Assert.NotEmpty(bed.Errors);
     }
 
@@ -108,7 +108,7 @@ public sealed class TouchControlsTests : IDisposable
             Assert.Equal("II", LabelOf("P1Menu"));
 
             bindings.Bind(FightButton.Punch, [Key.U], [GamepadButton.West], ["P1Button1"]);
-            Assert.Equal("PUNCH · U", LabelOf("P1Button1"));
+            Assert.Equal("PUNCH\nU", LabelOf("P1Button1"));
             bindings.Bind(FightButton.Menu, [Key.P], [GamepadButton.Start], ["P1Menu"]);
             Assert.Equal("P", LabelOf("P1Menu", "Key"));
         }

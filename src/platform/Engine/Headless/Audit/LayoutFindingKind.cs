@@ -11,4 +11,6 @@ public enum LayoutFindingKind
     TextOverflow,
     /// <summary>Something the player can press is shown in part only: a mask (a scroll view's edge) cuts it.</summary>
     CutByMask,
+    /// <summary>Something the player can press covers, at more than half opacity, what must stay in sight (a fighter).</summary>
+    CoversKeptClear,
 }
