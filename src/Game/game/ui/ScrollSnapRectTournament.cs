@@ -168,8 +168,9 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
         if (FightController.config.p2CharaterTournamentMode is { } next) Observer.ChangeCharacter(next);
     }
 
-    // Pages sit pageWidth apart; the strip is centred when it fits the view. Otherwise the viewport holds the whole
-    // pages that fit, and each page is shown in its middle (or as near as the ends allow) at a whole-page offset.
+    // Pages sit pageWidth apart; the strip is centred when it fits the view. Otherwise, with a viewport, the viewport
+    // holds the whole pages that fit and each page is shown in their middle (or as near as the ends allow) at a
+    // whole-page offset; without one, the page is kept in the middle of the view without running past either end.
     private void Layout()
     {
         pagePositions.Clear();
@@ -178,37 +179,26 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
         var count = content.Owner.Children.Count();
         var view = laidOutWidth;
         var width = count * pageWidth;
+        var whole = viewport != null && width > view;
         if (viewport != null)
         {
-            if (width > view) view = MathF.Max(1, MathF.Floor(view / pageWidth)) * pageWidth;
+            if (whole) view = MathF.Max(1, MathF.Floor(view / pageWidth)) * pageWidth;
             viewport.AnchorMin = Vector2.Zero;
             viewport.AnchorMax = new Vector2(0, 1);
             viewport.Pivot = new Vector2(0, 0.5f);
             viewport.AnchoredPosition = Vector2.Zero;
             viewport.SizeDelta = new Vector2(view, 0);
-            if (width > view)
-            {
-                var shown = (int)MathF.Round(view / pageWidth);
-                content.AnchorMin = new Vector2(0, 0.5f);
-                content.AnchorMax = new Vector2(0, 0.5f);
-                content.Pivot = new Vector2(0, 0.5f);
-                content.SizeDelta = new Vector2(width, content.SizeDelta.Y);
-                for (var i = 0; i < count; i++)
-                {
-                    var first = Math.Clamp(i - (shown - 1) / 2, 0, Math.Max(0, count - shown));
-                    pagePositions.Add(-first * pageWidth);
-                }
-                return;
-            }
         }
         content.AnchorMin = new Vector2(0, 0.5f);
         content.AnchorMax = new Vector2(0, 0.5f);
         content.Pivot = new Vector2(0, 0.5f);
         content.SizeDelta = new Vector2(width, content.SizeDelta.Y);
+        var shown = (int)MathF.Round(view / pageWidth);
         for (var i = 0; i < count; i++)
         {
             float x;
             if (width <= view) x = (view - width) / 2;
+            else if (whole) x = -Math.Clamp(i - (shown - 1) / 2, 0, Math.Max(0, count - shown)) * pageWidth;
             else x = Math.Clamp(view / 2 - (i + 0.5f) * pageWidth, view - width, 0);
             pagePositions.Add(x);
         }

@@ -272,10 +272,23 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     /// </summary>
     public IEnumerable<(string Name, Rect Area)> KeepClearAreas()
     {
-        if (Match is null || FightController.IsPaused() || FightController.overlays.Count > 0) yield break;
+        if (!FighterAreas(out var p1, out var p2)) yield break;
+        yield return ("player 1's fighter", p1);
+        yield return ("player 2's fighter", p2);
+    }
+
+    /// <summary>
+    /// The window areas the two fighters are drawn in now, as <see cref="KeepClearAreas"/> names them, without
+    /// allocating (read every frame); false when there are none to keep clear.
+    /// </summary>
+    public bool FighterAreas(out Rect player1, out Rect player2)
+    {
+        player1 = player2 = default;
+        if (Match is null || FightController.IsPaused() || FightController.overlays.Count > 0) return false;
         var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
-        yield return ("player 1's fighter", FighterPainter.Bounds(view, Match.Player1, Player1, Time.UnscaledTime));
-        yield return ("player 2's fighter", FighterPainter.Bounds(view, Match.Player2, Player2, Time.UnscaledTime));
+        player1 = FighterPainter.Bounds(view, Match.Player1, Player1, Time.UnscaledTime);
+        player2 = FighterPainter.Bounds(view, Match.Player2, Player2, Time.UnscaledTime);
+        return true;
     }
 
     /// <inheritdoc />
