@@ -7,9 +7,9 @@ namespace KnockoutLeague.Engine;
 /// Checks what a runtime shows now against the window's shape. On the UI canvases: elements of one
 /// <see cref="UiKeepApart"/> group do not overlap, what takes presses lies inside the window, and every text fits its
 /// box at the size it is drawn (after best fit) and stays inside the window (and, on a round face with a ring, clear of
-/// the ring), and what takes presses is not cut in part by a mask (a scroll view at rest shows whole cells) and does not
-/// cover, at more than half opacity, an area that a component keeps clear (<see cref="IUiKeepClear"/>: the fighters). In the last GUI pass: windows and
-/// controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
+/// the ring); what takes presses is not cut in part by a mask (a scroll view at rest shows whole cells) and does not
+/// cover, at more than half opacity, an area that a component keeps clear (<see cref="IUiKeepClear"/>: the fighters).
+/// In the last GUI pass: windows and controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
 /// screens draw themselves (a battle screen's names and timer): every text run stays inside the window. Only what is
 /// shown counts: active, not faded out by its groups, not clipped away by a mask or a GUI container. Run it after a
 /// frame, at any window size.
@@ -206,8 +206,8 @@ public static class LayoutAudit
             // A text on a round face (a key beside its face is not on it) keeps clear of the face's ring.
             if (!IsEmpty(drawn) && RingOf(text.Owner.Parent) is var (centre, inner) && Vector2.Distance(drawn.Center, centre) < inner
                 && Farthest(drawn, centre) > inner - RingClearance)
-                findings.Add(new(LayoutFindingKind.TextOverflow, quoted,
-                    $"text drawn at {Show(drawn)} reaches {Farthest(drawn, centre).ToString("0.#", CultureInfo.InvariantCulture)} from the centre of its round face, whose ring starts at {inner.ToString("0.#", CultureInfo.InvariantCulture)}"));
+                findings.Add(new(LayoutFindingKind.TextOverflow, quoted, string.Create(CultureInfo.InvariantCulture,
+                    $"text drawn at {Show(drawn)} reaches {Farthest(drawn, centre):0.#} from the centre of its round face, whose ring starts at {inner:0.#}")));
         }
 
         // Window pixels a text keeps between itself and the ring of its round face.
