@@ -17,16 +17,13 @@ public static class TouchControls
     /// <summary>Name of the group that holds the controls.</summary>
     public const string GroupName = "TouchControls";
     private const float Round = 96, Small = 84;
-    // Centre of the slot at row 0, column 0 (the bottom right one) from the window's bottom right corner, and the
-    // distance between two slots' centres.
-    private const float FirstSlotX = -104, FirstSlotY = -136, SlotPitchX = 122, SlotPitchY = 116;
     // Window pixels a label keeps clear of the ring, beside the ring's own width.
     private const float RingClearance = 3;
 
     /// <summary>
-    /// The action buttons by slot: row 0 along the bottom, row 1 above it; column 0 at the right, columns counting
-    /// leftwards. Another action takes the next free slot of a row (a third button of row 0 stands left of punch), and
-    /// fades for the fighters as these do.
+    /// The action buttons by slot (<see cref="ActionCluster"/>): row 0 along the bottom, row 1 above it; column 0 at the
+    /// right, columns counting leftwards. Another action takes a free slot: row 0, column 2 stands left of punch on a
+    /// window wider than 16:9 and above the cluster up to 16:9; it fades for the fighters as these do.
     /// </summary>
     private static readonly (string Name, string Label, FightButton Control, int Row, int Column, bool Gauge)[] Actions =
     {
@@ -42,10 +39,12 @@ public static class TouchControls
         var group = SceneObject.CreateUi(GroupName, parent);
         group.Rect.Stretch();
         var bottomRight = new Vector2(1, 1);
+        var cluster = group.AddComponent<ActionCluster>();
         foreach (var a in Actions)
         {
             var accent = a.Control switch { FightButton.Block => Palette.Info, FightButton.Super => Palette.Secondary, _ => Palette.Primary };
-            Control(group, a.Name, a.Label, a.Control, bottomRight, SlotOffset(a.Row, a.Column), Round, accent, a.Gauge);
+            var face = Control(group, a.Name, a.Label, a.Control, bottomRight, ActionCluster.Offset(a.Row, a.Column), Round, accent, a.Gauge);
+            cluster.Add(face.Owner.Rect, a.Row, a.Column);
         }
         Control(group, "P1Left", "<", FightButton.Left, new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
         Control(group, "P1Right", ">", FightButton.Right, new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
@@ -54,10 +53,7 @@ public static class TouchControls
         return group;
     }
 
-    /// <summary>The centre of an action slot from the window's bottom right corner, in canvas units.</summary>
-    public static Vector2 SlotOffset(int row, int column) => new(FirstSlotX - column * SlotPitchX, FirstSlotY - row * SlotPitchY);
-
-    private static void Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
+    private static UiImage Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
         Color accent, bool gauge = false)
     {
         var face = FightUiKit.Panel(group, name, Palette.Panel.WithAlpha(0.7f), size / 2, raycast: true).Around(anchor, offset, new Vector2(size, size));
@@ -118,5 +114,6 @@ public static class TouchControls
             translated.keyOf = control;
         }
         translated.Refresh();
+        return face;
     }
 }
