@@ -26,6 +26,8 @@ public sealed record AppOptions
     public string? ReplayPath { get; init; }
     /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>
     public string? ConfigServer { get; init; }
+    /// <summary>The terminal gets every log line, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
 }

@@ -53,6 +53,9 @@ public static class CommandLineParser
                 case "--no-interstitials":
                     options = options with { NoInterstitials = true };
                     break;
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    break;
                 case "--demo-fight":
                     options = options with { DemoFight = true };
                     break;
@@ -99,7 +102,7 @@ public static class CommandLineParser
                     error = arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'";
                     break;
             }
-            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--no-interstitials" or "--demo-fight" or "--analytics-report")
+            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--no-interstitials" or "--verbose" or "--demo-fight" or "--analytics-report")
                 error = $"{name} takes no value";
             if (error != null) return ParseOutcome.Fail(error);
         }

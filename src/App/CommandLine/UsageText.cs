@@ -17,6 +17,8 @@ public static class UsageText
           --mock-plugins       Use the SDK's mock bridges instead of the desktop plug-ins.
           --no-interstitials   Open no interstitial windows (demonstrations, scripted runs).
           --data-dir DIR       Keep preferences, log and screenshots in DIR.
+          --verbose            Print every log line on the terminal, not only warnings and errors
+                               (the log file in the data folder always has them all).
           --seed N             Seed the random numbers (repeatable runs).
           --config-server URL  Ask this remote configuration server (for example a local
                                tools/ConfigServer) instead of the one app_config.json names.

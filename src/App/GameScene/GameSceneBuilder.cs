@@ -31,7 +31,6 @@ public static class GameSceneBuilder
         ControlSettings.Install(DefaultControls);
         AdPauseHostBuilder.Build(config);
         var interstitials = InterstitialHostBuilder.Build();
-        InterstitialHostBuilder.HideBannerInFights(config);
         NoConnectionAlertLayout.Build();
 
         var gui = config.guiOptions;

@@ -117,6 +117,8 @@ public sealed class GameLauncher
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
             Seed = options.Seed,
+            // A terminal gets warnings and errors; output sent to a file or a pipe is kept whole for whoever reads it.
+            ConsoleShowsInfo = options.Verbose || Console.IsErrorRedirected,
         });
         // Layouts measured while scenes are built already get the window's metrics.
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);

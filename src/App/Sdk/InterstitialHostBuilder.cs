@@ -58,13 +58,4 @@ public static class InterstitialHostBuilder
         host.SetActive(true);
         return content;
     }
-
-    /// <summary>The banner hides on the battle screen of <paramref name="config"/>'s fights.</summary>
-    public static void HideBannerInFights(FightConfig config)
-    {
-        // Called before the menu scene defers its screen templates: reading the slot here builds nothing early.
-        var gui = config.guiOptions;
-        gui.battleGUI ??= DefaultScreens.Template<DefaultBattleScreen>("BattleScreen");
-        if (gui.battleGUI.Owner.GetComponent<BottomBannerManager>() is null) InterstitialPlacements.Banner(gui.battleGUI.Owner, show: false);
-    }
 }

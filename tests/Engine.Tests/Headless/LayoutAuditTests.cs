@@ -68,6 +68,62 @@ public sealed class LayoutAuditTests : UiTestHost
         Assert.DoesNotContain(outside, f => f.Subject.StartsWith("Strip/Cell"));
     }
 
+    [Fact]
+    public void A_button_that_a_mask_cuts_in_part_is_reported_and_one_wholly_shown_or_wholly_masked_is_not()
+    {
+        var strip = At(UiFactory.Image(Root, "Strip", Color.Clear), 100, 0, 700, 300);
+        strip.Owner.AddComponent<UiMask>();
+        At(UiFactory.Button(strip.Owner, "Whole", "1", new Vector2(200, 100)), 0, 100, 200, 100);
+        At(UiFactory.Button(strip.Owner, "Cut", "2", new Vector2(200, 100)), 600, 100, 200, 100);
+        At(UiFactory.Button(strip.Owner, "Away", "3", new Vector2(200, 100)), 800, 100, 200, 100);
+
+        var cut = Assert.Single(Audit(), f => f.Kind == LayoutFindingKind.CutByMask);
+
+        Assert.Equal("Strip/Cut", cut.Subject);
+        Assert.Contains("100x100 of", cut.Detail);
+    }
+
+    [Theory]
+    [InlineData("HIT", false)] // 3 letters at 16: 29 wide, well inside the 96 face
+    [InlineData("PUNCH · JK", true)] // 10 letters: 88 wide, it fits its box but its corners reach the ring
+    public void A_text_on_a_round_face_keeps_clear_of_its_ring_and_a_key_beside_its_face_does_not_count(string label, bool reported)
+    {
+        var face = At(UiFactory.Image(Root, "Face", Color.Black), 400, 300, 96, 96);
+        face.CornerRadius = 48;
+        face.OutlineThickness = 2;
+        face.OutlineColor = Color.White;
+        var text = UiFactory.Text(face.Owner, "Label", label, 16);
+        text.Alignment = UiAlignment.Center;
+        text.Wrap = false;
+        text.Owner.Rect.Stretch(4, 0, 4, 0);
+        At(UiFactory.Text(face.Owner, "Key", "Esc", 14), 104, 38, 60, 20);
+
+        var rings = Audit().Where(f => f.Detail.Contains("round face", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(reported, rings.Count == 1);
+        Assert.DoesNotContain(rings, f => f.Subject.Contains("Key", StringComparison.Ordinal));
+    }
+
+    private sealed class Fighter : Component, IUiKeepClear
+    {
+        public IEnumerable<(string Name, Rect Area)> KeepClearAreas() => [("the fighter", new Rect(1000, 300, 200, 400))];
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.2f, false)] // faded for the fighter
+    public void A_button_may_cover_an_area_kept_clear_only_when_faded(float alpha, bool reported)
+    {
+        new SceneObject("Battle").AddComponent<Fighter>();
+        var kick = At(UiFactory.Button(Root, "Kick", "Kick", new Vector2(96, 96)), 1100, 500, 96, 96);
+        kick.Owner.AddComponent<UiGroup>().Alpha = alpha;
+        At(UiFactory.Button(Root, "Pause", "II", new Vector2(44, 44)), 600, 100, 44, 44);
+
+        var covering = Audit().Where(f => f.Kind == LayoutFindingKind.CoversKeptClear).ToList();
+
+        Assert.Equal(reported ? ["Kick over the fighter"] : [], covering.Select(f => f.Subject));
+    }
+
     public static TheoryData<string, bool> Labels => new()
     {
         // 10 letters at 20: 110 wide, 24 high.

@@ -111,4 +111,53 @@ public sealed class FighterDrawingTests
         float k = ab.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(p - s.A, ab) / ab.LengthSquared(), 0, 1) : 0;
         return Vector2.Distance(p, s.A + ab * k);
     }
+
+    // The window extent of what a command paints (the shapes a figure is made of).
+    private static (float Left, float Right, float Top, float Bottom)? Extent(DrawCommand c) => c.Kind switch
+    {
+        DrawKind.Capsule => (MathF.Min(c.P1.X, c.P2.X) - c.Radius, MathF.Max(c.P1.X, c.P2.X) + c.Radius, MathF.Min(c.P1.Y, c.P2.Y) - c.Radius, MathF.Max(c.P1.Y, c.P2.Y) + c.Radius),
+        DrawKind.Circle => (c.P1.X - c.Radius, c.P1.X + c.Radius, c.P1.Y - c.Radius, c.P1.Y + c.Radius),
+        DrawKind.Ellipse => (c.Rect.X, c.Rect.Right, c.Rect.Y, c.Rect.Bottom),
+        DrawKind.Polygon => (c.Points!.Min(p => p.X), c.Points!.Max(p => p.X), c.Points!.Min(p => p.Y), c.Points!.Max(p => p.Y)),
+        _ => null,
+    };
+
+    public static TheoryData<int, int, FighterAction, int, bool> AtTheWalls
+    {
+        get
+        {
+            var cases = new TheoryData<int, int, FighterAction, int, bool>();
+            foreach (var (w, h) in new[] { (800, 600), (1280, 720), (2560, 1080) })
+                foreach (var (action, step) in new[] { (FighterAction.Idle, 0), (FighterAction.KnockDown, 8), (FighterAction.KnockedOut, 40), (FighterAction.GetUp, 10) })
+                    foreach (var left in new[] { true, false })
+                        cases.Add(w, h, action, step, left);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AtTheWalls))]
+    public void A_fighter_at_a_wall_is_drawn_whole_inside_the_window_and_within_its_bounds(int width, int height, FighterAction action, int step, bool leftWall)
+    {
+        var view = ArenaView.ForScreen(width, height, 700);
+        var f = new Fighter(leftWall ? FighterSide.Player1 : FighterSide.Player2, new FighterStats(300, 1, 1, 1), 100);
+        float min = FighterPhysics.WallMargin + Fighter.HalfWidth;
+        // Pressed against the wall, facing into the arena: a fall lays the body along the wall's side.
+        f.ResetForRound(leftWall ? min : 700 - min, leftWall ? 1 : -1);
+        f.SetAction(action);
+        f.ActionStep = step;
+        var look = new CharacterInfo { height = 198, HairType = 3 };
+        var list = new DrawList();
+        FighterPainter.Draw(list, view, f, look, 0);
+        var bounds = FighterPainter.Bounds(view, f, look, 0);
+
+        var shadow = Color.Black.WithAlpha(0.35f);
+        foreach (var c in list.Commands)
+        {
+            if (c.Color == shadow || Extent(c) is not var (l, r, t, b)) continue;
+            Assert.True(l >= 0 && r <= width, $"a {c.Kind} from {l} to {r} in a window {width} wide");
+            Assert.True(l >= bounds.X - 1 && r <= bounds.Right + 1 && t >= bounds.Y - 1 && b <= bounds.Bottom + 1,
+                $"a {c.Kind} at ({l}, {t})-({r}, {b}) outside the bounds {bounds}");
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
@@ -81,19 +82,19 @@ public sealed class TouchControlsTests : IDisposable
     {
         FightController.labelTranslator = label => label == FightLabels.Punch ? "SCHLAG" : "";
         StartHumanFight();
-        Assert.Equal("SCHLAG · J", LabelOf("P1Button1"));
-        Assert.Equal("KICK · K", LabelOf("P1Button2")); // an empty answer keeps the engine's word
+        Assert.Equal("SCHLAG\nJ", LabelOf("P1Button1"));
+        Assert.Equal("KICK\nK", LabelOf("P1Button2")); // an empty answer keeps the engine's word
         Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = label => label == "<" ? "wrong" : label.ToLowerInvariant();
         FightController.RefreshLabels();
-        Assert.Equal("punch · J", LabelOf("P1Button1"));
-        Assert.Equal("block · S", LabelOf("P1Button4"));
+        Assert.Equal("punch\nJ", LabelOf("P1Button1"));
+        Assert.Equal("block\nS", LabelOf("P1Button4"));
         Assert.Equal("< · A", LabelOf("P1Left"));
 
         FightController.labelTranslator = _ => throw new InvalidOperationException("broken dictionary");
         FightController.RefreshLabels();
-        Assert.Equal("SUPER · L", LabelOf("P1Button3"));
+        Assert.Equal("SUPER\nL", LabelOf("P1Button3"));
         Assert.NotEmpty(bed.Errors);
     }
 
@@ -108,7 +109,7 @@ public sealed class TouchControlsTests : IDisposable
             Assert.Equal("II", LabelOf("P1Menu"));
 
             bindings.Bind(FightButton.Punch, [Key.U], [GamepadButton.West], ["P1Button1"]);
-            Assert.Equal("PUNCH · U", LabelOf("P1Button1"));
+            Assert.Equal("PUNCH\nU", LabelOf("P1Button1"));
             bindings.Bind(FightButton.Menu, [Key.P], [GamepadButton.Start], ["P1Menu"]);
             Assert.Equal("P", LabelOf("P1Menu", "Key"));
         }
@@ -117,5 +118,31 @@ public sealed class TouchControlsTests : IDisposable
             // The controllers outlive the test's engine: put player 1's keys back.
             bindings.CopyFrom(SideBindings.Player1());
         }
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_fifth_action_button_fits_beside_the_four_inside_the_window_and_clear_of_where_the_fighters_start(int width, int height)
+    {
+        StartHumanFight();
+        var group = Host.Find(TouchControls.GroupName)!;
+        var fifth = FightUiKit.Panel(group, "P1Button5", Palette.Panel, 48, raycast: true);
+        fifth.Owner.Rect.Place(Vector2.One, Vector2.Zero, new Vector2(96, 96));
+        group.GetComponent<ActionCluster>()!.Add(fifth.Owner.Rect, row: 0, column: 2);
+        (Host.Runtime.ScreenWidth, Host.Runtime.ScreenHeight) = (width, height);
+        Host.Step(3);
+
+        Rect RectOf(string name) => ((UiRect)Host.Find(name)!.Transform).WorldRect;
+        var added = RectOf("P1Button5");
+        Assert.True(added.X >= 0 && added.Y >= 0 && added.Right <= width && added.Bottom <= height, $"the fifth button at {added}");
+        foreach (var other in new[] { "P1Button1", "P1Button2", "P1Button3", "P1Button4", "P1Left", "P1Right", "P1Menu" })
+            Assert.True(added.Intersect(RectOf(other)) is var shared && (shared.Width <= 0 || shared.Height <= 0), $"the fifth button meets {other}");
+        // The fighters as the round starts them.
+        Assert.True(FightController.battle!.FighterAreas(out var p1, out var p2));
+        foreach (var fighter in new[] { p1, p2 })
+            Assert.True(added.Intersect(fighter) is var shared && (shared.Width <= 1 || shared.Height <= 1), $"the fifth button at {added} covers a fighter at {fighter}");
     }
 }

@@ -106,7 +106,7 @@ public sealed class EducationFightTests : IDisposable
         WaitAsked(EducationStep.Punch);
         Assert.False(Done(EducationStep.WalkIn));
         Assert.Equal(["U"], Caps("KeyCap"));
-        Assert.EndsWith(" · U", Host.FindText("P1Button1"));
+        Assert.EndsWith("\nU", Host.FindText("P1Button1"));
 
         // Rebound again while the prompt shows: the caps follow at once, and the old key no longer punches.
         Bindings.Bind(FightButton.Punch, [Key.I], [GamepadButton.North], ["P1Button1"]);

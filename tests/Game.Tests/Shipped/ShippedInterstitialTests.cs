@@ -23,6 +23,7 @@ public sealed class ShippedInterstitialTests : IDisposable
         RewardedLoadSeconds = 0.5f,
         RewardedFillRate = 1.0,
         RewardedVideoSeconds = 2f,
+        RewardAmount = 35,
         Seed = 5,
     };
 
@@ -92,7 +93,7 @@ public sealed class ShippedInterstitialTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_rewarded_video_adds_coins_that_are_stored()
+    public void A_watched_rewarded_video_adds_the_coins_the_video_announced_and_they_are_stored()
     {
         game.WaitFor<ZentaMainMenuScreen>();
         Assert.True(Host.StepUntil(() => Open(TournamentTeaserWindowLayout.Id), 3f));
@@ -102,10 +103,11 @@ public sealed class ShippedInterstitialTests : IDisposable
         Host.StepSeconds(0.5f);
         Host.Click("WatchVideoButton");
         Host.StepSeconds(2.5f);
+        Assert.Contains("Reward earned: 35", Host.FindText("AdVideoStatus"));
         Host.Click("AdCloseButton");
         Host.Step(3);
-        Assert.Equal(RewardPanelLayout.CoinsPerVideo, Preferences.GetInt(RewardPanelLayout.CoinsKey));
-        Assert.Equal("10", Host.FindText("RewardCount"));
+        Assert.Equal(35, Preferences.GetInt(RewardPanelLayout.CoinsKey));
+        Assert.Equal("35", Host.FindText("RewardCount"));
     }
 
     [Fact]

@@ -76,9 +76,12 @@ public sealed class ShippedReplayTests : IDisposable
         // The bar leaves the battle screen's own drawing clear: life bars, clock and round pips above it, both super gauges below.
         var bar = ((UiRect)Host.Find("ReplayPauseButton")!.Parent!.Transform).WorldRect;
         Assert.True(bar.Y > 95 && bar.Bottom < EngineRuntime.Current.ScreenHeight - 40, $"the replay bar at {bar}");
+        // The button names the speed playing now and what its key switches to.
+        Assert.Equal("1× · F → 2×", Host.FindText("ReplaySpeedButton"));
         Host.Click("ReplaySpeedButton");
         Host.Step(2);
         Assert.Equal(2f, Time.TimeScale);
+        Assert.Equal("2× · F → 1×", Host.FindText("ReplaySpeedButton"));
         Host.TapKey(Key.P);
         Host.Step(2);
         Assert.True(FightController.IsPaused());

@@ -7,14 +7,11 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// The main menu's rewarded video: a panel top right with the coin counter and "Watch a video", which starts a rewarded
-/// video; a video watched to its end adds <see cref="CoinsPerVideo"/> coins, kept in the preferences. While no video is
-/// ready the button gives way to a muted "No video yet".
+/// video; a video watched to its end adds the coins the ad network reports for it (on the desktop the plug-in's
+/// "reward_amount"), kept in the preferences. While no video is ready the button gives way to a muted "No video yet".
 /// </summary>
 public static class RewardPanelLayout
 {
-    /// <summary>Coins a complete video adds.</summary>
-    public const int CoinsPerVideo = 10;
-
     /// <summary>Preference key of the coin counter.</summary>
     public const string CoinsKey = "RewardCoins";
 
@@ -39,7 +36,7 @@ public static class RewardPanelLayout
         coins.MaxSize = 16;
         var reward = count.Owner.AddComponent<ExampleReward>();
         reward.rewardText = count;
-        reward.addReward = CoinsPerVideo;
+        reward.addReportedReward = true;
         reward.preferenceKey = CoinsKey;
 
         var watch = UiKit.Button(UiKit.Box(panel, "WatchVideoButton", UiKit.Right, new Vector2(-16, 0), new Vector2(172, 60), UiKit.Right),

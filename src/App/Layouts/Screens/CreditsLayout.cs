@@ -15,7 +15,6 @@ public static class CreditsLayout
     {
         var screen = UiKit.ScreenTemplate<CreditsScreen>("CreditsScreen");
         var root = screen.Owner;
-        InterstitialPlacements.Banner(root, show: false);
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
         var back = UiKit.BackButton(root, "CreditsBackButton", screen.GoToMainMenuScreen);
         var title = Words.Show(UiKit.Title(root, "CreditsTitle", "", new Vector2(UiKit.Margin, 96)), "Credits");

@@ -16,7 +16,6 @@ public static class LoadingBattleLayout
     {
         var screen = UiKit.ScreenTemplate<LoadingBattleScreen>("LoadingBattleScreen");
         var root = screen.Owner;
-        InterstitialPlacements.Banner(root, show: false);
         UiKit.Backdrop(root, "Background", KitPalette.Background);
         Backdrops.Glow(root, "LeftGlow", new Vector2(0.25f, 0.5f), new Vector2(800, 800), KitPalette.Info.WithAlpha(0.18f));
         Backdrops.Glow(root, "RightGlow", new Vector2(0.75f, 0.5f), new Vector2(800, 800), KitPalette.Primary.WithAlpha(0.22f));

@@ -9,11 +9,13 @@ namespace KnockoutLeague.App;
 /// <summary>
 /// Builds <see cref="ZentaMainMenuScreen"/>, the <c>mainMenuScreen</c> template. The main menu: title top left, a
 /// column of large buttons on the left, the chosen fighter under a spotlight on the right; the tournament panel
-/// ("Menu2") replaces the column with three tournament cards.
+/// ("Menu2") replaces the column and the fighter with three tournament cards across the width of a 4:3 window.
 /// </summary>
 public static class MainMenuLayout
 {
     private const float ColumnWidth = 440;
+    // The tournament list spans the narrowest (4:3) canvas from margin to margin: 960 wide less two margins.
+    private const float ListWidth = 912;
     private static readonly string[] TournamentKeys = { "MMA Legacy Series", "Legends of the Future", "Xtreme Fighting Combat" };
 
     /// <summary>Builds the main menu template.</summary>
@@ -58,10 +60,10 @@ public static class MainMenuLayout
         hint.MaxSize = 16;
         hint.Owner.AddComponent<ControlsHint>().Refresh();
 
-        var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(640, 520));
+        var panel = UiKit.Box(root, "Menu2", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ListWidth, 520));
         PanelFade.Keyed(panel, "Menu2", ZentaMainMenuScreen.PanelGroup, shown: false);
         // Back leads the heading row, top left of the list as on every screen, clear of the floor line below the cards.
-        var heading = Words.Show(UiKit.Text(panel, "TournamentsHeading", "", 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(470, 48),
+        var heading = Words.Show(UiKit.Text(panel, "TournamentsHeading", "", 32, UiKit.TopLeft, new Vector2(170, 0), new Vector2(ListWidth - 170, 48),
             KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 2), "Select tournament");
         heading.Wrap = false;
         heading.AutoSize = true;
@@ -94,7 +96,7 @@ public static class MainMenuLayout
 
     private static UiButton Card(SceneObject panel, ZentaMainMenuScreen screen, int tournament)
     {
-        var card = UiKit.Box(panel, "Tournament" + tournament + "Button", UiKit.TopLeft, new Vector2(0, 60 + (tournament - 1) * 118), new Vector2(640, 104));
+        var card = UiKit.Box(panel, "Tournament" + tournament + "Button", UiKit.TopLeft, new Vector2(0, 60 + (tournament - 1) * 118), new Vector2(ListWidth, 104));
         UiKit.Panel(card, KitPalette.Panel);
         var button = card.AddComponent<UiButton>();
         ClickWithValue.On(button, screen.GoToTournament, tournament);
@@ -111,7 +113,7 @@ public static class MainMenuLayout
         accent.Color = tournament == 3 ? KitPalette.Secondary : KitPalette.Primary;
         accent.CornerRadius = 3;
         var name = Words.Show(UiKit.Text(card, "Tournament" + tournament + "Name", "", 26,
-            UiKit.TopLeft, new Vector2(28, 18), new Vector2(440, 34), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true), TournamentKeys[tournament - 1], Capitalization.None);
+            UiKit.TopLeft, new Vector2(28, 18), new Vector2(ListWidth - 28 - 176, 34), KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1.5f, true), TournamentKeys[tournament - 1], Capitalization.None);
         // Long names of other languages shrink onto one line rather than break mid-word.
         name.Wrap = false;
         name.AutoSize = true;

@@ -16,7 +16,6 @@ public static class OptionsLayout
     {
         var screen = UiKit.ScreenTemplate<ZentaOptionsScreen>("OptionsScreen");
         var root = screen.Owner;
-        InterstitialPlacements.Banner(root, show: false);
         Backdrops.Arena(root, new Vector2(0.5f, 0.5f));
         var back = UiKit.BackButton(root, "OptionsBackButton", screen.GoToMainMenuScreen);
         var title = Words.Show(UiKit.Title(root, "OptionsTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Options");

@@ -24,7 +24,6 @@ public static class SelectCharacterLayout
     {
         var screen = UiKit.ScreenTemplate<DefaultSelectCharacterScreen>("SelectCharacterScreen");
         var root = screen.Owner;
-        InterstitialPlacements.Banner(root, show: false);
         Backdrops.Arena(root, new Vector2(0.32f, 0.55f));
         var back = UiKit.BackButton(root, "SelectCharacterBackButton", screen.GoToMainMenuScreen);
         var title = Words.Show(UiKit.Title(root, "SelectCharacterTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Choose your fighter");

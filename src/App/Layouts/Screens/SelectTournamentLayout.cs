@@ -17,7 +17,6 @@ public static class SelectTournamentLayout
     {
         var screen = UiKit.ScreenTemplate<DefaultSelectTournamentScreen>("SelectTournamentScreen");
         var root = screen.Owner;
-        InterstitialPlacements.Banner(root, show: false);
         Backdrops.Arena(root, new Vector2(0.5f, 0.6f));
         var back = UiKit.BackButton(root, "SelectTournamentBackButton", screen.GoToMainMenuScreen);
         var title = Words.Show(UiKit.Title(root, "SelectTournamentTitle", "", new Vector2(200, UiKit.Margin + 2), 900, 32), "Select tournament");

@@ -28,7 +28,6 @@ public static class TournamentLayout
         var screen = DefaultScreens.Template<KorvoTournamentScreen>("TournamentScreen");
         var root = screen.Owner;
         root.Rect.Stretch();
-        InterstitialPlacements.Banner(root, show: false);
         InterstitialPlacements.Mark(root, MarkKeys.Ladder);
         Backdrops.Arena(root, new Vector2(0.5f, 0.2f), floorLine: false);
 
@@ -70,13 +69,16 @@ public static class TournamentLayout
         // The strip takes the rest of the width on wider windows.
         view.Rect.AnchorMax = new Vector2(1, 0);
         view.Rect.SizeDelta = new Vector2(-224 - UiKit.Margin, CellHeight + 16);
-        view.AddComponent<UiMask>();
         UiKit.KeepApart("Ladder", view);
         // A clear raycast target so the whole strip can be dragged, not only its cells.
         view.AddComponent<UiImage>().Color = Color.Clear;
-        var content = UiKit.Box(view, "Content", UiKit.Left, Vector2.Zero, new Vector2(PageWidth * 5, CellHeight), UiKit.Left);
+        // The masked part: the strip narrows it to whole cells when they do not all fit, so no card shows cut.
+        var viewport = UiKit.Fill(view, "Viewport");
+        viewport.AddComponent<UiMask>();
+        var content = UiKit.Box(viewport, "Content", UiKit.Left, Vector2.Zero, new Vector2(PageWidth * 5, CellHeight), UiKit.Left);
         var scroll = view.AddComponent<ScrollSnapRectTournament>();
         scroll.content = content.Rect;
+        scroll.viewport = viewport.Rect;
         scroll.pageWidth = PageWidth;
 
         var n = GameStats.GetNumberOfEnemy(t);

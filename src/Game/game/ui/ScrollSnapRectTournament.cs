@@ -6,7 +6,9 @@ using KnockoutLeague.Fighting;
 /// The ladder's paged strip: one page per ladder position, dragged by the player and gliding to the nearest page
 /// on release. When it starts (after the ladder was shown) it opens on the position the ladder showed last, moves
 /// one page forward when an opponent has been beaten since, and then opens the information panel on the next
-/// opponent with the fight button (after 1 second when it moved, 0.5 second otherwise).
+/// opponent with the fight button (after 1 second when it moved, 0.5 second otherwise). A strip longer than the view
+/// shows whole pages only: its <see cref="viewport"/> (the masked part) narrows to the pages that fit, and the view lays
+/// itself out again when the window changes size.
 /// </summary>
 public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
@@ -15,6 +17,12 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
 
     /// <summary>The moving strip whose children are the pages.</summary>
     public UiRect? content;
+
+    /// <summary>
+    /// The masked part of the view that holds <see cref="content"/>, left-aligned in the view: it takes the whole view
+    /// when every page fits and otherwise the width of the whole pages that fit. Null: the view itself is the mask.
+    /// </summary>
+    public UiRect? viewport;
 
     /// <summary>Distance between two pages in canvas units.</summary>
     public float pageWidth = 200f;
@@ -34,6 +42,7 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
     private readonly List<float> pagePositions = new();
     private float target;
     private bool moving;
+    private float laidOutWidth = -1;
 
     /// <summary>The page the view is on or gliding to.</summary>
     public int currentPage { get; private set; }
@@ -100,6 +109,12 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
     /// <inheritdoc />
     protected override void Update()
     {
+        // A window of another size: the pages that fit change, and the page shown stays the page shown.
+        if (!dragging && laidOutWidth >= 0 && MathF.Abs(Owner.Rect.Rect.Width - laidOutWidth) > 0.5f)
+        {
+            Layout();
+            if (pageCount > 0) SetPage(currentPage);
+        }
         if (!moving || content == null) return;
         var x = content.AnchoredPosition.X;
         x += (target - x) * MathF.Min(decelerationRate * Time.UnscaledDeltaTime, 1f);
@@ -153,23 +168,37 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
         if (FightController.config.p2CharaterTournamentMode is { } next) Observer.ChangeCharacter(next);
     }
 
-    // Pages sit pageWidth apart; the strip is centred when it fits the view and otherwise keeps the page in the
-    // middle without running past either end.
+    // Pages sit pageWidth apart; the strip is centred when it fits the view. Otherwise, with a viewport, the viewport
+    // holds the whole pages that fit and each page is shown in their middle (or as near as the ends allow) at a
+    // whole-page offset; without one, the page is kept in the middle of the view without running past either end.
     private void Layout()
     {
         pagePositions.Clear();
+        laidOutWidth = Owner.Rect.Rect.Width;
         if (content == null) return;
         var count = content.Owner.Children.Count();
-        var view = Owner.Rect.Rect.Width;
+        var view = laidOutWidth;
         var width = count * pageWidth;
+        var whole = viewport != null && width > view;
+        if (viewport != null)
+        {
+            if (whole) view = MathF.Max(1, MathF.Floor(view / pageWidth)) * pageWidth;
+            viewport.AnchorMin = Vector2.Zero;
+            viewport.AnchorMax = new Vector2(0, 1);
+            viewport.Pivot = new Vector2(0, 0.5f);
+            viewport.AnchoredPosition = Vector2.Zero;
+            viewport.SizeDelta = new Vector2(view, 0);
+        }
         content.AnchorMin = new Vector2(0, 0.5f);
         content.AnchorMax = new Vector2(0, 0.5f);
         content.Pivot = new Vector2(0, 0.5f);
         content.SizeDelta = new Vector2(width, content.SizeDelta.Y);
+        var shown = (int)MathF.Round(view / pageWidth);
         for (var i = 0; i < count; i++)
         {
             float x;
             if (width <= view) x = (view - width) / 2;
+            else if (whole) x = -Math.Clamp(i - (shown - 1) / 2, 0, Math.Max(0, count - shown)) * pageWidth;
             else x = Math.Clamp(view / 2 - (i + 0.5f) * pageWidth, view - width, 0);
             pagePositions.Add(x);
         }

@@ -25,6 +25,9 @@ public abstract class AbstractReward : Component
     /// <summary>The facade reported a complete view since the video started.</summary>
     public static bool isSuccess { get => State.isSuccess; set => State.isSuccess = value; }
 
+    /// <summary>The reward the facade reported with the complete view of the video last shown (0 before one).</summary>
+    public static int ReportedReward => State.reportedReward;
+
     /// <summary>The reward whose video is on, or null.</summary>
     public static AbstractReward? Showing => State.showing;
 
@@ -64,6 +67,7 @@ public abstract class AbstractReward : Component
         RewardState state = State;
         // A success left over from an earlier video does not pay for this one.
         state.isSuccess = false;
+        state.reportedReward = 0;
         if (state.showing is { } previous) previous.StopFollowingShow();
         state.showing = this;
         state.OnSuccess = Success;
@@ -107,7 +111,12 @@ public abstract class AbstractReward : Component
         ZURodivi.Ad.RewardedVideo.Closed -= CloseHandling;
     }
 
-    private static void OnVideoSuccess(int reward) => isSuccess = true;
+    private static void OnVideoSuccess(int reward)
+    {
+        RewardState state = State;
+        state.isSuccess = true;
+        state.reportedReward = reward;
+    }
 
     private static void PauseAudio() => Audio.Paused = true;
 

@@ -15,6 +15,8 @@ public sealed class EngineOptions
     public int? Seed { get; set; }
     /// <summary>Write log lines to the console.</summary>
     public bool LogToConsole { get; set; } = true;
+    /// <summary>The console gets information lines too, not only warnings and errors (the log file always gets all).</summary>
+    public bool ConsoleShowsInfo { get; set; } = true;
     /// <summary>True for the headless host (no window, no audio device).</summary>
     public bool Headless { get; set; }
     public string AppVersion { get; set; } = "1.0.0";

@@ -32,7 +32,7 @@ public sealed class EngineRuntime : IDisposable
         ScreenHeight = Options.ScreenHeight;
         Clock = new Clock();
         Logger = new Logger();
-        if (Options.LogToConsole) Logger.AddSink(new ConsoleLogSink());
+        if (Options.LogToConsole) Logger.AddSink(new ConsoleLogSink(Options.ConsoleShowsInfo));
         Scenes = new SceneManager();
         Registry = new ComponentRegistry();
         Routines = new RoutineRunner();

@@ -10,9 +10,10 @@ namespace KnockoutLeague.Fighting;
 /// the plugged-in timer, turns the match's events into timer calls, announcements, sounds and the
 /// controller's events, writes the gauges into the character records, and draws the arena and the
 /// fighters. Every game is recorded for a replay (<see cref="FightReplays"/>); a game begun for a replay plays the
-/// recorded controls instead of reading any, and records nothing.
+/// recorded controls instead of reading any, and records nothing. The fighters' drawn areas are kept clear of the UI
+/// (<see cref="IUiKeepClear"/>): the on-screen controls make way for them.
 /// </summary>
-public sealed class Battle : Component, IWorldDrawable
+public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 {
     private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
     private readonly List<Announcement> announcements = new();
@@ -263,6 +264,31 @@ public sealed class Battle : Component, IWorldDrawable
         CharacterInfo c = cfg.characters.FirstOrDefault() ?? cfg.yourCharacters.FirstOrDefault() ?? new CharacterInfo { characterName = "Fighter" };
         Log.Error($"Battle: no character in the {slot} slot, using '{c.characterName}'");
         return c;
+    }
+
+    /// <summary>
+    /// The window areas the two fighters are drawn in now, player 1 first; none before the match and none while the
+    /// fight is paused or an overlay (the pause, a result) is up, which covers the fight on purpose.
+    /// </summary>
+    public IEnumerable<(string Name, Rect Area)> KeepClearAreas()
+    {
+        if (!FighterAreas(out var p1, out var p2)) yield break;
+        yield return ("player 1's fighter", p1);
+        yield return ("player 2's fighter", p2);
+    }
+
+    /// <summary>
+    /// The window areas the two fighters are drawn in now, as <see cref="KeepClearAreas"/> names them, without
+    /// allocating (read every frame); false when there are none to keep clear.
+    /// </summary>
+    public bool FighterAreas(out Rect player1, out Rect player2)
+    {
+        player1 = player2 = default;
+        if (Match is null || FightController.IsPaused() || FightController.overlays.Count > 0) return false;
+        var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
+        player1 = FighterPainter.Bounds(view, Match.Player1, Player1, Time.UnscaledTime);
+        player2 = FighterPainter.Bounds(view, Match.Player2, Player2, Time.UnscaledTime);
+        return true;
     }
 
     /// <inheritdoc />

@@ -8,7 +8,9 @@ namespace KnockoutLeague.Fighting;
 /// Draws a fighter as an articulated body of rounded limbs in its current pose: skin from the
 /// record's skin tone, fight trunks (waistband, seat and two leg openings that follow the thighs) and
 /// gloves in their mask colours, one of the hair variants, a face in profile, a dark outline round the
-/// whole silhouette, a white flash when hit and a glow while the super gauge is full.
+/// whole silhouette, a white flash when hit and a glow while the super gauge is full. The figure stays whole inside the
+/// window: one that would reach past an edge (a fighter falling against a wall lies longer than it stands) is drawn
+/// moved in by as much, while the simulation keeps its place.
 /// </summary>
 public static class FighterPainter
 {
@@ -16,6 +18,12 @@ public static class FighterPainter
     private const float FrontThighRadius = 10.5f, BackThighRadius = 10f;
     private static readonly Color Outline = Color.FromHex("#0B0C10").WithAlpha(0.92f);
     private static readonly Color Ink = Color.FromHex("#1A1C23");
+
+    // Window pixels the figure keeps from the window's left and right edges.
+    private const float EdgeMargin = 4;
+    // Room round the head for the hair, in figure units: the longest variant (the tail) reaches 1.8 head radii from the
+    // head's centre in the window, whichever way the body lies.
+    private const float HairRoom = 0.8f * HeadRadius + 1;
 
     /// <summary>Adds the fighter to the draw list.</summary>
     public static void Draw(DrawList list, ArenaView v, Fighter f, CharacterInfo look, float time)
@@ -25,10 +33,10 @@ public static class FighterPainter
         float size = Math.Clamp(look.height / 180f, 0.9f, 1.1f);
         int dir = f.Facing;
         float tilt = p.Tilt * MathF.PI / 180f;
-        Vector2 foot = new(f.X, 0);
-
         // Lying down, the body rests on the floor instead of sinking half into it.
         float lift = MathF.Max(0, MathF.Sin(tilt)) * 17;
+        Vector2 foot = new(f.X + InsideShift(v, f.X, p, size, dir, tilt, lift), 0);
+
         Vector2 Local(float x, float y)
         {
             // Rotate around the feet for falls, mirror for facing, then scale into the window.
@@ -52,7 +60,7 @@ public static class FighterPainter
         float s = v.Scale * size;
 
         // Shadow on the floor.
-        Vector2 shadow = v.ToScreen(f.X, 0);
+        Vector2 shadow = v.ToScreen(foot.X, 0);
         list.Ellipse(new Rect(shadow.X - 40 * s, shadow.Y - 6 * s, 80 * s, 12 * s), Color.Black.WithAlpha(0.35f));
 
         if (f.GaugeFull && f.IsAlive)
@@ -97,6 +105,69 @@ public static class FighterPainter
         var arm = new OutlinedBody();
         Arm(arm, L, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
         arm.Flush(list, 1.3f * s, Outline);
+    }
+
+    /// <summary>
+    /// The window rectangle the fighter is drawn in now (its silhouette with its outline, head and hair, gloves and
+    /// feet; not the shadow or the glow), inside the window as <see cref="Draw"/> keeps it.
+    /// </summary>
+    public static Rect Bounds(ArenaView v, Fighter f, CharacterInfo look, float time)
+    {
+        FighterPose p = FighterPose.For(f, time);
+        float size = Math.Clamp(look.height / 180f, 0.9f, 1.1f);
+        float tilt = p.Tilt * MathF.PI / 180f;
+        float lift = MathF.Max(0, MathF.Sin(tilt)) * 17;
+        float x = f.X + InsideShift(v, f.X, p, size, f.Facing, tilt, lift);
+        var (left, right, top, bottom) = Reach(v, x, p, size, f.Facing, tilt, lift);
+        return new Rect(left, top, right - left, bottom - top);
+    }
+
+    // Arena units to move a figure standing at footX so that it lies inside the window (none when it does).
+    private static float InsideShift(ArenaView v, float footX, FighterPose p, float size, int dir, float tilt, float lift)
+    {
+        var (left, right, _, _) = Reach(v, footX, p, size, dir, tilt, lift);
+        float scale = Math.Max(v.Scale, 0.0001f);
+        if (left < EdgeMargin) return (EdgeMargin - left) / scale;
+        if (right > v.Width - EdgeMargin) return (v.Width - EdgeMargin - right) / scale;
+        return 0;
+    }
+
+    // The window extent of the figure's outermost parts in pose p (the same joints Draw places), outline included.
+    private static (float Left, float Right, float Top, float Bottom) Reach(ArenaView v, float footX, FighterPose p, float size, int dir, float tilt,
+        float lift)
+    {
+        float cos = MathF.Cos(tilt), sin = MathF.Sin(tilt), s = v.Scale * size, outline = 1.3f * s;
+        float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, bottom = float.MinValue;
+        void Add(Vector2 a, float radius)
+        {
+            float rx = a.X * cos - a.Y * sin, ry = a.X * sin + a.Y * cos;
+            Vector2 at = v.ToScreen(footX + rx * dir * size, (ry + lift) * size);
+            float r = radius * s + outline;
+            left = MathF.Min(left, at.X - r); right = MathF.Max(right, at.X + r);
+            top = MathF.Min(top, at.Y - r); bottom = MathF.Max(bottom, at.Y + r);
+        }
+        void Limb(Vector2 root, float a1, float a2, float length1, float length2, float radius, bool foot)
+        {
+            Vector2 joint = root + Dir(a1) * length1, end = joint + Dir(a2) * length2;
+            Add(joint, radius);
+            Add(end, radius);
+            if (foot) Add(end + new Vector2(11, 0), radius);
+        }
+
+        Vector2 hip = new(0, p.HipY);
+        float lean = p.Lean * MathF.PI / 180f;
+        Vector2 up = new(MathF.Sin(lean), MathF.Cos(lean));
+        Vector2 shoulder = hip + up * Torso;
+        Vector2 head = shoulder + up * (8 + HeadRadius);
+        Add(hip, 14);
+        Add(shoulder, 18.5f);
+        Add(head, HeadRadius + HairRoom);
+        Add(new Vector2(head.X + 12.6f, head.Y - 1), 2.4f); // nose
+        Limb(hip, p.FrontThigh, p.FrontShin, Thigh, Shin, FrontThighRadius + 1.6f, foot: true);
+        Limb(hip, p.BackThigh, p.BackShin, Thigh, Shin, BackThighRadius + 1.6f, foot: true);
+        Limb(shoulder, p.FrontUpperArm, p.FrontForearm, UpperArm, Forearm, 9.5f, foot: false);
+        Limb(shoulder, p.BackUpperArm, p.BackForearm, UpperArm, Forearm, 9.5f, foot: false);
+        return (left, right, top, bottom);
     }
 
     /// <summary>One leg of the trunks: a short sleeve over the top of the thigh with a trim at its hem.</summary>

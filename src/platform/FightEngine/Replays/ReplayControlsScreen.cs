@@ -20,7 +20,7 @@ public class ReplayControlsScreen : ScreenBase
     // top whatever the window's size. In a window lower than the canvas's 720 the scaled bar would rise into them,
     // so its top stays at least this many window pixels down.
     private const float MinBarTopPixels = 108;
-    private const float BarWidth = 820, BarHeight = 64;
+    private const float BarWidth = 900, BarHeight = 64;
 
     /// <summary>The key that pauses and resumes.</summary>
     public Key pauseKey = Key.P;
@@ -58,8 +58,8 @@ public class ReplayControlsScreen : ScreenBase
         progress.FillMethod = ImageFillMethod.Horizontal;
         progress.FillAmount = 0;
         pause = Button(bar.Owner, "ReplayPauseButton", 292, 180, () => FightReplays.Playback?.TogglePause());
-        speed = Button(bar.Owner, "ReplaySpeedButton", 484, 120, () => FightReplays.Playback?.ToggleSpeed());
-        Button(bar.Owner, "ReplayLeaveButton", 616, 180, () => FightReplays.Playback?.Leave()).Text =
+        speed = Button(bar.Owner, "ReplaySpeedButton", 480, 200, () => FightReplays.Playback?.ToggleSpeed());
+        Button(bar.Owner, "ReplayLeaveButton", 692, 188, () => FightReplays.Playback?.Leave()).Text =
             Caption(FightController.Label(FightLabels.Leave), "ESC");
         Refresh();
     }
@@ -104,10 +104,15 @@ public class ReplayControlsScreen : ScreenBase
         }
         if (progress != null) progress.FillAmount = Math.Clamp(p.Step / (float)p.TotalSteps, 0, 1);
         if (pause != null) pause.Text = Caption(FightController.Label(p.Paused ? FightLabels.Resume : FightLabels.Pause), InputLabels.Of(pauseKey));
-        if (speed != null) speed.Text = Caption(p.Speed == 1f ? "2×" : "1×", InputLabels.Of(speedKey));
+        // The speed playing now, then what the key switches to.
+        if (speed != null) speed.Text = SpeedCaption(p.Speed, p.Speed == 1f ? ReplayPlayback.FastSpeed : 1f, InputLabels.Of(speedKey));
     }
 
     private static string Caption(string label, string key) => $"{TextCase.Upper(label)} · {key.ToUpperInvariant()}";
+
+    /// <summary>The speed button's caption: the current speed, the key and the speed it switches to ("2× · F → 1×").</summary>
+    public static string SpeedCaption(float current, float next, string key) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{current:0.#}× · {key.ToUpperInvariant()} → {next:0.#}×");
 
     private static UiText Button(SceneObject bar, string name, float x, float width, Action onClick)
     {

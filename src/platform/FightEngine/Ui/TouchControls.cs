@@ -4,17 +4,34 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// Builds player 1's on-screen controls for mouse and touch: punch, kick, super and block bottom right
-/// ("P1Button1" to "P1Button4"), walking left and right bottom left, and a pause button under the timer.
-/// Each is an element named after the virtual button it presses; the word labels go through
-/// <see cref="FightController.Label"/>, and each control names its main key from player 1's bindings ("PUNCH · J";
-/// beside the small pause button).
+/// Builds player 1's on-screen controls for mouse and touch: the action buttons in a cluster bottom right (block and
+/// super above, punch and kick below: "P1Button4", "P1Button3", "P1Button1", "P1Button2"), walking left and right
+/// bottom left, and a pause button under the timer. Each is an element named after the virtual button it presses; the
+/// word labels go through <see cref="FightController.Label"/>, and each control names its main key from player 1's
+/// bindings (on a round action button the word stands over its key, "PUNCH" over "J", clear of the ring; beside the
+/// small pause button). The controls make way for the fighters: one a fighter is drawn under fades
+/// (<see cref="MakeWayForFighters"/>) and still takes presses.
 /// </summary>
 public static class TouchControls
 {
     /// <summary>Name of the group that holds the controls.</summary>
     public const string GroupName = "TouchControls";
     private const float Round = 96, Small = 84;
+    // Window pixels a label keeps clear of the ring, beside the ring's own width.
+    private const float RingClearance = 3;
+
+    /// <summary>
+    /// The action buttons by slot (<see cref="ActionCluster"/>): row 0 along the bottom, row 1 above it; column 0 at the
+    /// right, columns counting leftwards. Another action takes a free slot: row 0, column 2 stands left of punch on a
+    /// window wider than 16:9 and above the cluster up to 16:9; it fades for the fighters as these do.
+    /// </summary>
+    private static readonly (string Name, string Label, FightButton Control, int Row, int Column, bool Gauge)[] Actions =
+    {
+        ("P1Button4", FightLabels.Block, FightButton.Block, 1, 1, false),
+        ("P1Button3", FightLabels.Super, FightButton.Super, 1, 0, true),
+        ("P1Button1", FightLabels.Punch, FightButton.Punch, 0, 1, false),
+        ("P1Button2", FightLabels.Kick, FightButton.Kick, 0, 0, false),
+    };
 
     /// <summary>Adds the controls under <paramref name="parent"/>, stretched over it.</summary>
     public static SceneObject Build(SceneObject parent)
@@ -22,17 +39,21 @@ public static class TouchControls
         var group = SceneObject.CreateUi(GroupName, parent);
         group.Rect.Stretch();
         var bottomRight = new Vector2(1, 1);
-        Control(group, "P1Button4", FightLabels.Block, FightButton.Block, bottomRight, new Vector2(-226, -252), Round, Palette.Info);
-        Control(group, "P1Button3", FightLabels.Super, FightButton.Super, bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
-        Control(group, "P1Button1", FightLabels.Punch, FightButton.Punch, bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
-        Control(group, "P1Button2", FightLabels.Kick, FightButton.Kick, bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
+        var cluster = group.AddComponent<ActionCluster>();
+        foreach (var a in Actions)
+        {
+            var accent = a.Control switch { FightButton.Block => Palette.Info, FightButton.Super => Palette.Secondary, _ => Palette.Primary };
+            var face = Control(group, a.Name, a.Label, a.Control, bottomRight, ActionCluster.Offset(a.Row, a.Column), Round, accent, a.Gauge);
+            cluster.Add(face.Owner.Rect, a.Row, a.Column);
+        }
         Control(group, "P1Left", "<", FightButton.Left, new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
         Control(group, "P1Right", ">", FightButton.Right, new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
         Control(group, "P1Menu", "II", FightButton.Menu, new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
+        group.AddComponent<MakeWayForFighters>();
         return group;
     }
 
-    private static void Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
+    private static UiImage Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,
         Color accent, bool gauge = false)
     {
         var face = FightUiKit.Panel(group, name, Palette.Panel.WithAlpha(0.7f), size / 2, raycast: true).Around(anchor, offset, new Vector2(size, size));
@@ -41,6 +62,8 @@ public static class TouchControls
         var button = face.Owner.AddComponent<OnScreenButton>();
         button.buttonName = name;
         button.TargetGraphic = face;
+        // Faded while a fighter is under the control; it still takes presses.
+        face.Owner.AddComponent<UiGroup>().BlocksInput = true;
         if (gauge)
         {
             // The gauge rises inside the button like a level; full, it lights up.
@@ -52,19 +75,31 @@ public static class TouchControls
             face.Owner.AddComponent<GaugeFill>().image = fill;
         }
         bool small = size < 60;
+        bool symbol = !label.Any(char.IsLetter);
         var text = FightUiKit.Text(face.Owner, "Label", label, small ? 16 : 18, Palette.Text, FontStyle.Bold, UiAlignment.Center);
-        // The label sits on the face's widest line: a 4 inset leaves a word and its key ("SCHLAG · J") room at 14, and
-        // at most 16 keeps a short one ("PUNCH · J") clear of the ring.
-        text.Owner.Rect.Stretch(4, 0, 4, 0);
-        // A longer word with its key shrinks to stay inside the round face.
+        // A longer word or key shrinks to stay inside the round face.
         text.Wrap = false;
         text.AutoSize = true;
         text.MinSize = 14;
         text.MaxSize = Math.Min(text.FontSize, 16);
-        // The arrows and the pause sign are symbols; the words follow the game's language.
         var translated = text.Owner.AddComponent<TranslatedLabel>();
         translated.label = label;
-        translated.translate = label.Any(char.IsLetter);
+        // The arrows and the pause sign are symbols; the words follow the game's language.
+        translated.translate = !symbol;
+        if (small || symbol)
+        {
+            // A symbol sits on the face's widest line.
+            text.Owner.Rect.Stretch(4, 0, 4, 0);
+        }
+        else
+        {
+            // The word over its key, in the widest box whose corners stay clear of the ring: two lines of the largest
+            // size, and the chord of the circle inside the ring at their top and bottom.
+            translated.separator = "\n";
+            float inner = size / 2 - face.OutlineThickness - RingClearance, half = text.MaxSize * 1.25f;
+            float width = 2 * MathF.Sqrt(inner * inner - half * half);
+            text.Owner.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, 2 * half), new Vector2(0.5f, 0.5f));
+        }
         if (small)
         {
             // No room inside the small face: its key stands beside it.
@@ -79,5 +114,6 @@ public static class TouchControls
             translated.keyOf = control;
         }
         translated.Refresh();
+        return face;
     }
 }

@@ -21,6 +21,8 @@ public sealed class TranslatedLabel : Component
     public FightButton? keyOf;
     /// <summary>The side (1 or 2) whose bindings name the key.</summary>
     public int player = 1;
+    /// <summary>What stands between the word and the key: <see cref="KeySeparator"/>, or a line break for a word over its key.</summary>
+    public string separator = KeySeparator;
 
     private SideBindings? watched;
 
@@ -49,6 +51,6 @@ public sealed class TranslatedLabel : Component
         string key = "";
         if (keyOf is { } control && FightController.GetController(player).Bindings.KeysOf(control) is { Count: > 0 } keys)
             key = InputLabels.Of(keys[0]);
-        text.Text = word.Length == 0 ? key : key.Length == 0 ? word : word + KeySeparator + key;
+        text.Text = word.Length == 0 ? key : key.Length == 0 ? word : word + separator + key;
     }
 }

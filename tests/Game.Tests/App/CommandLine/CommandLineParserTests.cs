@@ -37,4 +37,13 @@ public sealed class CommandLineParserTests
         var options = CommandLineParser.Parse(Array.Empty<string>()).Options!;
         Assert.Equal((1280, 720, false), (options.Width, options.Height, options.SizeGiven));
     }
+
+    [Fact]
+    public void Verbose_asks_for_every_log_line_on_the_terminal_takes_no_value_and_is_listed_in_the_help()
+    {
+        Assert.False(CommandLineParser.Parse(Array.Empty<string>()).Options!.Verbose);
+        Assert.True(CommandLineParser.Parse(new[] { "--verbose" }).Options!.Verbose);
+        Assert.Equal("--verbose takes no value", CommandLineParser.Parse(new[] { "--verbose=yes" }).Error);
+        Assert.Contains("--verbose", UsageText.Text, StringComparison.Ordinal);
+    }
 }

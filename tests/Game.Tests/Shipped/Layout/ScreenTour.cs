@@ -46,8 +46,12 @@ public sealed class ScreenTour
         return findings;
     }
 
-    /// <summary>Audits what shows now at every shape, then puts the window back to its first shape.</summary>
-    public void Audit(string stop)
+    /// <summary>
+    /// Audits what shows now at every shape, <paramref name="frames"/> frames after each change of shape (what follows
+    /// the window's size over time, the fight controls' fading, needs more than the default), then puts the window back
+    /// to its first shape.
+    /// </summary>
+    public void Audit(string stop, int frames = 3)
     {
         stops.Add(stop);
         var rt = Host.Runtime;
@@ -56,7 +60,7 @@ public sealed class ScreenTour
             rt.ScreenWidth = w;
             rt.ScreenHeight = h;
             // A frame to take the new size, one for the views that lay out again after it, one to draw.
-            Host.Step(3);
+            Host.Step(frames);
             foreach (var f in LayoutAudit.Run(rt)) findings.Add(new TourFinding(stop, $"{w}x{h}", f));
         }
         (rt.ScreenWidth, rt.ScreenHeight) = Shapes[0];
@@ -99,7 +103,8 @@ public sealed class ScreenTour
     }
 
     // A single fight as the main menu starts it: the loading face-off, the battle screen with player 1's on-screen
-    // buttons, and the pause overlay that Escape opens.
+    // buttons (also with a fighter against each wall, under the action buttons and knocked down under the walk
+    // buttons), and the pause overlay that Escape opens.
     private void VisitFight()
     {
         Clear();
@@ -112,11 +117,30 @@ public sealed class ScreenTour
         Require(Host.StepUntil(() => FightController.gameRunning && ShippedGame.Screen is DefaultBattleScreen, 10), "the battle screen");
         Host.StepSeconds(1.5f);
         Audit("a single fight");
+        VisitFightersAtTheWalls();
         Host.TapKey(Key.Escape);
         Require(Host.StepUntil(() => FightController.overlays.Any(o => o is PauseScreen), 5), "the pause overlay");
         Host.StepSeconds(Settle);
         Audit("a single fight, paused");
         Clear();
+    }
+
+    // The fighters held still (game time stopped) where the on-screen controls are: player 2 against the right wall,
+    // then player 1 knocked down against the left one.
+    private void VisitFightersAtTheWalls()
+    {
+        var match = FightController.battle!.Match!;
+        float wall = FighterPhysics.WallMargin + Fighter.HalfWidth, middle = match.Rules.ArenaWidth / 2;
+        Time.TimeScale = 0;
+        (match.Player1.X, match.Player2.X) = (middle, match.Rules.ArenaWidth - wall);
+        Host.StepSeconds(0.5f);
+        Audit("a single fight, player 2 against the right wall", frames: 12);
+        (match.Player1.X, match.Player2.X) = (wall, middle);
+        match.Player1.SetAction(FighterAction.KnockDown);
+        match.Player1.ActionStep = 20;
+        Host.StepSeconds(0.5f);
+        Audit("a single fight, player 1 knocked down against the left wall", frames: 12);
+        Time.TimeScale = 1;
     }
 
     // The screens that offer a replay with their "Watch replay" shown (a single fight's on the main menu, a ladder

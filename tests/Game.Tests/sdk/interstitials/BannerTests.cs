@@ -42,7 +42,7 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_that_goes_after_the_next_one_came_does_not_undo_its_choice_and_the_last_puts_back_the_first_state()
+    public void A_screen_that_goes_after_the_next_one_came_does_not_undo_its_choice_and_with_none_left_the_banner_hides()
     {
         var a = Screen("A", BottomBannerOnEnable.Hide);
         var b = Screen("B", BottomBannerOnEnable.Show);
@@ -56,9 +56,13 @@ public sealed class BannerTests : IDisposable
         a.SetActive(true); // A, then C, go in the order they came
         c.SetActive(false);
         Assert.False(BottomBannerManager.currentActivity);
-        a.SetActive(false);
+        var menu = Screen("Menu", BottomBannerOnEnable.Show);
+        menu.SetActive(true);
         Assert.True(BottomBannerManager.currentActivity);
-        Assert.Equal("SetBannerVisible(True)", LastVisibility);
+        a.SetActive(false);
+        menu.SetActive(false);
+        Assert.False(BottomBannerManager.currentActivity);
+        Assert.Equal("SetBannerVisible(False)", LastVisibility);
     }
 
     [Fact]

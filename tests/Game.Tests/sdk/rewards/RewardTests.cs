@@ -58,6 +58,21 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(expected, reward.currentReward);
     }
 
+    [Theory]
+    [InlineData(35, 35)]
+    [InlineData(0, 0)] // a success message without its amount
+    public void A_reward_that_takes_the_reported_amount_adds_what_the_ad_network_reported(int reported, int expected)
+    {
+        var reward = Reward();
+        reward.addReportedReward = true;
+        reward.Show();
+        Ad.RewardedVideo.OnImpressionEvent();
+        Ad.RewardedVideo.OnSuccessEvent(reported);
+        Ad.RewardedVideo.OnClosedEvent();
+        Assert.Equal(expected, Preferences.GetInt("Coins"));
+        Assert.Equal(expected == 0, bed.Bed.Warnings.Any(w => w.Contains("reported a reward of 0", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_success_left_over_from_an_earlier_video_does_not_pay_for_a_skipped_one()
     {

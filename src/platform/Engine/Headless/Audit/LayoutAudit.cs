@@ -6,8 +6,10 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// Checks what a runtime shows now against the window's shape. On the UI canvases: elements of one
 /// <see cref="UiKeepApart"/> group do not overlap, what takes presses lies inside the window, and every text fits its
-/// box at the size it is drawn (after best fit) and stays inside the window. In the last GUI pass: windows and
-/// controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
+/// box at the size it is drawn (after best fit) and stays inside the window (and, on a round face with a ring, clear of
+/// the ring); what takes presses is not cut in part by a mask (a scroll view at rest shows whole cells) and does not
+/// cover, at more than half opacity, an area that a component keeps clear (<see cref="IUiKeepClear"/>: the fighters).
+/// In the last GUI pass: windows and controls lie inside the window and captions fit their controls. In the frame's draw list, which also holds what
 /// screens draw themselves (a battle screen's names and timer): every text run stays inside the window. Only what is
 /// shown counts: active, not faded out by its groups, not clipped away by a mask or a GUI container. Run it after a
 /// frame, at any window size.
@@ -22,12 +24,25 @@ public static class LayoutAudit
     {
         var findings = new List<LayoutFinding>();
         var window = new Rect(0, 0, runtime.ScreenWidth, runtime.ScreenHeight);
+        var keepClear = KeepClearAreas(runtime);
         if (UiCanvasSystem.Of(runtime) is { } canvases)
             foreach (var canvas in canvases.SortedCanvases().ToArray())
-                new CanvasWalk(canvas.Owner, window, findings).Run();
+                new CanvasWalk(canvas.Owner, window, findings, keepClear).Run();
         if (runtime.Services.Get<GuiContext>() is { } gui) CheckGui(gui.LastPass, window, findings);
         CheckDrawnTexts(runtime.DrawList, runtime.TextMeasurer, window, findings);
         return findings;
+    }
+
+    // Opacity above which a pressable element hides what lies under it.
+    private const float CoveringOpacity = 0.5f;
+
+    private static List<(string Name, Rect Area)> KeepClearAreas(EngineRuntime runtime)
+    {
+        var areas = new List<(string, Rect)>();
+        foreach (var c in runtime.Registry.Snapshot())
+            if (c is IUiKeepClear keep && c.Enabled && !c.Owner.IsDestroyed && c.Owner.ActiveInHierarchy)
+                areas.AddRange(keep.KeepClearAreas());
+        return areas;
     }
 
     // Texts drawn straight into the frame; a run the UI or the GUI already reported is not reported twice.
@@ -84,7 +99,7 @@ public static class LayoutAudit
     internal static string Show(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X:0.#}x{size.Y:0.#}");
 
     /// <summary>One canvas, walked the way it is drawn: groups multiply their alpha, masks clip what lies below them.</summary>
-    private sealed class CanvasWalk(SceneObject root, Rect window, List<LayoutFinding> findings)
+    private sealed class CanvasWalk(SceneObject root, Rect window, List<LayoutFinding> findings, List<(string Name, Rect Area)> keepClear)
     {
         private readonly List<(string Group, string Path, Rect Shown)> apart = new();
 
@@ -126,12 +141,12 @@ public static class LayoutAudit
             var path = layerRoot ? "" : parentPath.Length == 0 ? obj.Name : parentPath + "/" + obj.Name;
             var world = rect.WorldRect;
             var shown = clip is { } c0 ? world.Intersect(c0) : world;
-            if (!layerRoot && !IsEmpty(shown)) Check(obj, rect, opacity, clip, shown, path);
+            if (!layerRoot && !IsEmpty(shown)) Check(obj, rect, opacity, clip, world, shown, path);
             if (mask != null) clip = shown;
             foreach (var child in obj.Children) Visit(child, opacity, clip, path, layerRoot: false);
         }
 
-        private void Check(SceneObject obj, UiRect rect, float opacity, Rect? clip, Rect shown, string path)
+        private void Check(SceneObject obj, UiRect rect, float opacity, Rect? clip, Rect world, Rect shown, string path)
         {
             var pressable = false;
             foreach (var c in obj.Components)
@@ -155,6 +170,13 @@ public static class LayoutAudit
             }
             if (pressable && !Inside(shown, window))
                 findings.Add(new(LayoutFindingKind.OutsideWindow, path, $"pressable at {Show(shown)} in a {Show(window.Size)} window"));
+            if (pressable && clip is not null && (shown.Width < world.Width - Slack || shown.Height < world.Height - Slack))
+                findings.Add(new(LayoutFindingKind.CutByMask, path, $"{Show(shown)} of {Show(world)} shown"));
+            if (pressable && opacity > CoveringOpacity)
+                foreach (var (name, area) in keepClear)
+                    if (shown.Intersect(area) is var covered && covered.Width > Slack && covered.Height > Slack)
+                        findings.Add(new(LayoutFindingKind.CoversKeptClear, $"{path} over {name}",
+                            $"{Show(shown)} at opacity {opacity.ToString("0.##", CultureInfo.InvariantCulture)} covers {Show(covered.Size)} of {Show(area)}"));
         }
 
         private void CheckText(UiText text, UiRect rect, float opacity, Rect? clip, string path)
@@ -181,6 +203,34 @@ public static class LayoutAudit
             if (clip is { } c) drawn = drawn.Intersect(c);
             if (!IsEmpty(drawn) && !Inside(drawn, window))
                 findings.Add(new(LayoutFindingKind.OutsideWindow, quoted, $"text drawn at {Show(drawn)} in a {Show(window.Size)} window"));
+            // A text on a round face (a key beside its face is not on it) keeps clear of the face's ring.
+            if (!IsEmpty(drawn) && RingOf(text.Owner.Parent) is var (centre, inner) && Vector2.Distance(drawn.Center, centre) < inner
+                && Farthest(drawn, centre) > inner - RingClearance)
+                findings.Add(new(LayoutFindingKind.TextOverflow, quoted, string.Create(CultureInfo.InvariantCulture,
+                    $"text drawn at {Show(drawn)} reaches {Farthest(drawn, centre):0.#} from the centre of its round face, whose ring starts at {inner:0.#}")));
+        }
+
+        // Window pixels a text keeps between itself and the ring of its round face.
+        private const float RingClearance = 2f;
+
+        // The centre and the inner radius (inside the ring) of a round face with a ring, in window pixels; null for any
+        // other parent.
+        private static (Vector2 Centre, float Inner)? RingOf(SceneObject? face)
+        {
+            if (face?.Transform is not UiRect rect || face.GetComponent<UiImage>() is not { Enabled: true } image) return null;
+            if (image.OutlineThickness <= 0 || image.OutlineColor.A <= 0) return null;
+            var local = rect.Rect;
+            if (local.Width <= 0 || local.Height <= 0 || image.CornerRadius < Math.Min(local.Width, local.Height) / 2 - Slack) return null;
+            var world = rect.WorldRect;
+            var scale = world.Width / local.Width;
+            return (new Vector2(world.X + world.Width / 2, world.Y + world.Height / 2), Math.Min(world.Width, world.Height) / 2 - image.OutlineThickness * scale);
+        }
+
+        private static float Farthest(Rect r, Vector2 centre)
+        {
+            var dx = Math.Max(Math.Abs(r.X - centre.X), Math.Abs(r.Right - centre.X));
+            var dy = Math.Max(Math.Abs(r.Y - centre.Y), Math.Abs(r.Bottom - centre.Y));
+            return MathF.Sqrt(dx * dx + dy * dy);
         }
 
         // Wrapping breaks a word wider than the box between its letters: that word does not fit either.
