@@ -109,14 +109,14 @@ public sealed class EducationFightTests : IDisposable
         Assert.EndsWith(" · U", Host.FindText("P1Button1"));
 
         // Rebound again while the prompt shows: the caps follow at once, and the old key no longer punches.
-        Bindings.Bind(FightButton.Punch, [Key.I], [GamepadButton.North], ["P1Button1"]);
+        Bindings.Bind(FightButton.Punch, [Key.O], [GamepadButton.North], ["P1Button1"]);
         Host.Step();
-        Assert.Equal(["I"], Caps("KeyCap"));
+        Assert.Equal(["O"], Caps("KeyCap"));
         Assert.Equal(["Y"], Caps("PadCap"));
         Host.TapKey(Key.U);
         Host.Step(10);
         Assert.False(Done(EducationStep.Punch));
-        Host.TapKey(Key.I);
+        Host.TapKey(Key.O);
         game.WaitForElement(EducationPrompt.DonePrefix + EducationStep.Punch, 2);
 
         WaitAsked(EducationStep.Kick);

@@ -83,7 +83,9 @@ public sealed class Battle : Component, IWorldDrawable
             };
         }
         Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
-        var random = new SimRandom(FightController.seed);
+        // A replay's computer sides played long ago: its seed is only kept, and the run's next seed stays for the next game.
+        ulong seed = IsReplay ? Replay!.Seed : FightController.TakeSeed();
+        var random = new SimRandom(seed);
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
@@ -91,7 +93,7 @@ public sealed class Battle : Component, IWorldDrawable
             FightController.GetController(side + 1).Clear();
         }
         if (!IsReplay)
-            recorder = new ReplayRecorder(FightController.seed, FightController.gameMode, rules, ReplayFighter.Of(Player1), ReplayFighter.Of(Player2),
+            recorder = new ReplayRecorder(seed, FightController.gameMode, rules, Recorded(Player1, ai[0]), Recorded(Player2, ai[1]),
                 ReplayStage.Of(Stage), DateTime.UtcNow);
         Match.Begin();
         recorder?.Stepped(Match);
@@ -255,6 +257,11 @@ public sealed class Battle : Component, IWorldDrawable
         Player1.currentGaugePoints = Match!.Player1.Gauge;
         Player2.currentGaugePoints = Match.Player2.Gauge;
     }
+
+    // A side the computer plays is recorded with the frequency it plays at, which is the computer's setting, not the record's.
+    private static ReplayFighter Recorded(CharacterInfo c, ComputerOpponent? computer) => computer is null
+        ? ReplayFighter.Of(c)
+        : ReplayFighter.Of(c) with { Computer = true, InputFrequency = computer.InputFrequency };
 
     private static FighterStats StatsOf(CharacterInfo c) => new(c.lifePoints, c.punch, c.kick, c.superPower);
 
