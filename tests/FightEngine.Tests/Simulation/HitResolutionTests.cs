@@ -14,9 +14,10 @@ public class HitResolutionTests
     [InlineData(MoveKind.Punch, 1.5f, 48)]
     [InlineData(MoveKind.Kick, 0.7f, 34)]
     [InlineData(MoveKind.Super, 1.2f, 144)]
+    [InlineData(MoveKind.Throw, 1.5f, 75)] // the mean of punch (1.5) and kick (1)
     public void Damage_is_scaled_by_the_matching_statistic(MoveKind kind, float stat, int expected)
     {
-        var stats = new FighterStats(600, kind == MoveKind.Punch ? stat : 1f, kind == MoveKind.Kick ? stat : 1f, kind == MoveKind.Super ? stat : 1f);
+        var stats = new FighterStats(600, kind is MoveKind.Punch or MoveKind.Throw ? stat : 1f, kind == MoveKind.Kick ? stat : 1f, kind == MoveKind.Super ? stat : 1f);
         Assert.Equal(expected, HitResolver.Damage(MoveSet.Default[kind], stats, counter: false, earlierComboHits: 0));
     }
 
