@@ -210,6 +210,9 @@ public static class WordKeys
     /// <summary>"Kick button"</summary>
     public const string KickButton = "Kick button";
 
+    /// <summary>"Throw button"</summary>
+    public const string ThrowButton = "Throw button";
+
     /// <summary>"Super button"</summary>
     public const string SuperButton = "Super button";
 
@@ -344,7 +347,7 @@ public static class WordKeys
         CheckConnection, SupportedByAds, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
         Loading, Victory, Defeat, You, Ladder,
-        PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
+        PunchButton, KickButton, SuperButton, BlockButton, ThrowButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
         EducationDone, Skip,

@@ -191,10 +191,12 @@ public sealed class Battle : Component, IWorldDrawable
                     break;
                 case MatchEventKind.MoveStarted: break;
                 case MatchEventKind.Hit:
-                    FightController.PlaySound(e.Move == MoveKind.Super ? FightSounds.HeavyHit : FightSounds.Hit);
+                    FightController.PlaySound(e.Move switch { MoveKind.Super => FightSounds.HeavyHit, MoveKind.Throw => FightSounds.ThrowSlam, _ => FightSounds.Hit });
                     FightController.RaiseHit(actor, other, e.Value, e.Flag);
                     break;
                 case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
+                case MatchEventKind.Grabbed: FightController.PlaySound(FightSounds.Grab); break;
+                case MatchEventKind.ThrowEscaped: FightController.PlaySound(FightSounds.Block); break;
                 case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
                 case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
                 case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
