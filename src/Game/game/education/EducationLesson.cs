@@ -96,9 +96,11 @@ public sealed class EducationLesson
             else if (e.Kind == MatchEventKind.Blocked && e.Side == partner.Side)
                 Mark(EducationStep.Block);
         }
-        // Walking in means walking forward until a punch would reach.
+        // Walking in is done once within a punch's reach of the partner, walking (either way: the partner may have come
+        // closer) or already hitting.
         float reach = match.Moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth;
-        if (self.Action == FighterAction.WalkForward && MathF.Abs(partner.X - self.X) <= reach) Mark(EducationStep.WalkIn);
+        bool moving = self.Action is FighterAction.WalkForward or FighterAction.WalkBack or FighterAction.Attack or FighterAction.Throwing;
+        if (moving && MathF.Abs(partner.X - self.X) <= reach) Mark(EducationStep.WalkIn);
         if (self.GaugeFull) Mark(EducationStep.FillGauge);
     }
 

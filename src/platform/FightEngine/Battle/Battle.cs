@@ -41,6 +41,9 @@ public sealed class Battle : Component, IWorldDrawable
     /// </summary>
     public IBattleDirector? Director { get; set; }
 
+    /// <summary>The seed of this game (its computer opponents' dice), set when it begins.</summary>
+    public ulong Seed { get; private set; }
+
     /// <summary>True when this game plays a replay.</summary>
     public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
@@ -85,6 +88,7 @@ public sealed class Battle : Component, IWorldDrawable
         Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
         // A replay's computer sides played long ago: its seed is only kept, and the run's next seed stays for the next game.
         ulong seed = IsReplay ? Replay!.Seed : FightController.TakeSeed();
+        Seed = seed;
         var random = new SimRandom(seed);
         for (int side = 0; side < 2; side++)
         {
