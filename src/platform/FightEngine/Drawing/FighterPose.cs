@@ -75,6 +75,8 @@ public struct FighterPose
             {
                 // Falls on the back, away from the opponent: arms thrown past the head, one knee up.
                 var down = Down(g);
+                // Thrown, the fall goes on from the top of the lift and lands sooner.
+                if (f.ThrownDown) return Lerp(Thrown(g, ThrowResolver.HoldSteps), down, Math.Clamp(s / 8f, 0, 1));
                 float t = Math.Clamp(s / 16f, 0, 1);
                 return Lerp(g, down, t * t);
             }

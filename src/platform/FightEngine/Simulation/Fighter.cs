@@ -53,6 +53,8 @@ public sealed class Fighter
     public bool MoveConnected { get; set; }
     /// <summary>The current move connected as a hit, not into a guard.</summary>
     public bool MoveLanded { get; set; }
+    /// <summary>True while the fighter lies from a throw (the fall starts from the throw's lift, not from the guard).</summary>
+    public bool ThrownDown { get; set; }
     /// <summary>Steps left in which no throw can grab this fighter (just risen, or just broken free).</summary>
     public int ThrowProtection { get; set; }
     /// <summary>
@@ -109,6 +111,7 @@ public sealed class Fighter
         ActionStep = 0;
         MoveConnected = false;
         MoveLanded = false;
+        ThrownDown = false;
     }
 
     /// <summary>Puts the fighter back in guard at a position for a new round; gauge and round wins stay.</summary>

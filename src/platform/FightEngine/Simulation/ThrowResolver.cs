@@ -99,6 +99,7 @@ public static class ThrowResolver
         else
         {
             victim.SetAction(FighterAction.KnockDown);
+            victim.ThrownDown = true;
             victim.StunLeft = MoveStateMachine.KnockDownSteps;
             events.Add(new MatchEvent(MatchEventKind.KnockedDown, victim.Side, Move: MoveKind.Throw));
         }
