@@ -89,9 +89,10 @@ public sealed class EducationLesson
         {
             if (e.Kind == MatchEventKind.MoveStarted && e.Side == side)
             {
-                Mark(e.Move switch { MoveKind.Punch => EducationStep.Punch, MoveKind.Kick => EducationStep.Kick, _ => EducationStep.Super });
-                // The super spends the gauge as it starts: it was full.
-                if (e.Move == MoveKind.Super) Mark(EducationStep.FillGauge);
+                // A throw is no step of the lesson; the super spends the gauge as it starts: it was full.
+                if (e.Move == MoveKind.Punch) Mark(EducationStep.Punch);
+                else if (e.Move == MoveKind.Kick) Mark(EducationStep.Kick);
+                else if (e.Move == MoveKind.Super) { Mark(EducationStep.Super); Mark(EducationStep.FillGauge); }
             }
             else if (e.Kind == MatchEventKind.Blocked && e.Side == partner.Side)
                 Mark(EducationStep.Block);
