@@ -137,6 +137,20 @@ public sealed class EducationLessonTests
         Assert.True(fight.Lesson.IsOver);
     }
 
+    [Fact]
+    public void A_throw_counts_for_no_step()
+    {
+        var fight = new LessonFight();
+        fight.SkipTo(EducationStep.Super);
+        float centre = fight.Match.Rules.ArenaWidth / 2;
+        fight.Match.Player1.X = centre - 40;
+        fight.Match.Player2.X = centre + 40;
+        fight.Step(new FighterInput { Throw = true });
+        fight.Idle(60);
+        Assert.Contains(fight.Events, e => e.Kind == MatchEventKind.Grabbed);
+        Assert.False(fight.Lesson.IsDone(EducationStep.Super));
+    }
+
     [Theory]
     [InlineData("walking in", 90, true)]
     [InlineData("walking back with the partner close", 90, true)]
