@@ -54,6 +54,9 @@ public static class WordKeys
     /// <summary>"First Hit!"</summary>
     public const string FirstHit = "First Hit!";
 
+    /// <summary>"Throw Escape!"</summary>
+    public const string ThrowEscape = "Throw Escape!";
+
     /// <summary>"You Win!"</summary>
     public const string YouWin = "You Win!";
 
@@ -338,7 +341,7 @@ public static class WordKeys
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
-        YouLose, FinalRound, RoundNumber, FirstHit, YouWin, EducationFight,
+        YouLose, FinalRound, RoundNumber, FirstHit, ThrowEscape, YouWin, EducationFight,
         SingleFight, Tournaments, Options, Credits, Back, Quit,
         ChooseYourFighter, Height, Weight, Punch, Kick, SuperPower,
         Country, Opponents, OpponentCount, SelectTournament, Tournament, Champion,

@@ -200,7 +200,11 @@ public sealed class Battle : Component, IWorldDrawable
                     break;
                 case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
                 case MatchEventKind.Grabbed: FightController.PlaySound(FightSounds.Grab); break;
-                case MatchEventKind.ThrowEscaped: FightController.PlaySound(FightSounds.Block); break;
+                case MatchEventKind.ThrowEscaped:
+                    FightController.PlaySound(FightSounds.Block);
+                    FightController.PlaySound(FightSounds.HighlightSting);
+                    Announce(BattleTexts.ThrowEscape, actor, 0);
+                    break;
                 case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
                 case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
                 case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
