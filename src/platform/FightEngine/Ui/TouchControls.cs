@@ -5,7 +5,8 @@ namespace KnockoutLeague.Fighting;
 
 /// <summary>
 /// Builds player 1's on-screen controls for mouse and touch: the action buttons in a cluster bottom right (block and
-/// super above, punch and kick below: "P1Button4", "P1Button3", "P1Button1", "P1Button2"), walking left and right
+/// super above, punch and kick below: "P1Button4", "P1Button3", "P1Button1", "P1Button2"; the throw, "P1Button5", in
+/// the bottom row or above the cluster, as <see cref="ActionCluster"/> places it), walking left and right
 /// bottom left, and a pause button under the timer. Each is an element named after the virtual button it presses; the
 /// word labels go through <see cref="FightController.Label"/>, and each control names its main key from player 1's
 /// bindings (on a round action button the word stands over its key, "PUNCH" over "J", clear of the ring; beside the
@@ -31,6 +32,7 @@ public static class TouchControls
         ("P1Button3", FightLabels.Super, FightButton.Super, 1, 0, true),
         ("P1Button1", FightLabels.Punch, FightButton.Punch, 0, 1, false),
         ("P1Button2", FightLabels.Kick, FightButton.Kick, 0, 0, false),
+        ("P1Button5", FightLabels.Throw, FightButton.Throw, 0, 2, false),
     };
 
     /// <summary>Adds the controls under <paramref name="parent"/>, stretched over it.</summary>
@@ -42,7 +44,7 @@ public static class TouchControls
         var cluster = group.AddComponent<ActionCluster>();
         foreach (var a in Actions)
         {
-            var accent = a.Control switch { FightButton.Block => Palette.Info, FightButton.Super => Palette.Secondary, _ => Palette.Primary };
+            var accent = a.Control switch { FightButton.Block or FightButton.Throw => Palette.Info, FightButton.Super => Palette.Secondary, _ => Palette.Primary };
             var face = Control(group, a.Name, a.Label, a.Control, bottomRight, ActionCluster.Offset(a.Row, a.Column), Round, accent, a.Gauge);
             cluster.Add(face.Owner.Rect, a.Row, a.Column);
         }
