@@ -26,9 +26,12 @@ public sealed class Scenario
     public string Folder { get; }
 
     /// <summary>Runs a scenario: builds the Release app first (once for all), then the body; fails with every missed expectation.</summary>
-    public static async Task RunAsync(Func<Scenario, Task> body, [CallerMemberName] string test = "", [CallerFilePath] string file = "")
+    public static Task RunAsync(Func<Scenario, Task> body, [CallerMemberName] string test = "", [CallerFilePath] string file = "") =>
+        RunNamedAsync($"{Path.GetFileNameWithoutExtension(file)}.{test}", body);
+
+    /// <summary>Runs a scenario of this name (its folder's name).</summary>
+    public static async Task RunNamedAsync(string name, Func<Scenario, Task> body)
     {
-        var name = $"{Path.GetFileNameWithoutExtension(file)}.{test}";
         var folder = Path.Combine(Repository.Artifacts, "window", name);
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
