@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>A game killed without a chance to flush leaves a readable analytics database.</summary>
 public sealed class AnalyticsKillScenarios

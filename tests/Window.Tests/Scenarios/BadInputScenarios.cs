@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>Bad command lines, scripts and configuration files end the game with their codes and messages, before any menu.</summary>
 public sealed class BadInputScenarios

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// The hidden log console: six taps on its hot-spot open the access prompt, and the shipped code typed on the

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// A fresh install's education fight, played by pressing the prompted keys in order: each prompt is captured when

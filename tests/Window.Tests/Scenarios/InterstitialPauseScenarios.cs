@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// An interstitial during a fight (asked for from the SDK debug menu: ZURodivi, AD API, Interstitial, Show) stops

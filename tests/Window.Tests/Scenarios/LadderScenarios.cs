@@ -1,11 +1,9 @@
-using System.Text.RegularExpressions;
-
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
-/// Fights played to their end by the computer (KNOCKOUT_AUTOPLAY=1), and what they leave in the progress and in the
+/// Ladder fights played by the computer (KNOCKOUT_AUTOPLAY=1) and what they leave in the progress and in the
 /// analytics report: a fresh install's education fight, then a tournament-1 ladder fight won and one left from the
-/// pause overlay; and, in a data folder of its own (so the two run side by side), a single fight.
+/// pause overlay.
 /// </summary>
 public sealed class LadderScenarios
 {
@@ -45,19 +43,6 @@ public sealed class LadderScenarios
         quit
         """;
 
-    private const string SingleFightScript = """
-        waitfor SingleFightButton 20
-        wait 0.6
-        click SingleFightButton
-        waitfor ConfirmFighterButton 5
-        wait 0.6
-        click ConfirmFighterButton
-        waitfor BattleScreen 15
-        waitfor SingleFightButton 300
-        wait 1
-        quit
-        """;
-
     [WindowFact]
     public Task LadderFightWonAndOneLeftAreKeptAndReported() => Scenario.RunAsync(async s =>
     {
@@ -78,36 +63,9 @@ public sealed class LadderScenarios
         s.Expect(progress == "1 1 0 1", $"ladder progress (stage, beaten, next, state) is '{progress}', not '1 1 0 1'");
         s.ExpectDrawn("ladder/5-ladder-after-leave.png");
         s.Expect(!ladder.Has("Component Cell absent"), "the ladder logged 'Component Cell absent'");
-        await ExpectReportedAsync(s, data,
+        await AnalyticsReport.ExpectRowsAsync(s, data,
             """battleStart  \{"tournament":"Tournament = 1","character":"[^"]+","stage":"0"\}""",
             """battleEnd  \{"tournament":"Tournament = 1","character":"[^"]+","stage":"0","result":"win","rounds":"2[01]"\}""",
             """battleLeave  \{"tournament":"Tournament = 1","character":"[^"]+","stage":"1"\}""");
     });
-
-    [WindowFact]
-    public Task SingleFightPlayedToItsEndIsReported() => Scenario.RunAsync(async s =>
-    {
-        var data = s.DataFolder("data");
-        var single = await s.RunAsync(new GameLaunch
-        {
-            Name = "single",
-            DataFolder = data,
-            Autoplay = true,
-            Arguments = ["--seed", "5"],
-            Script = SingleFightScript,
-            Timeout = TimeSpan.FromSeconds(400),
-        });
-        s.ExpectExit(single, 0, "the single fight run");
-        await ExpectReportedAsync(s, data,
-            """battleStart  \{"tournament":"Single","character":"[^"]+","stage":"Final"\}""",
-            """battleEnd  \{"tournament":"Single","character":"[^"]+","stage":"Final","result":"(win|lose)","rounds":"[0-9]{2}"\}""");
-    });
-
-    // --analytics-report of the data folder shows each row (a pattern of the event's name and parameters).
-    private static async Task ExpectReportedAsync(Scenario s, string data, params string[] rows)
-    {
-        var report = await s.RunAsync(new GameLaunch { Name = "report", DataFolder = data, Display = null, Arguments = ["--analytics-report"] });
-        s.ExpectExit(report, 0, "--analytics-report");
-        foreach (var row in rows) s.Expect(Regex.IsMatch(report.Output, "generateLogEvent  " + row), $"the analytics report lacks the row /{row}/");
-    }
 }

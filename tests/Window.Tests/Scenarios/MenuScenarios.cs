@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The menus: intro, main menu, single fight, fighter choice, the fight, and back to the main menu from the pause screen.</summary>
 public sealed class MenuScenarios

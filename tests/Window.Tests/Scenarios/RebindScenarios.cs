@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>A key rebound on the options' controls page is the key the fight answers to, and it is stored.</summary>
 public sealed class RebindScenarios

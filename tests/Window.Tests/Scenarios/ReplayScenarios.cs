@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// A replay from the result screen: the last fight of tournament 1 is played by the computer and won, the result

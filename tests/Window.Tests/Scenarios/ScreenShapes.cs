@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// Every reachable screen at one window shape, kept for a reviewer in artifacts/screens/WxH/: three runs (the menus

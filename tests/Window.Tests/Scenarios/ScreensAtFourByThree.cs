@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The screens at 1024x768.</summary>
 public sealed class ScreensAtFourByThree() : ScreenShapes(1024, 768)

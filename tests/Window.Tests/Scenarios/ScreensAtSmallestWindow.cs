@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The screens at 800x600.</summary>
 public sealed class ScreensAtSmallestWindow() : ScreenShapes(800, 600)

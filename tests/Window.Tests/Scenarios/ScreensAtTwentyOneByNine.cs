@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The screens at 2560x1080.</summary>
 public sealed class ScreensAtTwentyOneByNine() : ScreenShapes(2560, 1080)

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// The SDK facade on the desktop plug-in, with the SDK debug menu on and the start scene listed for automatic

@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// Start-up and the remote configuration: with no server the start scene shows and the intro follows at once on the

@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The overlays that a tournament's end leaves: a lost tournament's result, a won one's notification.</summary>
 public sealed class TournamentResultScenarios

@@ -1,4 +1,4 @@
-namespace KnockoutLeague.Window.Tests;
+namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>The window opens, a script clicks and takes screenshots, and the game ends with 0 by Escape and by <c>quit</c>.</summary>
 public sealed class WindowBasicsScenarios
