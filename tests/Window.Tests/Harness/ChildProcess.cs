@@ -7,11 +7,15 @@ namespace KnockoutLeague.Window.Tests;
 /// <summary>
 /// A process the tests start: its standard output and error are gathered into one text as they come (as a shell's
 /// 2>&amp;1 would), every wait is bounded, and a process still alive when the test process ends is killed with its
-/// children.
+/// children. Each process also runs under <c>timeout</c> with a hard limit, so not even a test process that is
+/// itself killed leaves one behind for long.
 /// </summary>
 public sealed class ChildProcess : IDisposable
 {
     private static readonly ConcurrentDictionary<ChildProcess, bool> Alive = new();
+
+    /// <summary>The longest any process of the tests may live.</summary>
+    public static readonly TimeSpan HardLimit = TimeSpan.FromMinutes(15);
 
     private readonly Process process;
     private readonly StringBuilder output = new();
@@ -41,11 +45,14 @@ public sealed class ChildProcess : IDisposable
         get { lock (output) return output.ToString(); }
     }
 
-    /// <summary>Starts <paramref name="file"/> with its arguments; environment entries with a null value are removed.</summary>
+    /// <summary>
+    /// Starts <paramref name="file"/> with its arguments (under <c>timeout</c>, whose exit code is the command's);
+    /// environment entries with a null value are removed.
+    /// </summary>
     public static ChildProcess Start(string file, IEnumerable<string> arguments, string? workingFolder = null,
         IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var info = new ProcessStartInfo(file)
+        var info = new ProcessStartInfo("timeout")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -53,7 +60,7 @@ public sealed class ChildProcess : IDisposable
             UseShellExecute = false,
             WorkingDirectory = workingFolder ?? Repository.Root,
         };
-        foreach (var argument in arguments) info.ArgumentList.Add(argument);
+        foreach (var argument in new[] { "-s", "KILL", $"{HardLimit.TotalSeconds:0}", file }.Concat(arguments)) info.ArgumentList.Add(argument);
         // Runs must not inherit a display or a switch of the test process's own environment by accident.
         info.Environment.Remove("DISPLAY");
         info.Environment.Remove("XAUTHORITY");

@@ -12,7 +12,7 @@ public sealed class EducationScenarios
     // One lesson step: the prompt waited for, its screenshot, then the keys that answer it.
     private static readonly (string Prompt, string Shot, string Answer)[] Lesson =
     [
-        ("EducationAsksWalkIn", "edu-1-walkin", "hold D 1.2\n"),
+        ("EducationAsksWalkIn", "edu-1-walkin", "hold D 2.5\n"),
         ("EducationAsksPunch", "edu-2-punch", "key J\n"),
         ("EducationAsksKick", "edu-3-kick", "key K\n"),
         ("EducationAsksBlock", "edu-4-block", "hold S 4\n"),

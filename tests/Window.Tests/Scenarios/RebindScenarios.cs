@@ -34,7 +34,7 @@ public sealed class RebindScenarios
                 click EducationFightButton
                 waitfor EducationAsksWalkIn 30
                 wait 0.4
-                hold D 1.2
+                hold D 2.5
                 waitfor EducationAsksPunch 5
                 wait 0.4
                 screenshot rebind-prompt.png
