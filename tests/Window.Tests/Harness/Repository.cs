@@ -11,9 +11,9 @@ public static class Repository
     /// <summary>The folder that holds the solution file.</summary>
     public static string Root => RootFolder.Value;
 
-    /// <summary>Screenshots kept for a reviewer and the folders of failed scenarios go here.</summary>
+    /// <summary>Screenshots kept for a reviewer and the folders of failed scenarios go here (a relative KNOCKOUT_ARTIFACTS is taken from the repository).</summary>
     public static string Artifacts =>
-        Environment.GetEnvironmentVariable(ArtifactsVariable) is { Length: > 0 } moved ? Path.GetFullPath(moved) : Path.Combine(Root, "artifacts");
+        Environment.GetEnvironmentVariable(ArtifactsVariable) is { Length: > 0 } moved ? Path.GetFullPath(moved, Root) : Path.Combine(Root, "artifacts");
 
     /// <summary>A path under the repository, given with forward slashes.</summary>
     public static string File(string relative) => Path.Combine(Root, relative);

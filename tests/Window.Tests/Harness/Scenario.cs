@@ -11,6 +11,14 @@ namespace KnockoutLeague.Window.Tests;
 /// </summary>
 public sealed class Scenario
 {
+    // The folders of the last run's failed scenarios go when this run's first scenario starts.
+    private static readonly Lazy<string> RunFolder = new(() =>
+    {
+        var folder = Path.Combine(Repository.Artifacts, "window");
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
     private readonly List<string> missed = new();
 
     private Scenario(string name, string folder)
@@ -32,7 +40,7 @@ public sealed class Scenario
     /// <summary>Runs a scenario of this name (its folder's name).</summary>
     public static async Task RunNamedAsync(string name, Func<Scenario, Task> body)
     {
-        var folder = Path.Combine(Repository.Artifacts, "window", name);
+        var folder = Path.Combine(RunFolder.Value, name);
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
         var scenario = new Scenario(name, folder);

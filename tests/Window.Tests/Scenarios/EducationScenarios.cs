@@ -7,6 +7,7 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 /// it asks for its step; after the last one the round is fought to its end, one game is recorded and the main menu
 /// follows.
 /// </summary>
+[LongScenario]
 public sealed class EducationScenarios
 {
     // One lesson step: the prompt waited for, its screenshot, then the keys that answer it.

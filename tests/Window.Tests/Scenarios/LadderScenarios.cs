@@ -5,6 +5,7 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 /// analytics report: a fresh install's education fight, then a tournament-1 ladder fight won and one left from the
 /// pause overlay.
 /// </summary>
+[LongScenario]
 public sealed class LadderScenarios
 {
     private const string LadderScript = """

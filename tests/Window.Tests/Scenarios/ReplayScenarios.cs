@@ -6,6 +6,7 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 /// overlay, counting nothing; meanwhile --replay plays the kept file on its own and quits with 0, and a damaged copy
 /// is refused with 2 before any window opens.
 /// </summary>
+[LongScenario]
 public sealed class ReplayScenarios
 {
     [WindowFact]

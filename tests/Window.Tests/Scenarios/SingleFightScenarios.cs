@@ -1,6 +1,7 @@
 namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>A single fight played to its end by the computer (KNOCKOUT_AUTOPLAY=1) is reported to the analytics store.</summary>
+[LongScenario]
 public sealed class SingleFightScenarios
 {
     private const string SingleFightScript = """
