@@ -39,15 +39,18 @@ public sealed partial class DisplayKeyboard : IDisposable
         return new DisplayKeyboard(display);
     }
 
-    /// <summary>Clicks the left button at a window position.</summary>
+    /// <summary>
+    /// Clicks the left button at a window position. The button stays down for half a second: the window reads the
+    /// button's state once a frame, and a press released before the next frame of a loaded machine is never seen.
+    /// </summary>
     public async Task ClickAsync(int x, int y)
     {
         XTestFakeMotionEvent(display, -1, x, y, 0);
-        await PauseAsync(2);
+        await PauseAsync(4);
         XTestFakeButtonEvent(display, 1, true, 0);
-        await PauseAsync(2);
+        await PauseAsync(8);
         XTestFakeButtonEvent(display, 1, false, 0);
-        await PauseAsync(2);
+        await PauseAsync(4);
     }
 
     /// <summary>Types a text, one key a character (shifted where the character needs it).</summary>
@@ -56,25 +59,28 @@ public sealed partial class DisplayKeyboard : IDisposable
         foreach (var ch in text) await PressAsync(ch == '@' ? "at" : ch.ToString());
     }
 
-    /// <summary>Presses and releases the key of an X key name ("F12", "a", "at").</summary>
-    public async Task PressAsync(string keyName)
+    /// <summary>
+    /// Presses and releases the key of an X key name ("F12", "a", "at"), down for <paramref name="beats"/> beats of
+    /// 60 ms: typed characters are queued by the window, but a key read as a state needs to stay down over a frame.
+    /// </summary>
+    public async Task PressAsync(string keyName, int beats = 1)
     {
         var symbol = XStringToKeysym(keyName);
         var code = XKeysymToKeycode(display, symbol);
         if (code == 0) throw new InvalidOperationException($"no key for '{keyName}'");
         var shifted = XKeycodeToKeysym(display, code, 0) != symbol;
         if (shifted) await KeyAsync(shift, true);
-        await KeyAsync(code, true);
+        await KeyAsync(code, true, beats);
         await KeyAsync(code, false);
         if (shifted) await KeyAsync(shift, false);
     }
 
     public void Dispose() => XCloseDisplay(display);
 
-    private async Task KeyAsync(byte code, bool down)
+    private async Task KeyAsync(byte code, bool down, int beats = 1)
     {
         XTestFakeKeyEvent(display, code, down, 0);
-        await PauseAsync(1);
+        await PauseAsync(beats);
     }
 
     private async Task PauseAsync(int beats)

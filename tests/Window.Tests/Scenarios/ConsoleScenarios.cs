@@ -19,20 +19,15 @@ public sealed class ConsoleScenarios
                {
                    Name = "console",
                    DataFolder = data,
-                   Script = """
+                   Script = $"""
                        waitfor ConsoleHotSpot 10
                        waitfor SingleFightButton 10
                        wait 0.5
-                       click ConsoleHotSpot
-                       click ConsoleHotSpot
-                       click ConsoleHotSpot
-                       click ConsoleHotSpot
-                       click ConsoleHotSpot
-                       click ConsoleHotSpot
+                       {Steps.TapConsoleHotSpot}
                        wait 0.3
                        screenshot prompt.png
                        mark prompt
-                       wait 4
+                       wait 8
                        screenshot console.png
                        quit
                        """,
@@ -40,12 +35,12 @@ public sealed class ConsoleScenarios
         {
             if (s.Expect(await run.WaitForMarkAsync("prompt", TimeSpan.FromSeconds(60)), "the access prompt never came up"))
             {
-                await Task.Delay(300);
+                await Task.Delay(500);
                 using var keyboard = DisplayKeyboard.Open(run.Display!);
                 // The prompt's field lies at (width/150, height/100), width/7 by height/20: its middle on the 1280x720 window.
                 await keyboard.ClickAsync(100, 25);
                 await keyboard.TypeAsync(code);
-                await keyboard.PressAsync("F12");
+                await keyboard.PressAsync("F12", beats: 6);
             }
             outcome = await run.EndAsync();
         }

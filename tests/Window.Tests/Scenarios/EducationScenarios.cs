@@ -13,7 +13,7 @@ public sealed class EducationScenarios
     // One lesson step: the prompt waited for, its screenshot, then the keys that answer it.
     private static readonly (string Prompt, string Shot, string Answer)[] Lesson =
     [
-        ("EducationAsksWalkIn", "edu-1-walkin", "hold D 2.5\n"),
+        (Steps.EducationFirstPrompt, "edu-1-walkin", Steps.EducationFirstAnswer + "\n"),
         ("EducationAsksPunch", "edu-2-punch", "key J\n"),
         ("EducationAsksKick", "edu-3-kick", "key K\n"),
         ("EducationAsksBlock", "edu-4-block", "hold S 4\n"),
@@ -28,7 +28,7 @@ public sealed class EducationScenarios
         var script = new StringBuilder();
         foreach (var (prompt, shot, answer) in Lesson)
         {
-            script.Append($"waitfor {prompt} {(prompt == "EducationAsksWalkIn" ? 30 : 5)}\nwait 0.4\nscreenshot {shot}.png\n").Append(answer);
+            script.Append($"waitfor {prompt} {(prompt == Steps.EducationFirstPrompt ? 30 : 5)}\nwait 0.4\nscreenshot {shot}.png\n").Append(answer);
         }
         script.Append("waitfor SingleFightButton 80\nwait 0.5\nscreenshot edu-8-menu.png\nquit\n");
 

@@ -8,15 +8,13 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 [LongScenario]
 public sealed class LadderScenarios
 {
-    private const string LadderScript = """
+    private static readonly string LadderScript = $"""
         waitfor BattleScreen 30
         wait 2
         screenshot ladder/0-education.png
         waitfor TournamentsButton 150
         wait 0.5
-        click TournamentsButton
-        wait 1
-        click Tournament1Button
+        {Steps.OpenTournament1}
         waitfor ConfirmFighterButton 6
         wait 1
         click ConfirmFighterButton

@@ -37,9 +37,7 @@ public sealed class LanguageScenarios
                 waitfor SingleFightButton 5
                 wait 0.8
                 screenshot {pictures}/3-ru-main-menu.png
-                click TournamentsButton
-                wait 0.8
-                click Tournament1Button
+                {Steps.OpenTournament1}
                 waitfor LadderFightButton 8
                 wait 1.5
                 screenshot {pictures}/4-ru-ladder.png

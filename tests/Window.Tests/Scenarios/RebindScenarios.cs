@@ -11,7 +11,7 @@ public sealed class RebindScenarios
         {
             Name = "rebind",
             DataFolder = data,
-            Script = """
+            Script = $"""
                 waitfor OptionsButton 15
                 wait 0.5
                 click OptionsButton
@@ -32,9 +32,9 @@ public sealed class RebindScenarios
                 waitfor EducationFightButton 5
                 wait 0.6
                 click EducationFightButton
-                waitfor EducationAsksWalkIn 30
+                waitfor {Steps.EducationFirstPrompt} 30
                 wait 0.4
-                hold D 2.5
+                {Steps.EducationFirstAnswer}
                 waitfor EducationAsksPunch 5
                 wait 0.4
                 screenshot rebind-prompt.png

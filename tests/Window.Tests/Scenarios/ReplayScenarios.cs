@@ -22,12 +22,10 @@ public sealed class ReplayScenarios
             Autoplay = true,
             Arguments = ["--seed", "5"],
             Timeout = TimeSpan.FromSeconds(500),
-            Script = """
+            Script = $"""
                 waitfor TournamentsButton 15
                 wait 0.5
-                click TournamentsButton
-                wait 1
-                click Tournament1Button
+                {Steps.OpenTournament1}
                 waitfor LadderFightButton 8
                 wait 1.5
                 click LadderFightButton

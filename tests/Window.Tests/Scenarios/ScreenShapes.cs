@@ -52,35 +52,26 @@ public abstract class ScreenShapes(int width, int height)
         screenshot @/10-pause.png
         """;
 
-    private const string LadderScript = """
+    private static readonly string LadderScript = $"""
         waitfor NotificationContinue 20
         wait 1
         screenshot @/11-notification.png
         click NotificationContinue
         wait 0.5
-        click TournamentsButton
-        wait 0.8
-        click Tournament1Button
+        {Steps.OpenTournament1}
         waitfor LadderFightButton 8
         wait 1.5
         screenshot @/12-ladder.png
         quit
         """;
 
-    private const string ResultScript = """
+    private static readonly string ResultScript = $"""
         waitfor SingleFightButton 20
         wait 1
         screenshot @/13-console.png
-        click ConsoleHotSpot
-        click ConsoleHotSpot
-        click ConsoleHotSpot
-        click ConsoleHotSpot
-        click ConsoleHotSpot
-        click ConsoleHotSpot
+        {Steps.TapConsoleHotSpot}
         wait 0.3
-        click TournamentsButton
-        wait 0.8
-        click Tournament1Button
+        {Steps.OpenTournament1}
         waitfor ResultCloseButton 8
         wait 1.5
         screenshot @/14-result.png

@@ -15,12 +15,10 @@ public sealed class TournamentResultScenarios
             DataFolder = data,
             Display = (1280, 800),
             Arguments = ["--lang", "de", "--size", "1024x768"],
-            Script = """
+            Script = $"""
                 waitfor TournamentsButton 10
                 wait 0.5
-                click TournamentsButton
-                wait 0.6
-                click Tournament1Button
+                {Steps.OpenTournament1}
                 waitfor ResultCloseButton 8
                 wait 1.5
                 screenshot lost-result.png
