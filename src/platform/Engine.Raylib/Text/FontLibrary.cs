@@ -59,26 +59,11 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Width and height of a run (lines split at '\n': the widest line, and the lines' total height).</summary>
     public Vector2 Measure(string text, float size, FontStyle style, float spacing)
     {
-        if (string.IsNullOrEmpty(text) || !(size > 0)) return new Vector2(0, size > 0 ? LineHeight(size, style) : 0);
+        if (!(size > 0)) return Vector2.Zero;
+        if (string.IsNullOrEmpty(text)) return new Vector2(0, LineHeight(size, style));
         var (atlas, scale, lineHeight) = Resolve(style, size, text);
-        float width = 0, widest = 0;
-        var lines = 1;
-        var count = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.Value == '\n')
-            {
-                widest = Math.Max(widest, count > 0 ? width - spacing : 0);
-                width = 0;
-                count = 0;
-                lines++;
-                continue;
-            }
-            width += atlas.Glyph(rune.Value).Advance * scale + spacing;
-            count++;
-        }
-        widest = Math.Max(widest, count > 0 ? width - spacing : 0);
-        return new Vector2(widest, lines * lineHeight);
+        var advances = new AtlasAdvances(atlas, scale);
+        return TextRunMeasure.Measure(text, lineHeight, spacing, ref advances);
     }
 
     /// <summary>Draws a run with its top-left corner at <paramref name="position"/> (main thread, inside a frame).</summary>

@@ -49,35 +49,24 @@ public sealed class TrueTypeTextMeasurer : ITextMeasurer
     /// <inheritdoc />
     public Vector2 Measure(string text, float fontSize, FontStyle style, float spacing = 0)
     {
+        if (!(fontSize > 0)) return Vector2.Zero;
         var face = FaceFor(style);
-        var lineHeight = fontSize * face.LineHeightPerEm;
-        if (string.IsNullOrEmpty(text) || !(fontSize > 0)) return new Vector2(0, fontSize > 0 ? lineHeight : 0);
-        float width = 0, widest = 0;
-        var lines = 1;
-        var count = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.Value == '\n')
-            {
-                widest = Math.Max(widest, count > 0 ? width - spacing : 0);
-                width = 0;
-                count = 0;
-                lines++;
-                continue;
-            }
-            width += Advance(face, style, rune.Value) * fontSize + spacing;
-            count++;
-        }
-        widest = Math.Max(widest, count > 0 ? width - spacing : 0);
-        return new Vector2(widest, lines * lineHeight);
+        var advances = new FaceAdvances(this, face, style, fontSize);
+        return TextRunMeasure.Measure(text ?? "", fontSize * face.LineHeightPerEm, spacing, ref advances);
     }
 
-    private float Advance(TrueTypeInfo face, FontStyle style, int codePoint)
+    private float AdvancePerEm(TrueTypeInfo face, FontStyle style, int codePoint)
     {
         if (advances.TryGetValue((style, codePoint), out var a)) return a;
         a = face.AdvancePerEm(face.HasGlyph(codePoint) ? codePoint : GlyphRanges.Replacement);
         advances[(style, codePoint)] = a;
         return a;
+    }
+
+    // The face's advances at the size measured, remembered per style and code point in em units.
+    private readonly struct FaceAdvances(TrueTypeTextMeasurer owner, TrueTypeInfo face, FontStyle style, float fontSize) : IGlyphAdvances
+    {
+        public float Advance(int codePoint) => owner.AdvancePerEm(face, style, codePoint) * fontSize;
     }
 
     // A missing italic or bold face falls back to the nearest one present, as in the window.

@@ -1,7 +1,0 @@
-namespace KnockoutLeague.Engine;
-
-/// <summary>Places the children left to right (see <see cref="UiLinearLayout"/>).</summary>
-public sealed class UiHorizontalLayout : UiLinearLayout
-{
-    protected override bool IsHorizontal => true;
-}
