@@ -230,7 +230,7 @@ internal static class AMConfigParsing
     }
 
     /// <summary>Exact, case-sensitive membership of the allowed values.</summary>
-    public static bool IsValid(string value, string[] allowed) => Array.IndexOf(allowed, value) >= 0;
+    public static bool IsValid(string value, IReadOnlyList<string> allowed) => allowed.Contains(value);
 
     private static CustomQualitySetting ReadQualitySetting(object? element)
     {
@@ -282,7 +282,7 @@ internal static class AMConfigParsing
         return text.Length == 0 ? where + key + " field is empty!" : null;
     }
 
-    private static string? RequiredAllowed(Dictionary<string, object?> table, string key, string where, string[] allowed, out string value)
+    private static string? RequiredAllowed(Dictionary<string, object?> table, string key, string where, IReadOnlyList<string> allowed, out string value)
     {
         string? failure = RequiredNonEmpty(table, key, where, out value);
         if (failure is null && !IsValid(value, allowed))
