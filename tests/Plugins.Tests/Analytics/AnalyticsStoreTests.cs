@@ -42,7 +42,7 @@ public sealed class AnalyticsStoreTests : IDisposable
         var until = DateTime.UtcNow.AddSeconds(3);
         for (var i = 0; DateTime.UtcNow < until; i++)
         {
-            world.Store.Enqueue(new AnalyticsEvent(i, "generateLogEvent", "e" + i, AnalyticsEvent.NoParameters));
+            world.Store.Enqueue(new AnalyticsEvent(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), "generateLogEvent", "e" + i, AnalyticsEvent.NoParameters));
             Thread.Sleep(2);
         }
         world.Flush();

@@ -11,7 +11,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
     private readonly List<WebRequest> running = new();
     private readonly CancellationTokenSource shutdown = new();
     private readonly Lazy<HttpClient> client;
-    private readonly Lazy<HttpClient> staying;
+    private readonly Lazy<HttpClient> withoutRedirects;
     private bool disposed;
 
     /// <summary>Created by the network installer when the runtime starts; the HTTP stack itself is made for the first request.</summary>
@@ -19,7 +19,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
     {
         Runtime = runtime;
         client = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion, followRedirects: true));
-        staying = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion, followRedirects: false));
+        withoutRedirects = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion, followRedirects: false));
     }
 
     /// <summary>Runs early in the frame start so that routines and messages of this frame see the results.</summary>
@@ -31,7 +31,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
     public HttpClient Client => client.Value;
 
     /// <summary>The client of requests that must not follow redirects: a redirect comes back as the response itself.</summary>
-    public HttpClient ClientWithoutRedirects => staying.Value;
+    public HttpClient ClientWithoutRedirects => withoutRedirects.Value;
 
     /// <summary>Requests sent and not yet visible as done.</summary>
     public int RunningCount => running.Count;
@@ -62,7 +62,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
         disposed = true;
         shutdown.Cancel();
         if (client.IsValueCreated) client.Value.Dispose();
-        if (staying.IsValueCreated) staying.Value.Dispose();
+        if (withoutRedirects.IsValueCreated) withoutRedirects.Value.Dispose();
         // The token source stays undisposed: workers still finishing may link to its token.
     }
 

@@ -79,13 +79,13 @@ internal sealed class AnalyticsDatabase : IDisposable
     }
 
     /// <summary>Inserts the events in one transaction; on a failure nothing of the batch stays written.</summary>
-    public void Write(IReadOnlyList<QueuedEvent> batch, int start, int count)
+    public void Write(IReadOnlyList<AnalyticsEvent> batch, int start, int count)
     {
         InTransaction(db, () =>
         {
             for (var i = start; i < start + count; i++)
             {
-                var e = batch[i].Event;
+                var e = batch[i];
                 Check(db, raw.sqlite3_bind_int64(insert, 2, e.TimeMs));
                 Check(db, raw.sqlite3_bind_text(insert, 3, e.Method));
                 Check(db, e.Name == null ? raw.sqlite3_bind_null(insert, 4) : raw.sqlite3_bind_text(insert, 4, e.Name));

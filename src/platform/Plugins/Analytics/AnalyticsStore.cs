@@ -7,8 +7,9 @@ namespace KnockoutLeague.Plugins.Analytics;
 /// <summary>
 /// The analytics plug-in's database writer. The main thread only queues events (<see cref="Enqueue"/>); one worker
 /// thread writes them in batched transactions at least every <see cref="AnalyticsStoreOptions.FlushInterval"/>, so
-/// logging never waits on the disk; the worker sleeps less by the time its writes take, so an event is on the disk within
-/// that interval of being queued, its write included. A database that is locked keeps its events in memory (bounded) until it is free;
+/// logging never waits on the disk; the worker sleeps less by the time its writes take, so an event is on the disk
+/// within that interval of being queued, its write included. A database that is locked keeps its events in memory
+/// (bounded; beyond the bound the oldest waiting are dropped) until it is free;
 /// one that is read-only, from a newer schema or cannot be opened is logged once and this session's events are not
 /// stored; a damaged one is set aside and replaced by a fresh file. Disposing writes everything still queued, waiting
 /// a bounded time (<see cref="AnalyticsStoreOptions.ExitLockWait"/>) for a locked database to free; what is given up is
@@ -24,7 +25,7 @@ public sealed class AnalyticsStore : IDisposable
     private static readonly TimeSpan WakeSlack = TimeSpan.FromMilliseconds(10);
 
     private readonly AnalyticsStoreOptions options;
-    private readonly ConcurrentQueue<QueuedEvent> queue = new();
+    private readonly ConcurrentQueue<AnalyticsEvent> queue = new();
     private readonly ConcurrentQueue<(LogType Type, string Text)> messages = new();
     private readonly AutoResetEvent wake = new(false);
     private readonly object settleGate = new();
@@ -36,7 +37,7 @@ public sealed class AnalyticsStore : IDisposable
     private volatile string? setAsidePath;
     private volatile bool disposed;
     private long exitDeadline = long.MaxValue;
-    private long longestWaitTicks;
+    private long longestWaitMs;
 
     // The worker's own state.
     private AnalyticsDatabase? db;
@@ -77,8 +78,8 @@ public sealed class AnalyticsStore : IDisposable
     /// <summary>Events that were not stored (read-only or newer database, too many waiting on a lock).</summary>
     public long Dropped => Interlocked.Read(ref dropped);
 
-    /// <summary>The longest an event written so far waited from being queued until its write was done.</summary>
-    internal TimeSpan LongestWait => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref longestWaitTicks));
+    /// <summary>The longest an event written so far waited from its report (its time) until its write was done.</summary>
+    internal TimeSpan LongestWait => TimeSpan.FromMilliseconds(Interlocked.Read(ref longestWaitMs));
 
     /// <summary>The path of the database in a user data folder.</summary>
     public static string PathIn(string dataFolder) => System.IO.Path.Combine(dataFolder, AnalyticsSchema.FileName);
@@ -91,7 +92,7 @@ public sealed class AnalyticsStore : IDisposable
             Interlocked.Increment(ref dropped);
             return;
         }
-        queue.Enqueue(new QueuedEvent(e, Stopwatch.GetTimestamp()));
+        queue.Enqueue(e);
         if (Interlocked.Increment(ref enqueued) % WakeEvery == 0) wake.Set();
     }
 
@@ -142,7 +143,7 @@ public sealed class AnalyticsStore : IDisposable
 
     private void Run()
     {
-        var pending = new List<QueuedEvent>();
+        var pending = new List<AnalyticsEvent>();
         try
         {
             // An event queued just after the queue was last taken waits until the next take and that take's write:
@@ -158,6 +159,7 @@ public sealed class AnalyticsStore : IDisposable
                 if (!stop && nap > TimeSpan.Zero) wake.WaitOne(nap);
                 stop = stopping;
                 taken = Stopwatch.GetTimestamp();
+                var writtenBefore = Interlocked.Read(ref written);
                 TakeQueued(pending);
 
                 if (!disabled && pending.Count > 0 && (stop || DateTime.UtcNow >= retryAt))
@@ -168,9 +170,13 @@ public sealed class AnalyticsStore : IDisposable
                 if (disabled) Drop(pending, pending.Count);
                 Settle();
 
-                // The estimate follows a slower write at once and a faster one slowly.
-                var spent = Stopwatch.GetElapsedTime(taken);
-                writeEstimate = spent > writeEstimate ? spent : writeEstimate * 0.9;
+                // The estimate follows a slower write at once and a faster one slowly; a cycle that wrote nothing (idle,
+                // or waiting out a lock) says nothing about the disk.
+                if (Interlocked.Read(ref written) != writtenBefore)
+                {
+                    var spent = Stopwatch.GetElapsedTime(taken);
+                    writeEstimate = spent > writeEstimate ? spent : writeEstimate * 0.9;
+                }
 
                 if (stop && queue.IsEmpty && (pending.Count == 0 || !WaitingForLockAtExit())) break;
                 // A lock that refuses at once rather than after the busy time-out is not tried in a tight loop.
@@ -204,7 +210,7 @@ public sealed class AnalyticsStore : IDisposable
     private bool WaitingForLockAtExit() =>
         !disabled && fault == AnalyticsStoreFault.Locked && Stopwatch.GetTimestamp() < Interlocked.Read(ref exitDeadline);
 
-    private void TakeQueued(List<QueuedEvent> pending)
+    private void TakeQueued(List<AnalyticsEvent> pending)
     {
         while (queue.TryDequeue(out var e)) pending.Add(e);
         var excess = pending.Count - options.MaxPending;
@@ -232,7 +238,7 @@ public sealed class AnalyticsStore : IDisposable
         }
     }
 
-    private void TryWrite(List<QueuedEvent> pending)
+    private void TryWrite(List<AnalyticsEvent> pending)
     {
         var done = 0;
         try
@@ -242,7 +248,7 @@ public sealed class AnalyticsStore : IDisposable
                 var n = Math.Min(options.MaxBatch, pending.Count - done);
                 db!.Write(pending, done, n);
                 if (options.WriteDelay > TimeSpan.Zero) Thread.Sleep(options.WriteDelay);
-                NoteWait(pending[done].QueuedAt);
+                NoteWait(pending[done].TimeMs);
                 // Told before the events count as settled, so whoever waits for them also sees the line.
                 Recovered();
                 done += n;
@@ -345,13 +351,13 @@ public sealed class AnalyticsStore : IDisposable
     }
 
     // The batch's first event waited longest; the longest wait so far is kept for the tests of the interval's promise.
-    private void NoteWait(long queuedAt)
+    private void NoteWait(long reportedMs)
     {
-        var waited = Stopwatch.GetTimestamp() - queuedAt;
-        if (waited > Interlocked.Read(ref longestWaitTicks)) Interlocked.Exchange(ref longestWaitTicks, waited);
+        var waited = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() - reportedMs;
+        if (waited > Interlocked.Read(ref longestWaitMs)) Interlocked.Exchange(ref longestWaitMs, waited);
     }
 
-    private void Drop(List<QueuedEvent> pending, int count)
+    private void Drop(List<AnalyticsEvent> pending, int count)
     {
         if (count <= 0) return;
         pending.RemoveRange(0, count);

@@ -258,7 +258,7 @@ public static class GCCconfigsHandler
 
     // Only where a redirect points (scheme and host), never its path and query, goes into the log.
     private static string RedirectTarget(string? location) =>
-        Uri.TryCreate(location, UriKind.Absolute, out Uri? uri) ? uri.GetLeftPart(UriPartial.Authority) : "an address it did not name";
+        Uri.TryCreate(location, UriKind.Absolute, out Uri? uri) ? uri.GetLeftPart(UriPartial.Authority) : "another path of the same server";
 
     private static void Fail(GCCState state, string reason)
     {
