@@ -5,7 +5,7 @@ public sealed record AnalyticsStoreOptions
 {
     /// <summary>
     /// The longest an event waits in memory until it is written, the write's own time included (a killed process loses
-    /// at most this much).
+    /// at most this much), while one write takes less than half of it.
     /// </summary>
     public TimeSpan FlushInterval { get; init; } = TimeSpan.FromMilliseconds(200);
 
