@@ -15,7 +15,9 @@ public static class Program
             return 0;
         }
         if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
-        if (outcome.Options!.AnalyticsReport)
+        if (outcome.Options!.ConsoleCodeHash)
+            return ConsoleCodeHashCommand.Run(Console.In, Console.Out, Console.Error, !Console.IsInputRedirected);
+        if (outcome.Options.AnalyticsReport)
             return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Resolve(outcome.Options.DataDir));
         return new GameLauncher(outcome.Options!).Run();
     }

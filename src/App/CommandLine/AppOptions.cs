@@ -30,4 +30,6 @@ public sealed record AppOptions
     public bool Verbose { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
+    /// <summary>Read a log-console access code from the standard input, print its app_config.json entry and exit.</summary>
+    public bool ConsoleCodeHash { get; init; }
 }

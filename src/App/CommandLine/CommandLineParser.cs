@@ -62,6 +62,9 @@ public static class CommandLineParser
                 case "--analytics-report":
                     options = options with { AnalyticsReport = true };
                     break;
+                case "--console-code-hash":
+                    options = options with { ConsoleCodeHash = true };
+                    break;
                 case "--size":
                     if (!TakeValue(out var size)) break;
                     if (!TryParseSize(size, out var w, out var h)) error = SizeError(size, MaximumWidth, MaximumHeight);
@@ -102,7 +105,7 @@ public static class CommandLineParser
                     error = arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'";
                     break;
             }
-            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--no-interstitials" or "--verbose" or "--demo-fight" or "--analytics-report")
+            if (error == null && hasInlineValue && name is "--fullscreen" or "--mock-plugins" or "--no-interstitials" or "--verbose" or "--demo-fight" or "--analytics-report" or "--console-code-hash")
                 error = $"{name} takes no value";
             if (error != null) return ParseOutcome.Fail(error);
         }

@@ -30,6 +30,8 @@ public static class UsageText
           --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
           --analytics-report   Print the analytics events stored in the data folder
                                (counts by name, sessions, the latest events) and exit.
+          --console-code-hash  Read a log-console access code from the standard input and print
+                               the "access_code_hash" entry of app_config.json for it, then exit.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
         Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,

@@ -16,6 +16,6 @@ public static class LocalizedWord
     {
         var names = WordKeys.TournamentNames;
         var i = tournament - 1;
-        return i >= 0 && i < names.Length ? Of(names[i]) : "";
+        return i >= 0 && i < names.Count ? Of(names[i]) : "";
     }
 }

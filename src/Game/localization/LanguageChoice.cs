@@ -13,7 +13,7 @@ public static class LanguageChoice
     public const string PreferenceKey = "Language";
 
     /// <summary>The languages on offer, in the order of the language list, each by its own name.</summary>
-    public static readonly IReadOnlyList<LanguageOption> Options = new LanguageOption[]
+    public static readonly IReadOnlyList<LanguageOption> Options = Array.AsReadOnly(new LanguageOption[]
     {
         new("EN", DeviceLanguage.English, "English"),
         new("RU", DeviceLanguage.Russian, "Русский"),
@@ -23,7 +23,7 @@ public static class LanguageChoice
         new("IT", DeviceLanguage.Italian, "Italiano"),
         new("PT", DeviceLanguage.Portuguese, "Português"),
         new("TR", DeviceLanguage.Turkish, "Türkçe"),
-    };
+    });
 
     /// <summary>The stored choice, or null when the player has not chosen (or the stored code is not on offer, logged).</summary>
     public static LanguageOption? Stored

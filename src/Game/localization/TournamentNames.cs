@@ -44,7 +44,7 @@ public static class TournamentNames
         var index = tournament - 1;
         if (index >= 0 && index < names.Count) return names[index];
         Log.Warning($"TournamentNames: the first language has no name for tournament {tournament}");
-        return index >= 0 && index < WordKeys.TournamentNames.Length ? WordKeys.TournamentNames[index] : "";
+        return index >= 0 && index < WordKeys.TournamentNames.Count ? WordKeys.TournamentNames[index] : "";
     }
 
     private static Dictionary<string, string> ReadWords(string code)

@@ -304,10 +304,10 @@ public static class WordKeys
     public const string Language = "Language";
 
     /// <summary>The fighters' countries, as the roster names them.</summary>
-    public static readonly string[] Countries =
+    public static readonly IReadOnlyList<string> Countries = Array.AsReadOnly(new[]
     {
         "Argentina", "Armenia", "Brazil", "England", "France", "Georgia", "Germany", "India", "Ireland", "Japan", "Mexico", "Morocco", "Poland", "Russia", "Serbia", "South Korea", "Sweden", "Training", "Turkey", "USA", "Ukraine",
-    };
+    });
 
     /// <summary>"Advertisement": the ads window's notice while the advertisement comes up.</summary>
     public const string Advertisement = "Advertisement";
@@ -334,10 +334,10 @@ public static class WordKeys
     public const string NoVideoYet = "No video yet";
 
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
-    public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
+    public static readonly IReadOnlyList<string> TournamentNames = Array.AsReadOnly(new[] { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat });
 
     /// <summary>Every key above, in the order of the language files.</summary>
-    public static readonly string[] All = new[]
+    public static readonly IReadOnlyList<string> All = Array.AsReadOnly(new[]
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
@@ -359,5 +359,5 @@ public static class WordKeys
     }.Concat(Countries).Concat(new[]
     {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
-    }).ToArray();
+    }).ToArray());
 }

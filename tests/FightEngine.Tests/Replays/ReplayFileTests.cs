@@ -154,6 +154,32 @@ public sealed class ReplayFileTests : IDisposable
     }
 
     [Fact]
+    public void Temporary_files_of_unfinished_saves_are_removed_when_the_library_opens_and_a_failed_save_leaves_none()
+    {
+        string replays = Path.Combine(folder, ReplayLibrary.FolderName);
+        Directory.CreateDirectory(replays);
+        string stale = Path.Combine(replays, "fight-20250131-214500-1234567" + ReplayCodec.Extension + ".tmp");
+        string fresh = Path.Combine(replays, "fight-20250131-214501-1234567" + ReplayCodec.Extension + ".tmp");
+        string foreign = Path.Combine(replays, "notes.tmp");
+        foreach (string path in new[] { stale, fresh, foreign }) File.WriteAllText(path, "");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+        File.SetLastWriteTimeUtc(foreign, DateTime.UtcNow.AddHours(-1));
+
+        var library = new ReplayLibrary(folder);
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh), "a save another game process has under way is left alone");
+        Assert.True(File.Exists(foreign));
+        File.Delete(fresh);
+
+        if (!OperatingSystem.IsLinux()) return;
+        // /dev/full stands in for a full disk.
+        var at = new DateTime(2025, 2, 1, 10, 0, 0, DateTimeKind.Utc);
+        File.CreateSymbolicLink(Path.Combine(replays, "fight-20250201-100000-0000000" + ReplayCodec.Extension + ".tmp"), "/dev/full");
+        Assert.Null(library.Save(Stamped(at)));
+        Assert.Equal([foreign], Directory.GetFileSystemEntries(replays));
+    }
+
+    [Fact]
     public void Same_time_recordings_keep_their_order_in_memory_too()
     {
         var library = new ReplayLibrary(null);

@@ -133,4 +133,46 @@ public sealed class AnalyticsStoreFaultTests : IDisposable
         Assert.Equal(Enumerable.Range(15, 10).Select(i => "E" + i).Prepend("First"), world.Rows().Select(r => r.Name));
         Assert.Single(world.StoreLines, l => l.Contains("the oldest are dropped", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void At_the_game_s_end_events_waiting_on_a_lock_are_written_once_it_frees_within_the_exit_wait()
+    {
+        var world = new AnalyticsWorld(Quick with { ExitLockWait = TimeSpan.FromSeconds(10) }, Folder);
+        world.Call("generateButtonClickEvent", "Before");
+        world.Flush();
+        var held = world.HoldWriteLock();
+        for (var i = 0; i < 3; i++) world.Call("generateButtonClickEvent", "While" + i);
+        Assert.True(SpinWait.SpinUntil(() => world.Store.Fault == AnalyticsStoreFault.Locked, TimeSpan.FromSeconds(15)));
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(1500);
+            held.Dispose();
+        });
+        release.Start();
+        world.End();
+        release.Join();
+
+        Assert.Equal(["Before", "While0", "While1", "While2"], world.Rows().Select(r => r.Name));
+        Assert.Equal(0, world.Store.Dropped);
+        world.Dispose();
+    }
+
+    [Fact]
+    public void Events_given_up_on_a_lock_at_the_game_s_end_are_counted_in_the_log_file()
+    {
+        var world = new AnalyticsWorld(Quick with { ExitLockWait = TimeSpan.FromMilliseconds(300) }, Folder);
+        world.Call("generateButtonClickEvent", "Before");
+        world.Flush();
+        using (world.HoldWriteLock())
+        {
+            for (var i = 0; i < 3; i++) world.Call("generateButtonClickEvent", "While" + i);
+            world.End();
+        }
+
+        Assert.Equal(3, world.Store.Dropped);
+        string log = File.ReadAllText(Path.Combine(Folder, KnockoutLeague.Engine.FileLogSink.FileName));
+        Assert.Contains("Analytics store: 3 events could not be written before the game ended (Locked).", log);
+        Assert.Contains("Analytics store: 3 events of this session were not stored.", log);
+        world.Dispose();
+    }
 }

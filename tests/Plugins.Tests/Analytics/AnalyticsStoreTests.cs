@@ -33,6 +33,24 @@ public sealed class AnalyticsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Under_load_no_event_waits_longer_than_the_flush_interval_to_be_written_the_write_included()
+    {
+        // Each batch takes 80 ms to write (a loaded disk): waiting the whole interval after it would leave an event
+        // queued just after a take in memory for the write, the interval and the next write.
+        var options = new AnalyticsStoreOptions { FlushInterval = TimeSpan.FromMilliseconds(250), WriteDelay = TimeSpan.FromMilliseconds(80) };
+        using var world = new AnalyticsWorld(options, Folder);
+        var until = DateTime.UtcNow.AddSeconds(3);
+        for (var i = 0; DateTime.UtcNow < until; i++)
+        {
+            world.Store.Enqueue(new AnalyticsEvent(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), "generateLogEvent", "e" + i, AnalyticsEvent.NoParameters));
+            Thread.Sleep(2);
+        }
+        world.Flush();
+
+        Assert.InRange(world.Store.LongestWait, TimeSpan.FromMilliseconds(80), TimeSpan.FromMilliseconds(300));
+    }
+
+    [Fact]
     public void Each_run_of_the_game_is_a_session_of_its_own()
     {
         for (var run = 0; run < 2; run++)

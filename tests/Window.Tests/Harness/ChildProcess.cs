@@ -47,10 +47,11 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>
     /// Starts <paramref name="file"/> with its arguments (under <c>timeout</c>, whose exit code is the command's);
-    /// environment entries with a null value are removed.
+    /// environment entries with a null value are removed; <paramref name="input"/>, when given, is written to its
+    /// standard input before that closes.
     /// </summary>
     public static ChildProcess Start(string file, IEnumerable<string> arguments, string? workingFolder = null,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, string? input = null)
     {
         var info = new ProcessStartInfo("timeout")
         {
@@ -78,6 +79,7 @@ public sealed class ChildProcess : IDisposable
         process.OutputDataReceived += (_, e) => child.Receive(e.Data);
         process.ErrorDataReceived += (_, e) => child.Receive(e.Data);
         process.Start();
+        if (input != null) process.StandardInput.Write(input);
         process.StandardInput.Close();
         Alive[child] = true;
         process.BeginOutputReadLine();

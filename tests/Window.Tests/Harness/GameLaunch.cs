@@ -28,6 +28,9 @@ public sealed record GameLaunch
     /// <summary>The app's assembly, when not the Release build's (a copy with other configuration files).</summary>
     public string? App { get; init; }
 
+    /// <summary>What the run reads from its standard input, or null for nothing.</summary>
+    public string? Input { get; init; }
+
     /// <summary>The working folder, when not the scenario's folder.</summary>
     public string? WorkingFolder { get; init; }
 

@@ -99,7 +99,7 @@ public sealed class Scenario
         if (launch.Autoplay) environment["KNOCKOUT_AUTOPLAY"] = "1";
         try
         {
-            var process = ChildProcess.Start("dotnet", arguments, launch.WorkingFolder ?? Folder, environment);
+            var process = ChildProcess.Start("dotnet", arguments, launch.WorkingFolder ?? Folder, environment, launch.Input);
             return new GameRun(process, display, PathOf($"{launch.Name}.out"), launch.Timeout);
         }
         catch

@@ -7,7 +7,7 @@ namespace KnockoutLeague.App;
 /// <summary>
 /// The legal links of the options screen: a small row at the bottom centre with the privacy policy (not offered on
 /// builds for the Amazon store) and the terms of use. Both open the system browser, or show the no-connection alert when
-/// there is no connection or no address.
+/// there is no connection or no address that may be opened.
 /// </summary>
 public static class LegalLinksLayout
 {

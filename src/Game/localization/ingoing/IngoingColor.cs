@@ -12,7 +12,7 @@ public sealed class IngoingColor : AbstractIngoingText
     public Color color = Color.White;
 
     /// <inheritdoc />
-    public override string Text => string.Format("<color=#{0}>{1}</color>", Hex(color), abstractIngoingText?.Text ?? "");
+    protected internal override string Compose(IngoingTrail trail) => string.Format("<color=#{0}>{1}</color>", Hex(color), TextOf(abstractIngoingText, trail));
 
     // Red, green and blue as six upper-case hexadecimal digits, each channel clamped to 0..1.
     private static string Hex(Color c) => Channel(c.R) + Channel(c.G) + Channel(c.B);

@@ -14,21 +14,18 @@ public sealed class IngoingFormatedText : AbstractIngoingText
 
     /// <inheritdoc />
     /// <remarks>A format asking for more texts than there are (or malformed) is logged and shown unfilled.</remarks>
-    public override string Text
+    protected internal override string Compose(IngoingTrail trail)
     {
-        get
+        var format = TextOf(formatedText, trail);
+        var values = (inputTexts ?? Array.Empty<AbstractIngoingText?>()).Select(t => (object)TextOf(t, trail)).ToArray();
+        try
         {
-            var format = formatedText?.Text ?? "";
-            var values = (inputTexts ?? Array.Empty<AbstractIngoingText?>()).Select(t => (object)(t?.Text ?? "")).ToArray();
-            try
-            {
-                return string.Format(CultureInfo.CurrentCulture, format, values);
-            }
-            catch (FormatException)
-            {
-                Log.Warning("Ingoing text: the format '" + format + "' does not fit its " + values.Length + " text(s)");
-                return format;
-            }
+            return string.Format(CultureInfo.CurrentCulture, format, values);
+        }
+        catch (FormatException)
+        {
+            Log.Warning("Ingoing text: the format '" + format + "' does not fit its " + values.Length + " text(s)");
+            return format;
         }
     }
 }

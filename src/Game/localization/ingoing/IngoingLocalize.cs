@@ -7,5 +7,5 @@ public sealed class IngoingLocalize : AbstractIngoingText
     public string key = "";
 
     /// <inheritdoc />
-    public override string Text => global::Localizator.GetString(key ?? "");
+    protected internal override string Compose(IngoingTrail trail) => global::Localizator.GetString(key ?? "");
 }

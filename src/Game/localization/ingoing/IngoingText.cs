@@ -7,5 +7,5 @@ public sealed class IngoingText : AbstractIngoingText
     public string text = "";
 
     /// <inheritdoc />
-    public override string Text => text ?? "";
+    protected internal override string Compose(IngoingTrail trail) => text ?? "";
 }

@@ -39,7 +39,7 @@ public static class Localizator
         ["IT"] = DeviceLanguage.Italian,
         ["PT"] = DeviceLanguage.Portuguese,
         ["TR"] = DeviceLanguage.Turkish,
-    };
+    }.AsReadOnly();
 
     // A bracketed key: "[", a run of word characters and white space, "]". One character class under a single
     // repetition, matched without backtracking, so an unclosed "[" before a long word costs linear time.
@@ -104,6 +104,9 @@ public static class Localizator
         if (!State.IsInited) Init();
         var device = Safe(State.ChosenLanguage ?? DeviceLanguages.Current());
         var language = LanguageKeyCompare.Values.Contains(device) ? device : DeviceLanguage.English;
+        // The looked-up language becomes the fallback of later look-ups: after the first one the default follows the
+        // player's language, not the app configuration.
+        State.DefaultLanguage = language;
         return GetString(key, language);
     }
 
@@ -297,13 +300,11 @@ public static class Localizator
         }
     }
 
-    // The last top-level "body" element of a resource, or null; a missing resource fails the reading.
+    // The last of the resource's top-level "body" elements, or null; a missing resource fails the reading.
     private static XmlElement? LastBody(string name)
     {
         var source = GameTextResources.Load(name) ?? throw new InvalidOperationException("the text resource '" + name + "' is missing");
-        var document = LocXml.Read(source);
-        return document.ChildNodes.OfType<XmlElement>().LastOrDefault(e => e.Name == "body")
-            ?? (document.DocumentElement?.Name == "body" ? document.DocumentElement : null);
+        return LocXml.LastTopLevel(source, "body");
     }
 
     private static IEnumerable<string> ChildNames(XmlElement parent) =>

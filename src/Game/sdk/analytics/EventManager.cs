@@ -14,7 +14,7 @@ public sealed partial class EventManager : Component
     public static readonly DEReriri deReriri = DEReriri.GetInstance("VizizivOza: ");
 
     /// <summary>Build payment values for which the manager starts ("_ALL": every build).</summary>
-    public static readonly string[] PERMISSION_PAYMENT = ["_ALL"];
+    public static readonly IReadOnlyList<string> PERMISSION_PAYMENT = Array.AsReadOnly<string>(["_ALL"]);
 
     /// <summary>Name of the configuration reader's object the manager creates when none exists.</summary>
     public const string CONFIG_PARSER_NAME = "AMConfigsParser";

@@ -313,12 +313,19 @@ public sealed class EngineRuntime : IDisposable
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        foreach (var s in Services.All)
-            if (s is IDisposable d)
-            {
-                try { d.Dispose(); } catch { }
-            }
+        DisposeServices();
         if (CurrentRuntime.Value == this) CurrentRuntime.Value = null;
+    }
+
+    // Newest first, as each may still use what was there before it, and the log sinks last of all, so what a service
+    // reports while it shuts down (the analytics store's last words, say) still reaches the log file.
+    private void DisposeServices()
+    {
+        var services = Services.All.OfType<IDisposable>().Reverse().ToList();
+        foreach (var d in services.Where(s => s is not ILogSink).Concat(services.Where(s => s is ILogSink)))
+        {
+            try { d.Dispose(); } catch { }
+        }
     }
 
     private static void Guard(IFrameSystem s, string step, Action call)

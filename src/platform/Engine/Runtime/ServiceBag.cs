@@ -4,18 +4,25 @@ namespace KnockoutLeague.Engine;
 public sealed class ServiceBag
 {
     private readonly Dictionary<Type, object> services = new();
+    // The types in the order they were first registered: disposal runs it backwards.
+    private readonly List<Type> order = new();
 
     public T GetOrAdd<T>(Func<T> create) where T : class
     {
         if (services.TryGetValue(typeof(T), out var s)) return (T)s;
         var made = create();
-        services[typeof(T)] = made;
+        Set(made);
         return made;
     }
 
     public T? Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
-    public void Set<T>(T service) where T : class => services[typeof(T)] = service;
+    public void Set<T>(T service) where T : class
+    {
+        if (!services.ContainsKey(typeof(T))) order.Add(typeof(T));
+        services[typeof(T)] = service;
+    }
 
-    public IEnumerable<object> All => services.Values;
+    /// <summary>The services in the order their types were first registered.</summary>
+    public IEnumerable<object> All => order.Select(t => services[t]);
 }

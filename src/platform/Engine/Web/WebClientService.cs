@@ -11,13 +11,15 @@ public sealed class WebClientService : IFrameSystem, IDisposable
     private readonly List<WebRequest> running = new();
     private readonly CancellationTokenSource shutdown = new();
     private readonly Lazy<HttpClient> client;
+    private readonly Lazy<HttpClient> withoutRedirects;
     private bool disposed;
 
     /// <summary>Created by the network installer when the runtime starts; the HTTP stack itself is made for the first request.</summary>
     public WebClientService(EngineRuntime runtime)
     {
         Runtime = runtime;
-        client = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion));
+        client = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion, followRedirects: true));
+        withoutRedirects = new Lazy<HttpClient>(() => CreateClient(runtime.Options.AppVersion, followRedirects: false));
     }
 
     /// <summary>Runs early in the frame start so that routines and messages of this frame see the results.</summary>
@@ -27,6 +29,9 @@ public sealed class WebClientService : IFrameSystem, IDisposable
 
     /// <summary>The client every request of this runtime uses.</summary>
     public HttpClient Client => client.Value;
+
+    /// <summary>The client of requests that must not follow redirects: a redirect comes back as the response itself.</summary>
+    public HttpClient ClientWithoutRedirects => withoutRedirects.Value;
 
     /// <summary>Requests sent and not yet visible as done.</summary>
     public int RunningCount => running.Count;
@@ -57,13 +62,15 @@ public sealed class WebClientService : IFrameSystem, IDisposable
         disposed = true;
         shutdown.Cancel();
         if (client.IsValueCreated) client.Value.Dispose();
+        if (withoutRedirects.IsValueCreated) withoutRedirects.Value.Dispose();
         // The token source stays undisposed: workers still finishing may link to its token.
     }
 
-    private static HttpClient CreateClient(string appVersion)
+    private static HttpClient CreateClient(string appVersion, bool followRedirects)
     {
         var handler = new SocketsHttpHandler
         {
+            AllowAutoRedirect = followRedirects,
             AutomaticDecompression = DecompressionMethods.All,
             // Keeps DNS changes visible to a long-running game.
             PooledConnectionLifetime = TimeSpan.FromMinutes(2),

@@ -59,6 +59,12 @@ public sealed class WebRequest : IRoutineWait, IDisposable
     /// <summary>Seconds of real time the whole request may take; 0 or less: no time-out of its own.</summary>
     public float TimeoutSeconds { get; set; }
 
+    /// <summary>
+    /// Whether a redirect is followed (the default). Off, a 3xx answer ends the request as it is, with its code and no
+    /// error, so a caller that checks where its data goes is never sent on to an address it did not check.
+    /// </summary>
+    public bool FollowRedirects { get; set; } = true;
+
     /// <summary>The longest response body accepted, in bytes.</summary>
     public int MaxBodyBytes { get; set; } = DefaultMaxBodyBytes;
 
@@ -120,7 +126,7 @@ public sealed class WebRequest : IRoutineWait, IDisposable
             return this;
         }
         service.Track(this);
-        var client = service.Client;
+        var client = FollowRedirects ? service.Client : service.ClientWithoutRedirects;
         var shutdownToken = service.ShutdownToken;
         _ = Worker.Run(() => RunAsync(client, uri, shutdownToken));
         return this;

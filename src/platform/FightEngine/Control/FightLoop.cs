@@ -16,6 +16,9 @@ public sealed class FightLoop : Component
     /// <summary>Screen steps run so far.</summary>
     public long ScreenSteps { get; private set; }
 
+    /// <summary>When the controller wakes: the replay library opens now, so what an unfinished save left is cleared at start.</summary>
+    protected override void Awake() => _ = Replays.FightReplays.Session;
+
     /// <inheritdoc />
     protected override void Update()
     {

@@ -6,7 +6,8 @@ namespace KnockoutLeague.Fighting.Replays;
 /// <summary>
 /// The last <see cref="Keep"/> fights, one file each in the "replays" folder of the user data folder, named by the
 /// time they were recorded ("fight-20250131-214500-1234567.klreplay"). A save is atomic; the oldest files beyond the
-/// limit are removed, and nothing but those files is ever touched. Without a data folder (a headless run) the replays
+/// limit are removed, and nothing but those files is ever touched. A temporary file that a cut-short save left behind (a
+/// full disk, a killed process) is removed when the library opens. Without a data folder (a headless run) the replays
 /// are kept in memory, encoded as they would be on disk.
 /// </summary>
 public sealed class ReplayLibrary
@@ -16,11 +17,17 @@ public sealed class ReplayLibrary
     /// <summary>The folder under the user data folder.</summary>
     public const string FolderName = "replays";
     private const string Prefix = "fight-";
+    // Younger temporary files may be another game process's save in progress.
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
 
     private readonly List<(string Name, byte[] Bytes)> memory = new();
 
     /// <summary>A library in the data folder <paramref name="dataPath"/>, or in memory when it is null.</summary>
-    public ReplayLibrary(string? dataPath) => Folder = dataPath is null ? null : Path.Combine(dataPath, FolderName);
+    public ReplayLibrary(string? dataPath)
+    {
+        Folder = dataPath is null ? null : Path.Combine(dataPath, FolderName);
+        RemoveStaleTemporaries();
+    }
 
     /// <summary>The folder of the replay files, or null when they are kept in memory.</summary>
     public string? Folder { get; }
@@ -72,6 +79,27 @@ public sealed class ReplayLibrary
         else read = ReplayCodec.ReadFile(Path.Combine(Folder, name));
         if (read.Error is { } error) Log.Warning($"ReplayLibrary: replay {name} refused: {error}");
         return read;
+    }
+
+    private void RemoveStaleTemporaries()
+    {
+        if (Folder is null) return;
+        try
+        {
+            if (!Directory.Exists(Folder)) return;
+            foreach (string path in Directory.EnumerateFiles(Folder, Prefix + "*" + ReplayCodec.Extension + AtomicFile.TemporarySuffix))
+            {
+                string name = Path.GetFileName(path);
+                if (!IsReplayName(name[..^AtomicFile.TemporarySuffix.Length])) continue;
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(path) < StaleAfter) continue;
+                File.Delete(path);
+                Log.Info($"ReplayLibrary: removed {name}, left by a save that did not finish");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ReplayLibrary: the unfinished saves in {Folder} could not be removed: {e.Message}");
+        }
     }
 
     private string FreeName(DateTime at)

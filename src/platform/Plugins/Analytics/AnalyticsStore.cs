@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Plugins.Analytics;
@@ -6,9 +7,13 @@ namespace KnockoutLeague.Plugins.Analytics;
 /// <summary>
 /// The analytics plug-in's database writer. The main thread only queues events (<see cref="Enqueue"/>); one worker
 /// thread writes them in batched transactions at least every <see cref="AnalyticsStoreOptions.FlushInterval"/>, so
-/// logging never waits on the disk. A database that is locked keeps its events in memory (bounded) until it is free;
+/// logging never waits on the disk; the worker sleeps less by the time its writes take, so an event is on the disk
+/// within that interval of being queued, its write included. A database that is locked keeps its events in memory
+/// (bounded; beyond the bound the oldest waiting are dropped) until it is free;
 /// one that is read-only, from a newer schema or cannot be opened is logged once and this session's events are not
-/// stored; a damaged one is set aside and replaced by a fresh file. Disposing writes everything still queued.
+/// stored; a damaged one is set aside and replaced by a fresh file. Disposing writes everything still queued, waiting
+/// a bounded time (<see cref="AnalyticsStoreOptions.ExitLockWait"/>) for a locked database to free; what is given up is
+/// counted in the log.
 /// The worker never logs itself: its lines are collected for the main thread (<see cref="DrainMessages"/>).
 /// </summary>
 public sealed class AnalyticsStore : IDisposable
@@ -16,6 +21,8 @@ public sealed class AnalyticsStore : IDisposable
     // Wake the worker early once this many events wait, instead of only on its timer.
     private const int WakeEvery = 4096;
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(15);
+    // A timed wait wakes a few milliseconds late; the worker wakes this much earlier still.
+    private static readonly TimeSpan WakeSlack = TimeSpan.FromMilliseconds(10);
 
     private readonly AnalyticsStoreOptions options;
     private readonly ConcurrentQueue<AnalyticsEvent> queue = new();
@@ -29,11 +36,15 @@ public sealed class AnalyticsStore : IDisposable
     private volatile AnalyticsStoreFault fault;
     private volatile string? setAsidePath;
     private volatile bool disposed;
+    private long exitDeadline = long.MaxValue;
+    private long longestWaitMs;
 
     // The worker's own state.
     private AnalyticsDatabase? db;
     private DateTime retryAt = DateTime.MinValue;
     private bool disabled, replacedDamaged;
+    // The longest a recent write took: the worker wakes this much earlier, so the next write ends in time.
+    private TimeSpan writeEstimate;
 
     /// <summary>A store writing to the database at <paramref name="path"/>; none keeps nothing (no user data folder).</summary>
     public AnalyticsStore(string? path, AnalyticsStoreOptions? options = null)
@@ -66,6 +77,9 @@ public sealed class AnalyticsStore : IDisposable
 
     /// <summary>Events that were not stored (read-only or newer database, too many waiting on a lock).</summary>
     public long Dropped => Interlocked.Read(ref dropped);
+
+    /// <summary>The longest an event written so far waited from its report (its time) until its write was done.</summary>
+    internal TimeSpan LongestWait => TimeSpan.FromMilliseconds(Interlocked.Read(ref longestWaitMs));
 
     /// <summary>The path of the database in a user data folder.</summary>
     public static string PathIn(string dataFolder) => System.IO.Path.Combine(dataFolder, AnalyticsSchema.FileName);
@@ -114,6 +128,7 @@ public sealed class AnalyticsStore : IDisposable
         disposed = true;
         if (worker != null)
         {
+            Interlocked.Exchange(ref exitDeadline, Stopwatch.GetTimestamp() + (long)(options.ExitLockWait.TotalSeconds * Stopwatch.Frequency));
             stopping = true;
             wake.Set();
             if (!worker.Join(StopTimeout))
@@ -131,12 +146,20 @@ public sealed class AnalyticsStore : IDisposable
         var pending = new List<AnalyticsEvent>();
         try
         {
+            // An event queued just after the queue was last taken waits until the next take and that take's write:
+            // the worker wakes early by the time writes take, so both end within the flush interval.
+            var taken = Stopwatch.GetTimestamp();
             TryOpen();
+            // Opening writes the session's row: its time is the first guess at a write's.
+            writeEstimate = Stopwatch.GetElapsedTime(taken);
             while (true)
             {
                 var stop = stopping;
-                if (!stop) wake.WaitOne(options.FlushInterval);
+                var nap = options.FlushInterval - Stopwatch.GetElapsedTime(taken) - writeEstimate - WakeSlack;
+                if (!stop && nap > TimeSpan.Zero) wake.WaitOne(nap);
                 stop = stopping;
+                taken = Stopwatch.GetTimestamp();
+                var writtenBefore = Interlocked.Read(ref written);
                 TakeQueued(pending);
 
                 if (!disabled && pending.Count > 0 && (stop || DateTime.UtcNow >= retryAt))
@@ -147,7 +170,17 @@ public sealed class AnalyticsStore : IDisposable
                 if (disabled) Drop(pending, pending.Count);
                 Settle();
 
-                if (stop && queue.IsEmpty) break;
+                // The estimate follows a slower write at once and a faster one slowly; a cycle that wrote nothing (idle,
+                // or waiting out a lock) says nothing about the disk.
+                if (Interlocked.Read(ref written) != writtenBefore)
+                {
+                    var spent = Stopwatch.GetElapsedTime(taken);
+                    writeEstimate = spent > writeEstimate ? spent : writeEstimate * 0.9;
+                }
+
+                if (stop && queue.IsEmpty && (pending.Count == 0 || !WaitingForLockAtExit())) break;
+                // A lock that refuses at once rather than after the busy time-out is not tried in a tight loop.
+                if (stop && pending.Count > 0) Thread.Sleep(50);
             }
             if (pending.Count > 0)
             {
@@ -173,6 +206,10 @@ public sealed class AnalyticsStore : IDisposable
         }
     }
 
+    // At the game's end a locked database is waited for, up to the exit wait; any other trouble ends the worker at once.
+    private bool WaitingForLockAtExit() =>
+        !disabled && fault == AnalyticsStoreFault.Locked && Stopwatch.GetTimestamp() < Interlocked.Read(ref exitDeadline);
+
     private void TakeQueued(List<AnalyticsEvent> pending)
     {
         while (queue.TryDequeue(out var e)) pending.Add(e);
@@ -190,6 +227,7 @@ public sealed class AnalyticsStore : IDisposable
             try
             {
                 db = AnalyticsDatabase.Open(Path!, options, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+                if (options.WriteDelay > TimeSpan.Zero) Thread.Sleep(options.WriteDelay);
                 Recovered();
             }
             catch (Exception ex) when (ex is AnalyticsSqliteException or AnalyticsNewerSchemaException or IOException or UnauthorizedAccessException)
@@ -209,6 +247,8 @@ public sealed class AnalyticsStore : IDisposable
             {
                 var n = Math.Min(options.MaxBatch, pending.Count - done);
                 db!.Write(pending, done, n);
+                if (options.WriteDelay > TimeSpan.Zero) Thread.Sleep(options.WriteDelay);
+                NoteWait(pending[done].TimeMs);
                 // Told before the events count as settled, so whoever waits for them also sees the line.
                 Recovered();
                 done += n;
@@ -308,6 +348,13 @@ public sealed class AnalyticsStore : IDisposable
             }
             reported.Remove("write");
         }
+    }
+
+    // The batch's first event waited longest; the longest wait so far is kept for the tests of the interval's promise.
+    private void NoteWait(long reportedMs)
+    {
+        var waited = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() - reportedMs;
+        if (waited > Interlocked.Read(ref longestWaitMs)) Interlocked.Exchange(ref longestWaitMs, waited);
     }
 
     private void Drop(List<AnalyticsEvent> pending, int count)

@@ -3,7 +3,10 @@ namespace KnockoutLeague.Plugins.Analytics;
 /// <summary>How the analytics store writes; the defaults are the game's.</summary>
 public sealed record AnalyticsStoreOptions
 {
-    /// <summary>The longest an event waits in memory before the worker writes it (a killed process loses at most this much).</summary>
+    /// <summary>
+    /// The longest an event waits in memory until it is written, the write's own time included (a killed process loses
+    /// at most this much), while one write takes less than half of it.
+    /// </summary>
     public TimeSpan FlushInterval { get; init; } = TimeSpan.FromMilliseconds(200);
 
     /// <summary>Events in one transaction at most.</summary>
@@ -18,6 +21,9 @@ public sealed record AnalyticsStoreOptions
     /// <summary>Pause before a batch that met a lock is tried again.</summary>
     public TimeSpan RetryInterval { get; init; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long the game's end waits for a database that another program holds locked before the events still waiting are given up (and counted in the log).</summary>
+    public TimeSpan ExitLockWait { get; init; } = TimeSpan.FromSeconds(3);
+
     /// <summary>The app version written into each session row.</summary>
     public string AppVersion { get; init; } = "";
 
@@ -26,4 +32,7 @@ public sealed record AnalyticsStoreOptions
     /// which file modes cannot give a process running with administrator rights).
     /// </summary>
     internal bool OpenReadOnly { get; init; }
+
+    /// <summary>Extra time each batch's write takes (tests stand in for a disk under load).</summary>
+    internal TimeSpan WriteDelay { get; init; }
 }

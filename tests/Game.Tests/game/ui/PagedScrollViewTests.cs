@@ -10,7 +10,7 @@ public sealed class PagedScrollViewTests : IDisposable
 
     public void Dispose() => bed.Dispose();
 
-    private (PagedScrollView view, SceneObject icons) Build(int pages, int icons, bool sprites = true)
+    private (PagedScrollView view, SceneObject icons) Build(int pages, int icons, bool sprites = true, Func<SceneObject, PagedScrollView>? make = null)
     {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<UiCanvas>();
@@ -21,7 +21,7 @@ public sealed class PagedScrollViewTests : IDisposable
         for (var i = 0; i < pages; i++) SceneObject.CreateUi("Page" + i, content);
         var iconParent = SceneObject.CreateUi("Icons", canvas);
         for (var i = 0; i < icons; i++) SceneObject.CreateUi("Icon" + i, iconParent).AddComponent<UiImage>();
-        var view = viewObj.AddComponent<PagedScrollView>();
+        var view = make?.Invoke(viewObj) ?? viewObj.AddComponent<PagedScrollView>();
         view.content = content.Rect;
         view.pageSelectionIcons = iconParent;
         if (sprites)
@@ -88,5 +88,30 @@ public sealed class PagedScrollViewTests : IDisposable
         view.SetPage(3);
         Assert.All(icons.Children, c => Assert.Null(c.GetComponent<UiImage>()!.Sprite));
         Assert.Single(bed.Warnings, w => w == PagedScrollView.IconCountWarning);
+    }
+
+    private sealed class Bracket(int page) : IBracketLadder
+    {
+        public int CurrentPairPage => page;
+    }
+
+    [Fact]
+    public void The_bracket_view_opens_on_the_current_pair_and_pages_as_the_shared_view_does()
+    {
+        var (view, icons) = Build(5, 5, make: o =>
+        {
+            var bracket = o.AddComponent<ScrollSnapRect2>();
+            bracket.screen = new Bracket(3);
+            return bracket;
+        });
+        var snap = Assert.IsType<ScrollSnapRect2>(view);
+        Assert.Equal((0.3f, 100f, 10f), (snap.fastSwipeThresholdTime, snap.fastSwipeThresholdDistance, snap.decelerationRate));
+        Assert.Equal((3, 3), (snap.startingPage, snap.CurrentPage));
+        Assert.Equal(-1200f, snap.ContentPosition);
+        Assert.Equal("on", icons.Children.ElementAt(3).GetComponent<UiImage>()!.Sprite!.Name);
+
+        snap.LerpToPage(7);
+        bed.Host.StepSeconds(2);
+        Assert.Equal(4, snap.CurrentPage);
     }
 }

@@ -185,4 +185,31 @@ public sealed class TextComponentTests : IDisposable
         o.SetActive(true);
         Assert.Equal("Marcus: Close the window", text.Text);
     }
+
+    [Fact]
+    public void An_ingoing_text_inside_its_own_text_is_shown_without_that_part_and_logged_once()
+    {
+        var name = new IngoingText { text = "Marcus" };
+        var self = new IngoingFormatedText { formatedText = new IngoingText { text = "{0} and {1} and {2}" } };
+        self.inputTexts = new AbstractIngoingText[] { name, self, name };
+        var outer = new IngoingFormatedText { formatedText = new IngoingText { text = "<{0}>" } };
+        var colour = new IngoingColor { abstractIngoingText = outer, color = new Color(0, 0, 1) };
+        outer.inputTexts = new AbstractIngoingText[] { colour };
+
+        var o = SceneObject.CreateUi("Ingoing");
+        var text = o.AddComponent<UiText>();
+        o.SetActive(false);
+        var component = o.AddComponent<ComponentIngoingText>();
+        component.ingoingText = self;
+        for (var i = 0; i < 2; i++)
+        {
+            o.SetActive(true);
+            Assert.Equal("Marcus and  and Marcus", text.Text);
+            o.SetActive(false);
+        }
+
+        Assert.Equal("<<color=#0000FF></color>>", outer.Text);
+        Assert.Equal("<color=#0000FF><></color>", colour.Text);
+        Assert.Equal(3, bed.Logged.Count(l => l.Type == LogType.Warning && l.Text.Contains("is part of its own text")));
+    }
 }

@@ -71,17 +71,33 @@ public sealed class SdkStringTableTests : IDisposable
     }
 
     [Fact]
-    public void A_look_up_keeps_the_configured_default_and_falls_back_to_it_then_to_English()
+    public void A_look_up_makes_its_language_the_default_so_later_fallbacks_follow_the_device()
     {
         AMAppConfigInside.availableLanguages = new[] { "RU", "DE" };
         DeviceLanguages.Override = DeviceLanguage.French;
         Localizator.Init();
         Assert.Equal(DeviceLanguage.Russian, Localizator.defaultLanguage);
+        Assert.Equal("Закрыть", Localizator.GetString("close", DeviceLanguage.Italian));
 
-        // French has no text: the configured default (Russian) answers, and stays the default after the look-up.
-        Assert.Equal("Закрыть", Localizator.GetString("close"));
-        Assert.Equal(DeviceLanguage.Russian, Localizator.defaultLanguage);
+        // French has no text of its own: once French is the default, the fallback is English, not the configured Russian.
+        Assert.Equal("Close", Localizator.GetString("close"));
+        Assert.Equal(DeviceLanguage.French, Localizator.defaultLanguage);
+        Assert.Equal("Close", Localizator.GetString("close", DeviceLanguage.Italian));
         Assert.Equal("English only", Localizator.GetString("only_en", DeviceLanguage.Russian));
+    }
+
+    [Fact]
+    public void Of_two_body_elements_the_last_one_is_read_in_the_main_file_and_in_a_supplement()
+    {
+        files["loc"] = "<?xml version=\"1.0\"?><body>" + Languages + "<Text>" + Line("close", ("en", "Old close")) + "</Text></body>"
+            + "<body>" + Languages + "<Text>" + Line("close", ("en", "Close")) + Line("b", ("en", "Bee text")) + "</Text></body>";
+        files["user_loc"] = Body("<Text>" + Line("user_only", ("en", "Not this")) + "</Text>") + "<body><Text>" + Line("user_only", ("en", "User")) + "</Text></body>";
+        Localizator.Init();
+
+        Assert.Empty(bed.Errors);
+        Assert.Equal("Close", Localizator.GetString("close", DeviceLanguage.English));
+        Assert.Equal("Bee text", Localizator.GetString("b", DeviceLanguage.English));
+        Assert.Equal("User", Localizator.GetString("user_only", DeviceLanguage.English));
     }
 
     [Fact]

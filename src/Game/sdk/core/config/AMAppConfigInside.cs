@@ -25,8 +25,10 @@ public static class AMAppConfigInside
     public const string AVAILABLE_LANGUAGES_KEY = "available_languages";
     /// <summary>The object with the log console's settings.</summary>
     public const string CONSOLE_KEY = "console";
-    /// <summary>The console's access code inside <see cref="CONSOLE_KEY"/>.</summary>
+    /// <summary>A clear-text access code inside <see cref="CONSOLE_KEY"/>: refused, the code is kept as its hash.</summary>
     public const string ACCESS_CODE_KEY = "access_code";
+    /// <summary>The console's access code as its hash (<see cref="AccessCodeHash"/>) inside <see cref="CONSOLE_KEY"/>.</summary>
+    public const string ACCESS_CODE_HASH_KEY = "access_code_hash";
     /// <summary>A key that nothing reads.</summary>
     public const string CONFIG_GROUP_ID_KEY = "config_group_id";
     /// <summary>A key that nothing reads.</summary>

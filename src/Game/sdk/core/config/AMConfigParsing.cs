@@ -218,19 +218,36 @@ internal static class AMConfigParsing
 
         AMAppConfigInside.availableLanguages = AMConfigValues.Texts(languageList);
 
-        // The console's access code is a setting of this file; optional, and never written to the log.
-        if (table.GetValueOrDefault(AMAppConfigInside.CONSOLE_KEY) is Dictionary<string, object?> console
-            && console.GetValueOrDefault(AMAppConfigInside.ACCESS_CODE_KEY) is string code)
-        {
-            DEReririConsole.SetAccessCode(code);
-        }
+        if (table.GetValueOrDefault(AMAppConfigInside.CONSOLE_KEY) is Dictionary<string, object?> console) ReadAccessCode(console);
 
         AMAppConfigInside._loaded = true;
         return null;
     }
 
+    // The console's access code is a setting of this file, kept as a salted hash; optional. Neither the code nor the
+    // entry is ever written to the log.
+    private static void ReadAccessCode(Dictionary<string, object?> console)
+    {
+        if (console.ContainsKey(AMAppConfigInside.ACCESS_CODE_KEY))
+        {
+            AMParseJsonConfig.deReriri.LogError("app_config.json: console: \"" + AMAppConfigInside.ACCESS_CODE_KEY
+                + "\" holds the access code in clear text and is refused; write its hash instead, as the \""
+                + AMAppConfigInside.ACCESS_CODE_HASH_KEY + "\" entry that `KnockoutLeague --console-code-hash` prints for a code typed into it");
+        }
+
+        if (!console.TryGetValue(AMAppConfigInside.ACCESS_CODE_HASH_KEY, out object? entry)) return;
+        if (AccessCodeHash.TryParse(entry as string, out AccessCodeHash? hash, out string problem))
+        {
+            DEReririConsole.SetAccessCode(hash);
+            return;
+        }
+
+        AMParseJsonConfig.deReriri.LogError("app_config.json: console: \"" + AMAppConfigInside.ACCESS_CODE_HASH_KEY + "\" is refused: "
+            + problem + "; the console cannot be unlocked");
+    }
+
     /// <summary>Exact, case-sensitive membership of the allowed values.</summary>
-    public static bool IsValid(string value, string[] allowed) => Array.IndexOf(allowed, value) >= 0;
+    public static bool IsValid(string value, IReadOnlyList<string> allowed) => allowed.Contains(value);
 
     private static CustomQualitySetting ReadQualitySetting(object? element)
     {
@@ -282,7 +299,7 @@ internal static class AMConfigParsing
         return text.Length == 0 ? where + key + " field is empty!" : null;
     }
 
-    private static string? RequiredAllowed(Dictionary<string, object?> table, string key, string where, string[] allowed, out string value)
+    private static string? RequiredAllowed(Dictionary<string, object?> table, string key, string where, IReadOnlyList<string> allowed, out string value)
     {
         string? failure = RequiredNonEmpty(table, key, where, out value);
         if (failure is null && !IsValid(value, allowed))

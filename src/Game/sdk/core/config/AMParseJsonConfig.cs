@@ -14,15 +14,15 @@ public sealed class AMParseJsonConfig : Component
     public const int INVALID_CONFIG_EXIT_CODE = 3;
 
     /// <summary>Allowed horizontal banner positions.</summary>
-    public static readonly string[] validValuesBannerPositionX = ["left", "center", "right"];
+    public static readonly IReadOnlyList<string> validValuesBannerPositionX = Array.AsReadOnly<string>(["left", "center", "right"]);
     /// <summary>Allowed vertical banner positions.</summary>
-    public static readonly string[] validValuesBannerPositionY = ["top", "center", "bottom"];
+    public static readonly IReadOnlyList<string> validValuesBannerPositionY = Array.AsReadOnly<string>(["top", "center", "bottom"]);
     /// <summary>Allowed build types of am_builds.txt.</summary>
-    public static readonly string[] validValuesBuildType = ["release", "test", "screenshot"];
+    public static readonly IReadOnlyList<string> validValuesBuildType = Array.AsReadOnly<string>(["release", "test", "screenshot"]);
     /// <summary>Allowed banner methods.</summary>
-    public static readonly string[] validValuesBannerMethod = ["none", "file", "check", "mapp", "xml", "del", "script"];
+    public static readonly IReadOnlyList<string> validValuesBannerMethod = Array.AsReadOnly<string>(["none", "file", "check", "mapp", "xml", "del", "script"]);
     /// <summary>Allowed orientations.</summary>
-    public static readonly string[] validValuesOrientation = ["ll", "lr", "p", "pud", "ar"];
+    public static readonly IReadOnlyList<string> validValuesOrientation = Array.AsReadOnly<string>(["ll", "lr", "p", "pud", "ar"]);
 
     /// <summary>The reader's logger ("AMConfigParser: ").</summary>
     public static readonly DEReriri deReriri = DEReriri.GetInstance("AMConfigParser: ");

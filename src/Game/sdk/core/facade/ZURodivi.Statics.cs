@@ -7,7 +7,7 @@ namespace ZURodivi;
 public sealed partial class ZURodivi
 {
     /// <summary>The payment values for which the facade starts; "_ALL" admits every build.</summary>
-    public static readonly string[] PERMISSION_PAYMENT = ["_ALL"];
+    public static readonly IReadOnlyList<string> PERMISSION_PAYMENT = Array.AsReadOnly<string>(["_ALL"]);
 
     /// <summary>The start scene; a change away from it never asks for an automatic interstitial.</summary>
     public const string CUSTOM_CODE_SCENE_NAME = "SceneCustomCode";

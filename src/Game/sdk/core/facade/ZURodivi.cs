@@ -259,7 +259,7 @@ public sealed partial class ZURodivi : Component
     }
 
     /// <summary>The kinds of messages the facade listens to, in the order it registers them.</summary>
-    public static readonly string[] ListenedBannerTypes = ["banner", "interstitial", "video", "rewardedVideo", "sharing", "internet", "policy"];
+    public static readonly IReadOnlyList<string> ListenedBannerTypes = Array.AsReadOnly<string>(["banner", "interstitial", "video", "rewardedVideo", "sharing", "internet", "policy"]);
 
     private void TakeCustomCodeSettings()
     {

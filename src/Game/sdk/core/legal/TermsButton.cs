@@ -2,8 +2,9 @@ using DedoRor.Notifications;
 
 /// <summary>
 /// A legal link on a button: opens the privacy policy or the terms of use (<see cref="term"/>) in the system browser
-/// once the start-up gate is open and the plug-in knows the address; before the gate opens, or without an address, it
-/// shows the no-internet alert instead. It brings a <see cref="ButtonInternetCheck"/> along.
+/// once the start-up gate is open and the plug-in knows an address that may be opened; before the gate opens, without an
+/// address, or with one that cannot be opened, it shows the no-internet alert instead, so a click never goes unanswered.
+/// It brings a <see cref="ButtonInternetCheck"/> along.
 /// </summary>
 public sealed class TermsButton : AbstractButtonView
 {
@@ -29,11 +30,12 @@ public sealed class TermsButton : AbstractButtonView
             string address = terms ? ZURodivi.Policy.GetTosUrl() : ZURodivi.Policy.GetPrivacyUrl();
             if (!string.IsNullOrWhiteSpace(address))
             {
-                LegalLink.Open(address, terms ? "terms of use" : "privacy policy");
-                return;
+                if (LegalLink.Open(address, terms ? "terms of use" : "privacy policy")) return;
             }
-
-            LegalLink.deReriri.Log("the plug-in has no " + (terms ? "terms of use" : "privacy policy") + " address; showing the no-internet alert");
+            else
+            {
+                LegalLink.deReriri.Log("the plug-in has no " + (terms ? "terms of use" : "privacy policy") + " address; showing the no-internet alert");
+            }
         }
 
         Notification.ShowNotification(NotificationType.NoInternet);

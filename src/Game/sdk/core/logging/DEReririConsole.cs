@@ -69,8 +69,8 @@ public sealed partial class DEReririConsole : Component
 
     private static readonly LogMessageHandler Subscriber = DEReriri.Logger.HandleLog;
     private static readonly DEReriri Logger = DEReriri.GetInstance("DEReririConsole: ");
-    private static readonly RuntimeLocal<string?> AccessCodeLocal = new();
-    private static string? accessCodeSetting { get => AccessCodeLocal.Value; set => AccessCodeLocal.Value = value; }
+    private static readonly RuntimeLocal<AccessCodeHash?> AccessCodeLocal = new();
+    private static AccessCodeHash? accessCodeSetting { get => AccessCodeLocal.Value; set => AccessCodeLocal.Value = value; }
 
     /// <summary>Whether the console is on at all.</summary>
     public bool enableConsole = true;
@@ -112,10 +112,11 @@ public sealed partial class DEReririConsole : Component
     }
 
     /// <summary>
-    /// Sets the access code the prompt accepts (the app does this from its configuration at start-up). Only 11 characters of
-    /// lower-case letters and digits with exactly one at sign are accepted; anything else leaves the console locked.
+    /// Sets the hash of the access code the prompt accepts (the app does this from its configuration at start-up); none
+    /// leaves the console locked. Only a typed text of 11 characters of lower-case letters and digits with exactly one at
+    /// sign is ever hashed and compared.
     /// </summary>
-    public static void SetAccessCode(string? code) => accessCodeSetting = code;
+    public static void SetAccessCode(AccessCodeHash? code) => accessCodeSetting = code;
 
     /// <summary>Whether a code has the shape of an access code.</summary>
     public static bool IsWellFormedAccessCode(string? code) =>
@@ -270,8 +271,9 @@ public sealed partial class DEReririConsole : Component
         }
 
         passwordForConsole = typed.Length > PROMPT_MAX_LENGTH ? typed[..PROMPT_MAX_LENGTH] : typed;
-        string? code = accessCodeSetting;
-        if (!IsWellFormedAccessCode(code) || !string.Equals(passwordForConsole, code, StringComparison.Ordinal))
+        // Only a text of the code's shape is hashed: one costly comparison when the last character is typed, not one a key.
+        AccessCodeHash? code = accessCodeSetting;
+        if (code is null || !IsWellFormedAccessCode(passwordForConsole) || !code.Matches(passwordForConsole))
         {
             return;
         }
@@ -359,9 +361,9 @@ public sealed partial class DEReririConsole : Component
     /// <summary>Reports, without the code itself, that the console cannot be unlocked because no usable code is configured.</summary>
     internal static void WarnIfNoAccessCode()
     {
-        if (!IsWellFormedAccessCode(accessCodeSetting))
+        if (accessCodeSetting is null)
         {
-            Logger.LogWarning("no well-formed access code is configured; the console cannot be unlocked");
+            Logger.LogWarning("no access code hash is configured; the console cannot be unlocked");
         }
     }
 

@@ -8,7 +8,7 @@ namespace ZURodivi;
 public class AMSocialAPI
 {
     /// <summary>The profile's JSON members, in the order they are written.</summary>
-    public static readonly string[] ProfileKeys = ["gender", "birthday", "marital_status", "age"];
+    public static readonly IReadOnlyList<string> ProfileKeys = Array.AsReadOnly<string>(["gender", "birthday", "marital_status", "age"]);
 
     public string? gender;
     public string? birthday;
@@ -22,7 +22,7 @@ public class AMSocialAPI
     public void SetNativeSDK()
     {
         string json = ToJson();
-        ZURodivi.deReriri.Log("json social: " + ProfileKeys.Length + " members (" + string.Join(", ", ProfileKeys) + "), "
+        ZURodivi.deReriri.Log("json social: " + ProfileKeys.Count + " members (" + string.Join(", ", ProfileKeys) + "), "
             + json.Length + " characters; values withheld");
         NativeBridge.DebugMode = true;
     }

@@ -9,8 +9,6 @@ namespace ZURodivi;
 /// </summary>
 internal static class BirthdayConversion
 {
-    private const double DaysPerYear = 365.25;
-
     // The check of a date without a year uses a leap year, so the 29th of February passes.
     private const int LeapYear = 2000;
 
@@ -63,7 +61,10 @@ internal static class BirthdayConversion
             return (birthday, string.Empty);
         }
 
-        int years = (int)Math.Floor((now - date).TotalDays / DaysPerYear);
+        // Whole calendar years: one less while this year's birthday is still to come (a 29th of February counts on the
+        // 1st of March in other years).
+        int years = now.Year - year;
+        if (now.Month < month || (now.Month == month && now.Day < day)) years--;
         return (birthday, years.ToString(CultureInfo.InvariantCulture));
     }
 

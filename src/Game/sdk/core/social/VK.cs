@@ -4,8 +4,8 @@ namespace ZURodivi.SocialAPI;
 public sealed class VK : AMSocialAPI
 {
     /// <summary>The marital-status texts for the codes 1 to 7.</summary>
-    public static readonly string[] MaritalStatuses =
-        ["single", "in a relationship", "engaged", "married", "it's complicated", "actively searching", "in love"];
+    public static readonly IReadOnlyList<string> MaritalStatuses =
+        Array.AsReadOnly<string>(["single", "in a relationship", "engaged", "married", "it's complicated", "actively searching", "in love"]);
 
     /// <summary>1 stores "female", 2 stores "male"; any other code leaves the gender as it was.</summary>
     public VK SetGender(int gender)

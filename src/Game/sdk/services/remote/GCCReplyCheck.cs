@@ -2,7 +2,8 @@ using System.Text.Json;
 
 /// <summary>
 /// Checks a configuration server's reply before it replaces the stored document: JSON, not empty, not over the size
-/// cap, and an object whose first members (one per requested provider) are objects with a "config" object.
+/// cap, an object that holds every requested provider by name as an object with a "config" object, and a usable
+/// "offers" configuration (<see cref="AcsOffersShape"/>). A reply that fails keeps the stored document.
 /// </summary>
 public static class GCCReplyCheck
 {
@@ -10,7 +11,7 @@ public static class GCCReplyCheck
     public const int MAX_REPLY_BYTES = 1024 * 1024;
 
     /// <summary>Null when the reply may be kept; otherwise why not.</summary>
-    public static string? Problem(string? reply, int providerCount)
+    public static string? Problem(string? reply, IReadOnlyList<string> providers)
     {
         if (string.IsNullOrWhiteSpace(reply)) return "the reply is empty";
         if (System.Text.Encoding.UTF8.GetByteCount(reply) > MAX_REPLY_BYTES) return "the reply is larger than 1 MB";
@@ -27,21 +28,25 @@ public static class GCCReplyCheck
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object) return "the reply is not a JSON object";
-            int index = 0;
-            foreach (JsonProperty member in document.RootElement.EnumerateObject())
+            foreach (string provider in providers)
             {
-                if (index == providerCount) break;
-                if (member.Value.ValueKind != JsonValueKind.Object
-                    || !member.Value.TryGetProperty("config", out JsonElement config)
-                    || config.ValueKind != JsonValueKind.Object)
+                // Matched by name: a reply that answers for another provider says nothing about the requested one.
+                if (!document.RootElement.TryGetProperty(provider, out JsonElement member))
                 {
-                    return "the reply's member \"" + member.Name + "\" has no \"config\" object";
+                    return "the reply has no \"" + provider + "\" provider";
                 }
 
-                index++;
+                if (member.ValueKind != JsonValueKind.Object
+                    || !member.TryGetProperty("config", out JsonElement config)
+                    || config.ValueKind != JsonValueKind.Object)
+                {
+                    return "the reply's member \"" + provider + "\" has no \"config\" object";
+                }
+
+                if (provider == AcsOffersShape.PROVIDER && AcsOffersShape.Problem(config) is { } offers) return offers;
             }
 
-            return index < providerCount ? "the reply names " + index + " of " + providerCount + " providers" : null;
+            return null;
         }
     }
 }

@@ -215,6 +215,9 @@ public static class GCCconfigsHandler
         request.SetHeader("Content%20Type", "application/json");
         request.TimeoutSeconds = state.url_timeOut;
         request.MaxBodyBytes = GCCReplyCheck.MAX_REPLY_BYTES;
+        // The https-or-loopback check covers this address only: a redirect would re-send the body, device id included,
+        // to one nobody checked.
+        request.FollowRedirects = false;
         yield return request.Send();
 
         state.postRequestResult = request.Text;
@@ -233,7 +236,15 @@ public static class GCCconfigsHandler
             yield break;
         }
 
-        string? problem = GCCReplyCheck.Problem(request.Text, state.listProvider.Count);
+        if (request.ResponseCode is >= 300 and < 400)
+        {
+            Fail(state, "the configuration server answered " + request.ResponseCode + " (a redirect to "
+                + RedirectTarget(request.GetResponseHeader("Location")) + "), which is not followed; the reply is not kept");
+            done(ERROR);
+            yield break;
+        }
+
+        string? problem = GCCReplyCheck.Problem(request.Text, state.listProvider);
         if (problem is not null)
         {
             Fail(state, problem + "; the reply is not kept");
@@ -244,6 +255,10 @@ public static class GCCconfigsHandler
         state.error_auth = string.Empty;
         done(request.Text);
     }
+
+    // Only where a redirect points (scheme and host), never its path and query, goes into the log.
+    private static string RedirectTarget(string? location) =>
+        Uri.TryCreate(location, UriKind.Absolute, out Uri? uri) ? uri.GetLeftPart(UriPartial.Authority) : "another path of the same server";
 
     private static void Fail(GCCState state, string reason)
     {
@@ -272,14 +287,15 @@ public static class GCCconfigsHandler
 
     private static void LogMissing(string param) => deReriri.LogError("Не Найден \"" + param + "\" параметр");
 
-    // Each provider's "version", by position as the server lists them, goes to analytics.
+    // Each provider's "version" goes to analytics. Taken by the provider's name: a kept reply holds every provider by
+    // name, in whatever order the server wrote them.
     private static void ReportVersions(JSONNode document, string source)
     {
         var versions = new OrderedDictionary<string, string>();
         List<string> providers = GCCStaticData.listProvider;
         for (int i = 0; i < providers.Count; i++)
         {
-            versions[providers[i]] = document[i]?["version"]?.Value ?? string.Empty;
+            versions[providers[i]] = document[providers[i]]?["version"]?.Value ?? string.Empty;
         }
 
         deReriri.Log("configuration from " + source + ": " + string.Join(", ", versions.Select(p => p.Key + " version " + p.Value)));

@@ -70,32 +70,34 @@ public sealed class LegalLinkTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("   ", true)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("intent://settings#Intent;end", false)]
-    [InlineData("/legal/terms", false)]
-    public void A_terms_address_that_is_not_absolute_http_or_https_is_never_opened(string address, bool alertShown)
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData("javascript:alert(1)", true)]
+    [InlineData("file:///etc/passwd", true)]
+    [InlineData("intent://settings#Intent;end", true)]
+    [InlineData("/legal/terms", true)]
+    public void A_terms_address_that_is_not_absolute_http_or_https_is_never_opened_and_the_alert_shows(string address, bool refusalLogged)
     {
         OpenGate();
         bridge.TosUrl = address;
         Click(Button(Terms.TermsOfUse));
         Assert.Empty(Opened);
-        Assert.Equal(alertShown ? [NotificationType.NoInternet] : [], alerts);
-        if (!alertShown) Assert.Contains(bed.Texts, t => t.Contains("Policy: the terms of use address '" + address + "' is not opened"));
+        Assert.Equal([NotificationType.NoInternet], alerts);
+        Assert.Equal(refusalLogged, bed.Texts.Any(t => t.Contains("Policy: the terms of use address '" + address + "' is not opened")));
     }
 
     [Theory]
     [InlineData("https://knockout-league.example/legal/privacy", true)]
     [InlineData("", false)]
     [InlineData("ftp://knockout-league.example/privacy", false)]
-    public void The_privacy_policy_button_opens_only_an_http_or_https_address(string address, bool opened)
+    [InlineData("javascript:alert(1)", false)]
+    public void The_privacy_policy_button_opens_only_an_http_or_https_address_and_otherwise_shows_the_alert(string address, bool opened)
     {
         bridge.PrivacyUrl = address;
         var policy = new SceneObject("Privacy").AddComponent<ShowPolicyContentButton>();
         policy.ShowPolicyContent();
         Assert.Equal(opened ? [address] : [], Opened);
+        Assert.Equal(opened ? [] : [NotificationType.NoInternet], alerts);
         if (!opened) Assert.Contains(bed.Texts, t => t.Contains("Policy: the privacy policy address"));
     }
 

@@ -9,7 +9,7 @@ public class DEReririConsoleTests
 
     private static DEReririConsole StartConsole(SdkCoreTestBed bed)
     {
-        DEReririConsole.SetAccessCode(Code);
+        DEReririConsole.SetAccessCode(AccessCodeHash.Create(Code, iterations: 1000));
         var console = new SceneObject("DEReririConsole").AddComponent<DEReririConsole>();
         bed.Host.Step(1);
         return console;

@@ -12,7 +12,7 @@ public class DEReririConsoleWindowTests
 
     private static DEReririConsole Build(SdkCoreTestBed bed)
     {
-        DEReririConsole.SetAccessCode(Code);
+        DEReririConsole.SetAccessCode(AccessCodeHash.Create(Code, iterations: 1000));
         ConsoleHostBuilder.Build();
         bed.Host.Step(2);
         return bed.Host.Find(ConsoleHostBuilder.HostName)!.GetComponent<DEReririConsole>()!;

@@ -32,6 +32,18 @@ public class SocialProfileTests
     }
 
     [Theory]
+    [InlineData("06/15/2024", "2025-06-15T00:00", "1")]
+    [InlineData("06/15/2023", "2025-06-14T23:00", "1")]
+    [InlineData("06/15/2023", "2025-06-15T00:00", "2")]
+    [InlineData("02/29/2004", "2025-02-28T12:00", "20")]
+    [InlineData("02/29/2004", "2025-03-01T00:00", "21")]
+    [InlineData("12/31/1999", "2000-01-01T00:00", "0")]
+    public void Ages_count_whole_calendar_years_up_to_the_birthday(string text, string now, string age)
+    {
+        Assert.Equal(age, BirthdayConversion.FromMonthDayYear(text, DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture)).Age);
+    }
+
+    [Theory]
     [InlineData("20.02.1990", "1990:02:20", "35")]
     [InlineData("31.04.1990", "", "")]
     [InlineData("20.02", "", "")]

@@ -95,7 +95,9 @@ public class GCCconfigsHandlerTests
         { "garbage", 200, "<html>captive portal</html>", "the reply is not JSON" },
         { "empty", 200, "", "the reply is empty" },
         { "wrong shape", 200, """{"offers": 5}""", "has no \"config\" object" },
-        { "too few providers", 200, "{}", "the reply names 0 of 1 providers" },
+        { "no providers", 200, "{}", "the reply has no \"offers\" provider" },
+        { "another provider only", 200, """{"somethingElse": {"version": "9", "config": {"Cycles": [["menu"]]}}}""", "the reply has no \"offers\" provider" },
+        { "offers of the wrong kinds", 200, """{"offers": {"version": "9", "config": {"Interstitial": 5, "Cycles": "menu", "StartInterstitial": {}, "InterstitialOnSessions": [1, 2]}}}""", "none of the 4 sections" },
         { "huge", 200, "{\"offers\": {\"version\": \"x\", \"config\": {\"pad\": \"" + new string('a', 1100 * 1024) + "\"}}}", "larger than" },
     };
 
@@ -111,9 +113,51 @@ public class GCCconfigsHandlerTests
 
         Assert.True(fault.Length > 0);
         Assert.Equal(StoredDocument, Preferences.GetString(GCCconfigsHandler.STORAGE_KEY));
+        Assert.Equal("error", GCCconfigsHandler.balancer_config);
+        Assert.Equal("error", GCCconfigsHandler.default_storage_configs_load);
         Assert.Equal("stored", RemoteConfigBed.KeptVersion);
         Assert.Contains(logged, GCCStaticData.error_auth);
         Assert.Contains(bed.Texts, t => t.StartsWith("GCCconfigsHandler: ") && t.Contains(logged));
+    }
+
+    [Theory]
+    [InlineData("""{"ads": {"version": "3", "config": {}}, "offers": {"version": "8", "config": {"Cycles": [["menu"]]}}}""", "8")]
+    [InlineData("""{"offers": {"version": "8", "config": {"Interstitial": 5, "Cycles": [["menu"], 7]}}}""", "8")]
+    [InlineData("""{"offers": {"version": "8", "config": {"Title": "nothing scheduled"}}}""", "8")]
+    public void A_reply_holding_the_provider_by_name_with_a_usable_configuration_is_kept(string reply, string version)
+    {
+        using var bed = new RemoteConfigBed();
+        Preferences.SetString(GCCconfigsHandler.STORAGE_KEY, StoredDocument);
+        Preferences.SetString(GCCStaticData.VERSION_KEY, AppInfo.Version);
+        bed.Answer(200, reply);
+        bed.Fetch();
+
+        Assert.Equal(reply, Preferences.GetString(GCCconfigsHandler.STORAGE_KEY));
+        Assert.Equal("", GCCStaticData.error_auth);
+        Assert.Equal(version, VizizivOza.EventManager.custoData!["offers"]);
+    }
+
+    [Fact]
+    public void A_redirect_is_not_followed_so_the_device_id_never_reaches_the_address_it_points_to()
+    {
+        using var bed = new RemoteConfigBed();
+        using var elsewhere = new LocalHttpServer();
+        elsewhere.Route("/collect", c => LocalHttpServer.Reply(c, 200, RemoteConfigBed.ServerDocument));
+        bed.Server.Route("/api/v1/get-config", c =>
+        {
+            c.Response.RedirectLocation = elsewhere.Url("/collect");
+            return LocalHttpServer.Reply(c, 307, "");
+        });
+        Preferences.SetString(GCCconfigsHandler.STORAGE_KEY, StoredDocument);
+        Preferences.SetString(GCCStaticData.VERSION_KEY, AppInfo.Version);
+        bed.Fetch();
+
+        Assert.Single(bed.Server.Seen);
+        Assert.Empty(elsewhere.Seen);
+        Assert.Equal("stored", RemoteConfigBed.KeptVersion);
+        Assert.Contains("answered 307", GCCStaticData.error_auth);
+        Assert.Contains("http://127.0.0.1:" + elsewhere.Port, GCCStaticData.error_auth);
+        Assert.Equal("error", GCCconfigsHandler.balancer_config);
     }
 
     [Fact]
