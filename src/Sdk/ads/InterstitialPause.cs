@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Fighting;
 
 /// <summary>
 /// The one owner of the game's stillness while an interstitial covers the screen, one per engine runtime. The SDK's
@@ -9,7 +8,8 @@ using KnockoutLeague.Fighting;
 /// pause stores the time scale, the global audio pause and the UI input switch and stops all three; while paused the
 /// three are held still every frame (what someone else sets meanwhile, such as a scene that starts its clock on load,
 /// becomes the value to restore); the close puts the stored values back, and only while paused. A pause that no close
-/// ends is lifted after <see cref="TimeoutSeconds"/> of real time, with a log line.
+/// ends is lifted after <see cref="TimeoutSeconds"/> of real time, with a log line. The game's own pause, which the SDK
+/// cannot see, comes in through <see cref="GamePause"/>.
 /// </summary>
 public sealed class InterstitialPause
 {
@@ -38,6 +38,12 @@ public sealed class InterstitialPause
 
     /// <summary>Real-time seconds a pause may last without a close; 0 or less never times out.</summary>
     public float TimeoutSeconds { get; set; } = DefaultTimeoutSeconds;
+
+    /// <summary>
+    /// The game's own pause, filled by the game when it starts: a game paused when the interstitial closes keeps its
+    /// clock stopped and resumes later at the stored scale. Null (no game installed) restores the clock on every close.
+    /// </summary>
+    public IGamePause? GamePause { get; set; }
 
     /// <summary>Number of parties that want the interstitial's events turned into pause and resume.</summary>
     public int ListenerCount => listeners.Count;
@@ -81,11 +87,12 @@ public sealed class InterstitialPause
         pausedAt = Time.RealTimeSinceStartup;
         StoredTimeScale = Time.TimeScale;
         StoredAudioPaused = Audio.Paused;
-        inputHeld = UiEventSystem.Current is not null;
-        StoredInputEnabled = !inputHeld || FightController.eventSystemEnabled;
+        var events = UiEventSystem.Current;
+        inputHeld = events is not null;
+        StoredInputEnabled = events?.Enabled ?? true;
         Time.TimeScale = 0f;
         Audio.Paused = true;
-        if (inputHeld) FightController.eventSystemEnabled = false;
+        if (events is not null) events.Enabled = false;
         Log.Info("InterstitialPause: an interstitial covers the game; stopped time (scale " + Scale(StoredTimeScale) + "), audio and UI input until it closes");
         hold ??= EngineRuntime.Current.Routines.Start(null, Holding());
     }
@@ -104,10 +111,10 @@ public sealed class InterstitialPause
         IsPaused = false;
         hold?.Stop();
         hold = null;
-        if (inputHeld && UiEventSystem.Current is not null) FightController.eventSystemEnabled = StoredInputEnabled;
+        if (inputHeld && UiEventSystem.Current is { } events) events.Enabled = StoredInputEnabled;
         Audio.Paused = StoredAudioPaused;
         RestoreTime();
-        Log.Info("InterstitialPause: " + why + "; time scale " + Scale(Time.TimeScale) + (FightController.IsPaused() ? " (the fight stays paused)" : string.Empty)
+        Log.Info("InterstitialPause: " + why + "; time scale " + Scale(Time.TimeScale) + (GameIsPaused ? " (the fight stays paused)" : string.Empty)
             + ", audio " + (StoredAudioPaused ? "paused" : "on") + ", UI input " + (StoredInputEnabled ? "on" : "off"));
     }
 
@@ -116,9 +123,9 @@ public sealed class InterstitialPause
     // player's own pause), whose resume scale stays as it is.
     private void RestoreTime()
     {
-        if (FightController.IsPaused())
+        if (GameIsPaused)
         {
-            if (StoredTimeScale > 0f) FightController.resumeTimeScale = StoredTimeScale;
+            if (StoredTimeScale > 0f) GamePause!.ResumeTimeScale = StoredTimeScale;
             return;
         }
 
@@ -141,10 +148,10 @@ public sealed class InterstitialPause
             Audio.Paused = true;
         }
 
-        if (inputHeld && UiEventSystem.Current is not null && FightController.eventSystemEnabled)
+        if (inputHeld && UiEventSystem.Current is { Enabled: true } events)
         {
             StoredInputEnabled = true;
-            FightController.eventSystemEnabled = false;
+            events.Enabled = false;
         }
     }
 
@@ -164,6 +171,8 @@ public sealed class InterstitialPause
             yield return null;
         }
     }
+
+    private bool GameIsPaused => GamePause?.IsPaused == true;
 
     private void OnImpression() => Pause();
 

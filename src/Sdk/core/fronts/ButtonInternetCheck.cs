@@ -1,9 +1,8 @@
-using DedoRor.Notifications;
 using DedoRor.Store;
 
 /// <summary>
 /// A button add-on: on every click, when the device has no network path (<see cref="InternetChecker.IsInternetEnabled"/>),
-/// it raises the no-internet alert on the notification channel; with a connection it does nothing.
+/// it shows the no-internet notice (<see cref="NoInternetNotice"/>); with a connection it does nothing.
 /// </summary>
 public sealed class ButtonInternetCheck : AbstractButtonView
 {
@@ -12,7 +11,7 @@ public sealed class ButtonInternetCheck : AbstractButtonView
     {
         if (!InternetChecker.IsInternetEnabled)
         {
-            Notification.ShowNotification(NotificationType.NoInternet);
+            NoInternetNotice.Show();
         }
     }
 }

@@ -1,4 +1,3 @@
-using DedoRor.Notifications;
 using KnockoutLeague.Engine;
 
 /// <summary>
@@ -21,6 +20,6 @@ public sealed class ShowPolicyContentButton : Component
     /// <summary>Opens the privacy policy; an empty or unusable address is logged and the no-internet alert shows.</summary>
     public void ShowPolicyContent()
     {
-        if (!LegalLink.Open(ZURodivi.Policy.GetPrivacyUrl(), "privacy policy")) Notification.ShowNotification(NotificationType.NoInternet);
+        if (!LegalLink.Open(ZURodivi.Policy.GetPrivacyUrl(), "privacy policy")) NoInternetNotice.Show();
     }
 }

@@ -1,5 +1,3 @@
-using DedoRor.Notifications;
-
 /// <summary>
 /// A legal link on a button: opens the privacy policy or the terms of use (<see cref="term"/>) in the system browser
 /// once the start-up gate is open and the plug-in knows an address that may be opened; before the gate opens, without an
@@ -38,6 +36,6 @@ public sealed class TermsButton : AbstractButtonView
             }
         }
 
-        Notification.ShowNotification(NotificationType.NoInternet);
+        NoInternetNotice.Show();
     }
 }

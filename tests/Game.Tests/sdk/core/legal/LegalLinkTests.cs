@@ -1,5 +1,4 @@
 using System.Numerics;
-using DedoRor.Notifications;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Game.Tests.sdk.core.facade;
 using KnockoutLeague.Game.Tests.sdk.services;
@@ -16,19 +15,15 @@ public sealed class LegalLinkTests : IDisposable
         PrivacyUrl = "https://knockout-league.example/legal/privacy",
         TosUrl = "https://knockout-league.example/legal/terms",
     };
-    private readonly List<NotificationType> alerts = [];
+    private int alerts;
 
     public LegalLinkTests()
     {
         ZURodivi.NativeBridge.nativeBridge = bridge;
-        Notification.ShowNotification += alerts.Add;
+        NoInternetNotice.Install(() => alerts++);
     }
 
-    public void Dispose()
-    {
-        Notification.ShowNotification = (Notification.ShowNotification - alerts.Add) ?? delegate { };
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     private IReadOnlyList<string> Opened => AppInfo.Opener.Opened;
 
@@ -53,7 +48,7 @@ public sealed class LegalLinkTests : IDisposable
     {
         var button = Button(Terms.TermsOfUse);
         Click(button);
-        Assert.Equal([NotificationType.NoInternet], alerts);
+        Assert.Equal(1, alerts);
         Assert.Empty(Opened);
         Assert.NotNull(button.Owner.GetComponent<ButtonInternetCheck>());
     }
@@ -66,7 +61,7 @@ public sealed class LegalLinkTests : IDisposable
         OpenGate();
         Click(Button(term));
         Assert.Equal([address], Opened);
-        Assert.Empty(alerts);
+        Assert.Equal(0, alerts);
     }
 
     [Theory]
@@ -82,7 +77,7 @@ public sealed class LegalLinkTests : IDisposable
         bridge.TosUrl = address;
         Click(Button(Terms.TermsOfUse));
         Assert.Empty(Opened);
-        Assert.Equal([NotificationType.NoInternet], alerts);
+        Assert.Equal(1, alerts);
         Assert.Equal(refusalLogged, bed.Texts.Any(t => t.Contains("Policy: the terms of use address '" + address + "' is not opened")));
     }
 
@@ -97,7 +92,7 @@ public sealed class LegalLinkTests : IDisposable
         var policy = new SceneObject("Privacy").AddComponent<ShowPolicyContentButton>();
         policy.ShowPolicyContent();
         Assert.Equal(opened ? [address] : [], Opened);
-        Assert.Equal(opened ? [] : [NotificationType.NoInternet], alerts);
+        Assert.Equal(opened ? 0 : 1, alerts);
         if (!opened) Assert.Contains(bed.Texts, t => t.Contains("Policy: the privacy policy address"));
     }
 
@@ -120,7 +115,17 @@ public sealed class LegalLinkTests : IDisposable
         var obj = UiFactory.Button(UiFactory.Canvas("Check").Owner, "Check", "Check").Owner;
         var check = obj.AddComponent<ButtonInternetCheck>();
         Click(check);
-        Assert.Equal(alertCount, alerts.Count);
+        Assert.Equal(alertCount, alerts);
+    }
+
+    [Fact]
+    public void Without_a_notice_installed_a_refused_link_is_logged_and_nothing_else_happens()
+    {
+        NoInternetNotice.Install(null);
+        Click(Button(Terms.TermsOfUse));
+        Assert.Equal(0, alerts);
+        Assert.Empty(Opened);
+        Assert.Contains(bed.Core.Lines, l => l.Type == LogType.Warning && l.Text.Contains("nothing is installed to show it"));
     }
 
     [Fact]

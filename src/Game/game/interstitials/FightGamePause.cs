@@ -1,0 +1,11 @@
+using KnockoutLeague.Fighting;
+
+/// <summary>The fighting engine's pause, handed to the pause around interstitials when the game starts.</summary>
+public sealed class FightGamePause : IGamePause
+{
+    /// <inheritdoc />
+    public bool IsPaused => FightController.IsPaused();
+
+    /// <inheritdoc />
+    public float ResumeTimeScale { set => FightController.resumeTimeScale = value; }
+}
