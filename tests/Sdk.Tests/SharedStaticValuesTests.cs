@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk;
+namespace KnockoutLeague.Sdk.Tests;
 
 /// <summary>
 /// Public static fields outlive every engine runtime of the process: a collection in one that can be written lets one

@@ -2,7 +2,7 @@ using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.acs;
+namespace KnockoutLeague.Sdk.Tests.acs;
 
 /// <summary>
 /// The "offers" provider read into intervals, mark switches, cycles, start interstitials and session plans, and the
@@ -10,7 +10,7 @@ namespace KnockoutLeague.Game.Tests.sdk.acs;
 /// </summary>
 public sealed class OffersDocumentTests : IDisposable
 {
-    private readonly GameTestBed bed = new();
+    private readonly HostTestBed bed = new();
     private readonly InterstitialData a = new() { id = "a" };
     private readonly InterstitialData b = new() { id = "b" };
     private readonly InterstitialData fallback = new() { id = "fallback" };

@@ -1,9 +1,8 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Fighting;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.ads;
+namespace KnockoutLeague.Sdk.Tests.ads;
 
 /// <summary>
 /// The pause around interstitials: the SDK's pause controller and the game's advertisement pause share one owner, which
@@ -11,7 +10,7 @@ namespace KnockoutLeague.Game.Tests.sdk.ads;
 /// </summary>
 public sealed class InterstitialPauseTests : IDisposable
 {
-    private readonly GameTestBed bed = new();
+    private readonly HostTestBed bed = new();
 
     public void Dispose() => bed.Dispose();
 
@@ -28,7 +27,7 @@ public sealed class InterstitialPauseTests : IDisposable
         return ads;
     }
 
-    private static (float Scale, bool Audio, bool Input) Now() => (Time.TimeScale, Audio.Paused, FightController.eventSystemEnabled);
+    private static (float Scale, bool Audio, bool Input) Now() => (Time.TimeScale, Audio.Paused, UiEventSystem.Current!.Enabled);
 
     [Theory]
     // time scale, audio paused, UI input on before the interstitial: all three come back as they were.
@@ -40,7 +39,7 @@ public sealed class InterstitialPauseTests : IDisposable
         PlaceTimerAds();
         Time.TimeScale = scale;
         Audio.Paused = audioPaused;
-        FightController.eventSystemEnabled = inputOn;
+        UiEventSystem.Current!.Enabled = inputOn;
 
         Impression();
         Assert.Equal((0f, true, false), Now());
@@ -140,5 +139,26 @@ public sealed class InterstitialPauseTests : IDisposable
         Assert.False(Component.IsAlive(second));
         Assert.Same(first, TimerAds.instance);
         Assert.Equal(1, InterstitialPause.Current.ListenerCount);
+    }
+
+    [Fact]
+    public void A_close_that_finds_the_game_paused_keeps_the_clock_stopped_and_hands_the_stored_scale_to_the_games_resume()
+    {
+        PlaceTimerAds();
+        var game = new PausedGame();
+        InterstitialPause.Current.GamePause = game;
+        Time.TimeScale = 0.5f;
+        Impression();
+        game.IsPaused = true; // the game paused itself behind the ad
+        Closed();
+        Assert.Equal((0f, false, true), Now());
+        Assert.Equal(0.5f, game.ResumeTimeScale);
+        Assert.Contains(bed.Logged, l => l.Text.Contains("(the fight stays paused)"));
+    }
+
+    private sealed class PausedGame : IGamePause
+    {
+        public bool IsPaused { get; set; }
+        public float ResumeTimeScale { get; set; } = -1f;
     }
 }

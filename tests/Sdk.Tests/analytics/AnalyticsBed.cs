@@ -1,8 +1,8 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Sdk.Tests.core;
 using VizizivOza;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>
 /// The SDK core's test bed (the shipped configuration files, the log recorded) with a recording analytics bridge in

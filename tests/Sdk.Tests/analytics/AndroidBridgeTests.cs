@@ -1,9 +1,9 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Sdk.Tests.core;
 using VizizivOza;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>The Android bridge against a recording stand-in of the plug-in's Java class, and the mock bridge's lines.</summary>
 public sealed class AndroidBridgeTests : IDisposable

@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 using VizizivOza;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>The analytics debug menu: its grid, and pressing through its folders on the headless GUI.</summary>
 public sealed class DebugMenuTests : IDisposable

@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using VizizivOza;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>The live manager's frame watches and its random event generator.</summary>
 public sealed class EventManagerFrameTests : IDisposable

@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using VizizivOza;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>The analytics manager's static API: the cache before the start, the maps, the errors and the log lines.</summary>
 public sealed class EventManagerTests : IDisposable

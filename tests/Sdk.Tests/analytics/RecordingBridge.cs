@@ -1,7 +1,7 @@
 using System.Globalization;
 using VizizivOza;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>An analytics bridge that writes down every call as "Operation arg arg …", maps as "{k=v, k=v}".</summary>
 public sealed class RecordingBridge : INativeBridge

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using VizizivOza;
 
-namespace KnockoutLeague.Game.Tests.sdk.analytics;
+namespace KnockoutLeague.Sdk.Tests.analytics;
 
 /// <summary>
 /// A stand-in of the plug-in's Java class that writes down each static call as "method arg arg …" (a HashMap as

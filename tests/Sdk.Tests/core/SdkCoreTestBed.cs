@@ -1,6 +1,6 @@
 using KnockoutLeague.Engine;
 
-namespace KnockoutLeague.Game.Tests.sdk.core;
+namespace KnockoutLeague.Sdk.Tests.core;
 
 /// <summary>
 /// A headless runtime over a scratch content folder whose streaming assets start as copies of the shipped configuration

@@ -4,7 +4,7 @@ using Xunit;
 using ZURodivi;
 using Ad = ZURodivi.Ad;
 
-namespace KnockoutLeague.Game.Tests.sdk.interstitials;
+namespace KnockoutLeague.Sdk.Tests.interstitials;
 
 /// <summary>
 /// The ads window: it asks for the advertisement only when one is ready, closes with the ad's close and starts the

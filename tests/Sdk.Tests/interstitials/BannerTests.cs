@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.interstitials;
+namespace KnockoutLeague.Sdk.Tests.interstitials;
 
 /// <summary>Screens that show or hide the banner, nested, and the switch of banner advertising as a whole.</summary>
 public sealed class BannerTests : IDisposable

@@ -1,9 +1,9 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.interstitials;
+namespace KnockoutLeague.Sdk.Tests.interstitials;
 
 /// <summary>
 /// A headless runtime with the interstitial pieces on stand-in content: a recording bridge in place of the plug-in, a
@@ -14,7 +14,7 @@ public sealed class InterstitialBed : IDisposable
 {
     public InterstitialBed()
     {
-        Bed = new GameTestBed();
+        Bed = new HostTestBed();
         Bridge = new RecordingBridge();
         NativeBridge.nativeBridge = Bridge;
         Controller = new SceneObject("Windows").AddComponent<InterstitialWindowController>();
@@ -23,7 +23,7 @@ public sealed class InterstitialBed : IDisposable
         S = Data("S");
     }
 
-    public GameTestBed Bed { get; }
+    public HostTestBed Bed { get; }
     public HeadlessHost Host => Bed.Host;
     public RecordingBridge Bridge { get; }
     public InterstitialWindowController Controller { get; }

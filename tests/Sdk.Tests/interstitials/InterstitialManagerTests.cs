@@ -2,7 +2,7 @@ using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.interstitials;
+namespace KnockoutLeague.Sdk.Tests.interstitials;
 
 /// <summary>The scheduler: the session's cycle and start interstitial, the cool-down, the cycle walk and its reset, and the presenter's one window at a time.</summary>
 public sealed class InterstitialManagerTests : IDisposable

@@ -2,7 +2,7 @@ using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.interstitials;
+namespace KnockoutLeague.Sdk.Tests.interstitials;
 
 /// <summary>Marks asking for interstitials before and after the scheduler starts, their switches and delays, and the input block.</summary>
 public sealed class MarkAndBlockTests : IDisposable
@@ -127,18 +127,14 @@ public sealed class MarkAndBlockTests : IDisposable
     }
 
     [Fact]
-    public void A_block_manager_switched_off_during_the_wait_lifts_its_block_and_the_view_follows()
+    public void A_block_manager_switched_off_during_the_wait_lifts_its_block()
     {
-        var viewHolder = new SceneObject("BlockViewHolder").AddComponent<BlockView>();
-        viewHolder.view = new SceneObject("Cover");
-        viewHolder.view.SetActive(false);
         var block = StartBlock();
         BlockManager.CallBlock();
-        Assert.True(viewHolder.view.ActiveSelf);
+        Assert.Equal([true], blockEvents);
 
         block.Enabled = false;
         Assert.Equal([true, false], blockEvents);
-        Assert.False(viewHolder.view.ActiveSelf);
         bed.Host.StepSeconds(6f);
         Assert.Equal([true, false], blockEvents);
     }

@@ -4,12 +4,12 @@ using KnockoutLeague.Engine;
 using Xunit;
 using Ad = ZURodivi.Ad;
 
-namespace KnockoutLeague.Game.Tests.sdk.offers;
+namespace KnockoutLeague.Sdk.Tests.offers;
 
 /// <summary>The offer analytics: the words, the senders, the impressions and closes, and the engine-log logger.</summary>
 public sealed class OfferAnalyticsTests : IDisposable, IAnalyticsLogger
 {
-    private readonly GameTestBed bed = new();
+    private readonly HostTestBed bed = new();
     private readonly List<string> events = [];
 
     public OfferAnalyticsTests() => AnaliticsBridge.analyticsLogger = this;

@@ -1,11 +1,11 @@
 using DedoRor.InterstitialManager;
 using DedoRor.RewardManager;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.interstitials;
+using KnockoutLeague.Sdk.Tests.interstitials;
 using Xunit;
 using Ad = ZURodivi.Ad;
 
-namespace KnockoutLeague.Game.Tests.sdk.rewards;
+namespace KnockoutLeague.Sdk.Tests.rewards;
 
 /// <summary>Rewarded videos: a complete view pays once, a skipped one never, and only the reward that started the video gets its result.</summary>
 public sealed class RewardTests : IDisposable

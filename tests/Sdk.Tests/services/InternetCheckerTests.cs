@@ -3,12 +3,12 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Tests.Web;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 /// <summary>The internet checker against a check page on a loopback server.</summary>
 public sealed class InternetCheckerTests : IClassFixture<LocalHttpServer>, IDisposable
 {
-    private readonly GameTestBed bed = new();
+    private readonly HostTestBed bed = new();
     private readonly LocalHttpServer server;
     private readonly List<string> answers = [];
 

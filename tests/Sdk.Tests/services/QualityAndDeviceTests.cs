@@ -1,9 +1,9 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Sdk.Tests.core;
 using Xunit;
 using QualitySetup = CustomQualitySetup.CustomQualitySetup;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 /// <summary>The quality choice by memory, the screen classes and the store platforms.</summary>
 public class QualityAndDeviceTests

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 /// <summary>The resource manager's debug menu: the plug-in page, the way into a plug-in's menu and back.</summary>
 public class ResourceManagerDebugMenuTests

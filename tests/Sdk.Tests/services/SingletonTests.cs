@@ -2,7 +2,7 @@ using Xunit;
 using DedoRor.Store;
 using KnockoutLeague.Engine;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 public sealed class SingletonTests : IDisposable
 {
@@ -10,7 +10,7 @@ public sealed class SingletonTests : IDisposable
 
     public sealed class Checker : GenericSingletonClass<Checker> { }
 
-    private readonly GameTestBed bed = new();
+    private readonly HostTestBed bed = new();
 
     public void Dispose() => bed.Dispose();
 

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Sdk.Tests.core;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 /// <summary>
 /// The SDK core's test bed with the two scenes registered and the start scene open, the plug-in list given as resources,

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.services;
+namespace KnockoutLeague.Sdk.Tests.services;
 
 /// <summary>The resource manager's start-up gate, the settings it pushes, and where the game goes when it opens.</summary>
 public class StartupGateTests

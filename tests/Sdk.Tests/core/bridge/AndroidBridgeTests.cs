@@ -1,8 +1,8 @@
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.bridge;
+namespace KnockoutLeague.Sdk.Tests.core.bridge;
 
 /// <summary>The Android bridge against a recording stand-in of com.tarnix.events.Event in the engine's Java bridge.</summary>
 public class AndroidBridgeTests

@@ -1,8 +1,8 @@
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.bridge;
+namespace KnockoutLeague.Sdk.Tests.core.bridge;
 
 /// <summary>The mock bridge of runs without the plug-in, and the dispatcher's reading of the networks answer.</summary>
 public class MockBridgeTests

@@ -1,6 +1,6 @@
 using KnockoutLeague.Engine;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.bridge;
+namespace KnockoutLeague.Sdk.Tests.core.bridge;
 
 /// <summary>
 /// A stand-in for the Java class com.tarnix.events.Event in the engine's Java bridge: every static method the Android

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.config;
+namespace KnockoutLeague.Sdk.Tests.core.config;
 
 public class AMParseJsonConfigTests
 {

@@ -1,11 +1,11 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using SdkFolder = ZURodivi.UI.MenuFolder;
 using SdkMenu = ZURodivi.UI.Menu;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.debugmenu;
+namespace KnockoutLeague.Sdk.Tests.core.debugmenu;
 
 /// <summary>The SDK debug menu: its grid, its folders and its back stack, drawn by the facade's GUI pass.</summary>
 public class DebugMenuTests

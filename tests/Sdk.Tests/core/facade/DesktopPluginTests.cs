@@ -3,7 +3,7 @@ using KnockoutLeague.Plugins.Events;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>The SDK's Android bridge and facade running against the desktop plug-in, as the game ships.</summary>
 public class DesktopPluginTests

@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>The facade's AutoPause: the plug-in's interstitial messages pause and resume the game.</summary>
 public sealed class FacadeAutoPauseTests : IDisposable

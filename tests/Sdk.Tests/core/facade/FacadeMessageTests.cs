@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>The plug-in's messages to the facade, delivered by the engine, and what each raises.</summary>
 public class FacadeMessageTests

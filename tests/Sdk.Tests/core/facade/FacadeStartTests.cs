@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>The facade's start: waiting for the configuration, one per runtime, registering with the plug-in.</summary>
 public class FacadeStartTests

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>
 /// A headless runtime with the shipped SDK configuration (see <see cref="SdkCoreTestBed"/>) and a recording bridge in

@@ -2,7 +2,7 @@ using KnockoutLeague.Engine;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>The facade's frame watch: time scale, orientation, and the five forwardings to the plug-in.</summary>
 public class FacadeWatchTests

@@ -1,6 +1,6 @@
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.facade;
+namespace KnockoutLeague.Sdk.Tests.core.facade;
 
 /// <summary>A bridge that writes down every call (name and arguments) and gives set answers; stands in for the plug-in.</summary>
 public sealed class RecordingBridge : INativeBridge

@@ -1,8 +1,8 @@
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using ZURodivi;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.fronts;
+namespace KnockoutLeague.Sdk.Tests.core.fronts;
 
 /// <summary>The SDK's static events: handler lists per runtime, swapped safely, raised in order, one failure isolated.</summary>
 public class SdkEventTests

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.json;
+namespace KnockoutLeague.Sdk.Tests.core.json;
 
 public class AMJSONTests
 {

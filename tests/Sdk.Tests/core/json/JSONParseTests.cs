@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.json;
+namespace KnockoutLeague.Sdk.Tests.core.json;
 
 public class JSONParseTests
 {

@@ -1,10 +1,10 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core.facade;
-using KnockoutLeague.Game.Tests.sdk.services;
+using KnockoutLeague.Sdk.Tests.core.facade;
+using KnockoutLeague.Sdk.Tests.services;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.legal;
+namespace KnockoutLeague.Sdk.Tests.core.legal;
 
 /// <summary>The legal links: what they open, what they refuse, and when they show the no-connection alert instead.</summary>
 public sealed class LegalLinkTests : IDisposable

@@ -1,7 +1,7 @@
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.logging;
+namespace KnockoutLeague.Sdk.Tests.core.logging;
 
 public class DEReririConsoleTests
 {

@@ -1,9 +1,9 @@
-using KnockoutLeague.Game.Tests.sdk.core.facade;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using ZURodivi;
 using ZURodivi.SocialAPI;
 
-namespace KnockoutLeague.Game.Tests.sdk.core.social;
+namespace KnockoutLeague.Sdk.Tests.core.social;
 
 /// <summary>The social profiles: birthday and code conversions, the profile JSON, and a log that never shows the values.</summary>
 public class SocialProfileTests

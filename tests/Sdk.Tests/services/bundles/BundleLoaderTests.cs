@@ -2,7 +2,7 @@ using System.Text;
 using KnockoutLeague.Engine;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.services.bundles;
+namespace KnockoutLeague.Sdk.Tests.services.bundles;
 
 /// <summary>The asset-bundle loader: info.json, the checked cache-or-download, the content it puts in place, and its refusals.</summary>
 public sealed class BundleLoaderTests : IDisposable

@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Tests.Web;
 using Xunit;
 
-namespace KnockoutLeague.Game.Tests.sdk.services.remote;
+namespace KnockoutLeague.Sdk.Tests.services.remote;
 
 /// <summary>The remote configuration client: the request, the document kept, the once-per-runtime rule and the accessors.</summary>
 public class GCCconfigsHandlerTests
@@ -51,7 +51,7 @@ public class GCCconfigsHandlerTests
         if (stored) Preferences.SetString(GCCconfigsHandler.STORAGE_KEY, StoredDocument);
         Preferences.SetString(GCCStaticData.VERSION_KEY, AppInfo.Version);
         if (serverUp) bed.Answer(200, RemoteConfigBed.ServerDocument);
-        else bed.PointAt(sdk.core.SdkCoreTestBed.UnusedServer());
+        else bed.PointAt(core.SdkCoreTestBed.UnusedServer());
         bed.Fetch();
 
         Assert.Equal(kept, RemoteConfigBed.KeptVersion);
@@ -66,7 +66,7 @@ public class GCCconfigsHandlerTests
         using var bed = new RemoteConfigBed();
         Preferences.SetString(GCCconfigsHandler.STORAGE_KEY, StoredDocument);
         Preferences.SetString(GCCStaticData.VERSION_KEY, "0.9.0");
-        bed.PointAt(sdk.core.SdkCoreTestBed.UnusedServer());
+        bed.PointAt(core.SdkCoreTestBed.UnusedServer());
         bed.Fetch();
 
         Assert.Equal("default-1", RemoteConfigBed.KeptVersion);
@@ -164,7 +164,7 @@ public class GCCconfigsHandlerTests
     public void A_server_that_is_down_leads_to_the_default_file_at_once()
     {
         using var bed = new RemoteConfigBed();
-        bed.PointAt(sdk.core.SdkCoreTestBed.UnusedServer());
+        bed.PointAt(core.SdkCoreTestBed.UnusedServer());
         bed.Fetch(maxSeconds: 5);
 
         Assert.Equal("default-1", RemoteConfigBed.KeptVersion);

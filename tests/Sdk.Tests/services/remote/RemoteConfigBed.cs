@@ -1,8 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Tests.Web;
-using KnockoutLeague.Game.Tests.sdk.core;
+using KnockoutLeague.Sdk.Tests.core;
 
-namespace KnockoutLeague.Game.Tests.sdk.services.remote;
+namespace KnockoutLeague.Sdk.Tests.services.remote;
 
 /// <summary>
 /// A headless runtime with the shipped configuration files whose app_config.json points at a loopback server the test
