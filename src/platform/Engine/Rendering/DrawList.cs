@@ -107,6 +107,12 @@ public sealed class DrawList
     public void Text(string text, Vector2 position, float size, Color color, FontStyle style = FontStyle.Normal, float spacing = 0) =>
         Add(new DrawCommand { Kind = DrawKind.Text, Text = text, Rect = new Rect(position.X, position.Y, 0, size), FontSize = size, Color = color, Color2 = color, Style = style, Spacing = spacing });
 
+    /// <summary>Adds every command of <paramref name="other"/>, in order, as <see cref="Add"/> would.</summary>
+    public void AddAll(DrawList other)
+    {
+        foreach (var c in other.commands) Add(c);
+    }
+
     public void PushClip(Rect r)
     {
         clipDepth++;
