@@ -165,10 +165,13 @@ public sealed class Battle : Component, IWorldDrawable
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
-        foreach (MatchEvent e in m.Events)
-            if (e.Kind == MatchEventKind.MatchDecided) Decide(e.Side);
-        foreach (MatchEvent e in m.Events)
+        // Index loops: the events are a read-only list, whose enumerator would be boxed.
+        IReadOnlyList<MatchEvent> events = m.Events;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
+        for (int i = 0; i < events.Count; i++)
         {
+            MatchEvent e = events[i];
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
             switch (e.Kind)
             {
