@@ -319,6 +319,12 @@ public sealed class EngineRuntime : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
+        TellPaused(paused);
+    }
+
+    // Apart from the check above, which the host makes every frame: the closures over the flag are made on entry.
+    private void TellPaused(bool paused)
+    {
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppPause", () => c.OnAppPause(paused));
     }
@@ -329,6 +335,11 @@ public sealed class EngineRuntime : IDisposable
         if (HasFocus == focused) return;
         HasFocus = focused;
         if (!focused) Input.ReleaseAll();
+        TellFocus(focused);
+    }
+
+    private void TellFocus(bool focused)
+    {
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppFocus", () => c.OnAppFocus(focused));
     }
