@@ -104,7 +104,7 @@ public sealed class GameLauncher
     private static void ReportMark(string name)
     {
         var mainAllocated = GC.GetAllocatedBytesForCurrentThread();
-        var allAllocated = GC.GetTotalAllocatedBytes();
+        var allAllocated = GC.GetTotalAllocatedBytes(precise: true);
         var heap = GC.GetGCMemoryInfo();
         var frames = EngineRuntime.CurrentOrNull?.FramesShown ?? 0;
         Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()} " +
