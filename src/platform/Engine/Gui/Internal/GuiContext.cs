@@ -442,8 +442,10 @@ internal sealed class GuiContext : IFrameSystem
         windowOrder.Clear();
         foreach (var w in windows.Values)
             if (w.LastFrame >= sinceFrame) windowOrder.Add(w);
-        if (windowOrder.Count > 1) windowOrder.Sort(NearerFirst);
+        if (windowOrder.Count > 1) windowOrder.Sort(NearerFirstOrder);
     }
+
+    private static readonly Comparison<GuiLayer> NearerFirstOrder = NearerFirst;
 
     // A smaller depth is nearer the viewer; among equal depths the most recently focused window is on top.
     private static int NearerFirst(GuiLayer a, GuiLayer b) =>
