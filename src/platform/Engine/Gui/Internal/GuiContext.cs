@@ -22,6 +22,10 @@ internal sealed class GuiContext : IFrameSystem
     // The windows of a pass in drawing order, and keys to forget; kept so sorting and pruning allocate nothing.
     private readonly List<GuiLayer> windowOrder = new();
     private readonly List<int> staleKeys = new();
+    // The layout groups of the passes: every group of a pass is done with when the pass ends, so the next one opens
+    // them again from the first.
+    private readonly List<GuiLayoutGroup> groupPool = new();
+    private int groupsUsed;
     // The caption of a control given a plain text: filled for one call, which draws it and keeps nothing of it.
     private readonly GuiCaption textCaption = new();
     private readonly Stack<GuiLayer> layerStack = new();
@@ -173,6 +177,7 @@ internal sealed class GuiContext : IFrameSystem
         nextKey = null;
         hotSeen = false;
         focusClaimed = false;
+        groupsUsed = 0;
         mainLayer.BeginFrame();
         Layer = mainLayer;
         layerStack.Clear();
@@ -338,7 +343,7 @@ internal sealed class GuiContext : IFrameSystem
         var c = Container;
         if (c.Group != null) return c.Group;
         c.RootKey = NextGroupKey();
-        var root = new GuiLayoutGroup(vertical: true, c.LayoutArea, new GuiInsets(), 0, Memory(c.RootKey), null);
+        var root = NewLayoutGroup(vertical: true, c.LayoutArea, GuiInsets.None, Memory(c.RootKey), null);
         c.Root = root;
         c.Group = root;
         return root;
@@ -359,6 +364,21 @@ internal sealed class GuiContext : IFrameSystem
         c.Root = null;
         c.Group = null;
         return natural;
+    }
+
+    /// <summary>A layout group for this pass, taken from the ones earlier passes made.</summary>
+    public GuiLayoutGroup NewLayoutGroup(bool vertical, Rect rect, GuiInsets padding, GuiLayoutMemory memory, GuiLayoutGroup? parent)
+    {
+        if (groupsUsed < groupPool.Count)
+        {
+            var kept = groupPool[groupsUsed++];
+            kept.Open(vertical, rect, padding, 0, memory, parent);
+            return kept;
+        }
+        var group = new GuiLayoutGroup(vertical, rect, padding, 0, memory, parent);
+        groupPool.Add(group);
+        groupsUsed++;
+        return group;
     }
 
     public int NextGroupKey() => HashCode.Combine(Layer.Key, Layer.GroupCounter++, 0x6C61);
