@@ -37,6 +37,18 @@ public static class GuiLayout
 
     public static void Label(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Label(caption, null, options);
 
+    /// <summary>A text without interaction, placed by the layout.</summary>
+    public static void Label(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Label") is not { } g) return;
+        var s = style ?? g.Context.Theme.Label;
+        var c = g.Context.TextCaption(text);
+        g.Controls.Label(Place(g, c, s, options), c, s);
+    }
+
+    /// <summary>A text without interaction, placed by the layout.</summary>
+    public static void Label(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Label(text, null, options);
+
     public static void Box(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.Box") is not { } g) return;
@@ -46,6 +58,18 @@ public static class GuiLayout
     }
 
     public static void Box(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Box(caption, null, options);
+
+    /// <summary>A framed box with a text, placed by the layout.</summary>
+    public static void Box(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Box") is not { } g) return;
+        var s = style ?? g.Context.Theme.Box;
+        var c = g.Context.TextCaption(text);
+        g.Controls.Box(Place(g, c, s, options), c, s);
+    }
+
+    /// <summary>A framed box with a text, placed by the layout.</summary>
+    public static void Box(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Box(text, null, options);
 
     /// <summary>A push button; true on the frame the press is released over it.</summary>
     public static bool Button(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
@@ -57,6 +81,18 @@ public static class GuiLayout
     }
 
     public static bool Button(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Button(caption, null, options);
+
+    /// <summary>A push button with a text, placed by the layout; true on the frame it is clicked.</summary>
+    public static bool Button(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Button") is not { } g) return false;
+        var s = style ?? g.Context.Theme.Button;
+        var c = g.Context.TextCaption(text);
+        return g.Controls.Button(Place(g, c, s, options), c, s, repeat: false);
+    }
+
+    /// <summary>A push button with a text, placed by the layout; true on the frame it is clicked.</summary>
+    public static bool Button(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Button(text, null, options);
 
     /// <summary>A button that is true on every frame it is held with the pointer over it.</summary>
     public static bool RepeatButton(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
