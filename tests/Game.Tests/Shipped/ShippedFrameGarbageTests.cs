@@ -1,3 +1,4 @@
+using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
@@ -8,10 +9,10 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 
 /// <summary>
 /// Steady frames of the shipped game make no garbage: once a screen has settled, a thousand frames of the main menu,
-/// of the main menu under a debug menu of the immediate-mode GUI, and of a fight allocate not one byte on the main
-/// thread. The frames are counted in bytes, never timed. The main thread's count of allocated bytes moves when a
-/// collection runs (its allocation area is handed back), so these tests run apart from the others, which allocate
-/// plenty, and a frame that saw a collection is not counted.
+/// of the main menu under a debug menu or the log console of the immediate-mode GUI, and of a fight allocate not one
+/// byte on the main thread. The frames are counted in bytes, never timed. The main thread's count of allocated bytes
+/// moves when a collection runs (its allocation area is handed back), so these tests run apart from the others, which
+/// allocate plenty, and a frame that saw a collection is not counted.
 /// </summary>
 [Collection(FrameGarbageCollection.Name)]
 public sealed class ShippedFrameGarbageTests : IDisposable
@@ -49,6 +50,22 @@ public sealed class ShippedFrameGarbageTests : IDisposable
         Assert.Contains(Gui.LastPass.Controls, c => c.Text.StartsWith("Custom Code Debug Menu", StringComparison.Ordinal));
 
         AssertSteadyFramesAllocateNothing($"the {owner} debug menu");
+    }
+
+    // The log console's window, drawn by the immediate-mode GUI's automatic layout, with the start-up's lines in it.
+    [Fact]
+    public void A_thousand_main_menu_frames_under_the_log_console_allocate_nothing()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        var console = Host.Find(ConsoleHostBuilder.HostName)!.GetComponent<DEReririConsole>()!;
+        Preferences.SetString(DEReririConsole.UNLOCK_KEY, "true");
+        Host.StepSeconds(1f);
+        for (var i = 0; i < 6; i++) Host.Click(ConsoleHostBuilder.HotSpotName);
+        Host.Step(2);
+        Assert.True(console.Visible, "the console did not open");
+        Assert.NotEmpty(console.ShownLogs);
+
+        AssertSteadyFramesAllocateNothing("the log console");
     }
 
     // Both sides are left to people who press nothing: what the computer opponent allocates when it thinks belongs to
