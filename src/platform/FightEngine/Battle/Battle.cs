@@ -180,7 +180,7 @@ public sealed class Battle : Component, IWorldDrawable
                 case MatchEventKind.TimerResumed: timer.PlayTimer(); break;
                 case MatchEventKind.TimerReset: timer.ResetTimer(); break;
                 case MatchEventKind.RoundAnnounced:
-                    FightController.Guard(() => FightController.battleHandlers.OnRoundStart(e.Value), "round start handler");
+                    TellRoundStart(e.Value);
                     FightController.RaiseRoundBegins(e.Value);
                     FightController.PlaySound(FightSounds.Bell);
                     FightController.PlaySound(FightSounds.AnnouncerSting);
@@ -204,7 +204,7 @@ public sealed class Battle : Component, IWorldDrawable
                     FightController.PlaySound(FightSounds.KnockOutSting);
                     FightController.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.KnockOut, actor, 0);
-                    FightController.Guard(() => FightController.battleHandlers.OnKnockOut(actor), "knock-out handler");
+                    TellKnockOut(actor);
                     break;
                 case MatchEventKind.TimeOver:
                     timer.SetTimer(0);
@@ -228,6 +228,13 @@ public sealed class Battle : Component, IWorldDrawable
             }
         }
     }
+
+    // The handlers' closures are made here rather than in the event loop, whose every event would otherwise make them.
+    private static void TellRoundStart(int round) =>
+        FightController.Guard(() => FightController.battleHandlers.OnRoundStart(round), "round start handler");
+
+    private static void TellKnockOut(CharacterInfo fighter) =>
+        FightController.Guard(() => FightController.battleHandlers.OnKnockOut(fighter), "knock-out handler");
 
     private void Decide(FighterSide winner)
     {
