@@ -83,7 +83,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (c.Rect.Width <= 0 || c.Rect.Height <= 0 || (c.Color.A8 == 0 && c.Color2.A8 == 0)) return;
         var top = ColorConvert.ToNative(c.Color);
         var bottom = ColorConvert.ToNative(c.Color2);
-        if (c.Rotation == 0 && top.Equals(bottom))
+        if (c.Rotation == 0 && Same(top, bottom))
         {
             DrawRectangleRec(ToNative(c.Rect), top);
             return;
@@ -109,6 +109,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    // The native colour has no typed equality: Equals(object) would box one of them every call.
+    private static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     private static void Vertex(Vector2 p, Raylib_cs.Color c, float u, float v)
     {

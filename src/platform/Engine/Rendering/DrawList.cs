@@ -9,6 +9,10 @@ namespace KnockoutLeague.Engine;
 public sealed class DrawList
 {
     private readonly List<DrawCommand> commands = new(1024);
+    // The point arrays of polygons given as spans, in the order this frame used them; the next frame takes them again,
+    // so a painter that draws the same shapes every frame allocates none.
+    private readonly List<Vector2[]> pointArrays = new();
+    private int pointArraysUsed;
     private int clipDepth;
 
     public IReadOnlyList<DrawCommand> Commands => commands;
@@ -20,6 +24,7 @@ public sealed class DrawList
     public void Clear()
     {
         commands.Clear();
+        pointArraysUsed = 0;
         clipDepth = 0;
         Opacity = 1f;
     }
@@ -63,6 +68,32 @@ public sealed class DrawList
     public void Polygon(Vector2[] points, Color color) =>
         Add(new DrawCommand { Kind = DrawKind.Polygon, Points = points, Color = color, Color2 = color });
 
+    /// <summary>
+    /// A polygon whose points are copied into an array the list keeps for this frame (a collection expression
+    /// <c>[a, b, c]</c> lands here without an array of its own).
+    /// </summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        var kept = TakePointArray(points.Length);
+        points.CopyTo(kept);
+        Polygon(kept, color);
+    }
+
+    private Vector2[] TakePointArray(int length)
+    {
+        // Frames mostly repeat the last one's polygons in the same order: the array at the cursor usually fits.
+        var at = pointArraysUsed++;
+        for (var i = at; i < pointArrays.Count; i++)
+        {
+            if (pointArrays[i].Length != length) continue;
+            (pointArrays[at], pointArrays[i]) = (pointArrays[i], pointArrays[at]);
+            return pointArrays[at];
+        }
+        var fresh = new Vector2[length];
+        pointArrays.Insert(at, fresh);
+        return fresh;
+    }
+
     public void Texture(Texture texture, Rect source, Rect destination, Color tint, float rotation = 0) =>
         Add(new DrawCommand { Kind = DrawKind.Texture, Texture = texture, Source = source, Rect = destination, Color = tint, Color2 = tint, Rotation = rotation });
 
@@ -75,6 +106,12 @@ public sealed class DrawList
     /// <summary>A run of text with its top-left corner at <paramref name="position"/>.</summary>
     public void Text(string text, Vector2 position, float size, Color color, FontStyle style = FontStyle.Normal, float spacing = 0) =>
         Add(new DrawCommand { Kind = DrawKind.Text, Text = text, Rect = new Rect(position.X, position.Y, 0, size), FontSize = size, Color = color, Color2 = color, Style = style, Spacing = spacing });
+
+    /// <summary>Adds every command of <paramref name="other"/>, in order, as <see cref="Add"/> would.</summary>
+    public void AddAll(DrawList other)
+    {
+        foreach (var c in other.commands) Add(c);
+    }
 
     public void PushClip(Rect r)
     {

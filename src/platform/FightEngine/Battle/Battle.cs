@@ -172,10 +172,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
-        foreach (MatchEvent e in m.Events)
-            if (e.Kind == MatchEventKind.MatchDecided) Decide(e.Side);
-        foreach (MatchEvent e in m.Events)
+        // Index loops: the events are a read-only list, whose enumerator would be boxed.
+        IReadOnlyList<MatchEvent> events = m.Events;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
+        for (int i = 0; i < events.Count; i++)
         {
+            MatchEvent e = events[i];
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
             switch (e.Kind)
             {
@@ -184,7 +187,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                 case MatchEventKind.TimerResumed: timer.PlayTimer(); break;
                 case MatchEventKind.TimerReset: timer.ResetTimer(); break;
                 case MatchEventKind.RoundAnnounced:
-                    FightController.Guard(() => FightController.battleHandlers.OnRoundStart(e.Value), "round start handler");
+                    TellRoundStart(e.Value);
                     FightController.RaiseRoundBegins(e.Value);
                     FightController.PlaySound(FightSounds.Bell);
                     FightController.PlaySound(FightSounds.AnnouncerSting);
@@ -214,7 +217,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                     FightController.PlaySound(FightSounds.KnockOutSting);
                     FightController.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.KnockOut, actor, 0);
-                    FightController.Guard(() => FightController.battleHandlers.OnKnockOut(actor), "knock-out handler");
+                    TellKnockOut(actor);
                     break;
                 case MatchEventKind.TimeOver:
                     timer.SetTimer(0);
@@ -238,6 +241,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             }
         }
     }
+
+    // The handlers' closures are made here rather than in the event loop, whose every event would otherwise make them.
+    private static void TellRoundStart(int round) =>
+        FightController.Guard(() => FightController.battleHandlers.OnRoundStart(round), "round start handler");
+
+    private static void TellKnockOut(CharacterInfo fighter) =>
+        FightController.Guard(() => FightController.battleHandlers.OnKnockOut(fighter), "knock-out handler");
 
     private void Decide(FighterSide winner)
     {
