@@ -83,6 +83,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Called after each presented frame with the seconds the frame's work took (steps, drawing, presenting).</summary>
     public Action<double>? FrameMeasured { get; set; }
 
+    /// <summary>Hears, after each frame is presented, the seconds from the start of its drawing to the end of presenting it (for measurements).</summary>
+    public Action<double>? DrawMeasured { get; set; }
+
     /// <summary>Saves the next drawn frame to <paramref name="path"/>; <paramref name="done"/> hears null or the error.</summary>
     public void RequestScreenshot(string path, Action<string?>? done = null) => screenshots.Add((path, done));
 
@@ -122,11 +125,13 @@ public sealed class DesktopHost : IDisposable
 
             runtime.RunFrame(delta);
 
+            var drawStart = clock.Elapsed.TotalSeconds;
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
             TakeScreenshots();
             EndDrawing();
+            DrawMeasured?.Invoke(clock.Elapsed.TotalSeconds - drawStart);
             runtime.FrameShown();
             FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
 

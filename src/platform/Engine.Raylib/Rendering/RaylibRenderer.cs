@@ -236,9 +236,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var a = c.Color.A;
         // Premultiplied: the tint's alpha scales the colour as well as the coverage.
         var tint = ColorConvert.ToNative(new Engine.Color(c.Color.R * a, c.Color.G * a, c.Color.B * a, a));
-        BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures are stored bottom row first.
-        DrawTexturePro(texture.Texture, new Rectangle(0, 0, w, -h), new Rectangle(c.Rect.X, c.Rect.Y, w, h), Vector2.Zero, 0, tint);
+        var source = new Rectangle(0, 0, w, -h);
+        var dest = new Rectangle(c.Rect.X, c.Rect.Y, w, h);
+        if (layer.Opaque && c.Color.A8 == 255)
+        {
+            // Every pixel is covered and opaque: a plain copy, without reading what lies below.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0, tint);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
+        }
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0, tint);
         if (inLayer) BeginBlendMode(BlendMode.CustomSeparate);
         else EndBlendMode();
     }

@@ -40,6 +40,12 @@ public sealed class CachedLayer : IInstantiateCopy
     /// <summary>Grows with every <see cref="Redraw"/>; 0 while the layer has never been drawn.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Set by the owner when the content covers every pixel of the bounds with opaque colour: the renderer may then
+    /// copy the texture into the picture without blending, which costs a software rasteriser half as much.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     /// <summary>The owner's description of what the content shows (a time step, a colour scheme), as given to <see cref="Redraw"/>.</summary>
     public long Key { get; private set; }
 
@@ -63,7 +69,7 @@ public sealed class CachedLayer : IInstantiateCopy
     public void Invalidate() => Key = ~Key;
 
     /// <summary>A fresh, undrawn layer of the same name: two components never share one texture.</summary>
-    public object CopyForInstance(IInstanceMapper mapper) => new CachedLayer(Name);
+    public object CopyForInstance(IInstanceMapper mapper) => new CachedLayer(Name) { Opaque = Opaque };
 
     public override string ToString() => $"Layer '{Name}' {Bounds.Width}x{Bounds.Height} v{Version}";
 

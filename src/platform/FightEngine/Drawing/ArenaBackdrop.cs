@@ -3,20 +3,21 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// The arena of one battle, kept in two cached layers so a frame issues a handful of commands for it instead of
-/// hundreds: the hall with its crowd, drawn again <see cref="CrowdRate"/> times a second (the crowd bobs slowly, a few
-/// pixels, so the steps do not show), and the floor with the fence, drawn again only when the window size, the view's
-/// scale or the stage's look changes. The swaying spotlights between the two are drawn live every frame.
+/// The arena of one battle, shown from one opaque cached layer, so a frame issues one command for it instead of
+/// hundreds and the window copies it without blending. The layer (the hall, its crowd, the spotlights and the floor)
+/// is drawn again <see cref="CrowdRate"/> times a second: the crowd bobs a few pixels and the lights sway slowly, so
+/// the steps do not show. The floor and the fence, most of the commands, sit in a layer of their own inside it, drawn
+/// again only when the window size, the view's scale or the stage's look changes.
 /// </summary>
 public sealed class ArenaBackdrop : IInstantiateCopy
 {
-    /// <summary>How many times a second the hall and its crowd are drawn again.</summary>
+    /// <summary>How many times a second the hall, its crowd and the lights are drawn again.</summary>
     public const float CrowdRate = 20f;
 
-    /// <summary>The hall with its crowd, behind everything else.</summary>
-    public CachedLayer Hall { get; } = new("arena hall");
+    /// <summary>The whole arena, behind the fighters.</summary>
+    public CachedLayer Arena { get; } = new("arena") { Opaque = true };
 
-    /// <summary>The floor and the fence, in front of the spotlights and behind the fighters.</summary>
+    /// <summary>The floor and the fence, shown inside <see cref="Arena"/> over the spotlights.</summary>
     public CachedLayer Floor { get; } = new("arena floor");
 
     /// <summary>Adds the arena to the draw list; <paramref name="time"/> drives the crowd and the lights.</summary>
@@ -29,19 +30,26 @@ public sealed class ArenaBackdrop : IInstantiateCopy
         }
 
         long look = LookOf(v, stage);
-        long step = (long)MathF.Floor(time * CrowdRate);
-        // The look in the high half, the crowd's time step in the low half: either changing redraws the hall.
-        long hallKey = (look << 32) ^ (step & 0xFFFFFFFFL);
-        var hallBounds = ArenaPainter.HallBounds(v);
-        // Drawn at the start of its step, so the same step always shows the same crowd.
-        if (!Hall.IsCurrent(hallBounds, hallKey)) ArenaPainter.DrawHall(Hall.Redraw(hallBounds, hallKey), v, stage, step / CrowdRate);
-        list.Layer(Hall, Color.White);
-
-        ArenaPainter.DrawLights(list, v, stage, time);
-
         var floorBounds = ArenaPainter.FloorBounds(v);
         if (!Floor.IsCurrent(floorBounds, look)) ArenaPainter.DrawFloor(Floor.Redraw(floorBounds, look), v, stage);
-        list.Layer(Floor, Color.White);
+
+        long step = (long)MathF.Floor(time * CrowdRate);
+        // The look in the high half, the time step in the low half: either changing draws the arena again.
+        long key = (look << 32) ^ (step & 0xFFFFFFFFL);
+        var bounds = new Rect(0, 0, v.Width, v.Height);
+        // A new floor always comes with a new look or size, so the arena, which shows it, is drawn again with it.
+        if (!Arena.IsCurrent(bounds, key))
+        {
+            // Drawn at the start of its step, so the same step always shows the same crowd and lights.
+            var content = Arena.Redraw(bounds, key);
+            float at = step / CrowdRate;
+            ArenaPainter.DrawHall(content, v, stage, at);
+            ArenaPainter.DrawLights(content, v, stage, at);
+            content.Layer(Floor, Color.White);
+            // The hall and the floor fill the window; a see-through stage colour needs blending after all.
+            Arena.Opaque = stage.backColor.A >= 1f && stage.floorColor.A >= 1f;
+        }
+        list.Layer(Arena, Color.White);
     }
 
     /// <summary>A battle copied from a template draws into layers of its own.</summary>

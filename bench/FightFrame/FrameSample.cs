@@ -1,0 +1,8 @@
+namespace KnockoutLeague.Bench.FightFrame;
+
+/// <summary>One measured fight frame.</summary>
+/// <param name="Commands">Commands in the frame's draw list.</param>
+/// <param name="LayerCommands">Commands the frame rendered into cached layers' textures.</param>
+/// <param name="DrawMs">Milliseconds from the start of drawing to the frame presented.</param>
+/// <param name="FrameMs">Milliseconds of the whole frame (steps, drawing, presenting).</param>
+public readonly record struct FrameSample(int Commands, int LayerCommands, double DrawMs, double FrameMs);
