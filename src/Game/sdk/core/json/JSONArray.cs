@@ -3,8 +3,9 @@ public sealed class JSONArray : JSONNode
 {
     // A plain array grown by doubling rather than a List: a parsed tree holds one of these per container, and the
     // list object in between cost an allocation and its header each time. The version counter takes over the list's
-    // guard against changes while the children are being enumerated.
-    private JSONNode[] items = [];
+    // guard against changes while the children are being enumerated. Parsed leaves stay bare in their slots until
+    // they are asked for.
+    private JSONSlot[] items = [];
     private int count;
     private int version;
 
@@ -21,7 +22,7 @@ public sealed class JSONArray : JSONNode
     /// <summary>The element, or a placeholder bound to this array for a position outside the list; setting outside appends.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[aIndex];
+        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[aIndex].Node();
         set
         {
             JSONNode item = value ?? new JSONNull();
@@ -31,7 +32,7 @@ public sealed class JSONArray : JSONNode
             }
             else
             {
-                items[aIndex] = item;
+                items[aIndex] = JSONSlot.Of(item);
                 version++;
             }
         }
@@ -54,10 +55,10 @@ public sealed class JSONArray : JSONNode
             return null;
         }
 
-        JSONNode removed = items[aIndex];
+        JSONNode removed = items[aIndex].Node();
         count--;
         Array.Copy(items, aIndex + 1, items, aIndex, count - aIndex);
-        items[count] = null!;
+        items[count] = default;
         version++;
         return removed;
     }
@@ -67,7 +68,7 @@ public sealed class JSONArray : JSONNode
     {
         for (int i = 0; i < count; i++)
         {
-            if (ReferenceEquals(items[i], aNode))
+            if (items[i].Holds(aNode))
             {
                 return Remove(i);
             }
@@ -76,20 +77,20 @@ public sealed class JSONArray : JSONNode
         return null;
     }
 
-    internal JSONNode ItemAt(int index) => (uint)index < (uint)count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
-
-    internal void AddParsed(JSONNode item) => Append(item);
-
-    /// <summary>Makes room for that many more elements at once (the parser knows a container's size when it closes).</summary>
-    internal void Reserve(int more)
+    internal ref JSONSlot SlotAt(int index)
     {
-        if (count + more > items.Length)
+        if ((uint)index >= (uint)count)
         {
-            Array.Resize(ref items, count + more);
+            throw new ArgumentOutOfRangeException(nameof(index));
         }
+
+        return ref items[index];
     }
 
-    private void Append(JSONNode item)
+    /// <summary>True when the element at that position is exactly this node.</summary>
+    internal bool Holds(int index, JSONNode node) => (uint)index < (uint)count && items[index].Holds(node);
+
+    internal void AddParsed(in JSONSlot item)
     {
         if (count == items.Length)
         {
@@ -100,12 +101,23 @@ public sealed class JSONArray : JSONNode
         version++;
     }
 
+    /// <summary>Makes room for that many more elements at once (the parser knows a container's size when it closes).</summary>
+    internal void Reserve(int more)
+    {
+        if (count + more > items.Length)
+        {
+            Array.Resize(ref items, count + more);
+        }
+    }
+
+    private void Append(JSONNode item) => AddParsed(JSONSlot.Of(item));
+
     private IEnumerable<JSONNode> Enumerate()
     {
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            JSONNode item = items[i];
+            JSONNode item = items[i].Node();
             yield return item;
             if (version != seen)
             {

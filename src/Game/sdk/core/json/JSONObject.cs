@@ -8,7 +8,8 @@ public sealed class JSONObject : JSONNode
     // The members sit in a plain array grown by doubling rather than a List: a parsed tree holds one of these per
     // object, and the list object in between cost an allocation and its header each time. The version counter takes
     // over the list's guard against changes while the children or keys are being enumerated.
-    private KeyValuePair<string, JSONNode>[] members = [];
+    // Parsed leaves stay bare in their slots until they are asked for.
+    private Member[] members = [];
     private int count;
     private int version;
     private Dictionary<string, int>? index;
@@ -22,7 +23,7 @@ public sealed class JSONObject : JSONNode
         get
         {
             int at = IndexOf(aKey);
-            return at >= 0 ? members[at].Value : new JSONPlaceholder(this, aKey);
+            return at >= 0 ? members[at].Slot.Node() : new JSONPlaceholder(this, aKey);
         }
 
         set => Set(aKey, value ?? new JSONNull());
@@ -31,12 +32,12 @@ public sealed class JSONObject : JSONNode
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? null : members[aIndex].Value;
+        get => (uint)aIndex >= (uint)count ? null : members[aIndex].Slot.Node();
         set
         {
             if ((uint)aIndex < (uint)count)
             {
-                members[aIndex] = new KeyValuePair<string, JSONNode>(members[aIndex].Key, value ?? new JSONNull());
+                members[aIndex].Slot = JSONSlot.Of(value ?? new JSONNull());
                 version++;
             }
         }
@@ -49,7 +50,7 @@ public sealed class JSONObject : JSONNode
     public override IEnumerable<JSONNode> Children => Enumerate().Select(m => m.Value);
 
     /// <inheritdoc />
-    public override IEnumerable<string> Keys => Enumerate().Select(m => m.Key);
+    public override IEnumerable<string> Keys => EnumerateKeys();
 
     /// <inheritdoc />
     public override bool HasKey(string aKey) => IndexOf(aKey) >= 0;
@@ -72,7 +73,7 @@ public sealed class JSONObject : JSONNode
             return null;
         }
 
-        JSONNode removed = members[aIndex].Value;
+        JSONNode removed = members[aIndex].Slot.Node();
         count--;
         Array.Copy(members, aIndex + 1, members, aIndex, count - aIndex);
         members[count] = default;
@@ -86,7 +87,7 @@ public sealed class JSONObject : JSONNode
     {
         for (int i = 0; i < count; i++)
         {
-            if (ReferenceEquals(members[i].Value, aNode))
+            if (members[i].Slot.Holds(aNode))
             {
                 return Remove(i);
             }
@@ -95,10 +96,20 @@ public sealed class JSONObject : JSONNode
         return null;
     }
 
-    internal KeyValuePair<string, JSONNode> MemberAt(int position) =>
-        (uint)position < (uint)count ? members[position] : throw new ArgumentOutOfRangeException(nameof(position));
+    internal string KeyAt(int position) =>
+        (uint)position < (uint)count ? members[position].Key : throw new ArgumentOutOfRangeException(nameof(position));
 
-    internal void AddParsed(string key, JSONNode item) => Set(key, item);
+    internal ref JSONSlot SlotAt(int position)
+    {
+        if ((uint)position >= (uint)count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(position));
+        }
+
+        return ref members[position].Slot;
+    }
+
+    internal void AddParsed(string key, in JSONSlot item) => Set(key, item);
 
     /// <summary>Makes room for that many more members at once (the parser knows a container's size when it closes).</summary>
     internal void Reserve(int more)
@@ -127,13 +138,15 @@ public sealed class JSONObject : JSONNode
         return -1;
     }
 
-    private void Set(string key, JSONNode node)
+    private void Set(string key, JSONNode node) => Set(key, JSONSlot.Of(node));
+
+    private void Set(string key, in JSONSlot slot)
     {
         int at = IndexOf(key);
         version++;
         if (at >= 0)
         {
-            members[at] = new KeyValuePair<string, JSONNode>(key, node);
+            members[at] = new Member(key, slot);
             return;
         }
 
@@ -142,7 +155,7 @@ public sealed class JSONObject : JSONNode
             Array.Resize(ref members, Math.Max(4, members.Length * 2));
         }
 
-        members[count++] = new KeyValuePair<string, JSONNode>(key, node);
+        members[count++] = new Member(key, slot);
         if (index is not null)
         {
             index[key] = count - 1;
@@ -173,12 +186,31 @@ public sealed class JSONObject : JSONNode
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            KeyValuePair<string, JSONNode> member = members[i];
+            var member = new KeyValuePair<string, JSONNode>(members[i].Key, members[i].Slot.Node());
             yield return member;
             if (version != seen)
             {
                 throw new InvalidOperationException("The object was changed while its members were being enumerated.");
             }
         }
+    }
+
+    private IEnumerable<string> EnumerateKeys()
+    {
+        int seen = version;
+        for (int i = 0; i < count; i++)
+        {
+            yield return members[i].Key;
+            if (version != seen)
+            {
+                throw new InvalidOperationException("The object was changed while its members were being enumerated.");
+            }
+        }
+    }
+
+    private struct Member(string key, JSONSlot slot)
+    {
+        public readonly string Key = key;
+        public JSONSlot Slot = slot;
     }
 }
