@@ -11,11 +11,14 @@ namespace KnockoutLeague.Bench.FightFrame;
 /// Starts the game as it ships in the window, walks a returning player into a single fight, and measures its frames
 /// in alternating blocks: with the arena and the crowd in cached layers, and with everything drawn into every frame
 /// (the anchor). Prints the draw commands a frame issues and its drawing time for both, side by side.
-///   FightFrame [FRAMES PER MODE] [WxH]     (defaults 1200 and 1280x720; needs a display, e.g. xvfb-run)
+///   FightFrame [FRAMES PER MODE] [WxH]     (defaults 900 and 1280x720; needs a display, e.g. xvfb-run)
+/// The idle player loses in the end: a fight decided before all frames were measured reports the frames it gave.
 /// </summary>
 public static class Program
 {
     private const int BlockFrames = 60;
+    // Fewer frames than this from either mode (a fight decided early) is no measurement.
+    private const int MinimumFrames = 240;
     // The first frames of a block settle the switch (the first cached frame renders every layer once).
     private const int SettleFrames = 6;
 
@@ -31,7 +34,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var perMode = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 1200;
+        var perMode = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 900;
         var (width, height) = args.Length > 1 && ParseSize(args[1]) is { } size ? size : (1280, 720);
         var data = Directory.CreateTempSubdirectory("fight-frame-");
         try
@@ -61,7 +64,7 @@ public static class Program
         var measuring = false;
         var frameInBlock = 0;
         var block = 0;
-        double draw = 0;
+        double issue = 0, draw = 0;
         host.BeforeFrame = rt =>
         {
             runner.BeforeFrame(rt);
@@ -69,15 +72,21 @@ public static class Program
             rt.Clock.TargetFrameRate = -1;
             measuring = runner.IsFinished && runner.Failure == null && FightController.battle?.Match is { Phase: RoundPhase.Fighting };
             if (runner.Failure != null) rt.RequestQuit(1);
+            // A decided fight ends the measurement with the frames it gave.
+            if (runner.IsFinished && FightController.battle?.Result != null) rt.RequestQuit(0);
             rt.Quality.CacheLayers = block % 2 == 0;
         };
-        host.DrawMeasured = seconds => draw = seconds * 1000;
+        host.DrawMeasured = (issuing, presenting) =>
+        {
+            issue = issuing * 1000;
+            draw = (issuing + presenting) * 1000;
+        };
         host.FrameMeasured = seconds =>
         {
             if (!measuring) return;
             var mode = block % 2;
             if (frameInBlock >= SettleFrames && samples[mode].Count < perMode)
-                samples[mode].Add(new FrameSample(runtime.DrawList.Count, host.Renderer.LastFrameLayerCommands, draw, seconds * 1000));
+                samples[mode].Add(new FrameSample(runtime.DrawList.Count, host.Renderer.LastFrameLayerCommands, issue, draw, seconds * 1000));
             if (++frameInBlock == BlockFrames)
             {
                 frameInBlock = 0;
@@ -86,26 +95,35 @@ public static class Program
             if (samples[0].Count >= perMode && samples[1].Count >= perMode) runtime.RequestQuit(0);
         };
         var exit = host.Run(runtime);
-        if (runner.Failure != null || samples[0].Count < perMode || samples[1].Count < perMode)
+        if (runner.Failure != null || samples[0].Count < MinimumFrames || samples[1].Count < MinimumFrames)
         {
-            Console.Error.WriteLine($"the fight was not measured: {runner.Failure ?? "it ended first"} ({samples[0].Count} and {samples[1].Count} frames)");
+            Console.Error.WriteLine($"the fight was not measured: {runner.Failure ?? "it was decided first"} ({samples[0].Count} and {samples[1].Count} frames)");
             return 1;
         }
 
-        Console.WriteLine($"fight frame, {width}x{height}, {perMode} frames each, alternating blocks of {BlockFrames}");
-        Console.WriteLine("mode                    commands/frame  +into layers/frame  drawing median  p90       mean      whole frame median");
+        Console.WriteLine($"fight frame, {width}x{height}, {samples[1].Count} frames in place and {samples[0].Count} cached, alternating blocks of {BlockFrames}" +
+                          (samples[0].Count < perMode ? " (the fight was decided before all frames were measured)" : ""));
+        Console.WriteLine("drawing = issuing the draw list + presenting (a software rasteriser fills the pixels while presenting)");
+        Console.WriteLine("mode                    commands/frame  +into layers/frame  issuing median  mean      drawing median  p90       mean      whole frame median");
         Print("in place (anchor)", samples[1]);
         Print("cached layers", samples[0]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"cached / in place: drawing median {Median(samples[0], s => s.DrawMs) / Median(samples[1], s => s.DrawMs):0.00}x, " +
+            $"cached / in place: issuing median {Median(samples[0], s => s.IssueMs) / Median(samples[1], s => s.IssueMs):0.00}x, " +
+            $"mean {samples[0].Average(s => s.IssueMs) / samples[1].Average(s => s.IssueMs):0.00}x; drawing median {Median(samples[0], s => s.DrawMs) / Median(samples[1], s => s.DrawMs):0.00}x, " +
             $"mean {samples[0].Average(s => s.DrawMs) / samples[1].Average(s => s.DrawMs):0.00}x, " +
             $"whole frame median {Median(samples[0], s => s.FrameMs) / Median(samples[1], s => s.FrameMs):0.00}x"));
+        // Issuing without a layer drawn again: the frames that only show the layers' textures.
+        var still = samples[0].Where(x => x.LayerCommands == 0).ToList();
+        if (still.Count > 0)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"cached frames that drew no layer again ({still.Count}): issuing median {Median(still, x => x.IssueMs):0.00} ms, drawing median {Median(still, x => x.DrawMs):0.00} ms"));
         return exit;
     }
 
     private static void Print(string name, List<FrameSample> s) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name,-23} {Median(s, x => x.Commands),14:0} {s.Average(x => x.LayerCommands),19:0} " +
+            $"{Median(s, x => x.IssueMs),12:0.00} ms {s.Average(x => x.IssueMs),6:0.00} ms " +
             $"{Median(s, x => x.DrawMs),12:0.00} ms {Percentile(s, x => x.DrawMs, 0.9),6:0.00} ms {s.Average(x => x.DrawMs),6:0.00} ms " +
             $"{Median(s, x => x.FrameMs),12:0.00} ms"));
 

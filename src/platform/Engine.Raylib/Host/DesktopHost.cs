@@ -83,8 +83,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Called after each presented frame with the seconds the frame's work took (steps, drawing, presenting).</summary>
     public Action<double>? FrameMeasured { get; set; }
 
-    /// <summary>Hears, after each frame is presented, the seconds from the start of its drawing to the end of presenting it (for measurements).</summary>
-    public Action<double>? DrawMeasured { get; set; }
+    /// <summary>
+    /// Hears, after each frame is presented, how long its drawing took in seconds (for measurements): turning the draw
+    /// list into the renderer's batches, and presenting them (with a software rasteriser, where the pixels are filled).
+    /// </summary>
+    public Action<double, double>? DrawMeasured { get; set; }
 
     /// <summary>Saves the next drawn frame to <paramref name="path"/>; <paramref name="done"/> hears null or the error.</summary>
     public void RequestScreenshot(string path, Action<string?>? done = null) => screenshots.Add((path, done));
@@ -129,9 +132,10 @@ public sealed class DesktopHost : IDisposable
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
+            var issued = clock.Elapsed.TotalSeconds;
             TakeScreenshots();
             EndDrawing();
-            DrawMeasured?.Invoke(clock.Elapsed.TotalSeconds - drawStart);
+            DrawMeasured?.Invoke(issued - drawStart, clock.Elapsed.TotalSeconds - issued);
             runtime.FrameShown();
             FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
 
