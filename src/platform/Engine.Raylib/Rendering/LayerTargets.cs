@@ -21,41 +21,52 @@ internal sealed class LayerTargets : IDisposable
         public RenderTexture2D Target;
         public int Version;
         public int LastUsed;
+        // No texture could be made at this size: the layer is drawn in place until its size changes.
+        public bool Failed;
+        public int Width;
+        public int Height;
     }
 
     public int Count => entries.Count;
 
     /// <summary>
     /// The render texture for <paramref name="layer"/>; <paramref name="stale"/> is true when it does not hold the
-    /// layer's current version (new, resized or drawn again), and the caller must render the content into it now.
-    /// False when no texture could be made (the caller then draws the content straight into the frame).
+    /// layer's current version (new, resized or drawn again): the caller renders the content into it and calls
+    /// <see cref="MarkRendered"/>. False when no texture could be made (the caller then draws the content in place).
     /// </summary>
     public bool TryGet(CachedLayer layer, out RenderTexture2D target, out bool stale)
     {
         int w = (int)layer.Bounds.Width, h = (int)layer.Bounds.Height;
-        if (entries.TryGetValue(layer.Id, out var e) && (e.Target.Texture.Width != w || e.Target.Texture.Height != h))
+        if (entries.TryGetValue(layer.Id, out var e) && (e.Width != w || e.Height != h))
         {
-            UnloadRenderTexture(e.Target);
+            if (!e.Failed) UnloadRenderTexture(e.Target);
             entries.Remove(layer.Id);
             e = null;
         }
         if (e == null)
         {
             var made = LoadRenderTexture(w, h);
-            if (made.Id == 0)
-            {
-                target = default;
-                stale = false;
-                return false;
-            }
-            e = new Entry { Target = made, Version = 0 };
+            e = new Entry { Target = made, Width = w, Height = h, Failed = made.Id == 0 || made.Texture.Id == 0 };
             entries[layer.Id] = e;
+            if (e.Failed) Log.Warning($"{layer}: no render texture of {w}x{h} could be made; the layer is drawn in place");
+        }
+        if (e.Failed)
+        {
+            e.LastUsed = frame;
+            target = default;
+            stale = false;
+            return false;
         }
         stale = e.Version != layer.Version;
-        e.Version = layer.Version;
         e.LastUsed = frame;
         target = e.Target;
         return true;
+    }
+
+    /// <summary>Records that the layer's texture now holds its current version.</summary>
+    public void MarkRendered(CachedLayer layer)
+    {
+        if (entries.TryGetValue(layer.Id, out var e)) e.Version = layer.Version;
     }
 
     /// <summary>Called once per frame: releases the textures of layers not shown for a while.</summary>
@@ -68,14 +79,15 @@ internal sealed class LayerTargets : IDisposable
             if (frame - e.LastUsed > UnusedFramesBeforeRelease) released.Add(id);
         foreach (var id in released)
         {
-            UnloadRenderTexture(entries[id].Target);
+            if (!entries[id].Failed) UnloadRenderTexture(entries[id].Target);
             entries.Remove(id);
         }
     }
 
     public void Dispose()
     {
-        foreach (var e in entries.Values) UnloadRenderTexture(e.Target);
+        foreach (var e in entries.Values)
+            if (!e.Failed) UnloadRenderTexture(e.Target);
         entries.Clear();
     }
 }

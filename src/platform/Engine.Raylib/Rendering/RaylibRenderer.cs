@@ -76,10 +76,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         for (var i = 0; i < commands.Count; i++)
         {
             if (commands[i].Kind != DrawKind.Layer || commands[i].Layer is not { } layer) continue;
-            if (!layers.TryGet(layer, out var texture, out var stale) || !stale) continue;
-            // Layers shown inside this one are rendered first, as they are now: the texture is a snapshot.
+            var made = layers.TryGet(layer, out var texture, out var stale);
+            if (made && !stale) continue;
+            // Layers shown inside this one are rendered first, as they are now: the texture is a snapshot. Without a
+            // texture of its own the content is drawn in place, and the layers inside it still need theirs.
             if (depth < CachedLayer.MaxNesting) RenderLayers(layer.Content.Commands, depth + 1);
+            if (!made) continue;
             RenderInto(texture, layer, depth);
+            layers.MarkRendered(layer);
         }
     }
 
@@ -225,7 +229,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (c.Layer is not { } layer || c.Color.A8 == 0) return;
         if (!layers.TryGet(layer, out var texture, out var stale) || stale)
         {
-            // No texture for it (or one not rendered this frame): the content goes straight into the picture.
+            // No texture for it (or one not rendered yet, which the next frame renders): the content goes straight
+            // into the picture.
             if (depth >= CachedLayer.MaxNesting) return;
             var commands = layer.Content.Commands;
             for (var i = 0; i < commands.Count; i++) Draw(commands[i], depth + 1);
