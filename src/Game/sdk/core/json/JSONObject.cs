@@ -8,9 +8,13 @@ public sealed class JSONObject : JSONNode
     // The members sit in a plain array grown by doubling rather than a List: a parsed tree holds one of these per
     // object, and the list object in between cost an allocation and its header each time. The version counter takes
     // over the list's guard against changes while the children or keys are being enumerated.
-    // Parsed leaves stay bare in their slots until they are asked for.
+    // Parsed leaves stay bare in their slots until they are asked for. The members are members[start] onwards, with
+    // room for capacity of them: a large document's parse puts many objects' members side by side in one shared
+    // array (see JSONTreeParser), and an object that outgrows its share moves into an array of its own.
     private Member[] members = [];
+    private int start;
     private int count;
+    private int capacity;
     private int version;
     private Dictionary<string, int>? index;
 
@@ -23,7 +27,7 @@ public sealed class JSONObject : JSONNode
         get
         {
             int at = IndexOf(aKey);
-            return at >= 0 ? members[at].Slot.Node() : new JSONPlaceholder(this, aKey);
+            return at >= 0 ? members[start + at].Slot.Node() : new JSONPlaceholder(this, aKey);
         }
 
         set => Set(aKey, value ?? new JSONNull());
@@ -32,12 +36,12 @@ public sealed class JSONObject : JSONNode
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? null : members[aIndex].Slot.Node();
+        get => (uint)aIndex >= (uint)count ? null : members[start + aIndex].Slot.Node();
         set
         {
             if ((uint)aIndex < (uint)count)
             {
-                members[aIndex].Slot = JSONSlot.Of(value ?? new JSONNull());
+                members[start + aIndex].Slot = JSONSlot.Of(value ?? new JSONNull());
                 version++;
             }
         }
@@ -73,10 +77,10 @@ public sealed class JSONObject : JSONNode
             return null;
         }
 
-        JSONNode removed = members[aIndex].Slot.Node();
+        JSONNode removed = members[start + aIndex].Slot.Node();
         count--;
-        Array.Copy(members, aIndex + 1, members, aIndex, count - aIndex);
-        members[count] = default;
+        Array.Copy(members, start + aIndex + 1, members, start + aIndex, count - aIndex);
+        members[start + count] = default;
         version++;
         RebuildIndex();
         return removed;
@@ -87,7 +91,7 @@ public sealed class JSONObject : JSONNode
     {
         for (int i = 0; i < count; i++)
         {
-            if (members[i].Slot.Holds(aNode))
+            if (members[start + i].Slot.Holds(aNode))
             {
                 return Remove(i);
             }
@@ -97,7 +101,7 @@ public sealed class JSONObject : JSONNode
     }
 
     internal string KeyAt(int position) =>
-        (uint)position < (uint)count ? members[position].Key : throw new ArgumentOutOfRangeException(nameof(position));
+        (uint)position < (uint)count ? members[start + position].Key : throw new ArgumentOutOfRangeException(nameof(position));
 
     internal ref JSONSlot SlotAt(int position)
     {
@@ -106,7 +110,7 @@ public sealed class JSONObject : JSONNode
             throw new ArgumentOutOfRangeException(nameof(position));
         }
 
-        return ref members[position].Slot;
+        return ref members[start + position].Slot;
     }
 
     internal void AddParsed(string key, in JSONSlot item) => Set(key, item);
@@ -114,10 +118,30 @@ public sealed class JSONObject : JSONNode
     /// <summary>Makes room for that many more members at once (the parser knows a container's size when it closes).</summary>
     internal void Reserve(int more)
     {
-        if (count + more > members.Length)
+        if (count + more > capacity)
         {
-            Array.Resize(ref members, count + more);
+            MoveToOwnArray(count + more);
         }
+    }
+
+    /// <summary>
+    /// Gives an empty object the shared array's entries from <paramref name="at"/> for up to <paramref name="size"/>
+    /// members (the parser fills them next).
+    /// </summary>
+    internal void UseShared(Member[] shared, int at, int size)
+    {
+        members = shared;
+        start = at;
+        capacity = size;
+    }
+
+    private void MoveToOwnArray(int size)
+    {
+        var own = new Member[size];
+        Array.Copy(members, start, own, 0, count);
+        members = own;
+        start = 0;
+        capacity = size;
     }
 
     private int IndexOf(string key)
@@ -129,7 +153,7 @@ public sealed class JSONObject : JSONNode
 
         for (int i = 0; i < count; i++)
         {
-            if (string.Equals(members[i].Key, key, StringComparison.Ordinal))
+            if (string.Equals(members[start + i].Key, key, StringComparison.Ordinal))
             {
                 return i;
             }
@@ -146,16 +170,16 @@ public sealed class JSONObject : JSONNode
         version++;
         if (at >= 0)
         {
-            members[at] = new Member(key, slot);
+            members[start + at] = new Member(key, slot);
             return;
         }
 
-        if (count == members.Length)
+        if (count == capacity)
         {
-            Array.Resize(ref members, Math.Max(4, members.Length * 2));
+            MoveToOwnArray(Math.Max(4, capacity * 2));
         }
 
-        members[count++] = new Member(key, slot);
+        members[start + count++] = new Member(key, slot);
         if (index is not null)
         {
             index[key] = count - 1;
@@ -177,7 +201,7 @@ public sealed class JSONObject : JSONNode
         index = new Dictionary<string, int>(count, StringComparer.Ordinal);
         for (int i = 0; i < count; i++)
         {
-            index[members[i].Key] = i;
+            index[members[start + i].Key] = i;
         }
     }
 
@@ -186,7 +210,7 @@ public sealed class JSONObject : JSONNode
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            var member = new KeyValuePair<string, JSONNode>(members[i].Key, members[i].Slot.Node());
+            var member = new KeyValuePair<string, JSONNode>(members[start + i].Key, members[start + i].Slot.Node());
             yield return member;
             if (version != seen)
             {
@@ -200,7 +224,7 @@ public sealed class JSONObject : JSONNode
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            yield return members[i].Key;
+            yield return members[start + i].Key;
             if (version != seen)
             {
                 throw new InvalidOperationException("The object was changed while its members were being enumerated.");
@@ -208,7 +232,8 @@ public sealed class JSONObject : JSONNode
         }
     }
 
-    private struct Member(string key, JSONSlot slot)
+    /// <summary>A key and its child.</summary>
+    internal struct Member(string key, JSONSlot slot)
     {
         public readonly string Key = key;
         public JSONSlot Slot = slot;

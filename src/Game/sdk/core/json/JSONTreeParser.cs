@@ -18,6 +18,8 @@ internal sealed class JSONTreeParser
     private readonly List<KeyValuePair<string, JSONSlot>> pending = [];
     private readonly JSONKeyCache keys = new();
     private readonly JSONKeyCache? shortValues;
+    private readonly JSONSharedStorage<JSONObject.Member>? sharedMembers;
+    private readonly JSONSharedStorage<JSONSlot>? sharedElements;
     private JSONCharBuffer token;
     private JSONNode? current;
     private string pendingKey = string.Empty;
@@ -28,6 +30,8 @@ internal sealed class JSONTreeParser
     {
         this.text = text;
         shortValues = JSONKeyCache.ForValues(text.Length);
+        sharedMembers = JSONSharedStorage<JSONObject.Member>.ForText(text.Length);
+        sharedElements = JSONSharedStorage<JSONSlot>.ForText(text.Length);
     }
 
     /// <summary>Runs the pass; see <see cref="JSON.Parse"/> for the result and the failures.</summary>
@@ -241,13 +245,9 @@ internal sealed class JSONTreeParser
         stack.RemoveAt(last);
         firstPending.RemoveAt(last);
         int count = pending.Count - first;
-        if (container is JSONObject obj)
+        if (count > 0)
         {
-            obj.Reserve(count);
-        }
-        else
-        {
-            ((JSONArray)container).Reserve(count);
+            Prepare(container, count);
         }
 
         for (int i = first; i < pending.Count; i++)
@@ -256,6 +256,30 @@ internal sealed class JSONTreeParser
         }
 
         pending.RemoveRange(first, count);
+    }
+
+    // Room for a closing container's children: a run of the parse's shared storage, or an array of its own.
+    private void Prepare(JSONNode container, int count)
+    {
+        if (container is JSONObject obj)
+        {
+            if (sharedMembers is null)
+            {
+                obj.Reserve(count);
+            }
+            else
+            {
+                obj.UseShared(sharedMembers.Take(count, out int at), at, count);
+            }
+        }
+        else if (sharedElements is null)
+        {
+            ((JSONArray)container).Reserve(count);
+        }
+        else
+        {
+            ((JSONArray)container).UseShared(sharedElements.Take(count, out int at), at, count);
+        }
     }
 
     private static void AddTo(JSONNode container, string key, in JSONSlot item)

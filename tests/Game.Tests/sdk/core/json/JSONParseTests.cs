@@ -135,6 +135,34 @@ public class JSONParseTests
     }
 
     [Fact]
+    public void In_a_large_document_a_container_that_grows_or_shrinks_leaves_its_neighbours_as_they_were()
+    {
+        // Large enough that the parse keeps neighbouring containers' children side by side.
+        static string Item(int i, string tags, string extra = "") => $"{{\"id\":{i},\"tags\":[{tags}]{extra}}}";
+        static string Tags(int i) => $"\"t{i}\",{i}.5,true,null";
+        string Document(Func<int, string> item) => "[" + string.Join(",", Enumerable.Range(0, 3000).Select(item)) + "]";
+        string text = Document(i => Item(i, Tags(i)));
+        Assert.True(text.Length > 100_000);
+
+        JSONNode root = JSON.Parse(text)!;
+        Assert.Equal(text, root.ToString());
+        root[10]!["tags"]!.Add("x");
+        root[10]!["more"] = new JSONNumber(1);
+        root[11]!["tags"]!.Remove(0);
+        root[12]!.Remove("id");
+
+        string expected = Document(i => i switch
+        {
+            10 => Item(i, Tags(i) + ",\"x\"", ",\"more\":1"),
+            11 => Item(i, Tags(i)[(Tags(i).IndexOf(',') + 1)..]),
+            12 => $"{{\"tags\":[{Tags(i)}]}}",
+            _ => Item(i, Tags(i)),
+        });
+        Assert.Equal(expected, root.ToString());
+        Assert.Equal(2999, root[2999]!["id"]!.AsInt);
+    }
+
+    [Fact]
     public void Writing_in_both_modes()
     {
         JSONNode root = JSON.Parse("{\"s\":\"q\\\"\",\"n\":[1,2.5,true,null],\"e\":{},\"x\":[]}")!;
