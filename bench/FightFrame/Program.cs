@@ -10,7 +10,7 @@ namespace KnockoutLeague.Bench.FightFrame;
 /// <summary>
 /// Starts the game as it ships in the window, walks a returning player into a single fight, and measures its frames
 /// in alternating blocks: with the arena and the crowd in cached layers, and with everything drawn into every frame
-/// (the anchor). Prints the draw commands a frame issues and its drawing time for both, side by side.
+/// (the anchor). Prints the draw commands a frame submits and its drawing time for both, side by side.
 ///   FightFrame [FRAMES PER MODE] [WxH]     (defaults 900 and 1280x720; needs a display, e.g. xvfb-run)
 /// The idle player loses in the end: a fight decided before all frames were measured reports the frames it gave.
 /// </summary>
@@ -64,7 +64,7 @@ public static class Program
         var measuring = false;
         var frameInBlock = 0;
         var block = 0;
-        double issue = 0, draw = 0;
+        double submit = 0, draw = 0;
         host.BeforeFrame = rt =>
         {
             runner.BeforeFrame(rt);
@@ -76,17 +76,17 @@ public static class Program
             if (runner.IsFinished && FightController.battle?.Result != null) rt.RequestQuit(0);
             rt.Quality.CacheLayers = block % 2 == 0;
         };
-        host.DrawMeasured = (issuing, presenting) =>
+        host.DrawMeasured = (submitting, presenting) =>
         {
-            issue = issuing * 1000;
-            draw = (issuing + presenting) * 1000;
+            submit = submitting * 1000;
+            draw = (submitting + presenting) * 1000;
         };
         host.FrameMeasured = seconds =>
         {
             if (!measuring) return;
             var mode = block % 2;
             if (frameInBlock >= SettleFrames && samples[mode].Count < perMode)
-                samples[mode].Add(new FrameSample(runtime.DrawList.Count, host.Renderer.LastFrameLayerCommands, issue, draw, seconds * 1000));
+                samples[mode].Add(new FrameSample(runtime.DrawList.Count, host.Renderer.LastFrameLayerCommands, submit, draw, seconds * 1000));
             if (++frameInBlock == BlockFrames)
             {
                 frameInBlock = 0;
@@ -103,27 +103,27 @@ public static class Program
 
         Console.WriteLine($"fight frame, {width}x{height}, {samples[1].Count} frames in place and {samples[0].Count} cached, alternating blocks of {BlockFrames}" +
                           (samples[0].Count < perMode ? " (the fight was decided before all frames were measured)" : ""));
-        Console.WriteLine("drawing = issuing the draw list + presenting (a software rasteriser fills the pixels while presenting)");
-        Console.WriteLine("mode                    commands/frame  +into layers/frame  issuing median  mean      drawing median  p90       mean      whole frame median");
+        Console.WriteLine("drawing = submitting the draw list + presenting (a software rasteriser fills the pixels while presenting)");
+        Console.WriteLine("mode                    commands/frame  +into layers/frame  submit median   mean      drawing median  p90       mean      whole frame median");
         Print("in place (anchor)", samples[1]);
         Print("cached layers", samples[0]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"cached / in place: issuing median {Median(samples[0], s => s.IssueMs) / Median(samples[1], s => s.IssueMs):0.00}x, " +
-            $"mean {samples[0].Average(s => s.IssueMs) / samples[1].Average(s => s.IssueMs):0.00}x; drawing median {Median(samples[0], s => s.DrawMs) / Median(samples[1], s => s.DrawMs):0.00}x, " +
+            $"cached / in place: submitting median {Median(samples[0], s => s.SubmitMs) / Median(samples[1], s => s.SubmitMs):0.00}x, " +
+            $"mean {samples[0].Average(s => s.SubmitMs) / samples[1].Average(s => s.SubmitMs):0.00}x; drawing median {Median(samples[0], s => s.DrawMs) / Median(samples[1], s => s.DrawMs):0.00}x, " +
             $"mean {samples[0].Average(s => s.DrawMs) / samples[1].Average(s => s.DrawMs):0.00}x, " +
             $"whole frame median {Median(samples[0], s => s.FrameMs) / Median(samples[1], s => s.FrameMs):0.00}x"));
-        // Issuing without a layer drawn again: the frames that only show the layers' textures.
+        // Submitting without a layer drawn again: the frames that only show the layers' textures.
         var still = samples[0].Where(x => x.LayerCommands == 0).ToList();
         if (still.Count > 0)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"cached frames that drew no layer again ({still.Count}): issuing median {Median(still, x => x.IssueMs):0.00} ms, drawing median {Median(still, x => x.DrawMs):0.00} ms"));
+                $"cached frames that drew no layer again ({still.Count}): submitting median {Median(still, x => x.SubmitMs):0.00} ms, drawing median {Median(still, x => x.DrawMs):0.00} ms"));
         return exit;
     }
 
     private static void Print(string name, List<FrameSample> s) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name,-23} {Median(s, x => x.Commands),14:0} {s.Average(x => x.LayerCommands),19:0} " +
-            $"{Median(s, x => x.IssueMs),12:0.00} ms {s.Average(x => x.IssueMs),6:0.00} ms " +
+            $"{Median(s, x => x.SubmitMs),12:0.00} ms {s.Average(x => x.SubmitMs),6:0.00} ms " +
             $"{Median(s, x => x.DrawMs),12:0.00} ms {Percentile(s, x => x.DrawMs, 0.9),6:0.00} ms {s.Average(x => x.DrawMs),6:0.00} ms " +
             $"{Median(s, x => x.FrameMs),12:0.00} ms"));
 

@@ -132,10 +132,10 @@ public sealed class DesktopHost : IDisposable
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
-            var issued = clock.Elapsed.TotalSeconds;
+            var submitted = clock.Elapsed.TotalSeconds;
             TakeScreenshots();
             EndDrawing();
-            DrawMeasured?.Invoke(issued - drawStart, clock.Elapsed.TotalSeconds - issued);
+            DrawMeasured?.Invoke(submitted - drawStart, clock.Elapsed.TotalSeconds - submitted);
             runtime.FrameShown();
             FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
 

@@ -3,7 +3,7 @@ namespace KnockoutLeague.Engine;
 /// <summary>
 /// The headless host's renderer: keeps a copy of the last frame's draw commands, and renders cached layers the way
 /// the window does (when a shown layer was drawn again), counting what that costs, so tests can see how often each
-/// layer's content is drawn and how many commands a frame really issues.
+/// layer's content is drawn and how many commands a frame really submits.
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {

@@ -3,7 +3,7 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// The arena of one battle, shown from one opaque cached layer, so a frame issues one command for it instead of
+/// The arena of one battle, shown from one opaque cached layer, so a frame submits one command for it instead of
 /// hundreds and the window copies it without blending. The layer (the hall, its crowd, the spotlights and the floor)
 /// is drawn again <see cref="CrowdRate"/> times a second: the crowd bobs a few pixels and the lights sway slowly, so
 /// the steps do not show. The floor and the fence, most of the commands, sit in a layer of their own inside it, drawn
