@@ -27,7 +27,7 @@ public sealed class FightFrameDrawingTests : IDisposable
         commands.GroupBy(c => c.Kind).ToDictionary(g => g.Key, g => g.Count());
 
     [Fact]
-    public void A_fight_frame_issues_under_300_commands_and_each_crowd_is_drawn_again_20_times_a_second_never_both_in_one_frame()
+    public void A_fight_frame_submits_under_300_commands_and_each_crowd_is_drawn_again_20_times_a_second_never_both_in_one_frame()
     {
         StartSingleFight();
         var renders = new Dictionary<string, int>();
