@@ -8,12 +8,15 @@ namespace KnockoutLeague.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = new(1024);
+    private readonly List<DrawCommand> commands;
     // The point arrays of polygons given as spans, in the order this frame used them; the next frame takes them again,
     // so a painter that draws the same shapes every frame allocates none.
     private readonly List<Vector2[]> pointArrays = new();
     private int pointArraysUsed;
     private int clipDepth;
+
+    /// <summary>An empty list with room for <paramref name="capacity"/> commands before it grows.</summary>
+    public DrawList(int capacity = 1024) => commands = new List<DrawCommand>(capacity);
 
     public IReadOnlyList<DrawCommand> Commands => commands;
     public int Count => commands.Count;
@@ -113,6 +116,16 @@ public sealed class DrawList
         foreach (var c in other.commands) Add(c);
     }
 
+    /// <summary>
+    /// Shows a cached layer at its bounds, tinted (white shows it as drawn). Nothing is added for a layer that was
+    /// never drawn.
+    /// </summary>
+    public void Layer(CachedLayer layer, Color tint)
+    {
+        if (layer.Version == 0) return;
+        Add(new DrawCommand { Kind = DrawKind.Layer, Layer = layer, Rect = layer.Bounds, Color = tint, Color2 = tint });
+    }
+
     public void PushClip(Rect r)
     {
         clipDepth++;
@@ -126,10 +139,26 @@ public sealed class DrawList
         Add(new DrawCommand { Kind = DrawKind.PopClip });
     }
 
-    /// <summary>Every text drawn this frame, in order (for tests and scripted checks).</summary>
+    /// <summary>Every text drawn this frame, in order, those of the cached layers shown included (for tests and scripted checks).</summary>
     public IEnumerable<string> Texts()
     {
-        foreach (var c in commands)
+        foreach (var c in Flatten(commands))
             if (c.Kind == DrawKind.Text && c.Text != null) yield return c.Text;
+    }
+
+    /// <summary>
+    /// The commands with every cached layer's command replaced by the layer's content, in order: what the picture is
+    /// made of, wherever it was drawn (for tests and checks, not for the frame loop).
+    /// </summary>
+    public static IEnumerable<DrawCommand> Flatten(IReadOnlyList<DrawCommand> commands) => Flatten(commands, 0);
+
+    private static IEnumerable<DrawCommand> Flatten(IReadOnlyList<DrawCommand> commands, int depth)
+    {
+        foreach (var c in commands)
+        {
+            if (c.Kind != DrawKind.Layer) yield return c;
+            else if (c.Layer != null && depth < CachedLayer.MaxNesting)
+                foreach (var inner in Flatten(c.Layer.Content.Commands, depth + 1)) yield return inner;
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 {
     private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
     private readonly List<Announcement> announcements = new();
+    private readonly ArenaBackdrop backdrop = new();
     private bool ended;
     private ReplayRecorder? recorder;
     private ReplayPlayer? playback;
@@ -29,6 +30,9 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public CharacterInfo Player2 { get; private set; } = new();
     /// <summary>The arena.</summary>
     public StageOptions Stage { get; private set; } = new();
+
+    /// <summary>The arena's cached layers (for diagnostics and tests).</summary>
+    public ArenaBackdrop Backdrop => backdrop;
     /// <summary>Announcements made so far, oldest first.</summary>
     public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
@@ -323,7 +327,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     {
         if (Match is null) return;
         var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
-        ArenaPainter.Draw(list, view, Stage, Time.UnscaledTime);
+        backdrop.Draw(list, view, Stage, Time.UnscaledTime);
         // The fighter pressing the action is drawn last, so it reads as the nearer one when they overlap.
         bool p2Front = FighterLayering.Player2InFront(Match.Player1, Match.Player2);
         FighterPainter.Draw(list, view, p2Front ? Match.Player1 : Match.Player2, p2Front ? Player1 : Player2, Time.UnscaledTime);
