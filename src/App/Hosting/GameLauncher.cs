@@ -96,14 +96,28 @@ public sealed class GameLauncher
     }
 
     // A script's named moment, with the resident memory then, for the start-up and session measurements: the
-    // process's, and of it the managed heap's committed and live bytes (as of the last collection).
+    // process's, and of it the managed heap's committed and live bytes (as of the last collection); and for the garbage
+    // measurement the bytes allocated so far by the main thread and by the whole process, the collections of each
+    // generation so far, the frames shown and the process's age.
+    // The allocated byte counts leave out what the marks' own reports allocated, so a stretch between two marks counts
+    // the game's frames alone.
     private static void ReportMark(string name)
     {
+        var mainAllocated = GC.GetAllocatedBytesForCurrentThread();
+        var allAllocated = GC.GetTotalAllocatedBytes(precise: true);
         var heap = GC.GetGCMemoryInfo();
+        var frames = EngineRuntime.CurrentOrNull?.FramesShown ?? 0;
         Console.Out.WriteLine($"{MarkPrefix} {name} rss_kb={ProcessMemory.ResidentKiB()} " +
-                              $"gc_committed_kb={heap.TotalCommittedBytes / 1024} gc_heap_kb={heap.HeapSizeBytes / 1024}");
+                              $"gc_committed_kb={heap.TotalCommittedBytes / 1024} gc_heap_kb={heap.HeapSizeBytes / 1024} " +
+                              $"main_alloc_b={mainAllocated - markReportBytes} total_alloc_b={allAllocated - markReportBytes} " +
+                              $"gc0={GC.CollectionCount(0)} gc1={GC.CollectionCount(1)} gc2={GC.CollectionCount(2)} frames={frames} " +
+                              $"ms={Environment.TickCount64}");
         Console.Out.Flush();
+        markReportBytes += GC.GetAllocatedBytesForCurrentThread() - mainAllocated;
     }
+
+    // Bytes the marks' reports allocated on the main thread so far.
+    private static long markReportBytes;
 
     /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
     public const string MarkPrefix = "MARK";

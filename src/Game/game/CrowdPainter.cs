@@ -5,7 +5,8 @@ using KnockoutLeague.Engine;
 /// Draws the front row of the crowd along the bottom of the arena, below the floor line and in front of the ring
 /// apron: a dark band of heads and shoulders in the spectators' materials, each in the head and hair variant it was
 /// given, moving in its pose. The band stays below the fighters' feet and darkens towards the window's edge, so the
-/// gauges and on-screen buttons drawn over it keep their contrast.
+/// gauges and on-screen buttons drawn over it keep their contrast. The band is kept in a cached layer, drawn again
+/// <see cref="PoseRate"/> times a second (and when the window size changes), so a frame shows it with one command.
 /// </summary>
 public class CrowdPainter : Component, IWorldDrawable
 {
@@ -21,13 +22,36 @@ public class CrowdPainter : Component, IWorldDrawable
     /// <summary>Height of the band at the 720-line reference, from the bottom edge of the window.</summary>
     public const float BandHeight = 70f;
 
+    /// <summary>How many times a second the band is drawn again with the spectators' current poses.</summary>
+    public const float PoseRate = 20f;
+
+    private readonly CachedLayer band = new("crowd band");
+
+    /// <summary>The cached layer the band is drawn into (for diagnostics and tests).</summary>
+    public CachedLayer Band => band;
+
     /// <inheritdoc />
     public void Draw(DrawList list)
     {
         if (crowd == null) return;
         var rt = EngineRuntime.Current;
-        float w = rt.ScreenWidth, h = rt.ScreenHeight, k = h / 720f;
-        var people = crowd.settings;
+        if (!rt.Quality.CacheLayers)
+        {
+            DrawBand(list, rt.ScreenWidth, rt.ScreenHeight);
+            return;
+        }
+        // Everything lies below the floor line (0.87 of the height). The steps fall half-way between the arena
+        // crowd's, so the two layers are not drawn again in the same frame.
+        var bounds = new Rect(0, rt.ScreenHeight * 0.87f, rt.ScreenWidth, rt.ScreenHeight * 0.13f);
+        long step = (long)MathF.Floor(Time.UnscaledTime * PoseRate + 0.5f);
+        if (!band.IsCurrent(bounds, step)) DrawBand(band.Redraw(bounds, step), rt.ScreenWidth, rt.ScreenHeight);
+        list.Layer(band, Color.White);
+    }
+
+    private void DrawBand(DrawList list, float w, float h)
+    {
+        float k = h / 720f;
+        var people = crowd!.settings;
         // The apron's shadow behind the heads: the band fades in from the floor and is darkest at the bottom.
         list.GradientRect(new Rect(0, h - BandHeight * k, w, BandHeight * k), Ink.WithAlpha(0.35f), Ink.WithAlpha(0.9f));
         for (var pass = 0; pass < 2; pass++)

@@ -29,6 +29,9 @@ public sealed class MenuFolder
 
     private GuiStyle? headerStyle;
     private GuiStyle? buttonStyle;
+    // The header for the name it was made from; made again when the name is changed.
+    private string? header;
+    private string? headerName;
 
     /// <summary>A folder for the current screen size.</summary>
     public MenuFolder(string name, IEnumerable<MenuFolder>? menuFolders = null, Action? click = null)
@@ -60,8 +63,17 @@ public sealed class MenuFolder
         // On a small screen a cell is narrower than a name such as "Generate Events": the name breaks between its words.
         buttonStyle ??= new GuiStyle(Gui.Theme.Button) { WordWrap = true };
 
-        Gui.Box(MenuRect, HeaderText + name, headerStyle);
-        foreach (var button in buttons)
+        if (header is null || !ReferenceEquals(headerName, name))
+        {
+            headerName = name;
+            header = HeaderText + name;
+        }
+
+        Gui.Box(MenuRect, header, headerStyle);
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var button = buttons[i];
             if (Gui.Button(button.rect, button.text, buttonStyle)) button.click?.Invoke();
+        }
     }
 }

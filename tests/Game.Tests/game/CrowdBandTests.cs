@@ -28,8 +28,10 @@ public sealed class CrowdBandTests : IDisposable
             bed.Host.Step(7);
             var list = new DrawList();
             painter.Draw(list);
-            Assert.True(list.Count > 36 * 3, "every spectator has a body and a head");
-            Assert.All(list.Commands, c =>
+            // The band is shown from its cached layer: what it is made of is the layer's content.
+            var drawn = DrawList.Flatten(list.Commands).ToList();
+            Assert.True(drawn.Count > 36 * 3, "every spectator has a body and a head");
+            Assert.All(drawn, c =>
             {
                 Assert.True(Top(c) >= floor, $"{c.Kind} reaches y {Top(c)} above the floor line {floor}");
                 Assert.True(MathF.Max(c.Color.R, MathF.Max(c.Color.G, c.Color.B)) <= 0.25f, $"{c.Kind} is too bright: {c.Color}");

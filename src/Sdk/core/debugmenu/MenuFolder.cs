@@ -39,11 +39,13 @@ public sealed class MenuFolder
     private GuiStyle? selectedButtonStyle;
     private int laidOutWidth;
     private int laidOutHeight;
+    private readonly string caption;
 
     public MenuFolder(string name, Action? click, IEnumerable<MenuFolder>? children = null)
     {
         this.name = name;
         this.click = click;
+        caption = "Custom Code Debug Menu\nPlugin: RI Zarizi\nCurrent Position: " + name;
         menuFolders = [.. children ?? []];
         foreach (MenuFolder child in menuFolders)
         {
@@ -70,10 +72,11 @@ public sealed class MenuFolder
             selectedButtonStyle.Normal = new GuiStyleLook(Gui.Theme.Button.Hover);
         }
 
-        Gui.Box(MenuRect, "Custom Code Debug Menu\nPlugin: RI Zarizi\nCurrent Position: " + name, currentFolderLableStyle);
+        Gui.Box(MenuRect, caption, currentFolderLableStyle);
         string? selected = btnIdx >= 0 && btnIdx < buttons.Count ? buttons[btnIdx].text : null;
-        foreach (GUIButton button in buttons.ToArray())
+        for (int i = 0; i < buttons.Count; i++)
         {
+            GUIButton button = buttons[i];
             GuiStyle style = button.text == selected ? selectedButtonStyle : normalButtonStyle;
             if (Gui.Button(button.rect, button.text, style))
             {

@@ -3,8 +3,13 @@ public sealed class JSONArray : JSONNode
 {
     // A plain array grown by doubling rather than a List: a parsed tree holds one of these per container, and the
     // list object in between cost an allocation and its header each time. The version counter takes over the list's
-    // guard against changes while the children are being enumerated.
-    private JSONNode[] items = [];
+    // guard against changes while the children are being enumerated. Parsed leaves stay bare in their slots until
+    // they are asked for. The elements are items[start] onwards, with room for capacity of them: a large document's
+    // parse puts many arrays' elements side by side in one shared array (see JSONTreeParser), and an array that
+    // outgrows its share moves into an array of its own.
+    private JSONSlot[] items = [];
+    private int start;
+    private int capacity;
     private int count;
     private int version;
 
@@ -21,7 +26,7 @@ public sealed class JSONArray : JSONNode
     /// <summary>The element, or a placeholder bound to this array for a position outside the list; setting outside appends.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[aIndex];
+        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[start + aIndex].Node();
         set
         {
             JSONNode item = value ?? new JSONNull();
@@ -31,7 +36,7 @@ public sealed class JSONArray : JSONNode
             }
             else
             {
-                items[aIndex] = item;
+                items[start + aIndex] = JSONSlot.Of(item);
                 version++;
             }
         }
@@ -54,10 +59,10 @@ public sealed class JSONArray : JSONNode
             return null;
         }
 
-        JSONNode removed = items[aIndex];
+        JSONNode removed = items[start + aIndex].Node();
         count--;
-        Array.Copy(items, aIndex + 1, items, aIndex, count - aIndex);
-        items[count] = null!;
+        Array.Copy(items, start + aIndex + 1, items, start + aIndex, count - aIndex);
+        items[start + count] = default;
         version++;
         return removed;
     }
@@ -67,7 +72,7 @@ public sealed class JSONArray : JSONNode
     {
         for (int i = 0; i < count; i++)
         {
-            if (ReferenceEquals(items[i], aNode))
+            if (items[start + i].Holds(aNode))
             {
                 return Remove(i);
             }
@@ -76,36 +81,67 @@ public sealed class JSONArray : JSONNode
         return null;
     }
 
-    internal JSONNode ItemAt(int index) => (uint)index < (uint)count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+    internal ref JSONSlot SlotAt(int index)
+    {
+        if ((uint)index >= (uint)count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index));
+        }
 
-    internal void AddParsed(JSONNode item) => Append(item);
+        return ref items[start + index];
+    }
+
+    /// <summary>True when the element at that position is exactly this node.</summary>
+    internal bool Holds(int index, JSONNode node) => (uint)index < (uint)count && items[start + index].Holds(node);
+
+    internal void AddParsed(in JSONSlot item)
+    {
+        if (count == capacity)
+        {
+            MoveToOwnArray(Math.Max(4, capacity * 2));
+        }
+
+        items[start + count++] = item;
+        version++;
+    }
 
     /// <summary>Makes room for that many more elements at once (the parser knows a container's size when it closes).</summary>
     internal void Reserve(int more)
     {
-        if (count + more > items.Length)
+        if (count + more > capacity)
         {
-            Array.Resize(ref items, count + more);
+            MoveToOwnArray(count + more);
         }
     }
 
-    private void Append(JSONNode item)
+    /// <summary>
+    /// Gives an empty array the shared array's entries from <paramref name="at"/> for up to <paramref name="size"/>
+    /// elements (the parser fills them next).
+    /// </summary>
+    internal void UseShared(JSONSlot[] shared, int at, int size)
     {
-        if (count == items.Length)
-        {
-            Array.Resize(ref items, Math.Max(4, items.Length * 2));
-        }
-
-        items[count++] = item;
-        version++;
+        items = shared;
+        start = at;
+        capacity = size;
     }
+
+    private void MoveToOwnArray(int size)
+    {
+        var own = new JSONSlot[size];
+        Array.Copy(items, start, own, 0, count);
+        items = own;
+        start = 0;
+        capacity = size;
+    }
+
+    private void Append(JSONNode item) => AddParsed(JSONSlot.Of(item));
 
     private IEnumerable<JSONNode> Enumerate()
     {
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            JSONNode item = items[i];
+            JSONNode item = items[start + i].Node();
             yield return item;
             if (version != seen)
             {

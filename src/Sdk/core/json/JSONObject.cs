@@ -8,8 +8,13 @@ public sealed class JSONObject : JSONNode
     // The members sit in a plain array grown by doubling rather than a List: a parsed tree holds one of these per
     // object, and the list object in between cost an allocation and its header each time. The version counter takes
     // over the list's guard against changes while the children or keys are being enumerated.
-    private KeyValuePair<string, JSONNode>[] members = [];
+    // Parsed leaves stay bare in their slots until they are asked for. The members are members[start] onwards, with
+    // room for capacity of them: a large document's parse puts many objects' members side by side in one shared
+    // array (see JSONTreeParser), and an object that outgrows its share moves into an array of its own.
+    private Member[] members = [];
+    private int start;
     private int count;
+    private int capacity;
     private int version;
     private Dictionary<string, int>? index;
 
@@ -22,7 +27,7 @@ public sealed class JSONObject : JSONNode
         get
         {
             int at = IndexOf(aKey);
-            return at >= 0 ? members[at].Value : new JSONPlaceholder(this, aKey);
+            return at >= 0 ? members[start + at].Slot.Node() : new JSONPlaceholder(this, aKey);
         }
 
         set => Set(aKey, value ?? new JSONNull());
@@ -31,12 +36,12 @@ public sealed class JSONObject : JSONNode
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? null : members[aIndex].Value;
+        get => (uint)aIndex >= (uint)count ? null : members[start + aIndex].Slot.Node();
         set
         {
             if ((uint)aIndex < (uint)count)
             {
-                members[aIndex] = new KeyValuePair<string, JSONNode>(members[aIndex].Key, value ?? new JSONNull());
+                members[start + aIndex].Slot = JSONSlot.Of(value ?? new JSONNull());
                 version++;
             }
         }
@@ -49,7 +54,7 @@ public sealed class JSONObject : JSONNode
     public override IEnumerable<JSONNode> Children => Enumerate().Select(m => m.Value);
 
     /// <inheritdoc />
-    public override IEnumerable<string> Keys => Enumerate().Select(m => m.Key);
+    public override IEnumerable<string> Keys => EnumerateKeys();
 
     /// <inheritdoc />
     public override bool HasKey(string aKey) => IndexOf(aKey) >= 0;
@@ -72,10 +77,10 @@ public sealed class JSONObject : JSONNode
             return null;
         }
 
-        JSONNode removed = members[aIndex].Value;
+        JSONNode removed = members[start + aIndex].Slot.Node();
         count--;
-        Array.Copy(members, aIndex + 1, members, aIndex, count - aIndex);
-        members[count] = default;
+        Array.Copy(members, start + aIndex + 1, members, start + aIndex, count - aIndex);
+        members[start + count] = default;
         version++;
         RebuildIndex();
         return removed;
@@ -86,7 +91,7 @@ public sealed class JSONObject : JSONNode
     {
         for (int i = 0; i < count; i++)
         {
-            if (ReferenceEquals(members[i].Value, aNode))
+            if (members[start + i].Slot.Holds(aNode))
             {
                 return Remove(i);
             }
@@ -95,18 +100,48 @@ public sealed class JSONObject : JSONNode
         return null;
     }
 
-    internal KeyValuePair<string, JSONNode> MemberAt(int position) =>
-        (uint)position < (uint)count ? members[position] : throw new ArgumentOutOfRangeException(nameof(position));
+    internal string KeyAt(int position) =>
+        (uint)position < (uint)count ? members[start + position].Key : throw new ArgumentOutOfRangeException(nameof(position));
 
-    internal void AddParsed(string key, JSONNode item) => Set(key, item);
+    internal ref JSONSlot SlotAt(int position)
+    {
+        if ((uint)position >= (uint)count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(position));
+        }
+
+        return ref members[start + position].Slot;
+    }
+
+    internal void AddParsed(string key, in JSONSlot item) => Set(key, item);
 
     /// <summary>Makes room for that many more members at once (the parser knows a container's size when it closes).</summary>
     internal void Reserve(int more)
     {
-        if (count + more > members.Length)
+        if (count + more > capacity)
         {
-            Array.Resize(ref members, count + more);
+            MoveToOwnArray(count + more);
         }
+    }
+
+    /// <summary>
+    /// Gives an empty object the shared array's entries from <paramref name="at"/> for up to <paramref name="size"/>
+    /// members (the parser fills them next).
+    /// </summary>
+    internal void UseShared(Member[] shared, int at, int size)
+    {
+        members = shared;
+        start = at;
+        capacity = size;
+    }
+
+    private void MoveToOwnArray(int size)
+    {
+        var own = new Member[size];
+        Array.Copy(members, start, own, 0, count);
+        members = own;
+        start = 0;
+        capacity = size;
     }
 
     private int IndexOf(string key)
@@ -118,7 +153,7 @@ public sealed class JSONObject : JSONNode
 
         for (int i = 0; i < count; i++)
         {
-            if (string.Equals(members[i].Key, key, StringComparison.Ordinal))
+            if (string.Equals(members[start + i].Key, key, StringComparison.Ordinal))
             {
                 return i;
             }
@@ -127,22 +162,24 @@ public sealed class JSONObject : JSONNode
         return -1;
     }
 
-    private void Set(string key, JSONNode node)
+    private void Set(string key, JSONNode node) => Set(key, JSONSlot.Of(node));
+
+    private void Set(string key, in JSONSlot slot)
     {
         int at = IndexOf(key);
         version++;
         if (at >= 0)
         {
-            members[at] = new KeyValuePair<string, JSONNode>(key, node);
+            members[start + at] = new Member(key, slot);
             return;
         }
 
-        if (count == members.Length)
+        if (count == capacity)
         {
-            Array.Resize(ref members, Math.Max(4, members.Length * 2));
+            MoveToOwnArray(Math.Max(4, capacity * 2));
         }
 
-        members[count++] = new KeyValuePair<string, JSONNode>(key, node);
+        members[start + count++] = new Member(key, slot);
         if (index is not null)
         {
             index[key] = count - 1;
@@ -164,7 +201,7 @@ public sealed class JSONObject : JSONNode
         index = new Dictionary<string, int>(count, StringComparer.Ordinal);
         for (int i = 0; i < count; i++)
         {
-            index[members[i].Key] = i;
+            index[members[start + i].Key] = i;
         }
     }
 
@@ -173,12 +210,32 @@ public sealed class JSONObject : JSONNode
         int seen = version;
         for (int i = 0; i < count; i++)
         {
-            KeyValuePair<string, JSONNode> member = members[i];
+            var member = new KeyValuePair<string, JSONNode>(members[start + i].Key, members[start + i].Slot.Node());
             yield return member;
             if (version != seen)
             {
                 throw new InvalidOperationException("The object was changed while its members were being enumerated.");
             }
         }
+    }
+
+    private IEnumerable<string> EnumerateKeys()
+    {
+        int seen = version;
+        for (int i = 0; i < count; i++)
+        {
+            yield return members[start + i].Key;
+            if (version != seen)
+            {
+                throw new InvalidOperationException("The object was changed while its members were being enumerated.");
+            }
+        }
+    }
+
+    /// <summary>A key and its child.</summary>
+    internal struct Member(string key, JSONSlot slot)
+    {
+        public readonly string Key = key;
+        public JSONSlot Slot = slot;
     }
 }

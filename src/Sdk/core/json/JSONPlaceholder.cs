@@ -127,7 +127,7 @@ public sealed class JSONPlaceholder : JSONNode
         {
             for (int i = 0; i < array.Count; i++)
             {
-                if (ReferenceEquals(array.ItemAt(i), previous))
+                if (array.Holds(i, previous))
                 {
                     array[i] = node;
                     return;

@@ -15,9 +15,11 @@ internal sealed class JSONTreeParser
     private readonly string text;
     private readonly List<JSONNode> stack = [];
     private readonly List<int> firstPending = [];
-    private readonly List<KeyValuePair<string, JSONNode>> pending = [];
+    private readonly List<KeyValuePair<string, JSONSlot>> pending = [];
     private readonly JSONKeyCache keys = new();
     private readonly JSONKeyCache? shortValues;
+    private readonly JSONSharedStorage<JSONObject.Member>? sharedMembers;
+    private readonly JSONSharedStorage<JSONSlot>? sharedElements;
     private JSONCharBuffer token;
     private JSONNode? current;
     private string pendingKey = string.Empty;
@@ -28,6 +30,8 @@ internal sealed class JSONTreeParser
     {
         this.text = text;
         shortValues = JSONKeyCache.ForValues(text.Length);
+        sharedMembers = JSONSharedStorage<JSONObject.Member>.ForText(text.Length);
+        sharedElements = JSONSharedStorage<JSONSlot>.ForText(text.Length);
     }
 
     /// <summary>Runs the pass; see <see cref="JSON.Parse"/> for the result and the failures.</summary>
@@ -175,7 +179,7 @@ internal sealed class JSONTreeParser
     {
         if (current is not null)
         {
-            Append(pendingKey, container);
+            Append(pendingKey, JSONSlot.Of(container));
         }
 
         stack.Add(container);
@@ -221,11 +225,11 @@ internal sealed class JSONTreeParser
     }
 
     // Into the innermost open container's pending children; after the outermost one closed, straight into the current node.
-    private void Append(string key, JSONNode item)
+    private void Append(string key, in JSONSlot item)
     {
         if (stack.Count > 0)
         {
-            pending.Add(new KeyValuePair<string, JSONNode>(key, item));
+            pending.Add(new KeyValuePair<string, JSONSlot>(key, item));
         }
         else
         {
@@ -241,13 +245,9 @@ internal sealed class JSONTreeParser
         stack.RemoveAt(last);
         firstPending.RemoveAt(last);
         int count = pending.Count - first;
-        if (container is JSONObject obj)
+        if (count > 0)
         {
-            obj.Reserve(count);
-        }
-        else
-        {
-            ((JSONArray)container).Reserve(count);
+            Prepare(container, count);
         }
 
         for (int i = first; i < pending.Count; i++)
@@ -258,7 +258,31 @@ internal sealed class JSONTreeParser
         pending.RemoveRange(first, count);
     }
 
-    private static void AddTo(JSONNode container, string key, JSONNode item)
+    // Room for a closing container's children: a run of the parse's shared storage, or an array of its own.
+    private void Prepare(JSONNode container, int count)
+    {
+        if (container is JSONObject obj)
+        {
+            if (sharedMembers is null)
+            {
+                obj.Reserve(count);
+            }
+            else
+            {
+                obj.UseShared(sharedMembers.Take(count, out int at), at, count);
+            }
+        }
+        else if (sharedElements is null)
+        {
+            ((JSONArray)container).Reserve(count);
+        }
+        else
+        {
+            ((JSONArray)container).UseShared(sharedElements.Take(count, out int at), at, count);
+        }
+    }
+
+    private static void AddTo(JSONNode container, string key, in JSONSlot item)
     {
         if (container is JSONObject obj)
         {
@@ -270,40 +294,41 @@ internal sealed class JSONTreeParser
         }
     }
 
-    private JSONNode MakeLeaf(ReadOnlySpan<char> value, bool quoted)
+    // Leaves stay bare in their containers' slots; their nodes are made when something asks for them.
+    private JSONSlot MakeLeaf(ReadOnlySpan<char> value, bool quoted)
     {
         if (quoted)
         {
-            return new JSONString(Value(value));
+            return JSONSlot.OfString(Value(value));
         }
 
         // Numbers first: they are most of the bare values, and none of them is one of the three words.
         if (JSONNumberParser.TryParseSimple(value, out double number))
         {
-            return new JSONNumber(number);
+            return JSONSlot.OfNumber(number);
         }
 
         if (value.Equals("true", StringComparison.OrdinalIgnoreCase))
         {
-            return new JSONBool(true);
+            return JSONSlot.OfBool(true);
         }
 
         if (value.Equals("false", StringComparison.OrdinalIgnoreCase))
         {
-            return new JSONBool(false);
+            return JSONSlot.OfBool(false);
         }
 
         if (value.Equals("null", StringComparison.OrdinalIgnoreCase))
         {
-            return new JSONNull();
+            return JSONSlot.OfNull();
         }
 
         if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number))
         {
-            return new JSONNumber(number);
+            return JSONSlot.OfNumber(number);
         }
 
-        return new JSONString(Value(value));
+        return JSONSlot.OfString(Value(value));
     }
 
     private string Value(ReadOnlySpan<char> characters) =>

@@ -50,14 +50,26 @@ internal static class JSONTreeWriter
             JSONNode child;
             if (container is JSONObject obj)
             {
-                KeyValuePair<string, JSONNode> member = obj.MemberAt(frame.Next);
-                JSONEscaper.AppendQuoted(builder, member.Key);
+                JSONEscaper.AppendQuoted(builder, obj.KeyAt(frame.Next));
                 builder.Append(indent ? " : " : ":");
-                child = member.Value;
+                ref JSONSlot slot = ref obj.SlotAt(frame.Next);
+                // A leaf nobody asked for is written from its bare value, without making its node.
+                if (slot.TryWriteBare(builder))
+                {
+                    continue;
+                }
+
+                child = slot.Node();
             }
             else
             {
-                child = ((JSONArray)container).ItemAt(frame.Next);
+                ref JSONSlot slot = ref ((JSONArray)container).SlotAt(frame.Next);
+                if (slot.TryWriteBare(builder))
+                {
+                    continue;
+                }
+
+                child = slot.Node();
             }
 
             if (TryOpen(child, builder))

@@ -330,6 +330,21 @@ public sealed partial class DEReririConsole : Component
     /// <summary>The text of one row as the window shows it.</summary>
     public string RowText(Log line) => showStackTrace ? line.stackTrace : isCollapsed ? line.message : line.timestamp + line.message;
 
+    /// <summary>
+    /// The text of the shown row at <paramref name="index"/>, as <see cref="RowText"/>: a time-stamped row's text is
+    /// kept while that row stays at its place, so the window does not join the two texts again every frame.
+    /// </summary>
+    internal string ShownRowText(int index, Log line)
+    {
+        if (showStackTrace || isCollapsed) return RowText(line);
+        while (rowTexts.Count <= index) rowTexts.Add(default);
+        var kept = rowTexts[index];
+        if (ReferenceEquals(kept.Timestamp, line.timestamp) && ReferenceEquals(kept.Message, line.message) && kept.Text is { } text) return text;
+        text = RowText(line);
+        rowTexts[index] = (line.timestamp, line.message, text);
+        return text;
+    }
+
     internal string TypedText => passwordForConsole;
 
     internal Vector2 ScrollPosition
@@ -343,6 +358,9 @@ public sealed partial class DEReririConsole : Component
         get => windowRect;
         set => windowRect = value;
     }
+
+    // The joined texts of the shown rows by place, with the two texts each was joined from.
+    private readonly List<(string? Timestamp, string? Message, string? Text)> rowTexts = new();
 
     /// <summary>The console's GUI styles, created when first drawn.</summary>
     internal DEReririConsoleStyles Styles { get; } = new();

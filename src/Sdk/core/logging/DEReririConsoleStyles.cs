@@ -2,7 +2,8 @@ using KnockoutLeague.Engine;
 
 /// <summary>
 /// The console's GUI styles, copied from the theme when first needed: the label of the log rows (font size of the
-/// console), the smaller and bigger button styles of the control row and its tooltip (font size half a control's height).
+/// console), the smaller and bigger button styles of the control row and its tooltip (font size half a control's height);
+/// and the captions of the window and its controls, made once so a pass makes none.
 /// </summary>
 internal sealed class DEReririConsoleStyles
 {
@@ -15,6 +16,17 @@ internal sealed class DEReririConsoleStyles
     private GuiStyle? toggleStyle;
     private GuiStyle? promptStyle;
     private GuiStyle? tooltipStyle;
+
+    /// <summary>The window's title.</summary>
+    public GuiCaption Title { get; } = new(DEReririConsole.WINDOW_TITLE);
+    /// <summary>The collapse toggle's caption; its tick box image is set when drawn.</summary>
+    public GuiCaption Collapse { get; } = new(" " + DEReririConsole.collapseLabel.Text, null, DEReririConsole.collapseLabel.Tooltip);
+    /// <summary>The stack-trace toggle's caption.</summary>
+    public GuiCaption StackTrace { get; } = new(DEReririConsole.stackTraceLabel.Text, null, DEReririConsole.stackTraceLabel.Tooltip);
+    /// <summary>The clear button's caption.</summary>
+    public GuiCaption Clear { get; } = new(DEReririConsole.clearLabel.Text, null, DEReririConsole.clearLabel.Tooltip);
+    /// <summary>The close button's caption.</summary>
+    public GuiCaption Close { get; } = new(DEReririConsole.closeLabel.Text, null, DEReririConsole.closeLabel.Tooltip);
 
     /// <summary>The rows' label: white text (tinted per log type), font size set when first created.</summary>
     public GuiStyle Label(int fontSize)

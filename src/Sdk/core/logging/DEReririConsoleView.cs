@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
@@ -48,7 +49,7 @@ internal static class DEReririConsoleView
     private static void DrawWindow(DEReririConsole console)
     {
         Rect layout = console.LayoutWindow((int)Gui.ScreenWidth, (int)Gui.ScreenHeight);
-        console.WindowRect = Gui.Window(DEReririConsole.WINDOW_ID, layout, console.WindowContent, DEReririConsole.WINDOW_TITLE);
+        console.WindowRect = Gui.Window(DEReririConsole.WINDOW_ID, layout, console.WindowContent, console.Styles.Title);
     }
 
     /// <summary>The window's content: the log list in a scroll view, then the row of controls; the title strip drags it.</summary>
@@ -87,15 +88,17 @@ internal static class DEReririConsoleView
         GuiStyle label = console.Styles.Label(console.fontSize);
         float countSize = windowWidth / 20f;
         console.ScrollPosition = GuiLayout.BeginScrollView(console.ScrollPosition);
-        foreach (DEReririConsole.Log line in console.ShownLogs)
+        IReadOnlyList<DEReririConsole.Log> shown = console.ShownLogs;
+        for (int i = 0; i < shown.Count; i++)
         {
+            DEReririConsole.Log line = shown[i];
             GuiLayout.BeginHorizontal();
             Gui.ContentColor = ColourOf(line.type);
-            GuiLayout.Label(console.RowText(line), label);
+            GuiLayout.Label(console.ShownRowText(i, line), label);
             Gui.ContentColor = Color.White;
             if (console.IsCollapsed)
             {
-                GuiLayout.Box(line.logCount.ToString(), GuiLayout.ExpandWidth(false), GuiLayout.MinWidth(countSize), GuiLayout.MinHeight(countSize));
+                GuiLayout.Box(CountText(line.logCount), GuiLayout.ExpandWidth(false), GuiLayout.MinWidth(countSize), GuiLayout.MinHeight(countSize));
             }
 
             GuiLayout.EndHorizontal();
@@ -120,25 +123,32 @@ internal static class DEReririConsoleView
         }
 
         Texture? box = console.IsCollapsed ? DEReririConsole.checkboxTrueImage : DEReririConsole.checkboxFalseImage;
-        var collapse = new GuiCaption(" " + DEReririConsole.collapseLabel.Text, box, DEReririConsole.collapseLabel.Tooltip);
+        GuiCaption collapse = console.Styles.Collapse;
+        collapse.Image = box;
         console.IsCollapsed = GuiLayout.Toggle(console.IsCollapsed, collapse, toggle, GuiLayout.MinWidth(s), GuiLayout.Height(s), GuiLayout.ExpandWidth(false));
 
-        var stackTrace = new GuiCaption(DEReririConsole.stackTraceLabel.Text, null, DEReririConsole.stackTraceLabel.Tooltip);
-        console.ShowStackTrace = GuiLayout.Toggle(console.ShowStackTrace, stackTrace, toggle, GuiLayout.Height(s), GuiLayout.ExpandWidth(false));
+        console.ShowStackTrace = GuiLayout.Toggle(console.ShowStackTrace, console.Styles.StackTrace, toggle, GuiLayout.Height(s), GuiLayout.ExpandWidth(false));
 
-        var clear = new GuiCaption(DEReririConsole.clearLabel.Text, null, DEReririConsole.clearLabel.Tooltip);
-        if (GuiLayout.Button(clear, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
+        if (GuiLayout.Button(console.Styles.Clear, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
         {
             DEReririConsole.ClearLogs();
         }
 
-        var close = new GuiCaption(DEReririConsole.closeLabel.Text, null, DEReririConsole.closeLabel.Tooltip);
-        if (GuiLayout.Button(close, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
+        if (GuiLayout.Button(console.Styles.Close, bigger, GuiLayout.Height(s), GuiLayout.ExpandWidth(true)))
         {
             console.CloseConsole();
         }
 
         GuiLayout.EndHorizontal();
+    }
+
+    // The counts of collapsed rows, made once each (texts never change, so they are shared by every console).
+    private static readonly string?[] CountTexts = new string?[1000];
+
+    private static string CountText(int count)
+    {
+        if (count < 0 || count >= CountTexts.Length) return count.ToString(CultureInfo.InvariantCulture);
+        return CountTexts[count] ??= count.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Red for errors and exceptions, yellow for warnings, white for the rest.</summary>

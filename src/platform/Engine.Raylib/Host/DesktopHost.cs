@@ -83,6 +83,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Called after each presented frame with the seconds the frame's work took (steps, drawing, presenting).</summary>
     public Action<double>? FrameMeasured { get; set; }
 
+    /// <summary>
+    /// Hears, after each frame is presented, how long its drawing took in seconds (for measurements): turning the draw
+    /// list into the renderer's batches, and presenting them (with a software rasteriser, where the pixels are filled).
+    /// </summary>
+    public Action<double, double>? DrawMeasured { get; set; }
+
     /// <summary>Saves the next drawn frame to <paramref name="path"/>; <paramref name="done"/> hears null or the error.</summary>
     public void RequestScreenshot(string path, Action<string?>? done = null) => screenshots.Add((path, done));
 
@@ -122,11 +128,14 @@ public sealed class DesktopHost : IDisposable
 
             runtime.RunFrame(delta);
 
+            var drawStart = clock.Elapsed.TotalSeconds;
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
+            var submitted = clock.Elapsed.TotalSeconds;
             TakeScreenshots();
             EndDrawing();
+            DrawMeasured?.Invoke(submitted - drawStart, clock.Elapsed.TotalSeconds - submitted);
             runtime.FrameShown();
             FrameMeasured?.Invoke(clock.Elapsed.TotalSeconds - start);
 

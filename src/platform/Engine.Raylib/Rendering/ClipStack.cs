@@ -12,6 +12,12 @@ internal sealed class ClipStack
 
     public int Depth => stack.Count;
 
+    /// <summary>
+    /// The window position of the render target's top-left corner: clips are given in window pixels, and a cached
+    /// layer's texture starts at its bounds.
+    /// </summary>
+    public System.Numerics.Vector2 Offset { get; set; }
+
     public void Push(Rect r)
     {
         var clip = stack.Count > 0 ? stack.Peek().Intersect(r) : Normalise(r);
@@ -27,15 +33,15 @@ internal sealed class ClipStack
         else EndScissorMode();
     }
 
-    /// <summary>True when some of <paramref name="r"/> lies inside the window (<paramref name="width"/> × <paramref name="height"/>) and the current clip.</summary>
-    public bool Visible(Rect r, int width, int height)
+    /// <summary>True when some of <paramref name="r"/> lies inside <paramref name="target"/> (the window, or the layer drawn) and the current clip.</summary>
+    public bool Visible(Rect r, Rect target)
     {
-        var area = stack.Count > 0 ? stack.Peek() : new Rect(0, 0, width, height);
+        var area = stack.Count > 0 ? stack.Peek().Intersect(target) : target;
         var x0 = Math.Max(area.X, Math.Min(r.X, r.Right));
         var y0 = Math.Max(area.Y, Math.Min(r.Y, r.Bottom));
         var x1 = Math.Min(area.Right, Math.Max(r.X, r.Right));
         var y1 = Math.Min(area.Bottom, Math.Max(r.Y, r.Bottom));
-        return x1 > x0 && y1 > y0 && x0 < width && y0 < height && x1 > 0 && y1 > 0;
+        return x1 > x0 && y1 > y0;
     }
 
     /// <summary>Drops every clip left open at the end of a frame.</summary>
@@ -47,13 +53,13 @@ internal sealed class ClipStack
 
     private static Rect Normalise(Rect r) => new(r.X, r.Y, Math.Max(0, r.Width), Math.Max(0, r.Height));
 
-    private static void Apply(Rect r)
+    private void Apply(Rect r)
     {
         // Whole pixels that cover the rectangle's interior; an empty clip hides everything.
-        var x0 = (int)MathF.Round(r.X);
-        var y0 = (int)MathF.Round(r.Y);
-        var x1 = (int)MathF.Round(r.Right);
-        var y1 = (int)MathF.Round(r.Bottom);
+        var x0 = (int)MathF.Round(r.X - Offset.X);
+        var y0 = (int)MathF.Round(r.Y - Offset.Y);
+        var x1 = (int)MathF.Round(r.Right - Offset.X);
+        var y1 = (int)MathF.Round(r.Bottom - Offset.Y);
         BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }

@@ -11,11 +11,20 @@ namespace KnockoutLeague.Engine.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private const int Quads = 0x0007;
+    // OpenGL blend factors and equation for drawing into a cached layer's texture.
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
 
     private readonly FontLibrary fonts;
     private readonly TextureCache textures = new();
     private readonly ClipStack clips = new();
     private readonly ShapeBuilder shapes = new();
+    private readonly LayerTargets layers = new();
+    // Where commands land now: the window, or the bounds of the cached layer being rendered.
+    private Rect target;
+    private bool inLayer;
 
     public RaylibRenderer(FontLibrary fonts)
     {
@@ -36,21 +45,79 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Textures currently on the GPU (for diagnostics).</summary>
     public int UploadedTextureCount => textures.Count;
 
+    /// <summary>Render textures of cached layers currently on the GPU (for diagnostics).</summary>
+    public int LayerTextureCount => layers.Count;
+
+    /// <summary>How many times a cached layer's content has been rendered into its texture (for measurements).</summary>
+    public int LayerRenders { get; private set; }
+
+    /// <summary>How many commands the last frame rendered into cached layers' textures (for measurements).</summary>
+    public int LastFrameLayerCommands { get; private set; }
+
     /// <inheritdoc />
     public void Render(DrawList frame, Engine.Color background)
     {
         fonts.ReleaseRetired();
+        LastFrameLayerCommands = 0;
+        // Layers drawn again since they were last shown go into their textures first, before the frame's own drawing
+        // begins, so no clip or blend state of the frame is open while the render target changes.
+        RenderLayers(frame.Commands, 0);
         ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
+        target = new Rect(0, 0, GetScreenWidth(), GetScreenHeight());
         var commands = frame.Commands;
-        for (var i = 0; i < commands.Count; i++) Draw(commands[i]);
+        for (var i = 0; i < commands.Count; i++) Draw(commands[i], 0);
         clips.Reset();
         textures.EndFrame();
+        layers.EndFrame();
     }
 
-    private void Draw(in DrawCommand c)
+    private void RenderLayers(IReadOnlyList<DrawCommand> commands, int depth)
+    {
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i].Kind != DrawKind.Layer || commands[i].Layer is not { } layer) continue;
+            var made = layers.TryGet(layer, out var texture, out var stale);
+            if (made && !stale) continue;
+            // Layers shown inside this one are rendered first, as they are now: the texture is a snapshot. Without a
+            // texture of its own the content is drawn in place, and the layers inside it still need theirs.
+            if (depth < CachedLayer.MaxNesting) RenderLayers(layer.Content.Commands, depth + 1);
+            if (!made) continue;
+            RenderInto(texture, layer, depth);
+            layers.MarkRendered(layer);
+        }
+    }
+
+    private void RenderInto(RenderTexture2D texture, CachedLayer layer, int depth)
+    {
+        var bounds = layer.Bounds;
+        BeginTextureMode(texture);
+        ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // The texture keeps premultiplied colour: colours blend as in the window, alpha adds up as coverage, and the
+        // texture is later blended as premultiplied, so the layer looks as if its content had been drawn in place.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(-bounds.X, -bounds.Y, 0);
+        target = bounds;
+        clips.Offset = bounds.Position;
+        inLayer = true;
+        var commands = layer.Content.Commands;
+        for (var i = 0; i < commands.Count; i++) Draw(commands[i], depth + 1);
+        clips.Reset();
+        clips.Offset = Vector2.Zero;
+        inLayer = false;
+        Rlgl.PopMatrix();
+        EndBlendMode();
+        EndTextureMode();
+        LayerRenders++;
+        LastFrameLayerCommands += commands.Count;
+    }
+
+    private void Draw(in DrawCommand c, int depth)
     {
         switch (c.Kind)
         {
+            case DrawKind.Layer: DrawLayer(c, depth); break;
             case DrawKind.Rect: DrawRect(c); break;
             case DrawKind.RoundedRect: DrawRounded(c); break;
             case DrawKind.RectOutline: DrawOutline(c); break;
@@ -83,7 +150,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (c.Rect.Width <= 0 || c.Rect.Height <= 0 || (c.Color.A8 == 0 && c.Color2.A8 == 0)) return;
         var top = ColorConvert.ToNative(c.Color);
         var bottom = ColorConvert.ToNative(c.Color2);
-        if (c.Rotation == 0 && top.Equals(bottom))
+        if (c.Rotation == 0 && Same(top, bottom))
         {
             DrawRectangleRec(ToNative(c.Rect), top);
             return;
@@ -109,6 +176,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    // The native colour has no typed equality: Equals(object) would box one of them every call.
+    private static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     private static void Vertex(Vector2 p, Raylib_cs.Color c, float u, float v)
     {
@@ -149,12 +219,48 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (c.Texture == null || c.Color.A8 == 0 || c.Rect.Width == 0 || c.Rect.Height == 0) return;
         // A picture outside the window or its clip (a scrolled-away page) is not drawn, so it is never uploaded either.
-        if (c.Rotation == 0 && !clips.Visible(c.Rect, GetScreenWidth(), GetScreenHeight())) return;
+        if (c.Rotation == 0 && !clips.Visible(c.Rect, target)) return;
         if (!textures.TryGet(c.Texture, out var gpu, out var scale)) return;
         var source = scale == 1f ? c.Source : new Rect(c.Source.X * scale, c.Source.Y * scale, c.Source.Width * scale, c.Source.Height * scale);
         var dest = new Rectangle(c.Rect.X + c.Rect.Width / 2f, c.Rect.Y + c.Rect.Height / 2f, c.Rect.Width, c.Rect.Height);
         var origin = new Vector2(c.Rect.Width / 2f, c.Rect.Height / 2f);
         DrawTexturePro(gpu, ToNative(source), dest, origin, c.Rotation, ColorConvert.ToNative(c.Color));
+    }
+
+    private void DrawLayer(in DrawCommand c, int depth)
+    {
+        if (c.Layer is not { } layer || c.Color.A8 == 0) return;
+        if (!layers.TryGet(layer, out var texture, out var stale) || stale)
+        {
+            // No texture for it (or one not rendered yet, which the next frame renders): the content goes straight
+            // into the picture.
+            if (depth >= CachedLayer.MaxNesting) return;
+            var commands = layer.Content.Commands;
+            for (var i = 0; i < commands.Count; i++) Draw(commands[i], depth + 1);
+            return;
+        }
+        var w = texture.Texture.Width;
+        var h = texture.Texture.Height;
+        var a = c.Color.A;
+        // Premultiplied: the tint's alpha scales the colour as well as the coverage.
+        var tint = ColorConvert.ToNative(new Engine.Color(c.Color.R * a, c.Color.G * a, c.Color.B * a, a));
+        // Render textures are stored bottom row first.
+        var source = new Rectangle(0, 0, w, -h);
+        var dest = new Rectangle(c.Rect.X, c.Rect.Y, w, h);
+        if (layer.Opaque && c.Color.A8 == 255)
+        {
+            // Every pixel is covered and opaque: a plain copy, without reading what lies below.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0, tint);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
+        }
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0, tint);
+        if (inLayer) BeginBlendMode(BlendMode.CustomSeparate);
+        else EndBlendMode();
     }
 
     private static unsafe void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)
@@ -168,5 +274,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         clips.Reset();
         textures.Dispose();
+        layers.Dispose();
     }
 }

@@ -117,14 +117,18 @@ internal sealed class FontFace : IDisposable
         lock (atlases)
         {
             if (atlases[tier] is { } existing) return existing;
-            var size = PixelSizes[tier];
-            var made = onWorker
-                ? Worker.Run(() => FontAtlas.Rasterize(file, size, basic))
-                : Task.FromResult(FontAtlas.Rasterize(file, size, basic));
+            var made = Rasterize(PixelSizes[tier], onWorker);
             atlases[tier] = made;
             return made;
         }
     }
+
+    // Apart from the look-up above, which every text drawn or measured makes: the closure over the size would otherwise
+    // be made on each of them.
+    private Task<FontAtlas> Rasterize(int size, bool onWorker) =>
+        onWorker
+            ? Worker.Run(() => FontAtlas.Rasterize(file, size, basic))
+            : Task.FromResult(FontAtlas.Rasterize(file, size, basic));
 
     public void Dispose()
     {

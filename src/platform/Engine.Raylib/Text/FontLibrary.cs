@@ -130,11 +130,19 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Frees rasters replaced by larger ones; the renderer calls it before it draws a frame (main thread).</summary>
     internal void ReleaseRetired()
     {
-        if (!loading.IsCompletedSuccessfully || !loading.Result.Values.Any(f => f.HasRetired)) return;
+        if (!loading.IsCompletedSuccessfully || !AnyRetired(loading.Result)) return;
         // Shapes must not point at an atlas that is about to be unloaded.
         if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
         shapesTexture = 0;
         foreach (var f in loading.Result.Values) f.ReleaseRetired();
+    }
+
+    // A loop rather than LINQ: the renderer asks before every frame, and a boxed enumerator each time adds up.
+    private static bool AnyRetired(Dictionary<FontStyle, FontFace> faces)
+    {
+        foreach (var face in faces.Values)
+            if (face.HasRetired) return true;
+        return false;
     }
 
     public void Dispose()

@@ -106,11 +106,12 @@ internal static class Lifecycle
     public static void Guard(Component c, string step, Action call)
     {
         try { call(); }
-        catch (Exception ex)
-        {
-            Log.Exception($"{c.GetType().Name}.{step} on '{SafeName(c)}'", ex);
-        }
+        catch (Exception ex) { Report(c, step, ex); }
     }
+
+    /// <summary>Logs an exception a lifecycle method of <paramref name="c"/> threw in <paramref name="step"/>.</summary>
+    public static void Report(Component c, string step, Exception ex) =>
+        Log.Exception($"{c.GetType().Name}.{step} on '{SafeName(c)}'", ex);
 
     private static string SafeName(Component c)
     {

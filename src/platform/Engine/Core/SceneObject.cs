@@ -49,7 +49,8 @@ public sealed class SceneObject
     public UiRect Rect => Transform as UiRect ?? throw new InvalidOperationException($"'{Name}' is not a UI element");
 
     public SceneObject? Parent => Transform.Parent?.Owner;
-    public IReadOnlyList<Component> Components => components;
+    /// <summary>The components in the order they were added.</summary>
+    public ReadOnlyListView<Component> Components => new(components);
 
     /// <summary>The scene this object belongs to (null for templates and objects kept across loads).</summary>
     public Scene? Scene { get; internal set; }

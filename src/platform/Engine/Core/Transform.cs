@@ -17,7 +17,8 @@ public class Transform
     public SceneObject Owner { get; }
 
     public Transform? Parent => parent;
-    public IReadOnlyList<Transform> Children => children;
+    /// <summary>The children in sibling order.</summary>
+    public ReadOnlyListView<Transform> Children => new(children);
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 

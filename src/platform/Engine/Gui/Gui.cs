@@ -96,6 +96,18 @@ public static class Gui
         if (GuiParts.InPass("Gui.Box") is { } g) g.Controls.Box(rect, caption ?? GuiCaption.None, style ?? g.Context.Theme.Box);
     }
 
+    /// <summary>A framed box with a text (box style by default).</summary>
+    public static void Box(Rect rect, string? text, GuiStyle? style = null)
+    {
+        if (GuiParts.InPass("Gui.Box") is { } g) g.Controls.Box(rect, g.Context.TextCaption(text), style ?? g.Context.Theme.Box);
+    }
+
+    /// <summary>A text without interaction.</summary>
+    public static void Label(Rect rect, string? text, GuiStyle? style = null)
+    {
+        if (GuiParts.InPass("Gui.Label") is { } g) g.Controls.Label(rect, g.Context.TextCaption(text), style ?? g.Context.Theme.Label);
+    }
+
     /// <summary>Text (and image) without interaction.</summary>
     public static void Label(Rect rect, GuiCaption? caption, GuiStyle? style = null)
     {
@@ -111,6 +123,18 @@ public static class Gui
     /// <summary>A push button; true on the frame the press that began on it is released over it.</summary>
     public static bool Button(Rect rect, GuiCaption? caption, GuiStyle? style = null) =>
         GuiParts.InPass("Gui.Button") is { } g && g.Controls.Button(rect, caption ?? GuiCaption.None, style ?? g.Context.Theme.Button, repeat: false);
+
+    /// <summary>A push button with a text; true on the frame the press that began on it is released over it.</summary>
+    public static bool Button(Rect rect, string? text, GuiStyle? style = null) =>
+        GuiParts.InPass("Gui.Button") is { } g && g.Controls.Button(rect, g.Context.TextCaption(text), style ?? g.Context.Theme.Button, repeat: false);
+
+    /// <summary>A button with a text that is true on every frame it is held down with the pointer over it.</summary>
+    public static bool RepeatButton(Rect rect, string? text, GuiStyle? style = null) =>
+        GuiParts.InPass("Gui.RepeatButton") is { } g && g.Controls.Button(rect, g.Context.TextCaption(text), style ?? g.Context.Theme.Button, repeat: true);
+
+    /// <summary>An on/off control with a text; returns the value, flipped on the frame it is clicked.</summary>
+    public static bool Toggle(Rect rect, bool value, string? text, GuiStyle? style = null) =>
+        GuiParts.InPass("Gui.Toggle") is { } g ? g.Controls.Toggle(rect, value, g.Context.TextCaption(text), style ?? g.Context.Theme.Toggle) : value;
 
     /// <summary>A button that is true on every frame it is held down with the pointer over it.</summary>
     public static bool RepeatButton(Rect rect, GuiCaption? caption, GuiStyle? style = null) =>

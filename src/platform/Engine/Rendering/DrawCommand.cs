@@ -18,6 +18,8 @@ public struct DrawCommand
     public float Rotation;
     public Vector2[]? Points;
     public Texture? Texture;
+    /// <summary>The cached layer a <see cref="DrawKind.Layer"/> command shows.</summary>
+    public CachedLayer? Layer;
     public Rect Source;
     public string? Text;
     public float FontSize;

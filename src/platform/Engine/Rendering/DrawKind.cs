@@ -27,4 +27,9 @@ public enum DrawKind
     PushClip,
     /// <summary>Restores the clip before the matching <see cref="PushClip"/>.</summary>
     PopClip,
+    /// <summary>
+    /// A <see cref="CachedLayer"/>'s texture at its bounds, tinted (<see cref="DrawCommand.Layer"/>); the renderer
+    /// renders the layer's content into the texture first when the layer was drawn again.
+    /// </summary>
+    Layer,
 }

@@ -23,6 +23,12 @@ public sealed class QualitySettings
     }
     private int textureLimit;
 
+    /// <summary>
+    /// Whether painters keep what changes little in cached layers (<see cref="CachedLayer"/>), drawn again only when
+    /// it changes; false draws everything into every frame, as the reference picture and cost for measurements.
+    /// </summary>
+    public bool CacheLayers { get; set; } = true;
+
     /// <summary>Anti-aliasing samples (0, 2, 4, 8).</summary>
     public int AntiAliasing { get; set; }
 

@@ -17,6 +17,9 @@ public sealed class EngineRuntime : IDisposable
     private static readonly ConcurrentDictionary<Type, StepFlags> StepCache = new();
 
     private readonly List<IFrameSystem> systems = new();
+    // The systems in order, replaced (never changed in place) when one is added: a step walks the array it started
+    // with while a system added during that step waits for the next one, and no frame copies the list.
+    private IFrameSystem[] systemOrder = Array.Empty<IFrameSystem>();
     private readonly List<SceneObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly List<IWorldDrawable> drawables = new();
@@ -24,6 +27,8 @@ public sealed class EngineRuntime : IDisposable
 
     [Flags]
     private enum StepFlags { None = 0, Update = 1, Fixed = 2, Late = 4, Gui = 8, Start = 16 }
+
+    private enum SystemStep { FrameStart, LateFrame, Draw, BeforeGui, AfterGui, FrameEnd, Quit }
 
     public EngineRuntime(EngineOptions? options = null)
     {
@@ -105,9 +110,15 @@ public sealed class EngineRuntime : IDisposable
         if (systems.Contains(system)) return;
         systems.Add(system);
         systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        systemOrder = systems.ToArray();
     }
 
-    public T? GetSystem<T>() where T : class, IFrameSystem => systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var s in systemOrder)
+            if (s is T t) return t;
+        return null;
+    }
 
     // ---- the frame ------------------------------------------------------------------------------------
 
@@ -124,7 +135,7 @@ public sealed class EngineRuntime : IDisposable
         try
         {
             Clock.BeginFrame(realDelta);
-            foreach (var s in systems.ToArray()) Guard(s, "frame start", s.OnFrameStart);
+            RunSystems(SystemStep.FrameStart);
 
             StartPending();
             while (Clock.TryTakeFixedStep())
@@ -139,7 +150,7 @@ public sealed class EngineRuntime : IDisposable
             Scheduler.Tick();
             RunStep(StepFlags.Late);
             Tweens.Tick();
-            foreach (var s in systems.ToArray()) Guard(s, "late frame", s.OnLateFrame);
+            RunSystems(SystemStep.LateFrame);
 
             Draw();
 
@@ -148,7 +159,7 @@ public sealed class EngineRuntime : IDisposable
             ProcessDestroys();
             Input.EndFrame();
             VirtualButtons.EndFrame();
-            foreach (var s in systems.ToArray()) Guard(s, "frame end", s.OnFrameEnd);
+            RunSystems(SystemStep.FrameEnd);
         }
         finally
         {
@@ -175,10 +186,10 @@ public sealed class EngineRuntime : IDisposable
             catch (Exception ex) { Log.Exception($"{d.GetType().Name}.Draw", ex); }
             DrawList.Opacity = 1f;
         }
-        foreach (var s in systems.ToArray()) { Guard(s, "draw", () => s.OnDraw(DrawList)); DrawList.Opacity = 1f; }
-        foreach (var s in systems.ToArray()) Guard(s, "gui begin", s.BeforeGui);
+        RunSystems(SystemStep.Draw);
+        RunSystems(SystemStep.BeforeGui);
         RunStep(StepFlags.Gui);
-        foreach (var s in systems.ToArray()) Guard(s, "gui end", s.AfterGui);
+        RunSystems(SystemStep.AfterGui);
     }
 
     private void StartPending()
@@ -187,7 +198,9 @@ public sealed class EngineRuntime : IDisposable
         {
             if (c.Started || !c.EnabledCalled || c.IsDestroyed || !c.IsActiveAndEnabled) continue;
             c.Started = true;
-            if ((FlagsOf(c) & StepFlags.Start) != 0) Lifecycle.Guard(c, "Start", c.Start);
+            if ((FlagsOf(c) & StepFlags.Start) == 0) continue;
+            try { c.Start(); }
+            catch (Exception ex) { Lifecycle.Report(c, "Start", ex); }
         }
     }
 
@@ -198,15 +211,62 @@ public sealed class EngineRuntime : IDisposable
             if (!c.Started || c.IsDestroyed || !c.EnabledCalled) continue;
             if ((FlagsOf(c) & step) == 0) continue;
             if (!c.IsActiveAndEnabled) continue;
-            switch (step)
+            // Called directly rather than through a guard taking a delegate: one delegate per component per step
+            // was most of a frame's garbage.
+            try
             {
-                case StepFlags.Fixed: Lifecycle.Guard(c, "FixedUpdate", c.FixedUpdate); break;
-                case StepFlags.Update: Lifecycle.Guard(c, "Update", c.Update); break;
-                case StepFlags.Late: Lifecycle.Guard(c, "LateUpdate", c.LateUpdate); break;
-                case StepFlags.Gui: Lifecycle.Guard(c, "OnGui", c.OnGui); break;
+                switch (step)
+                {
+                    case StepFlags.Fixed: c.FixedUpdate(); break;
+                    case StepFlags.Update: c.Update(); break;
+                    case StepFlags.Late: c.LateUpdate(); break;
+                    case StepFlags.Gui: c.OnGui(); break;
+                }
             }
+            catch (Exception ex) { Lifecycle.Report(c, StepName(step), ex); }
         }
     }
+
+    private static string StepName(StepFlags step) => step switch
+    {
+        StepFlags.Fixed => "FixedUpdate",
+        StepFlags.Update => "Update",
+        StepFlags.Late => "LateUpdate",
+        _ => "OnGui",
+    };
+
+    private void RunSystems(SystemStep step)
+    {
+        foreach (var s in systemOrder)
+        {
+            try
+            {
+                switch (step)
+                {
+                    case SystemStep.FrameStart: s.OnFrameStart(); break;
+                    case SystemStep.LateFrame: s.OnLateFrame(); break;
+                    case SystemStep.Draw: s.OnDraw(DrawList); break;
+                    case SystemStep.BeforeGui: s.BeforeGui(); break;
+                    case SystemStep.AfterGui: s.AfterGui(); break;
+                    case SystemStep.FrameEnd: s.OnFrameEnd(); break;
+                    case SystemStep.Quit: s.OnQuit(); break;
+                }
+            }
+            catch (Exception ex) { Log.Exception($"{s.GetType().Name} {SystemStepName(step)}", ex); }
+            if (step == SystemStep.Draw) DrawList.Opacity = 1f;
+        }
+    }
+
+    private static string SystemStepName(SystemStep step) => step switch
+    {
+        SystemStep.FrameStart => "frame start",
+        SystemStep.LateFrame => "late frame",
+        SystemStep.Draw => "draw",
+        SystemStep.BeforeGui => "gui begin",
+        SystemStep.AfterGui => "gui end",
+        SystemStep.FrameEnd => "frame end",
+        _ => "quit",
+    };
 
     private static StepFlags FlagsOf(Component c) => StepCache.GetOrAdd(c.GetType(), t =>
     {
@@ -259,6 +319,12 @@ public sealed class EngineRuntime : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
+        TellPaused(paused);
+    }
+
+    // Apart from the check above, which the host makes every frame: the closures over the flag are made on entry.
+    private void TellPaused(bool paused)
+    {
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppPause", () => c.OnAppPause(paused));
     }
@@ -269,6 +335,11 @@ public sealed class EngineRuntime : IDisposable
         if (HasFocus == focused) return;
         HasFocus = focused;
         if (!focused) Input.ReleaseAll();
+        TellFocus(focused);
+    }
+
+    private void TellFocus(bool focused)
+    {
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppFocus", () => c.OnAppFocus(focused));
     }
@@ -306,7 +377,7 @@ public sealed class EngineRuntime : IDisposable
         MakeCurrent();
         foreach (var c in Registry.Snapshot())
             if (c.IsActiveAndEnabled) Lifecycle.Guard(c, "OnAppQuit", c.OnAppQuit);
-        foreach (var s in systems.ToArray()) Guard(s, "quit", s.OnQuit);
+        RunSystems(SystemStep.Quit);
     }
 
     public void Dispose()
@@ -328,9 +399,4 @@ public sealed class EngineRuntime : IDisposable
         }
     }
 
-    private static void Guard(IFrameSystem s, string step, Action call)
-    {
-        try { call(); }
-        catch (Exception ex) { Log.Exception($"{s.GetType().Name} {step}", ex); }
-    }
 }

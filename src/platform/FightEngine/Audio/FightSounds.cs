@@ -36,6 +36,17 @@ public static class FightSounds
     ];
     private static readonly Lazy<AudioClip> MenuLoop = new(() => Synth.Music("menu-music", MenuMusicLoop));
 
+    /// <summary>
+    /// Builds the fight's effect clips on a worker, so none is synthesised on the main thread when it is first heard
+    /// (the first hit or super of the session made a hitch and most of a fight's garbage). A clip asked for while its
+    /// worker builds it waits for that one build.
+    /// </summary>
+    public static Task PrepareEffects() => Worker.Run(() =>
+    {
+        foreach (var clip in new[] { HitClip, HeavyClip, BlockClip, WhooshClip, BellClip, EndBellClip, KnockOutClip, AnnouncerClip, HighlightClip, VictoryClip })
+            _ = clip.Value;
+    });
+
     /// <summary>A clean hit.</summary>
     public static AudioClip Hit => HitClip.Value;
     /// <summary>A super move landing.</summary>

@@ -17,6 +17,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 {
     private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
     private readonly List<Announcement> announcements = new();
+    private readonly ArenaBackdrop backdrop = new();
     private bool ended;
     private ReplayRecorder? recorder;
     private ReplayPlayer? playback;
@@ -29,6 +30,9 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public CharacterInfo Player2 { get; private set; } = new();
     /// <summary>The arena.</summary>
     public StageOptions Stage { get; private set; } = new();
+
+    /// <summary>The arena's cached layers (for diagnostics and tests).</summary>
+    public ArenaBackdrop Backdrop => backdrop;
     /// <summary>Announcements made so far, oldest first.</summary>
     public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
@@ -172,10 +176,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
-        foreach (MatchEvent e in m.Events)
-            if (e.Kind == MatchEventKind.MatchDecided) Decide(e.Side);
-        foreach (MatchEvent e in m.Events)
+        // Index loops: the events are a read-only list, whose enumerator would be boxed.
+        IReadOnlyList<MatchEvent> events = m.Events;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
+        for (int i = 0; i < events.Count; i++)
         {
+            MatchEvent e = events[i];
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
             switch (e.Kind)
             {
@@ -184,7 +191,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                 case MatchEventKind.TimerResumed: timer.PlayTimer(); break;
                 case MatchEventKind.TimerReset: timer.ResetTimer(); break;
                 case MatchEventKind.RoundAnnounced:
-                    FightController.Guard(() => FightController.battleHandlers.OnRoundStart(e.Value), "round start handler");
+                    TellRoundStart(e.Value);
                     FightController.RaiseRoundBegins(e.Value);
                     FightController.PlaySound(FightSounds.Bell);
                     FightController.PlaySound(FightSounds.AnnouncerSting);
@@ -214,7 +221,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                     FightController.PlaySound(FightSounds.KnockOutSting);
                     FightController.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.KnockOut, actor, 0);
-                    FightController.Guard(() => FightController.battleHandlers.OnKnockOut(actor), "knock-out handler");
+                    TellKnockOut(actor);
                     break;
                 case MatchEventKind.TimeOver:
                     timer.SetTimer(0);
@@ -238,6 +245,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             }
         }
     }
+
+    // The handlers' closures are made here rather than in the event loop, whose every event would otherwise make them.
+    private static void TellRoundStart(int round) =>
+        FightController.Guard(() => FightController.battleHandlers.OnRoundStart(round), "round start handler");
+
+    private static void TellKnockOut(CharacterInfo fighter) =>
+        FightController.Guard(() => FightController.battleHandlers.OnKnockOut(fighter), "knock-out handler");
 
     private void Decide(FighterSide winner)
     {
@@ -313,7 +327,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     {
         if (Match is null) return;
         var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
-        ArenaPainter.Draw(list, view, Stage, Time.UnscaledTime);
+        backdrop.Draw(list, view, Stage, Time.UnscaledTime);
         // The fighter pressing the action is drawn last, so it reads as the nearer one when they overlap.
         bool p2Front = FighterLayering.Player2InFront(Match.Player1, Match.Player2);
         FighterPainter.Draw(list, view, p2Front ? Match.Player1 : Match.Player2, p2Front ? Player1 : Player2, Time.UnscaledTime);

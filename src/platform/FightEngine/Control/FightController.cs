@@ -215,9 +215,12 @@ public static class FightController
     public static void StartTrainingModeScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.trainingModeScreen, "trainingModeScreen"), fadeTime);
     /// <summary>Shows the intro.</summary>
     public static void StartIntroScreen(float? fadeTime = null) => Switch(ScreenSwitch.To(config.guiOptions.introScreen, "introScreen"), fadeTime);
-    /// <summary>Shows the loading battle screen, which later starts the prepared game.</summary>
-    public static void StartLoadingBattleScreen(float? fadeTime = null) =>
+    /// <summary>Shows the loading battle screen, which later starts the prepared game; the fight's sounds are built meanwhile.</summary>
+    public static void StartLoadingBattleScreen(float? fadeTime = null)
+    {
+        FightSounds.PrepareEffects();
         Switch(ScreenSwitch.To(config.guiOptions.loadingBattleScreen, "loadingBattleScreen"), fadeTime);
+    }
 
     /// <summary>Switches to a screen made from <paramref name="template"/> (see <see cref="Switch"/>).</summary>
     public static void SwitchTo(ScreenBase? template, float? fadeTime = null) => Switch(ScreenSwitch.To(template, "the target screen"), fadeTime);
@@ -413,7 +416,10 @@ public static class FightController
     /// <summary>Plays a sound once, when sound effects are on.</summary>
     public static void PlaySound(AudioClip? clip)
     {
-        if (clip is not null && soundfx) Guard(() => audio.PlaySound(clip, soundfxVolume), "play sound");
+        if (clip is null || !soundfx) return;
+        // Without the guard's closure: a sound plays on every hit, block and miss.
+        try { audio.PlaySound(clip, soundfxVolume); }
+        catch (Exception e) { Log.Exception("FightController: play sound failed", e); }
     }
     /// <summary>Stops every sound.</summary>
     public static void StopSounds() => Guard(audio.StopSounds, "stop sounds");

@@ -12,6 +12,8 @@ public sealed class FightLoop : Component
     /// <summary>Seconds of one screen step.</summary>
     public const float ScreenStep = 0.02f;
     private double accumulator;
+    // The screens a step runs, kept between steps; a step that starts another one on the way takes a list of its own.
+    private List<ScreenBase>? spareScreens = new();
 
     /// <summary>Screen steps run so far.</summary>
     public long ScreenSteps { get; private set; }
@@ -42,11 +44,27 @@ public sealed class FightLoop : Component
         ScreenSteps++;
         for (int p = 1; p <= 2; p++) FightController.GetController(p).BeginScreenStep();
         FightController.RaiseScreenStep();
-        var screens = new List<ScreenBase>();
-        if (FightController.currentScreen is { } s) screens.Add(s);
-        screens.AddRange(FightController.overlays);
-        foreach (ScreenBase screen in screens)
-            if (Component.IsAlive(screen) && screen.IsShown) FightController.Guard(screen.DoFixedUpdate, "screen step");
-        if (FightController.gameRunning) FightController.Guard(FightController.battleHandlers.OnBattleScreenFixedStep, "battle screen step");
+        // The screens as they are now: a step may open or close an overlay.
+        var screens = spareScreens ?? new List<ScreenBase>();
+        spareScreens = null;
+        try
+        {
+            if (FightController.currentScreen is { } s) screens.Add(s);
+            screens.AddRange(FightController.overlays);
+            foreach (ScreenBase screen in screens)
+            {
+                if (!Component.IsAlive(screen) || !screen.IsShown) continue;
+                try { screen.DoFixedUpdate(); }
+                catch (Exception e) { Log.Exception("FightController: screen step failed", e); }
+            }
+        }
+        finally
+        {
+            screens.Clear();
+            spareScreens = screens;
+        }
+        if (!FightController.gameRunning) return;
+        try { FightController.battleHandlers.OnBattleScreenFixedStep(); }
+        catch (Exception e) { Log.Exception("FightController: battle screen step failed", e); }
     }
 }

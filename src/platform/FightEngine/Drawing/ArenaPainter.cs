@@ -6,17 +6,34 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// Draws an arena: the dark hall with its back colour, spotlights, a crowd band of heads and
 /// shoulders that bob, the floor, and the stage's fence (cage mesh, ring ropes or open floor).
+/// The arena comes in three slices, back to front, that change at different rates: the hall with its crowd, the
+/// swaying spotlights, and the floor with the fence, which only changes with the window size and the stage.
 /// </summary>
 public static class ArenaPainter
 {
     private const int CrowdCount = 44;
 
-    /// <summary>Adds the arena to the draw list; <paramref name="time"/> drives the crowd and lights.</summary>
+    /// <summary>Adds the whole arena to the draw list; <paramref name="time"/> drives the crowd and lights.</summary>
     public static void Draw(DrawList list, ArenaView v, StageOptions stage, float time)
+    {
+        DrawHall(list, v, stage, time);
+        DrawLights(list, v, stage, time);
+        DrawFloor(list, v, stage);
+    }
+
+    /// <summary>The hall above the floor line: its back colour, the crowd at <paramref name="time"/> and the barrier wall.</summary>
+    public static void DrawHall(DrawList list, ArenaView v, StageOptions stage, float time)
     {
         list.GradientRect(new Rect(0, 0, v.Width, v.FloorY), stage.backColor.Shade(1.6f), stage.backColor);
         DrawCrowd(list, v, stage, time);
-        DrawLights(list, v, stage, time);
+    }
+
+    /// <summary>The window region <see cref="DrawHall"/> paints: from the top edge down to the floor line.</summary>
+    public static Rect HallBounds(ArenaView v) => new(0, 0, v.Width, v.FloorY);
+
+    /// <summary>The floor, its pool of light and edge line, and the stage's fence; all still.</summary>
+    public static void DrawFloor(DrawList list, ArenaView v, StageOptions stage)
+    {
         list.GradientRect(new Rect(0, v.FloorY, v.Width, v.Height - v.FloorY), stage.floorColor, stage.floorColor.Shade(0.5f));
         // A soft pool of light on the floor under the fighters.
         list.Ellipse(new Rect(v.Width * 0.18f, v.FloorY - 10, v.Width * 0.64f, 40), stage.lightColor.WithAlpha(0.08f));
@@ -24,7 +41,18 @@ public static class ArenaPainter
         DrawFence(list, v, stage);
     }
 
-    private static void DrawLights(DrawList list, ArenaView v, StageOptions stage, float time)
+    /// <summary>
+    /// The window region <see cref="DrawFloor"/> paints: from a little above the fence's top rail (posts and the
+    /// ring's corner posts stand 10 pixels above it) to the bottom edge.
+    /// </summary>
+    public static Rect FloorBounds(ArenaView v)
+    {
+        float top = Math.Min(FenceTop(v) - 12, v.FloorY - 12);
+        return new Rect(0, top, v.Width, v.Height - top);
+    }
+
+    /// <summary>The swaying spotlights, drawn between the hall and the floor.</summary>
+    public static void DrawLights(DrawList list, ArenaView v, StageOptions stage, float time)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -68,10 +96,12 @@ public static class ArenaPainter
         list.Line(new Vector2(0, wallTop), new Vector2(v.Width, wallTop), 2, stage.accentColor.WithAlpha(0.45f));
     }
 
+    private static float FenceTop(ArenaView v) => v.FloorY - 175 * v.Scale * 0.55f;
+
     private static void DrawFence(DrawList list, ArenaView v, StageOptions stage)
     {
         Color c = stage.accentColor;
-        float top = v.FloorY - 175 * v.Scale * 0.55f;
+        float top = FenceTop(v);
         switch (stage.style)
         {
             case 0: // cage: a mesh of thin diagonals between posts

@@ -18,6 +18,10 @@ public static class FighterPainter
     private const float FrontThighRadius = 10.5f, BackThighRadius = 10f;
     private static readonly Color Outline = Color.FromHex("#0B0C10").WithAlpha(0.92f);
     private static readonly Color Ink = Color.FromHex("#1A1C23");
+    private static readonly Color EyeWhite = Color.FromHex("#E9E2DA");
+    // The shapes of the body and of the front arm, gathered anew for every fighter drawn on this thread.
+    [ThreadStatic] private static OutlinedBody? bodyShapes;
+    [ThreadStatic] private static OutlinedBody? armShapes;
 
     // Window pixels the figure keeps from the window's left and right edges.
     private const float EdgeMargin = 4;
@@ -36,14 +40,9 @@ public static class FighterPainter
         // Lying down, the body rests on the floor instead of sinking half into it.
         float lift = MathF.Max(0, MathF.Sin(tilt)) * 17;
         Vector2 foot = new(f.X + InsideShift(v, f.X, p, size, dir, tilt, lift), 0);
-
-        Vector2 Local(float x, float y)
-        {
-            // Rotate around the feet for falls, mirror for facing, then scale into the window.
-            float rx = x * MathF.Cos(tilt) - y * MathF.Sin(tilt), ry = x * MathF.Sin(tilt) + y * MathF.Cos(tilt);
-            return v.ToScreen(foot.X + rx * dir * size, (ry + lift) * size);
-        }
-        Vector2 L(Vector2 a) => Local(a.X, a.Y);
+        var space = new FigureSpace(v, foot.X, tilt, dir, size, lift);
+        Vector2 Local(float x, float y) => space.At(x, y);
+        Vector2 L(Vector2 a) => space.At(a);
 
         Vector2 hip = new(0, p.HipY);
         float lean = p.Lean * MathF.PI / 180f;
@@ -66,12 +65,12 @@ public static class FighterPainter
         if (f.GaugeFull && f.IsAlive)
             list.Circle(Local(shoulder.X, shoulder.Y - 20), 70 * s * (0.95f + 0.05f * MathF.Sin(time * 10)), Palette.Secondary.WithAlpha(0.12f));
 
-        var body = new OutlinedBody();
+        var body = Reused(ref bodyShapes);
 
         // Back limbs first, darker, so the body reads in depth; the back leg wears its own trunk leg.
-        Limb(body, L, hip, p.BackThigh, p.BackShin, BackThighRadius * s, 8 * s, skinDark);
-        Arm(body, L, shoulder, p.BackUpperArm, p.BackForearm, 7.5f * s, skinDark, glove.Shade(0.75f), cuff.Shade(0.75f), s);
-        TrunkLeg(body, L, hip, p.BackThigh, BackThighRadius, s, shorts.Shade(0.72f), trim.Shade(0.72f), null);
+        Limb(body, space, hip, p.BackThigh, p.BackShin, BackThighRadius * s, 8 * s, skinDark);
+        Arm(body, space, shoulder, p.BackUpperArm, p.BackForearm, 7.5f * s, skinDark, glove.Shade(0.75f), cuff.Shade(0.75f), s);
+        TrunkLeg(body, space, hip, p.BackThigh, BackThighRadius, s, shorts.Shade(0.72f), trim.Shade(0.72f), null);
 
         // The torso: a broad chest tapering to the waist, with the shoulders across it.
         Vector2 chest = hip + (shoulder - hip) * 0.62f;
@@ -83,8 +82,8 @@ public static class FighterPainter
         // The trunks' seat: as deep as the waist, no wider, sitting on the hips.
         body.Capsule(Local(hip.X - 3, hip.Y + 6), Local(hip.X + 3, hip.Y + 6), 13.5f * s, shorts);
 
-        Limb(body, L, hip, p.FrontThigh, p.FrontShin, FrontThighRadius * s, 8.5f * s, skin);
-        TrunkLeg(body, L, hip, p.FrontThigh, FrontThighRadius, s, shorts, trim, stripe);
+        Limb(body, space, hip, p.FrontThigh, p.FrontShin, FrontThighRadius * s, 8.5f * s, skin);
+        TrunkLeg(body, space, hip, p.FrontThigh, FrontThighRadius, s, shorts, trim, stripe);
 
         // Head, with the neck and the jaw under it.
         body.Capsule(L(shoulder), L(neck), 6.5f * s, skin);
@@ -97,13 +96,13 @@ public static class FighterPainter
         // The waistband over the torso's outline, a chest line, then the face and hair.
         list.Capsule(Local(hip.X - 12, hip.Y + 16), Local(hip.X + 12, hip.Y + 16), 3.4f * s, trim);
         list.Capsule(Local(chest.X + across.X * 0.9f, chest.Y - 6), Local(hip.X + across.X * 0.6f, hip.Y + 20), 1.8f * s, skinDark.WithAlpha(0.45f));
-        Face(list, Local, head, s, skin, skinDark, look.hairColor, flash);
+        Face(list, space, head, s, skin, skinDark, look.hairColor, flash);
         Vector2 headPos = L(head);
         HairPainter.Draw(list, headPos, HeadRadius * s, dir, look.HairType, look.hairColor);
 
         // The front arm last, with its own outline, so a guard or a punch reads over the head and trunks.
-        var arm = new OutlinedBody();
-        Arm(arm, L, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
+        var arm = Reused(ref armShapes);
+        Arm(arm, space, shoulder, p.FrontUpperArm, p.FrontForearm, 8 * s, skin, glove, cuff, s);
         arm.Flush(list, 1.3f * s, Outline);
     }
 
@@ -170,46 +169,53 @@ public static class FighterPainter
         return (left, right, top, bottom);
     }
 
-    /// <summary>One leg of the trunks: a short sleeve over the top of the thigh with a trim at its hem.</summary>
-    private static void TrunkLeg(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 hip, float angle, float thighRadius, float s, Color cloth, Color hemColor, Color? stripe)
+    private static OutlinedBody Reused(ref OutlinedBody? shapes)
     {
-        Vector2 along = Dir(angle), hem = hip + along * 17, side = new Vector2(-along.Y, along.X) * (thighRadius + 1.2f);
-        body.Capsule(local(hip), local(hem), (thighRadius + 1.6f) * s, cloth);
-        body.Capsule(local(hem + side * 0.92f), local(hem - side * 0.92f), 2f * s, hemColor);
-        if (stripe is { } st) body.Capsule(local(hip + new Vector2(0, 10)), local(hem - along * 2), 1.4f * s, st);
+        shapes ??= new OutlinedBody();
+        shapes.Clear();
+        return shapes;
     }
 
-    private static void Face(DrawList list, Func<float, float, Vector2> local, Vector2 head, float s, Color skin, Color skinDark, Color hair, bool flash)
+    /// <summary>One leg of the trunks: a short sleeve over the top of the thigh with a trim at its hem.</summary>
+    private static void TrunkLeg(OutlinedBody body, in FigureSpace local, Vector2 hip, float angle, float thighRadius, float s, Color cloth, Color hemColor, Color? stripe)
+    {
+        Vector2 along = Dir(angle), hem = hip + along * 17, side = new Vector2(-along.Y, along.X) * (thighRadius + 1.2f);
+        body.Capsule(local.At(hip), local.At(hem), (thighRadius + 1.6f) * s, cloth);
+        body.Capsule(local.At(hem + side * 0.92f), local.At(hem - side * 0.92f), 2f * s, hemColor);
+        if (stripe is { } st) body.Capsule(local.At(hip + new Vector2(0, 10)), local.At(hem - along * 2), 1.4f * s, st);
+    }
+
+    private static void Face(DrawList list, in FigureSpace local, Vector2 head, float s, Color skin, Color skinDark, Color hair, bool flash)
     {
         if (flash) return;
-        list.Ellipse(EarBounds(local(head.X - 1.5f, head.Y - 1), 2.6f * s, 3.4f * s), skin.Shade(0.88f)); // ear
-        list.Circle(local(head.X - 1.2f, head.Y - 1), 1.1f * s, skinDark);
-        list.Capsule(local(head.X + 4, head.Y + 5.2f), local(head.X + 10, head.Y + 4.6f), 1.3f * s, Color.Lerp(hair, Ink, 0.4f));
-        list.Circle(local(head.X + 7.5f, head.Y + 2), 1.9f * s, Color.FromHex("#E9E2DA"));
-        list.Circle(local(head.X + 8.4f, head.Y + 2), 1.2f * s, Ink);
-        list.Capsule(local(head.X + 8.5f, head.Y - 7.5f), local(head.X + 11.5f, head.Y - 7), 0.8f * s, skin.Shade(0.5f));
+        list.Ellipse(EarBounds(local.At(head.X - 1.5f, head.Y - 1), 2.6f * s, 3.4f * s), skin.Shade(0.88f)); // ear
+        list.Circle(local.At(head.X - 1.2f, head.Y - 1), 1.1f * s, skinDark);
+        list.Capsule(local.At(head.X + 4, head.Y + 5.2f), local.At(head.X + 10, head.Y + 4.6f), 1.3f * s, Color.Lerp(hair, Ink, 0.4f));
+        list.Circle(local.At(head.X + 7.5f, head.Y + 2), 1.9f * s, EyeWhite);
+        list.Circle(local.At(head.X + 8.4f, head.Y + 2), 1.2f * s, Ink);
+        list.Capsule(local.At(head.X + 8.5f, head.Y - 7.5f), local.At(head.X + 11.5f, head.Y - 7), 0.8f * s, skin.Shade(0.5f));
     }
 
     private static Rect EarBounds(Vector2 c, float rx, float ry) => new(c.X - rx, c.Y - ry, rx * 2, ry * 2);
 
-    private static void Limb(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 root, float a1, float a2, float r1, float r2, Color c)
+    private static void Limb(OutlinedBody body, in FigureSpace local, Vector2 root, float a1, float a2, float r1, float r2, Color c)
     {
         Vector2 joint = root + Dir(a1) * Thigh, end = joint + Dir(a2) * Shin;
-        body.Capsule(local(root), local(joint), r1, c);
-        body.Capsule(local(joint), local(end), r2, c);
+        body.Capsule(local.At(root), local.At(joint), r1, c);
+        body.Capsule(local.At(joint), local.At(end), r2, c);
         // A foot pointing forward.
         Vector2 toe = end + new Vector2(11, 0);
-        body.Capsule(local(end), local(toe), r2 * 0.8f, c);
+        body.Capsule(local.At(end), local.At(toe), r2 * 0.8f, c);
     }
 
-    private static void Arm(OutlinedBody body, Func<Vector2, Vector2> local, Vector2 shoulder, float a1, float a2, float r, Color skin, Color glove, Color cuff, float s)
+    private static void Arm(OutlinedBody body, in FigureSpace local, Vector2 shoulder, float a1, float a2, float r, Color skin, Color glove, Color cuff, float s)
     {
         Vector2 elbow = shoulder + Dir(a1) * UpperArm, hand = elbow + Dir(a2) * Forearm;
-        body.Capsule(local(shoulder), local(elbow), r, skin);
-        body.Capsule(local(elbow), local(hand), r * 0.9f, skin);
+        body.Capsule(local.At(shoulder), local.At(elbow), r, skin);
+        body.Capsule(local.At(elbow), local.At(hand), r * 0.9f, skin);
         Vector2 wrist = elbow + Dir(a2) * (Forearm - 6);
-        body.Circle(local(wrist), r * 1.05f, cuff);
-        body.Circle(local(hand), 9.5f * s, glove);
+        body.Circle(local.At(wrist), r * 1.05f, cuff);
+        body.Circle(local.At(hand), 9.5f * s, glove);
     }
 
     private static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));

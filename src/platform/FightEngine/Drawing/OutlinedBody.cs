@@ -22,6 +22,9 @@ public sealed class OutlinedBody
     /// <summary>A disc.</summary>
     public void Circle(Vector2 centre, float radius, Color color) => shapes.Add((centre, centre, radius, color));
 
+    /// <summary>Forgets the shapes collected since the last flush (a drawing that failed half-way leaves some).</summary>
+    public void Clear() => shapes.Clear();
+
     /// <summary>Draws the outline pass and the fill pass in collection order, then forgets the shapes.</summary>
     public void Flush(DrawList list, float outline, Color outlineColor)
     {

@@ -15,6 +15,16 @@ public class DefaultBattleScreen : ScreenBase
     /// <summary>Seconds an announcement stays on screen.</summary>
     public float announcementSeconds = 1.3f;
     private float timer;
+    // The clock's texts for every second of the round, made when the screen shows, so the count-down makes none.
+    private string[] secondTexts = [];
+    // The shown texts, formatted when they change rather than every frame.
+    private readonly TextMemo<int> timerTexts = new(seconds => seconds.ToString(CultureInfo.InvariantCulture));
+    private readonly TextMemo<string> player1Caption = new(name => name.ToUpperInvariant());
+    private readonly TextMemo<string> player2Caption = new(name => name.ToUpperInvariant());
+    // By the letter-case rules of the shown language, which may change while a text shows.
+    private readonly TextMemo<(string Text, CultureInfo? Culture)> announcementCaption = new(shown => TextCase.Upper(shown.Text));
+    private readonly TextMemo<int> player1Combo = new(HitsText);
+    private readonly TextMemo<int> player2Combo = new(HitsText);
 
     /// <summary>The texts shown now: names, timer text and the current announcement.</summary>
     public string player1Name = "", player2Name = "", timerText = "", infoText = "";
@@ -33,6 +43,10 @@ public class DefaultBattleScreen : ScreenBase
     {
         FightController.OnTimer += OnTimer;
         timer = FightController.roundTimer.GetTimer();
+        float roundTime = Math.Max(FightController.config.roundOptions.timer, timer);
+        int seconds = float.IsFinite(roundTime) ? (int)Math.Clamp(MathF.Ceiling(roundTime), 0, 999) : 0;
+        if (secondTexts.Length != seconds + 1)
+            secondTexts = Enumerable.Range(0, seconds + 1).Select(s => s.ToString(CultureInfo.InvariantCulture)).ToArray();
         if (!FightController.GetCPU(1)) touchControls = TouchControls.Build(Owner);
     }
 
@@ -49,10 +63,11 @@ public class DefaultBattleScreen : ScreenBase
         float w = rt.ScreenWidth, barW = w * 0.38f;
         player1Name = battle.Player1.characterName;
         player2Name = battle.Player2.characterName;
-        timerText = ((int)MathF.Ceiling(Math.Max(0, timer))).ToString(CultureInfo.InvariantCulture);
+        int secondsLeft = (int)MathF.Ceiling(Math.Max(0, timer));
+        timerText = secondsLeft >= 0 && secondsLeft < secondTexts.Length ? secondTexts[secondsLeft] : timerTexts.For(secondsLeft);
 
-        Side(list, battle.Player1, m.Player1, new Vector2(24, 24), barW, false, m.Rules.WinsNeeded);
-        Side(list, battle.Player2, m.Player2, new Vector2(w - 24 - barW, 24), barW, true, m.Rules.WinsNeeded);
+        Side(list, battle.Player1, player1Caption.For(battle.Player1.characterName), m.Player1, new Vector2(24, 24), barW, false, m.Rules.WinsNeeded);
+        Side(list, battle.Player2, player2Caption.For(battle.Player2.characterName), m.Player2, new Vector2(w - 24 - barW, 24), barW, true, m.Rules.WinsNeeded);
 
         var clock = new Rect(w / 2 - 44, 18, 88, 64);
         list.FillRoundedRect(clock, 8, Palette.Panel);
@@ -60,11 +75,11 @@ public class DefaultBattleScreen : ScreenBase
         list.Text(timerText, new Vector2(w / 2 - 12 * timerText.Length, 28), 40, Palette.Text, FontStyle.Bold);
 
         DrawAnnouncement(list, battle, rt.ScreenWidth, rt.ScreenHeight);
-        DrawCombo(list, m.Player1, battle.Player1, new Vector2(40, rt.ScreenHeight * 0.32f));
-        DrawCombo(list, m.Player2, battle.Player2, new Vector2(w - 240, rt.ScreenHeight * 0.32f));
+        DrawCombo(list, m.Player1, player1Combo, new Vector2(40, rt.ScreenHeight * 0.32f));
+        DrawCombo(list, m.Player2, player2Combo, new Vector2(w - 240, rt.ScreenHeight * 0.32f));
     }
 
-    private static void Side(DrawList list, CharacterInfo c, Fighter f, Vector2 at, float barW, bool right, int pips)
+    private static void Side(DrawList list, CharacterInfo c, string shownName, Fighter f, Vector2 at, float barW, bool right, int pips)
     {
         var rt = EngineRuntime.Current;
         float portrait = 56;
@@ -75,7 +90,7 @@ public class DefaultBattleScreen : ScreenBase
         list.OutlineRect(frame, 2, Palette.Border, 8);
 
         float bx = right ? at.X : at.X + portrait + 12, bw = barW - portrait - 12;
-        list.Text(c.characterName.ToUpperInvariant(), new Vector2(bx, at.Y), 20, Palette.Text, FontStyle.Bold, 1);
+        list.Text(shownName, new Vector2(bx, at.Y), 20, Palette.Text, FontStyle.Bold, 1);
         var bar = new Rect(bx, at.Y + 28, bw, 22);
         list.FillRoundedRect(bar, 4, Palette.Background);
         float life = f.Stats.LifePoints > 0 ? Math.Clamp(f.Life / (float)f.Stats.LifePoints, 0, 1) : 0;
@@ -109,17 +124,19 @@ public class DefaultBattleScreen : ScreenBase
         // A short scale punch: big, then settling to full size.
         float punch = age < 0.15f ? 1.6f - 4f * age : 1f;
         float size = 64 * punch;
-        string text = TextCase.Upper(a.Text);
+        string text = announcementCaption.For((a.Text, TextCase.Culture));
         float tw = EngineRuntime.Current.TextMeasurer.Measure(text, size, FontStyle.Bold, 2).X;
         var pos = new Vector2(w / 2 - tw / 2, h * 0.36f - size / 2);
         list.Text(text, pos + new Vector2(3, 3), size, Color.Black.WithAlpha(0.6f), FontStyle.Bold, 2);
         list.Text(text, pos, size, a.Text == BattleTexts.KnockOut ? Palette.Primary : Palette.Text, FontStyle.Bold, 2);
     }
 
-    private static void DrawCombo(DrawList list, Fighter victim, CharacterInfo _, Vector2 at)
+    private static void DrawCombo(DrawList list, Fighter victim, TextMemo<int> hits, Vector2 at)
     {
         // The count sits on the attacker's side while the victim is still reeling.
         if (victim.ComboHits < 2 || victim.Action != FighterAction.HitStun) return;
-        list.Text(victim.ComboHits.ToString(CultureInfo.InvariantCulture) + " HITS", at, 36, Palette.Secondary, FontStyle.Bold);
+        list.Text(hits.For(victim.ComboHits), at, 36, Palette.Secondary, FontStyle.Bold);
     }
+
+    private static string HitsText(int hits) => hits.ToString(CultureInfo.InvariantCulture) + " HITS";
 }

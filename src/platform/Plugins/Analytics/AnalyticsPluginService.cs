@@ -10,11 +10,14 @@ namespace KnockoutLeague.Plugins.Analytics;
 public sealed class AnalyticsPluginService : IFrameSystem, IDisposable
 {
     private readonly Logger logger;
+    // Made once: every frame start hands it to the store.
+    private readonly Action<LogType, string> writeToLog;
 
     internal AnalyticsPluginService(AnalyticsStore store, Logger logger)
     {
         Store = store;
         this.logger = logger;
+        writeToLog = (type, text) => logger.Write(type, text);
     }
 
     /// <summary>The store the plug-in writes to.</summary>
@@ -30,5 +33,5 @@ public sealed class AnalyticsPluginService : IFrameSystem, IDisposable
         Relay();
     }
 
-    private void Relay() => Store.DrainMessages((type, text) => logger.Write(type, text));
+    private void Relay() => Store.DrainMessages(writeToLog);
 }

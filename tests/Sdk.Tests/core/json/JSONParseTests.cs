@@ -90,6 +90,78 @@ public class JSONParseTests
         Assert.Null(root[2]);
     }
 
+    [Theory]
+    [InlineData("[-0,0.1,1e300,12345678901234567890,-2.5E-3,007]")]
+    [InlineData("{\"s\":\"tab\\there \\\"q\\\" \\u00e9\\/\",\"e\":\"\"}")]
+    [InlineData("[TRUE,false,Null,\"true\",bare words]")]
+    [InlineData("{\"a\":[1,{\"b\":[null,[2]]}],\"c\":3}")]
+    public void A_parsed_tree_writes_the_same_text_before_and_after_its_leaves_are_looked_at(string text)
+    {
+        JSONNode untouched = JSON.Parse(text)!;
+        JSONNode visited = JSON.Parse(text)!;
+        Visit(visited);
+        Assert.Equal(untouched.ToString(), visited.ToString());
+        Assert.Equal(untouched.ToString(2), visited.ToString(2));
+
+        static void Visit(JSONNode node)
+        {
+            foreach (JSONNode child in node.Children)
+            {
+                Visit(child);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_parsed_leaf_is_one_node_whichever_way_it_is_reached_and_changes_to_it_stay_in_the_tree()
+    {
+        JSONNode root = JSON.Parse("{\"n\":1,\"list\":[true,\"x\",null,4]}")!;
+        JSONNode n = root["n"]!;
+        Assert.Same(n, root["n"]);
+        Assert.Same(n, root[0]);
+        Assert.Same(n, root.Children.First());
+        n.AsDouble = 2;
+
+        JSONNode list = root["list"]!;
+        Assert.Same(list[1], list.Children.ElementAt(1));
+        Assert.Same(list[1], list.Remove(list[1]!));
+        list[0]!.Value = "false";
+        // Replacing an element through a placeholder keeps its place among leaves nobody looked at.
+        JSONNode slot = list[9]!;
+        slot.Value = "first";
+        slot.Value = "second";
+
+        Assert.Equal("{\"n\":2,\"list\":[false,null,4,\"second\"]}", root.ToString());
+    }
+
+    [Fact]
+    public void In_a_large_document_a_container_that_grows_or_shrinks_leaves_its_neighbours_as_they_were()
+    {
+        // Large enough that the parse keeps neighbouring containers' children side by side.
+        static string Item(int i, string tags, string extra = "") => $"{{\"id\":{i},\"tags\":[{tags}]{extra}}}";
+        static string Tags(int i) => $"\"t{i}\",{i}.5,true,null";
+        string Document(Func<int, string> item) => "[" + string.Join(",", Enumerable.Range(0, 3000).Select(item)) + "]";
+        string text = Document(i => Item(i, Tags(i)));
+        Assert.True(text.Length > 100_000);
+
+        JSONNode root = JSON.Parse(text)!;
+        Assert.Equal(text, root.ToString());
+        root[10]!["tags"]!.Add("x");
+        root[10]!["more"] = new JSONNumber(1);
+        root[11]!["tags"]!.Remove(0);
+        root[12]!.Remove("id");
+
+        string expected = Document(i => i switch
+        {
+            10 => Item(i, Tags(i) + ",\"x\"", ",\"more\":1"),
+            11 => Item(i, Tags(i)[(Tags(i).IndexOf(',') + 1)..]),
+            12 => $"{{\"tags\":[{Tags(i)}]}}",
+            _ => Item(i, Tags(i)),
+        });
+        Assert.Equal(expected, root.ToString());
+        Assert.Equal(2999, root[2999]!["id"]!.AsInt);
+    }
+
     [Fact]
     public void Writing_in_both_modes()
     {

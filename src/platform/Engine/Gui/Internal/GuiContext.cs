@@ -17,6 +17,17 @@ internal sealed class GuiContext : IFrameSystem
     private readonly GuiLayer mainLayer = new(MainLayerKey, isWindow: false);
     private readonly Dictionary<int, GuiLayer> windows = new();
     private readonly List<GuiContainer> containers = new();
+    // One container per nesting depth, opened again whenever a container is begun at that depth.
+    private readonly List<GuiContainer> containerPool = new();
+    // The windows of a pass in drawing order, and keys to forget; kept so sorting and pruning allocate nothing.
+    private readonly List<GuiLayer> windowOrder = new();
+    private readonly List<int> staleKeys = new();
+    // The layout groups of the passes: every group of a pass is done with when the pass ends, so the next one opens
+    // them again from the first.
+    private readonly List<GuiLayoutGroup> groupPool = new();
+    private int groupsUsed;
+    // The caption of a control given a plain text: filled for one call, which draws it and keeps nothing of it.
+    private readonly GuiCaption textCaption = new();
     private readonly Stack<GuiLayer> layerStack = new();
     private readonly Dictionary<int, GuiLayoutMemory> layoutMemory = new();
     private readonly Dictionary<int, GuiScrollState> scrolls = new();
@@ -166,12 +177,13 @@ internal sealed class GuiContext : IFrameSystem
         nextKey = null;
         hotSeen = false;
         focusClaimed = false;
+        groupsUsed = 0;
         mainLayer.BeginFrame();
         Layer = mainLayer;
         layerStack.Clear();
         containers.Clear();
         var screen = new Rect(0, 0, runtime.ScreenWidth, runtime.ScreenHeight);
-        containers.Add(new GuiContainer(GuiContainerKind.Screen, Vector2.Zero, new Rect(-1e6f, -1e6f, 2e6f, 2e6f), screen, pushedClip: false));
+        containers.Add(OpenContainer(GuiContainerKind.Screen, Vector2.Zero, new Rect(-1e6f, -1e6f, 2e6f, 2e6f), screen, pushedClip: false));
         PointerLayerKey = TopWindowUnderPointer();
         currentSurfaces.Clear();
         recording.Clear();
@@ -190,9 +202,9 @@ internal sealed class GuiContext : IFrameSystem
         FinishLayout(containers[0]);
 
         var list = runtime.DrawList;
-        foreach (var c in mainLayer.Commands.Commands) list.Add(c);
-        foreach (var w in WindowsBackToFront())
-            foreach (var c in w.Commands.Commands) list.Add(c);
+        list.AddAll(mainLayer.Commands);
+        SortWindows(Frame);
+        for (var i = windowOrder.Count - 1; i >= 0; i--) list.AddAll(windowOrder[i].Commands);
 
         if (HotControl != 0 && (!hotSeen || !PointerHeld)) HotControl = 0;
         if (PointerDown && !focusClaimed) KeyboardControl = 0;
@@ -217,6 +229,15 @@ internal sealed class GuiContext : IFrameSystem
     public void Report(string message)
     {
         if (reported.Count < 512 && reported.Add(message)) Log.Warning(message);
+    }
+
+    /// <summary>A caption showing <paramref name="text"/> alone, for the one control call being made.</summary>
+    public GuiCaption TextCaption(string? text)
+    {
+        textCaption.Text = text ?? "";
+        textCaption.Image = null;
+        textCaption.Tooltip = "";
+        return textCaption;
     }
 
     // ---- ids and hit testing ------------------------------------------------------------------------------
@@ -265,9 +286,24 @@ internal sealed class GuiContext : IFrameSystem
     {
         var clip = absoluteClip.Intersect(Container.Clip);
         Painter.PushClip(clip);
-        var c = new GuiContainer(kind, origin, clip, layoutArea, pushedClip: true);
+        var c = OpenContainer(kind, origin, clip, layoutArea, pushedClip: true);
         containers.Add(c);
         return c;
+    }
+
+    // The pooled container of the next depth, opened for this use.
+    private GuiContainer OpenContainer(GuiContainerKind kind, Vector2 origin, Rect clip, Rect layoutArea, bool pushedClip)
+    {
+        var depth = containers.Count;
+        if (depth < containerPool.Count)
+        {
+            var c = containerPool[depth];
+            c.Open(kind, origin, clip, layoutArea, pushedClip);
+            return c;
+        }
+        var fresh = new GuiContainer(kind, origin, clip, layoutArea, pushedClip);
+        containerPool.Add(fresh);
+        return fresh;
     }
 
     /// <summary>Ends the innermost container if it is of <paramref name="kind"/>; a mismatch is logged and ignored.</summary>
@@ -290,12 +326,12 @@ internal sealed class GuiContext : IFrameSystem
         return c;
     }
 
-    /// <summary>Closes every container opened above <paramref name="keep"/> (a window whose content forgot its end calls).</summary>
-    public void PopContainersAbove(GuiContainer keep, string where)
+    /// <summary>Closes every container opened above <paramref name="keep"/> (the content of window <paramref name="windowId"/> forgot its end calls).</summary>
+    public void PopContainersAbove(GuiContainer keep, int windowId)
     {
         while (containers.Count > 1 && containers[^1] != keep)
         {
-            Report($"Gui: a {containers[^1].Kind} was begun but not ended in {where}; closing it");
+            Report($"Gui: a {containers[^1].Kind} was begun but not ended in window {windowId}; closing it");
             FinishLayout(containers[^1]);
             PopContainerUnchecked();
         }
@@ -307,7 +343,7 @@ internal sealed class GuiContext : IFrameSystem
         var c = Container;
         if (c.Group != null) return c.Group;
         c.RootKey = NextGroupKey();
-        var root = new GuiLayoutGroup(vertical: true, c.LayoutArea, new GuiInsets(), 0, Memory(c.RootKey), null);
+        var root = NewLayoutGroup(vertical: true, c.LayoutArea, GuiInsets.None, Memory(c.RootKey), null);
         c.Root = root;
         c.Group = root;
         return root;
@@ -330,6 +366,21 @@ internal sealed class GuiContext : IFrameSystem
         return natural;
     }
 
+    /// <summary>A layout group for this pass, taken from the ones earlier passes made.</summary>
+    public GuiLayoutGroup NewLayoutGroup(bool vertical, Rect rect, GuiInsets padding, GuiLayoutMemory memory, GuiLayoutGroup? parent)
+    {
+        if (groupsUsed < groupPool.Count)
+        {
+            var kept = groupPool[groupsUsed++];
+            kept.Open(vertical, rect, padding, 0, memory, parent);
+            return kept;
+        }
+        var group = new GuiLayoutGroup(vertical, rect, padding, 0, memory, parent);
+        groupPool.Add(group);
+        groupsUsed++;
+        return group;
+    }
+
     public int NextGroupKey() => HashCode.Combine(Layer.Key, Layer.GroupCounter++, 0x6C61);
 
     public GuiLayoutMemory Memory(int key)
@@ -350,9 +401,19 @@ internal sealed class GuiContext : IFrameSystem
     {
         // Layouts and scroll views not drawn for a while are forgotten, so changing menus do not pile up state.
         if (Frame % 120 != 0) return;
-        foreach (var key in layoutMemory.Where(p => Frame - p.Value.Frame > 120).Select(p => p.Key).ToList()) layoutMemory.Remove(key);
-        foreach (var key in scrolls.Where(p => Frame - p.Value.Frame > 120).Select(p => p.Key).ToList()) scrolls.Remove(key);
-        foreach (var key in windows.Where(p => Frame - p.Value.LastFrame > 120).Select(p => p.Key).ToList()) windows.Remove(key);
+        staleKeys.Clear();
+        foreach (var (key, memory) in layoutMemory)
+            if (Frame - memory.Frame > 120) staleKeys.Add(key);
+        foreach (var key in staleKeys) layoutMemory.Remove(key);
+        staleKeys.Clear();
+        foreach (var (key, scroll) in scrolls)
+            if (Frame - scroll.Frame > 120) staleKeys.Add(key);
+        foreach (var key in staleKeys) scrolls.Remove(key);
+        staleKeys.Clear();
+        foreach (var (key, window) in windows)
+            if (Frame - window.LastFrame > 120) staleKeys.Add(key);
+        foreach (var key in staleKeys) windows.Remove(key);
+        staleKeys.Clear();
     }
 
     // ---- windows --------------------------------------------------------------------------------------------
@@ -389,21 +450,32 @@ internal sealed class GuiContext : IFrameSystem
     /// <summary>True when window <paramref name="id"/> is drawn above every other window seen last frame.</summary>
     public bool IsFrontWindow(int id)
     {
-        var front = WindowsFrontToBack(Frame - 1).FirstOrDefault();
+        GuiLayer? front = null;
+        foreach (var w in windows.Values)
+            if (w.LastFrame >= Frame - 1 && (front == null || NearerFirst(w, front) < 0)) front = w;
         return front != null && front.Key == id;
     }
 
-    private IEnumerable<GuiLayer> WindowsBackToFront() =>
-        windows.Values.Where(w => w.LastFrame == Frame).OrderBy(w => w.Depth).ThenByDescending(w => w.FocusOrder).Reverse();
+    // Fills windowOrder with the windows drawn since sinceFrame, front to back.
+    private void SortWindows(int sinceFrame)
+    {
+        windowOrder.Clear();
+        foreach (var w in windows.Values)
+            if (w.LastFrame >= sinceFrame) windowOrder.Add(w);
+        if (windowOrder.Count > 1) windowOrder.Sort(NearerFirstOrder);
+    }
+
+    private static readonly Comparison<GuiLayer> NearerFirstOrder = NearerFirst;
 
     // A smaller depth is nearer the viewer; among equal depths the most recently focused window is on top.
-    private IEnumerable<GuiLayer> WindowsFrontToBack(int sinceFrame) =>
-        windows.Values.Where(w => w.LastFrame >= sinceFrame).OrderBy(w => w.Depth).ThenByDescending(w => w.FocusOrder);
+    private static int NearerFirst(GuiLayer a, GuiLayer b) =>
+        a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : b.FocusOrder.CompareTo(a.FocusOrder);
 
     private int TopWindowUnderPointer()
     {
         var p = Input.PointerPosition;
-        foreach (var w in WindowsFrontToBack(Frame - 1))
+        SortWindows(Frame - 1);
+        foreach (var w in windowOrder)
             if (w.ScreenRect.Contains(p)) return w.Key;
         return MainLayerKey;
     }

@@ -11,6 +11,8 @@ internal sealed class GuiPainter
 {
     private const float DisabledAlpha = 0.45f;
     private readonly GuiContext context;
+    // The widths of a caption's lines, grown to the longest caption seen.
+    private float[] lineWidths = new float[8];
 
     public GuiPainter(GuiContext context)
     {
@@ -102,7 +104,8 @@ internal sealed class GuiPainter
         var gap = caption.Image != null && text.Length > 0 ? style.ImageSpacing : 0;
         var wrapWidth = style.WordWrap ? Math.Max(1, inner.Width - image.X - gap) : float.PositiveInfinity;
         var lines = GuiTextLayout.Lines(text, size, face, wrapWidth);
-        var widths = new float[lines.Count];
+        if (lineWidths.Length < lines.Count) lineWidths = new float[Math.Max(lines.Count, lineWidths.Length * 2)];
+        var widths = lineWidths;
         var textWidth = 0f;
         for (var i = 0; i < lines.Count; i++) textWidth = Math.Max(textWidth, widths[i] = GuiTextLayout.Width(lines[i], size, face));
         var textHeight = text.Length == 0 ? 0 : lines.Count * lineHeight;

@@ -7,6 +7,11 @@ namespace KnockoutLeague.Engine;
 internal static class GuiTextLayout
 {
     private static readonly ITextMeasurer Fallback = new ApproximateTextMeasurer();
+    private const int MaxKeptLayouts = 512;
+
+    // The lines of the texts laid out lately, by text, size, face and width and per measurer: a GUI pass lays out the
+    // same captions every frame, and breaking them again each time made new strings and lists.
+    [ThreadStatic] private static Dictionary<(string Text, float Size, FontStyle Face, float Width, ITextMeasurer Measurer), List<string>>? kept;
 
     private static ITextMeasurer Measurer => EngineRuntime.CurrentOrNull?.TextMeasurer ?? Fallback;
 
@@ -26,7 +31,7 @@ internal static class GuiTextLayout
         var textMax = float.IsPositiveInfinity(maxWidth) ? maxWidth : Math.Max(1, maxWidth - image.X - gap);
         var lines = Lines(caption.Text, size, face, style.WordWrap ? textMax : float.PositiveInfinity);
         var textWidth = 0f;
-        foreach (var l in lines) textWidth = Math.Max(textWidth, Width(l, size, face));
+        for (var i = 0; i < lines.Count; i++) textWidth = Math.Max(textWidth, Width(lines[i], size, face));
         var textHeight = caption.Text.Length == 0 ? (caption.Image == null ? lineHeight : 0) : lines.Count * lineHeight;
         return new Vector2(image.X + gap + textWidth, Math.Max(image.Y, textHeight));
     }
@@ -38,8 +43,23 @@ internal static class GuiTextLayout
         return new Vector2(lineHeight * image.Width / image.Height, lineHeight);
     }
 
-    /// <summary>The text's lines: split at line breaks and, when <paramref name="maxWidth"/> is finite, wrapped at blanks.</summary>
-    public static List<string> Lines(string text, float fontSize, FontStyle face, float maxWidth)
+    /// <summary>
+    /// The text's lines: split at line breaks and, when <paramref name="maxWidth"/> is finite, wrapped at blanks. The
+    /// list is kept for the next call with the same text and may not be changed.
+    /// </summary>
+    public static IReadOnlyList<string> Lines(string text, float fontSize, FontStyle face, float maxWidth)
+    {
+        kept ??= new();
+        var key = (text, fontSize, face, maxWidth, Measurer);
+        if (kept.TryGetValue(key, out var lines)) return lines;
+        // A text field being typed into makes a new text every frame: the cache starts again rather than growing.
+        if (kept.Count >= MaxKeptLayouts) kept.Clear();
+        lines = BreakLines(text, fontSize, face, maxWidth);
+        kept[key] = lines;
+        return lines;
+    }
+
+    private static List<string> BreakLines(string text, float fontSize, FontStyle face, float maxWidth)
     {
         var result = new List<string>();
         foreach (var raw in text.Replace("\r\n", "\n").Split('\n'))

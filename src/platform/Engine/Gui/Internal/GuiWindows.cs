@@ -77,7 +77,7 @@ internal sealed class GuiWindows
             {
                 ctx.Report($"Gui.Window {id}: its content threw {ex.GetType().Name}: {ex.Message}");
             }
-            ctx.PopContainersAbove(container, $"window {id}");
+            ctx.PopContainersAbove(container, id);
             ctx.PopContainer(GuiContainerKind.Window, "window end");
 
             // After the content, so controls placed on the title strip get the press first.

@@ -27,7 +27,7 @@ public static class GuiLayout
 
     // ---- controls -----------------------------------------------------------------------------------------------
 
-    public static void Label(GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static void Label(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.Label") is not { } g) return;
         var s = style ?? g.Context.Theme.Label;
@@ -35,9 +35,21 @@ public static class GuiLayout
         g.Controls.Label(Place(g, c, s, options), c, s);
     }
 
-    public static void Label(GuiCaption? caption, params GuiLayoutOption[] options) => Label(caption, null, options);
+    public static void Label(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Label(caption, null, options);
 
-    public static void Box(GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options)
+    /// <summary>A text without interaction, placed by the layout.</summary>
+    public static void Label(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Label") is not { } g) return;
+        var s = style ?? g.Context.Theme.Label;
+        var c = g.Context.TextCaption(text);
+        g.Controls.Label(Place(g, c, s, options), c, s);
+    }
+
+    /// <summary>A text without interaction, placed by the layout.</summary>
+    public static void Label(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Label(text, null, options);
+
+    public static void Box(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.Box") is not { } g) return;
         var s = style ?? g.Context.Theme.Box;
@@ -45,10 +57,22 @@ public static class GuiLayout
         g.Controls.Box(Place(g, c, s, options), c, s);
     }
 
-    public static void Box(GuiCaption? caption, params GuiLayoutOption[] options) => Box(caption, null, options);
+    public static void Box(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Box(caption, null, options);
+
+    /// <summary>A framed box with a text, placed by the layout.</summary>
+    public static void Box(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Box") is not { } g) return;
+        var s = style ?? g.Context.Theme.Box;
+        var c = g.Context.TextCaption(text);
+        g.Controls.Box(Place(g, c, s, options), c, s);
+    }
+
+    /// <summary>A framed box with a text, placed by the layout.</summary>
+    public static void Box(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Box(text, null, options);
 
     /// <summary>A push button; true on the frame the press is released over it.</summary>
-    public static bool Button(GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static bool Button(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.Button") is not { } g) return false;
         var s = style ?? g.Context.Theme.Button;
@@ -56,10 +80,22 @@ public static class GuiLayout
         return g.Controls.Button(Place(g, c, s, options), c, s, repeat: false);
     }
 
-    public static bool Button(GuiCaption? caption, params GuiLayoutOption[] options) => Button(caption, null, options);
+    public static bool Button(GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Button(caption, null, options);
+
+    /// <summary>A push button with a text, placed by the layout; true on the frame it is clicked.</summary>
+    public static bool Button(string? text, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
+    {
+        if (Parts("GuiLayout.Button") is not { } g) return false;
+        var s = style ?? g.Context.Theme.Button;
+        var c = g.Context.TextCaption(text);
+        return g.Controls.Button(Place(g, c, s, options), c, s, repeat: false);
+    }
+
+    /// <summary>A push button with a text, placed by the layout; true on the frame it is clicked.</summary>
+    public static bool Button(string? text, params ReadOnlySpan<GuiLayoutOption> options) => Button(text, null, options);
 
     /// <summary>A button that is true on every frame it is held with the pointer over it.</summary>
-    public static bool RepeatButton(GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static bool RepeatButton(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.RepeatButton") is not { } g) return false;
         var s = style ?? g.Context.Theme.Button;
@@ -68,7 +104,7 @@ public static class GuiLayout
     }
 
     /// <summary>An on/off control; returns the value, flipped on the frame it is clicked.</summary>
-    public static bool Toggle(bool value, GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static bool Toggle(bool value, GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.Toggle") is not { } g) return value;
         var s = style ?? g.Context.Theme.Toggle;
@@ -76,20 +112,20 @@ public static class GuiLayout
         return g.Controls.Toggle(Place(g, c, s, options), value, c, s);
     }
 
-    public static bool Toggle(bool value, GuiCaption? caption, params GuiLayoutOption[] options) => Toggle(value, caption, null, options);
+    public static bool Toggle(bool value, GuiCaption? caption, params ReadOnlySpan<GuiLayoutOption> options) => Toggle(value, caption, null, options);
 
     /// <summary>A one-line text field (see <see cref="Gui.TextField"/>); <paramref name="maxLength"/> below 0: no limit.</summary>
-    public static string TextField(string? text, int maxLength = -1, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static string TextField(string? text, int maxLength = -1, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.TextField") is not { } g) return text ?? "";
         var s = style ?? g.Context.Theme.TextField;
         return g.Controls.TextField(Place(g, FieldCaption(text), s, options), text, maxLength, s, mask: null);
     }
 
-    public static string TextField(string? text, params GuiLayoutOption[] options) => TextField(text, -1, null, options);
+    public static string TextField(string? text, params ReadOnlySpan<GuiLayoutOption> options) => TextField(text, -1, null, options);
 
     /// <summary>A text field that shows <paramref name="mask"/> for every character.</summary>
-    public static string PasswordField(string? text, char mask = '*', int maxLength = -1, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static string PasswordField(string? text, char mask = '*', int maxLength = -1, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.PasswordField") is not { } g) return text ?? "";
         var s = style ?? g.Context.Theme.TextField;
@@ -103,7 +139,7 @@ public static class GuiLayout
         var group = g.Context.LayoutGroup();
         var size = float.IsFinite(pixels) ? Math.Max(0, pixels) : 0;
         var sizing = GuiLayoutSizing.From(group.Vertical ? new Vector2(0, size) : new Vector2(size, 0), false, false, null);
-        group.Place(sizing, new GuiInsets());
+        group.Place(sizing, GuiInsets.None);
     }
 
     /// <summary>Free space that grows to fill what the group has left (pushes the next controls to the far end).</summary>
@@ -112,26 +148,26 @@ public static class GuiLayout
         if (Parts("GuiLayout.FlexibleSpace") is not { } g) return;
         var group = g.Context.LayoutGroup();
         var sizing = GuiLayoutSizing.From(Vector2.Zero, expandWidth: !group.Vertical, expandHeight: group.Vertical, null);
-        group.Place(sizing, new GuiInsets());
+        group.Place(sizing, GuiInsets.None);
     }
 
     /// <summary>A rectangle for custom drawing, placed like a control of <paramref name="style"/> showing <paramref name="caption"/>.</summary>
-    public static Rect GetRect(GuiCaption? caption, GuiStyle? style = null, params GuiLayoutOption[] options) =>
+    public static Rect GetRect(GuiCaption? caption, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options) =>
         Parts("GuiLayout.GetRect") is { } g ? Place(g, caption ?? GuiCaption.None, style ?? g.Context.Theme.Label, options) : default;
 
     // ---- groups ---------------------------------------------------------------------------------------------------
 
     /// <summary>Starts a column: the controls up to <see cref="EndVertical"/> go one under another.</summary>
-    public static void BeginVertical(GuiStyle? style = null, params GuiLayoutOption[] options) => BeginGroup(true, style, options);
+    public static void BeginVertical(GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options) => BeginGroup(true, style, options);
 
-    public static void BeginVertical(params GuiLayoutOption[] options) => BeginGroup(true, null, options);
+    public static void BeginVertical(params ReadOnlySpan<GuiLayoutOption> options) => BeginGroup(true, null, options);
 
     public static void EndVertical() => EndGroup(true);
 
     /// <summary>Starts a row: the controls up to <see cref="EndHorizontal"/> go side by side.</summary>
-    public static void BeginHorizontal(GuiStyle? style = null, params GuiLayoutOption[] options) => BeginGroup(false, style, options);
+    public static void BeginHorizontal(GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options) => BeginGroup(false, style, options);
 
-    public static void BeginHorizontal(params GuiLayoutOption[] options) => BeginGroup(false, null, options);
+    public static void BeginHorizontal(params ReadOnlySpan<GuiLayoutOption> options) => BeginGroup(false, null, options);
 
     public static void EndHorizontal() => EndGroup(false);
 
@@ -139,7 +175,7 @@ public static class GuiLayout
     /// Starts a scroll view that takes the free space of the current group; the controls up to
     /// <see cref="EndScrollView"/> are laid out in a column inside it. Returns the scroll position.
     /// </summary>
-    public static Vector2 BeginScrollView(Vector2 scroll, bool alwaysShowHorizontal = false, bool alwaysShowVertical = false, GuiStyle? style = null, params GuiLayoutOption[] options)
+    public static Vector2 BeginScrollView(Vector2 scroll, bool alwaysShowHorizontal = false, bool alwaysShowVertical = false, GuiStyle? style = null, params ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts("GuiLayout.BeginScrollView") is not { } g) return scroll;
         var s = style ?? g.Context.Theme.ScrollView;
@@ -150,7 +186,7 @@ public static class GuiLayout
         return g.ScrollViews.Begin(rect, scroll, default, alwaysShowHorizontal, alwaysShowVertical, s, autoLayout: true);
     }
 
-    public static Vector2 BeginScrollView(Vector2 scroll, params GuiLayoutOption[] options) => BeginScrollView(scroll, false, false, null, options);
+    public static Vector2 BeginScrollView(Vector2 scroll, params ReadOnlySpan<GuiLayoutOption> options) => BeginScrollView(scroll, false, false, null, options);
 
     public static void EndScrollView() => GuiParts.InPass("GuiLayout.EndScrollView")?.ScrollViews.End();
 
@@ -166,7 +202,7 @@ public static class GuiLayout
     // A text field is as tall as one line of its text, however much is typed.
     private static GuiCaption FieldCaption(string? text) => new(string.IsNullOrEmpty(text) ? " " : text.Replace('\n', ' '));
 
-    private static Rect Place(GuiParts g, GuiCaption caption, GuiStyle style, GuiLayoutOption[]? options)
+    private static Rect Place(GuiParts g, GuiCaption caption, GuiStyle style, ReadOnlySpan<GuiLayoutOption> options)
     {
         var group = g.Context.LayoutGroup();
         var natural = style.CalcSize(caption);
@@ -180,32 +216,30 @@ public static class GuiLayout
         return group.Place(sizing, style.Margin);
     }
 
-    private static bool HasHeight(GuiLayoutOption[]? options)
+    private static bool HasHeight(ReadOnlySpan<GuiLayoutOption> options)
     {
-        if (options == null) return false;
         foreach (var o in options)
             if (o.Kind is GuiLayoutOptionKind.Height or GuiLayoutOptionKind.MaxHeight) return true;
         return false;
     }
 
-    private static void BeginGroup(bool vertical, GuiStyle? style, GuiLayoutOption[]? options)
+    private static void BeginGroup(bool vertical, GuiStyle? style, ReadOnlySpan<GuiLayoutOption> options)
     {
         if (Parts(vertical ? "GuiLayout.BeginVertical" : "GuiLayout.BeginHorizontal") is not { } g) return;
         var ctx = g.Context;
         var parent = ctx.LayoutGroup();
         var memory = ctx.Memory(ctx.NextGroupKey());
         var sizing = GuiLayoutSizing.From(memory.Natural, expandWidth: true, expandHeight: false, options);
-        var rect = parent.Place(sizing, style?.Margin ?? new GuiInsets());
+        var rect = parent.Place(sizing, style?.Margin ?? GuiInsets.None);
         if (style != null && style.Normal.HasBackground)
         {
             var abs = ctx.Absolute(rect);
             ctx.Painter.Background(abs, style.Normal, style);
             ctx.AddSurface(abs);
         }
-        ctx.Container.Group = new GuiLayoutGroup(vertical, rect, style?.Padding ?? new GuiInsets(), 0, memory, parent)
-        {
-            IndexInParent = parent.Count - 1,
-        };
+        var group = ctx.NewLayoutGroup(vertical, rect, style?.Padding ?? GuiInsets.None, memory, parent);
+        group.IndexInParent = parent.Count - 1;
+        ctx.Container.Group = group;
     }
 
     private static void EndGroup(bool vertical)

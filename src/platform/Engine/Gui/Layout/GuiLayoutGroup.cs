@@ -10,11 +10,18 @@ namespace KnockoutLeague.Engine;
 internal sealed class GuiLayoutGroup
 {
     private readonly List<GuiLayoutEntry> entries = new();
-    private readonly GuiLayoutMemory memory;
+    private GuiLayoutMemory memory;
     private float cursor;
     private float lastMarginEnd;
 
     public GuiLayoutGroup(bool vertical, Rect rect, GuiInsets padding, float spacing, GuiLayoutMemory memory, GuiLayoutGroup? parent)
+    {
+        this.memory = memory;
+        Open(vertical, rect, padding, spacing, memory, parent);
+    }
+
+    /// <summary>Starts the group afresh, empty (the GUI keeps its groups from pass to pass and opens them again).</summary>
+    public void Open(bool vertical, Rect rect, GuiInsets padding, float spacing, GuiLayoutMemory memory, GuiLayoutGroup? parent)
     {
         Vertical = vertical;
         Rect = rect;
@@ -22,15 +29,19 @@ internal sealed class GuiLayoutGroup
         Spacing = spacing;
         this.memory = memory;
         Parent = parent;
+        entries.Clear();
         cursor = vertical ? padding.Top : padding.Left;
+        lastMarginEnd = 0;
+        IndexInParent = -1;
+        MeasuresContent = false;
     }
 
-    public bool Vertical { get; }
+    public bool Vertical { get; private set; }
     /// <summary>The group's rectangle in its container's coordinates.</summary>
-    public Rect Rect { get; }
-    public GuiInsets Padding { get; }
-    public float Spacing { get; }
-    public GuiLayoutGroup? Parent { get; }
+    public Rect Rect { get; private set; }
+    public GuiInsets Padding { get; private set; } = GuiInsets.None;
+    public float Spacing { get; private set; }
+    public GuiLayoutGroup? Parent { get; private set; }
     /// <summary>The entry of this group in its parent.</summary>
     public int IndexInParent { get; set; } = -1;
     /// <summary>Set for groups that fit their content (scroll view content): measures wrapped text at the group's width only.</summary>

@@ -13,7 +13,7 @@ internal struct GuiLayoutSizing
     /// <summary>Wrapped text may be narrower than its natural width; its height then follows the given width.</summary>
     public bool Shrinks;
 
-    public static GuiLayoutSizing From(Vector2 natural, bool expandWidth, bool expandHeight, GuiLayoutOption[]? options)
+    public static GuiLayoutSizing From(Vector2 natural, bool expandWidth, bool expandHeight, ReadOnlySpan<GuiLayoutOption> options)
     {
         var s = new GuiLayoutSizing
         {
@@ -23,7 +23,6 @@ internal struct GuiLayoutSizing
             MaxWidth = float.PositiveInfinity,
             MaxHeight = float.PositiveInfinity,
         };
-        if (options == null) return s;
         foreach (var o in options)
         {
             var v = float.IsFinite(o.Value) ? Math.Max(0, o.Value) : 0;

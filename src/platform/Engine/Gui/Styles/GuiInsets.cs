@@ -3,6 +3,9 @@ namespace KnockoutLeague.Engine;
 /// <summary>Space inside (padding) or around (margin) a GUI control, in GUI units.</summary>
 public sealed class GuiInsets
 {
+    /// <summary>No space, shared by the automatic layout where a control or group has no insets of its own; never changed.</summary>
+    internal static readonly GuiInsets None = new();
+
     public GuiInsets() { }
 
     public GuiInsets(float left, float right, float top, float bottom)

@@ -11,7 +11,11 @@ namespace KnockoutLeague.Engine;
 public sealed class UiCanvasSystem : IFrameSystem
 {
     private readonly List<UiCanvas> canvases = new();
+    // The canvases as a copy that is replaced, never changed, when one comes or goes: passes that walk it survive a
+    // canvas added or removed on the way, and a frame copies nothing.
+    private UiCanvas[] registered = Array.Empty<UiCanvas>();
     private readonly List<UiCanvas> sorted = new();
+    private readonly List<UiCanvas> drawOrder = new();
     private UiDrawContext? context;
     private Rect? clip;
 
@@ -32,10 +36,15 @@ public sealed class UiCanvasSystem : IFrameSystem
 
     internal void Register(UiCanvas canvas)
     {
-        if (!canvases.Contains(canvas)) canvases.Add(canvas);
+        if (canvases.Contains(canvas)) return;
+        canvases.Add(canvas);
+        registered = canvases.ToArray();
     }
 
-    internal void Unregister(UiCanvas canvas) => canvases.Remove(canvas);
+    internal void Unregister(UiCanvas canvas)
+    {
+        if (canvases.Remove(canvas)) registered = canvases.ToArray();
+    }
 
     /// <summary>The enabled canvases from the bottom layer to the top one.</summary>
     public IReadOnlyList<UiCanvas> SortedCanvases()
@@ -50,7 +59,7 @@ public sealed class UiCanvasSystem : IFrameSystem
     /// <summary>Re-reads the window size into every root canvas.</summary>
     public void RefreshCanvases()
     {
-        foreach (var c in canvases.ToArray())
+        foreach (var c in registered)
             if (c.IsActiveAndEnabled) c.Refresh();
     }
 
@@ -58,7 +67,7 @@ public sealed class UiCanvasSystem : IFrameSystem
     public void OnLateFrame()
     {
         RefreshCanvases();
-        foreach (var c in canvases.ToArray())
+        foreach (var c in registered)
             if (c.IsActiveAndEnabled && c.IsRootCanvas) UiLayoutPass.Run(c.Owner);
     }
 
@@ -70,7 +79,10 @@ public sealed class UiCanvasSystem : IFrameSystem
         context ??= new UiDrawContext(list);
         var events = UiEventSystem.Of(Runtime);
         var focus = events != null && events.FocusVisible ? events.Selected?.Owner : null;
-        foreach (var canvas in SortedCanvases().ToArray())
+        // A list of its own: a drawing element that asks for the sorted canvases must not reorder this walk.
+        drawOrder.Clear();
+        drawOrder.AddRange(SortedCanvases());
+        foreach (var canvas in drawOrder)
         {
             var root = canvas.Owner;
             var parentMatrix = Matrix3x2.Identity;

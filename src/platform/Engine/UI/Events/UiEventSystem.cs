@@ -131,8 +131,8 @@ public sealed class UiEventSystem : IFrameSystem
     {
         var canvases = UiCanvasSystem.Of(Runtime)?.SortedCanvases();
         if (canvases == null) return false;
-        foreach (var c in canvases)
-            if (c.SystemLayer) return true;
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].SystemLayer) return true;
         return false;
     }
 
@@ -325,7 +325,7 @@ public sealed class UiEventSystem : IFrameSystem
             FocusVisible = true;
             var current = Selected;
             if (current == null) SetSelected(DefaultSelectable());
-            else Send<IMoveHandler>(current.Owner, h => h.OnMove(new MoveEventData(direction)));
+            else SendMove(current.Owner, direction);
         }
         var submit = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.South);
         if (submit && Selected is { } s && s.IsInteractable())
@@ -334,6 +334,10 @@ public sealed class UiEventSystem : IFrameSystem
             Send<ISubmitHandler>(s.Owner, h => h.OnSubmit(new UiEventData()));
         }
     }
+
+    // Apart from the navigation step, whose every frame would otherwise make the closure over the direction.
+    private void SendMove(SceneObject target, MoveDirection direction) =>
+        Send<IMoveHandler>(target, h => h.OnMove(new MoveEventData(direction)));
 
     /// <summary>
     /// Where navigation starts: <see cref="FirstSelected"/> when it can be selected, otherwise the top-left

@@ -22,6 +22,8 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
     private readonly AdSlot rewardedVideos;
     private readonly AdsSwitch ads = new();
     private readonly ConnectivityChecker connectivity;
+    // Made once: the late frame hands it to the connectivity checker every frame.
+    private readonly Action<ConnectivityResult> deliverConnectivity;
     private readonly ShareRecorder shares;
     private readonly AdOverlay overlay;
     private bool started;
@@ -50,6 +52,7 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
         rewardedVideos.Loaded += () => SendToKind("rewardedVideo", PluginMessages.OnAdEvent, PluginMessages.AdEvent("rewardedVideo", "ready"));
         rewardedVideos.Failed += () => Log.Info($"Events plug-in: no rewarded video filled; trying again in {settings.RetrySeconds:0.#} s.");
         connectivity = new ConnectivityChecker(settings.ConnectivityTimeoutSeconds);
+        deliverConnectivity = DeliverConnectivity;
         shares = new ShareRecorder(runtime.Options.DataPath);
         overlay = new AdOverlay(new Vector2(settings.BannerWidth, settings.BannerHeight), new OverlayActions(
             CloseInterstitial, CloseRewardedVideo, OnCrossClicked, ClosePolicy, ConfirmShare, CancelShare));
@@ -349,7 +352,7 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
         interstitials.Tick(seconds);
         rewardedVideos.Tick(seconds);
         TickFullScreen(seconds);
-        connectivity.Tick(seconds, DeliverConnectivity);
+        connectivity.Tick(seconds, deliverConnectivity);
     }
 
     public void Dispose() => connectivity.Dispose();
