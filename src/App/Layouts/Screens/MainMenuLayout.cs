@@ -1,5 +1,6 @@
 using System.Globalization;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Controls;
 using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;

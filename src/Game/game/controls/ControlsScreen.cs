@@ -2,6 +2,8 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game.Controls;
+
 /// <summary>
 /// The options' controls page: a row per control of player 1 with its main key and gamepad button. Choosing a cell
 /// waits for the next key or gamepad button (Escape, or a click, cancels) and binds it, a key to the key and a button
