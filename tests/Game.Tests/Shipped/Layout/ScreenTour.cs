@@ -3,6 +3,7 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
