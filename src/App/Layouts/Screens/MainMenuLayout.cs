@@ -1,6 +1,7 @@
 using System.Globalization;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Controls;
+using KnockoutLeague.Game.Replays;
 using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;
