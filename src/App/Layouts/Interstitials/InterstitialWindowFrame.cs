@@ -2,6 +2,7 @@ using System.Numerics;
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 
 namespace KnockoutLeague.App;

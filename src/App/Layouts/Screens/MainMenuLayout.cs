@@ -2,6 +2,7 @@ using System.Globalization;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Controls;
 using KnockoutLeague.Game.Replays;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;

@@ -1,3 +1,4 @@
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
 using System.Numerics;

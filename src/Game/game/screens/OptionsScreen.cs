@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// The options' default behaviour: music and sound controls, state <see cref="State.Option"/>, the first element
 /// highlighted, Back to the main menu.
