@@ -4,6 +4,7 @@ using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Game.UI;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
