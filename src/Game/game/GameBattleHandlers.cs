@@ -3,6 +3,8 @@ using KnockoutLeague.Game.Interstitials;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// The game's behaviour on the engine's battle screen: the fight start report, the result (ladder progress and
 /// lifetime counters, stored the moment the match is decided), where to go when the game ends, and the pause

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 using KnockoutLeague.Game.Screens;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 using KnockoutLeague.Game.UI;
 
 /// <summary>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 using LocalizeSpace;
 
 /// <summary>
