@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using System.Xml;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Game;
+using KnockoutLeague.Game.Localization.Sdk;
 using LocalizeSpace;
 
 /// <summary>
