@@ -1,6 +1,7 @@
 using System.Globalization;
 using KnockoutLeague.App;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game;
 
 namespace KnockoutLeague.LadderSim.Strategies;
 

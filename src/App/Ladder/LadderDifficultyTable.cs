@@ -1,3 +1,5 @@
+using KnockoutLeague.Game;
+
 namespace KnockoutLeague.App;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// The education fight's director: while the lesson runs it holds the round clock, plays the sparring partner
 /// (player 2) and keeps both fighters standing (neither drops below the hardest single hit the other could land, so
