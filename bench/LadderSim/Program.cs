@@ -16,14 +16,14 @@ namespace KnockoutLeague.LadderSim;
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: LadderSim [--fights K] [--player F] | --strategies [--fights K] | --tune [--fights K] [--tournaments 1..3] [--out FILE | --dry-run] [--plot FILE]";
+    private const string Usage = "usage: LadderSim [--fights K] [--player F] | --strategies [--fights K] | --scaling [--fights K] | --tune [--fights K] [--tournaments 1..3] [--out FILE | --dry-run] [--plot FILE]";
 
     /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
         int fights = 0, tournaments = 3;
         float player = ReferenceMatches.PlayerFrequency;
-        bool tune = false, dryRun = false, strategies = false;
+        bool tune = false, dryRun = false, strategies = false, scaling = false;
         string? output = null, plot = null;
         var inv = CultureInfo.InvariantCulture;
         for (int i = 0; i < args.Length; i++)
@@ -33,6 +33,7 @@ public static class Program
             {
                 "--tune" => tune = true,
                 "--strategies" => strategies = true,
+                "--scaling" => scaling = true,
                 "--dry-run" => dryRun = true,
                 "--fights" => int.TryParse(value, NumberStyles.None, inv, out fights) && fights > 0 && ++i > 0,
                 "--tournaments" => int.TryParse(value, NumberStyles.None, inv, out tournaments) && tournaments is >= 1 and <= 3 && ++i > 0,
@@ -46,6 +47,11 @@ public static class Program
                 Console.Error.WriteLine($"bad option '{args[i]}'\n{Usage}");
                 return 2;
             }
+        }
+        if (scaling)
+        {
+            ThreadScaling.Run(fights > 0 ? fights : 3000, Console.Out);
+            return 0;
         }
         if (strategies && tune)
         {

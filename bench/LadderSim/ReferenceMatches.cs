@@ -27,6 +27,9 @@ public sealed class ReferenceMatches
         this.playerFrequency = playerFrequency;
     }
 
+    /// <summary>How many threads the fights run on; all cores by default.</summary>
+    public int Threads { get; init; } = Environment.ProcessorCount;
+
     /// <summary>Fights played so far.</summary>
     public long Fights => Interlocked.Read(ref fought);
     /// <summary>Simulated seconds of all fights so far.</summary>
@@ -51,7 +54,7 @@ public sealed class ReferenceMatches
     {
         int won = 0;
         long steps = 0;
-        Parallel.For(0, fights, () => (Won: 0, Steps: 0L), (k, _, local) =>
+        Parallel.For(0, fights, new ParallelOptions { MaxDegreeOfParallelism = Threads }, () => (Won: 0, Steps: 0L), (k, _, local) =>
         {
             ulong seed = Seed(tournament, position, block, k);
             MatchSummary summary = HeadlessMatchRunner.Run(rules, Player, playerFrequency,
