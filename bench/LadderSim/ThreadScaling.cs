@@ -11,6 +11,9 @@ namespace KnockoutLeague.LadderSim;
 /// </summary>
 public static class ThreadScaling
 {
+    // The computer standing in for the player, as in the measurements from before the eyes were delayed.
+    private static readonly ReferencePlayer Player = ReferencePlayer.Computer(ReferenceMatches.PlayerFrequency);
+
     /// <summary>The thread counts measured, capped at the machine's cores.</summary>
     public static IReadOnlyList<int> Counts => new[] { 1, 4, 8, 15 }.Where(n => n <= Environment.ProcessorCount)
         .Append(Environment.ProcessorCount).Distinct().ToArray();
@@ -23,13 +26,13 @@ public static class ThreadScaling
         output.WriteLine(string.Format(inv, "{0} fights per run on {1} cores, load average before: {2}", fights, Environment.ProcessorCount, LoadAverage()));
         output.WriteLine("threads,seconds,fightsPerSecond,speedUp,winRate");
         // One short run first, so compiling does not fall into the single-thread row.
-        new ReferenceMatches { Threads = Environment.ProcessorCount }.WinRate(2, 4, point, block: 77, Math.Min(fights, 500));
+        new ReferenceMatches { Threads = Environment.ProcessorCount }.WinRate(Player, 2, 4, point, block: 77, Math.Min(fights, 500));
         double single = 0;
         foreach (int threads in Counts)
         {
             var matches = new ReferenceMatches { Threads = threads };
             var clock = Stopwatch.StartNew();
-            double rate = matches.WinRate(2, 4, point, block: 77, fights);
+            double rate = matches.WinRate(Player, 2, 4, point, block: 77, fights);
             double seconds = clock.Elapsed.TotalSeconds;
             if (threads == 1) single = seconds;
             output.WriteLine(string.Format(inv, "{0},{1:0.00},{2:0},{3:0.0},{4:0.0000}", threads, seconds, fights / seconds,
