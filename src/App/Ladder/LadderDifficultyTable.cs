@@ -15,43 +15,43 @@ public static class LadderDifficultyTable
     public static StageDifficulty[] For(int tournament) => tournament switch
     {
         3 => [
-            // cleared by the careful player 0.155, by the clumsy newcomer 0.000
-            new(0.40f, 554f), // target 0.970, careful 0.970, clumsy 0.278
-            new(0.44f, 496f), // target 0.969, careful 0.973, clumsy 0.307
-            new(0.49f, 554f), // target 0.965, careful 0.957, clumsy 0.150
-            new(0.53f, 539f), // target 0.959, careful 0.967, clumsy 0.168
-            new(0.57f, 554f), // target 0.950, careful 0.955, clumsy 0.152
-            new(0.61f, 568f), // target 0.939, careful 0.949, clumsy 0.125
-            new(0.66f, 583f), // target 0.925, careful 0.930, clumsy 0.099
-            new(0.70f, 604f), // target 0.908, careful 0.904, clumsy 0.078
-            new(0.74f, 612f), // target 0.889, careful 0.879, clumsy 0.070
-            new(0.79f, 612f), // target 0.868, careful 0.879, clumsy 0.065
-            new(0.83f, 626f), // target 0.844, careful 0.852, clumsy 0.054
-            new(0.87f, 626f), // target 0.818, careful 0.830, clumsy 0.045
-            new(0.91f, 640f), // target 0.789, careful 0.794, clumsy 0.031
-            new(0.96f, 643f), // target 0.757, careful 0.771, clumsy 0.033
-            new(1.00f, 647f), // target 0.723, careful 0.719, clumsy 0.030
+            // cleared by the careful player 0.146, by the clumsy newcomer 0.000
+            new(0.40f, 554f), // target 0.970, careful 0.966, clumsy 0.290
+            new(0.44f, 525f), // target 0.969, careful 0.972, clumsy 0.225
+            new(0.49f, 525f), // target 0.965, careful 0.965, clumsy 0.144
+            new(0.53f, 554f), // target 0.959, careful 0.952, clumsy 0.084
+            new(0.57f, 554f), // target 0.950, careful 0.958, clumsy 0.062
+            new(0.61f, 597f), // target 0.939, careful 0.935, clumsy 0.026
+            new(0.66f, 612f), // target 0.925, careful 0.920, clumsy 0.016
+            new(0.70f, 612f), // target 0.908, careful 0.910, clumsy 0.017
+            new(0.74f, 612f), // target 0.889, careful 0.901, clumsy 0.015
+            new(0.79f, 626f), // target 0.868, careful 0.877, clumsy 0.014
+            new(0.83f, 640f), // target 0.844, careful 0.853, clumsy 0.010
+            new(0.87f, 640f), // target 0.818, careful 0.829, clumsy 0.006
+            new(0.91f, 669f), // target 0.789, careful 0.784, clumsy 0.003
+            new(0.96f, 654f), // target 0.757, careful 0.765, clumsy 0.004
+            new(1.00f, 661f), // target 0.723, careful 0.737, clumsy 0.003
         ],
         2 => [
-            // cleared by the careful player 0.409, by the clumsy newcomer 0.000
+            // cleared by the careful player 0.408, by the clumsy newcomer 0.000
             new(0.25f, 640f), // target 0.980, careful 0.978, clumsy 0.450
-            new(0.32f, 640f), // target 0.978, careful 0.976, clumsy 0.386
-            new(0.39f, 554f), // target 0.971, careful 0.972, clumsy 0.320
-            new(0.47f, 525f), // target 0.959, careful 0.964, clumsy 0.215
-            new(0.54f, 583f), // target 0.943, careful 0.940, clumsy 0.111
-            new(0.61f, 597f), // target 0.923, careful 0.925, clumsy 0.097
-            new(0.68f, 619f), // target 0.897, careful 0.903, clumsy 0.066
-            new(0.76f, 619f), // target 0.868, careful 0.884, clumsy 0.064
-            new(0.83f, 640f), // target 0.833, careful 0.826, clumsy 0.046
-            new(0.90f, 633f), // target 0.794, careful 0.801, clumsy 0.040
+            new(0.32f, 612f), // target 0.978, careful 0.977, clumsy 0.435
+            new(0.39f, 554f), // target 0.971, careful 0.973, clumsy 0.292
+            new(0.47f, 554f), // target 0.959, careful 0.953, clumsy 0.122
+            new(0.54f, 583f), // target 0.943, careful 0.946, clumsy 0.049
+            new(0.61f, 612f), // target 0.923, careful 0.930, clumsy 0.022
+            new(0.68f, 633f), // target 0.897, careful 0.906, clumsy 0.015
+            new(0.76f, 640f), // target 0.868, careful 0.871, clumsy 0.012
+            new(0.83f, 654f), // target 0.833, careful 0.831, clumsy 0.007
+            new(0.90f, 654f), // target 0.794, careful 0.794, clumsy 0.004
         ],
         _ => [
-            // cleared by the careful player 0.694, by the clumsy newcomer 0.001
+            // cleared by the careful player 0.693, by the clumsy newcomer 0.001
             new(0.05f, 395f), // target 1.000, careful 1.000, clumsy 0.943
             new(0.16f, 612f), // target 0.988, careful 0.986, clumsy 0.589
             new(0.28f, 727f), // target 0.955, careful 0.959, clumsy 0.266
-            new(0.39f, 698f), // target 0.900, careful 0.901, clumsy 0.113
-            new(0.50f, 719f), // target 0.823, careful 0.815, clumsy 0.029
+            new(0.39f, 698f), // target 0.900, careful 0.900, clumsy 0.112
+            new(0.50f, 719f), // target 0.823, careful 0.823, clumsy 0.015
         ],
     };
 }

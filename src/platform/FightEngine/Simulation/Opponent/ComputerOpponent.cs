@@ -284,6 +284,15 @@ public sealed class ComputerOpponent
             else intent = AiIntent.Retreat;
             return;
         }
+        if (Reading.Anticipated is { } habit && distance <= Reach(moves[habit]) + 4f && foe.Action != FighterAction.HitStun
+            && random.NextFloat() < reading)
+        {
+            // In reach of a move the foe keeps repeating, a press of its own only trades with it: the computer waits in
+            // guard for the opening after a blocked one instead.
+            intent = AiIntent.Guard;
+            guardHold = moves[habit].TotalSteps;
+            return;
+        }
         if (distance <= punchRange)
         {
             intent = AiIntent.Wait;
