@@ -32,9 +32,6 @@ public sealed class DelayedSight
     /// <summary>The step of the foe last seen (the idle foe of the round's start until the first one is seen).</summary>
     public FoeView Seen { get; private set; }
 
-    /// <summary>True when the step just seen shows the foe doing something other than in the step seen before.</summary>
-    public bool Changed { get; private set; }
-
     /// <summary>The delay, in steps, in force for the next change.</summary>
     public int Delay => delay;
 
@@ -44,7 +41,6 @@ public sealed class DelayedSight
         pushed = 0;
         seen = -1;
         Seen = default;
-        Changed = false;
         newlySeen = 0;
     }
 
@@ -60,7 +56,6 @@ public sealed class DelayedSight
             if (e.Kind == MatchEventKind.MoveStarted && e.Side == foe.Side) started = e.Move;
         ring[pushed % Remembered] = new FoeView(foe, started);
         pushed++;
-        Changed = false;
         int count = 0;
         while (count < 2 && seen < pushed - 1 - delay)
         {
@@ -69,11 +64,7 @@ public sealed class DelayedSight
             FoeView view = ring[seen % Remembered];
             bool changed = seen > 0 && (view.Action != Seen.Action || view.Move != Seen.Move || view.Started is not null);
             Seen = view;
-            if (changed)
-            {
-                Changed = true;
-                delay = Reaction.Draw(random);
-            }
+            if (changed) delay = Reaction.Draw(random);
         }
         newlySeen = count;
         return count;
