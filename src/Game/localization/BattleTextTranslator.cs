@@ -10,7 +10,7 @@ public static class BattleTextTranslator
 {
     private static readonly HashSet<string> FixedTexts = new(StringComparer.Ordinal)
     {
-        "Fight!", "K.O.", "Counter!", "You Lose!", "Final Round", "First Hit!", "You Win!",
+        "Fight!", "K.O.", "Counter!", "You Lose!", "Final Round", "First Hit!", "You Win!", "Throw Escape!",
     };
 
     /// <summary>

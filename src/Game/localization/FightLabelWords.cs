@@ -30,6 +30,7 @@ public static class FightLabelWords
             case FightLabels.Kick: return WordKeys.KickButton;
             case FightLabels.Super: return WordKeys.SuperButton;
             case FightLabels.Block: return WordKeys.BlockButton;
+            case FightLabels.Throw: return WordKeys.ThrowButton;
         }
         upper = false;
         return label switch

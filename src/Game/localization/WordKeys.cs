@@ -54,6 +54,9 @@ public static class WordKeys
     /// <summary>"First Hit!"</summary>
     public const string FirstHit = "First Hit!";
 
+    /// <summary>"Throw Escape!"</summary>
+    public const string ThrowEscape = "Throw Escape!";
+
     /// <summary>"You Win!"</summary>
     public const string YouWin = "You Win!";
 
@@ -210,6 +213,9 @@ public static class WordKeys
     /// <summary>"Kick button"</summary>
     public const string KickButton = "Kick button";
 
+    /// <summary>"Throw button"</summary>
+    public const string ThrowButton = "Throw button";
+
     /// <summary>"Super button"</summary>
     public const string SuperButton = "Super button";
 
@@ -335,7 +341,7 @@ public static class WordKeys
     {
         Fight, Next, TournamentIsOver, MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat,
         Victories, Defeats, Games, KnockOut, Counter, HitCombo,
-        YouLose, FinalRound, RoundNumber, FirstHit, YouWin, EducationFight,
+        YouLose, FinalRound, RoundNumber, FirstHit, ThrowEscape, YouWin, EducationFight,
         SingleFight, Tournaments, Options, Credits, Back, Quit,
         ChooseYourFighter, Height, Weight, Punch, Kick, SuperPower,
         Country, Opponents, OpponentCount, SelectTournament, Tournament, Champion,
@@ -344,7 +350,7 @@ public static class WordKeys
         CheckConnection, SupportedByAds, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
         Loading, Victory, Defeat, You, Ladder,
-        PunchButton, KickButton, SuperButton, BlockButton, Paused, CreditsMakers,
+        PunchButton, KickButton, SuperButton, BlockButton, ThrowButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
         EducationDone, Skip,

@@ -60,7 +60,7 @@ public sealed class ContractTests : IDisposable
         FightController.SetCPU(2, true);
         FightController.GetRandomAI(1).inputFrequency = f1;
         FightController.GetRandomAI(2).inputFrequency = f2;
-        FightController.seed = 5;
+        FightController.seed = 7;
         FightController.StartGame(0);
         host.Step();
     }

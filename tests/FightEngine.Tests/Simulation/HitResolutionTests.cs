@@ -14,9 +14,10 @@ public class HitResolutionTests
     [InlineData(MoveKind.Punch, 1.5f, 48)]
     [InlineData(MoveKind.Kick, 0.7f, 34)]
     [InlineData(MoveKind.Super, 1.2f, 144)]
+    [InlineData(MoveKind.Throw, 1.5f, 75)] // the mean of punch (1.5) and kick (1)
     public void Damage_is_scaled_by_the_matching_statistic(MoveKind kind, float stat, int expected)
     {
-        var stats = new FighterStats(600, kind == MoveKind.Punch ? stat : 1f, kind == MoveKind.Kick ? stat : 1f, kind == MoveKind.Super ? stat : 1f);
+        var stats = new FighterStats(600, kind is MoveKind.Punch or MoveKind.Throw ? stat : 1f, kind == MoveKind.Kick ? stat : 1f, kind == MoveKind.Super ? stat : 1f);
         Assert.Equal(expected, HitResolver.Damage(MoveSet.Default[kind], stats, counter: false, earlierComboHits: 0));
     }
 
@@ -46,15 +47,23 @@ public class HitResolutionTests
         Assert.True(victim.X > before);
     }
 
-    [Fact]
-    public void A_guard_takes_no_damage_from_a_kick_but_goes_into_block_stun()
+    [Theory]
+    [InlineData(MoveKind.Punch, 600, 600)]
+    [InlineData(MoveKind.Kick, 600, 595)]   // a tenth of 48
+    [InlineData(MoveKind.Super, 600, 576)]  // a fifth of 120
+    [InlineData(MoveKind.Super, 10, 1)]     // chip wears a guard down to its last point, never through it
+    [InlineData(MoveKind.Kick, 1, 1)]
+    public void A_guard_takes_only_the_chip_of_heavy_moves_and_goes_into_block_stun(MoveKind kind, int lifeBefore, int lifeAfter)
     {
         var d = new MatchDriver();
         d.ToFight();
         d.Place(100);
-        d.Step(Kick, Guard);
+        d.Match.Player1.Gauge = d.Match.Player1.MaxGauge;
+        d.Match.Player2.Life = lifeBefore;
+        var press = new FighterInput { Punch = kind == MoveKind.Punch, Kick = kind == MoveKind.Kick, Super = kind == MoveKind.Super };
+        d.Step(press, Guard);
         d.StepUntil(m => m.Events.Any(e => e.Kind == MatchEventKind.Blocked), p2: _ => Guard);
-        Assert.Equal(600, d.Match.Player2.Life);
+        Assert.Equal(lifeAfter, d.Match.Player2.Life);
         Assert.Equal(FighterAction.BlockStun, d.Match.Player2.Action);
         Assert.DoesNotContain(MatchEventKind.Hit, d.Kinds);
     }

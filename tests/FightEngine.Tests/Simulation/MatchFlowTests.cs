@@ -86,11 +86,19 @@ public class MatchFlowTests
     }
 
     [Theory]
-    [InlineData(500, 400, FighterSide.Player1)]
-    [InlineData(100, 101, FighterSide.Player2)]
-    public void Time_over_gives_the_round_to_the_side_with_more_life(int life1, int life2, FighterSide winner)
+    // Same life to start with: more life left wins.
+    [InlineData(600, 600, 500, 400, MatchRules.CurrentRevision, FighterSide.Player1)]
+    [InlineData(600, 600, 100, 101, MatchRules.CurrentRevision, FighterSide.Player2)]
+    // More points left but a smaller share of them: the share wins; the first rules counted the points.
+    [InlineData(1000, 500, 600, 400, MatchRules.CurrentRevision, FighterSide.Player2)]
+    [InlineData(1000, 500, 600, 400, MatchRules.FirstRevision, FighterSide.Player1)]
+    // Equal shares of unequal lives: a draw.
+    [InlineData(400, 800, 300, 600, MatchRules.CurrentRevision, null)]
+    // A fighter who kept all of a small life beats one who lost a little of a big one.
+    [InlineData(300, 900, 300, 899, MatchRules.CurrentRevision, FighterSide.Player1)]
+    public void Time_over_gives_the_round_to_the_larger_share_of_life_left(int max1, int max2, int life1, int life2, int revision, FighterSide? winner)
     {
-        var d = new MatchDriver(new MatchRules { Rounds = 3, RoundTime = 2f });
+        var d = new MatchDriver(new MatchRules { Rounds = 3, RoundTime = 2f, Revision = revision }, FighterStats.Plain(max1), FighterStats.Plain(max2));
         d.ToFight();
         d.Match.Player1.Life = life1;
         d.Match.Player2.Life = life2;
@@ -98,7 +106,7 @@ public class MatchFlowTests
         Assert.Contains(MatchEventKind.TimeOver, d.Kinds);
         Assert.Equal(0, d.Match.TimeLeft);
         Assert.Equal(winner, d.Match.RoundResults[0].Winner);
-        Assert.Equal(1, d.Match[winner].RoundsWon);
+        Assert.Equal((winner == FighterSide.Player1 ? 1 : 0, winner == FighterSide.Player2 ? 1 : 0), (d.Match.Player1.RoundsWon, d.Match.Player2.RoundsWon));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class TouchControlsTests : IDisposable
     [Theory]
     [InlineData("P1Button1", MoveKind.Punch)]
     [InlineData("P1Button2", MoveKind.Kick)]
+    [InlineData("P1Button5", MoveKind.Throw)]
     public void Pressing_an_attack_button_makes_player_one_attack(string button, MoveKind move)
     {
         StartHumanFight();

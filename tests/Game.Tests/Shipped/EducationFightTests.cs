@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Fighting.Simulation;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.Shipped;
@@ -71,6 +72,29 @@ public sealed class EducationFightTests : IDisposable
     private Key PromptedKeyAt(int i) => KeyNames.TryParse(Caps("KeyCap")[i], out var key) ? key : Key.None;
 
     [Fact]
+    public void The_first_prompt_shows_only_once_the_fighter_can_move_and_walking_up_to_the_partner_answers_it()
+    {
+        game.LeaveStartScene();
+        var asked = EducationPrompt.AskingPrefix + EducationStep.WalkIn;
+        bool Shown() => Host.Find(asked) is { ActiveInHierarchy: true };
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is not null, 20), "the education fight did not begin");
+        var match = FightController.battle!.Match!;
+        // Through the round's announcements the prompt stays away: the fighter cannot move yet.
+        Assert.True(Host.StepUntil(() => match.Phase != RoundPhase.Intro || Shown(), 10));
+        Assert.Equal(RoundPhase.Fighting, match.Phase);
+        Host.Step();
+        Assert.True(Shown());
+
+        // Walking in is done on reaching the partner, before a single punch.
+        float start = match.Player1.X;
+        Host.PressKey(PromptedKey());
+        Assert.True(Host.StepUntil(() => Done(EducationStep.WalkIn), 8));
+        Host.ReleaseKey(PromptedKey());
+        Assert.True(match.Player1.X > start);
+        Assert.DoesNotContain(FightController.battle!.Match!.Events, e => e.Kind == MatchEventKind.MoveStarted);
+    }
+
+    [Fact]
     public void Every_prompt_names_its_keys_and_pressing_them_teaches_the_fight_which_then_ends_with_a_recorded_result()
     {
         var steps = Enum.GetValues<EducationStep>();
@@ -109,14 +133,14 @@ public sealed class EducationFightTests : IDisposable
         Assert.EndsWith(" · U", Host.FindText("P1Button1"));
 
         // Rebound again while the prompt shows: the caps follow at once, and the old key no longer punches.
-        Bindings.Bind(FightButton.Punch, [Key.I], [GamepadButton.North], ["P1Button1"]);
+        Bindings.Bind(FightButton.Punch, [Key.O], [GamepadButton.North], ["P1Button1"]);
         Host.Step();
-        Assert.Equal(["I"], Caps("KeyCap"));
+        Assert.Equal(["O"], Caps("KeyCap"));
         Assert.Equal(["Y"], Caps("PadCap"));
         Host.TapKey(Key.U);
         Host.Step(10);
         Assert.False(Done(EducationStep.Punch));
-        Host.TapKey(Key.I);
+        Host.TapKey(Key.O);
         game.WaitForElement(EducationPrompt.DonePrefix + EducationStep.Punch, 2);
 
         WaitAsked(EducationStep.Kick);

@@ -129,4 +129,36 @@ public sealed class ShippedControlsTests : IDisposable
         Assert.Contains(game.Bed.Warnings, w => w.Contains("ControlSettings") && w.Contains("default keys"));
         Assert.Equal("Punch=K|West;Kick=K|South", Preferences.GetString(ControlSettings.PreferenceKey));
     }
+
+    [Fact]
+    public void Stored_controls_from_before_the_throw_keep_the_players_keys_and_throw_with_what_is_left_of_the_default()
+    {
+        // Written by a build without the throw, by a player who had put the punch on I.
+        const string stored = "Left=A,Left|DpadLeft;Right=D,Right|DpadRight;Block=S,Down|DpadDown,LeftShoulder;Punch=I,Z|West;Kick=K,X|South;"
+                              + "Super=L,C|North,RightShoulder;Menu=Escape|Start,East;Skip=Tab|Select";
+        game.Dispose();
+        game = new ShippedGame(() =>
+        {
+            ShippedGame.ReturningPlayer();
+            Preferences.SetString(ControlSettings.PreferenceKey, stored);
+        });
+        game.WaitFor<ZentaMainMenuScreen>();
+        var bindings = FightController.GetController(1).Bindings;
+        Assert.Equal([Key.I, Key.Z], bindings.KeysOf(FightButton.Punch));
+        Assert.Equal([Key.V], bindings.KeysOf(FightButton.Throw));
+        Assert.Equal([GamepadButton.RightTrigger], bindings.PadOf(FightButton.Throw));
+        Assert.DoesNotContain(game.Bed.Warnings, w => w.Contains("default keys"));
+
+        Click("SingleFightButton");
+        Click("ConfirmFighterButton");
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the fight did not start");
+        var match = FightController.battle!.Match!;
+        Host.TapKey(Key.V);
+        Host.Step(3);
+        Assert.Equal((FighterAction.Attack, MoveKind.Throw), (match.Player1.Action, match.Player1.Move?.Kind));
+        Assert.True(Host.StepUntil(() => match.Player1.IsFree, 5f));
+        Host.TapKey(Key.I);
+        Host.Step(3);
+        Assert.Equal((FighterAction.Attack, MoveKind.Punch), (match.Player1.Action, match.Player1.Move?.Kind));
+    }
 }

@@ -107,6 +107,29 @@ public sealed class ShippedReplayTests : IDisposable
     }
 
     [Fact]
+    public void Every_fight_takes_its_own_seed_from_the_runs_and_its_replay_keeps_it_with_the_sides_true_settings()
+    {
+        PlaySingleFight();
+        var first = FightReplays.Last!;
+        PlaySingleFight();
+        var second = FightReplays.Last!;
+
+        // The run's random seed (7 on the test bed) starts the sequence: the same run again gives the same fights.
+        Assert.Equal(FightSeeds.First(7), first.Seed);
+        Assert.Equal(FightSeeds.Next(first.Seed), second.Seed);
+        Assert.NotEqual(first.Seed, second.Seed);
+        foreach (var replay in new[] { first, second })
+        {
+            // Player 1 was the computer at 0.9 for the whole fight, not the record's own frequency.
+            Assert.Equal((true, 0.9f), (replay.Player1.Computer, replay.Player1.InputFrequency));
+            Assert.True(replay.Player2.Computer);
+            var read = ReplayCodec.Decode(ReplayCodec.Encode(replay)).Replay!;
+            Assert.Equal((replay.Seed, replay.Player1.InputFrequency, true), (read.Seed, read.Player1.InputFrequency, read.Player1.Computer));
+            Assert.Equal(replay.Result, ReplayRunner.Play(read));
+        }
+    }
+
+    [Fact]
     public void A_replay_left_with_escape_returns_to_the_ladder_with_nothing_changed_and_the_next_fight_counts()
     {
         game.WaitFor<ZentaMainMenuScreen>();

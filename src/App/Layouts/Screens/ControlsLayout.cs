@@ -15,7 +15,7 @@ public static class ControlsLayout
 {
     /// <summary>The controls on the page, top to bottom.</summary>
     public static readonly FightButton[] Controls =
-        [FightButton.Left, FightButton.Right, FightButton.Block, FightButton.Punch, FightButton.Kick, FightButton.Super, FightButton.Menu, FightButton.Skip];
+        [FightButton.Left, FightButton.Right, FightButton.Block, FightButton.Punch, FightButton.Kick, FightButton.Super, FightButton.Throw, FightButton.Menu, FightButton.Skip];
 
     private const float Width = 860, RowTop = 64, RowHeight = 52, KeyLeft = 340, PadLeft = 590, CellWidth = 230, ResetWidth = 340;
 

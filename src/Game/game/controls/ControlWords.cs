@@ -13,6 +13,7 @@ public static class ControlWords
         FightButton.Punch => WordKeys.PunchButton,
         FightButton.Kick => WordKeys.KickButton,
         FightButton.Super => WordKeys.SuperButton,
+        FightButton.Throw => WordKeys.ThrowButton,
         FightButton.Menu => WordKeys.PauseButton,
         FightButton.Skip => WordKeys.Skip,
         _ => control.ToString(),

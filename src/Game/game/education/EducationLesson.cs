@@ -89,16 +89,19 @@ public sealed class EducationLesson
         {
             if (e.Kind == MatchEventKind.MoveStarted && e.Side == side)
             {
-                Mark(e.Move switch { MoveKind.Punch => EducationStep.Punch, MoveKind.Kick => EducationStep.Kick, _ => EducationStep.Super });
-                // The super spends the gauge as it starts: it was full.
-                if (e.Move == MoveKind.Super) Mark(EducationStep.FillGauge);
+                // A throw is no step of the lesson; the super spends the gauge as it starts: it was full.
+                if (e.Move == MoveKind.Punch) Mark(EducationStep.Punch);
+                else if (e.Move == MoveKind.Kick) Mark(EducationStep.Kick);
+                else if (e.Move == MoveKind.Super) { Mark(EducationStep.Super); Mark(EducationStep.FillGauge); }
             }
             else if (e.Kind == MatchEventKind.Blocked && e.Side == partner.Side)
                 Mark(EducationStep.Block);
         }
-        // Walking in means walking forward until a punch would reach.
+        // Walking in is done once within a punch's reach of the partner, walking (either way: the partner may have come
+        // closer) or already hitting.
         float reach = match.Moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth;
-        if (self.Action == FighterAction.WalkForward && MathF.Abs(partner.X - self.X) <= reach) Mark(EducationStep.WalkIn);
+        bool moving = self.Action is FighterAction.WalkForward or FighterAction.WalkBack or FighterAction.Attack or FighterAction.Throwing;
+        if (moving && MathF.Abs(partner.X - self.X) <= reach) Mark(EducationStep.WalkIn);
         if (self.GaugeFull) Mark(EducationStep.FillGauge);
     }
 

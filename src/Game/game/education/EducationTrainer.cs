@@ -48,7 +48,7 @@ public sealed class EducationTrainer : Component
             SceneObject.Destroy(view);
             return;
         }
-        Coach = new EducationCoach();
+        Coach = new EducationCoach(battle.Seed);
         battle.Director = Coach;
         Prompt = shown;
         shown.Follow(Coach.Lesson, battle);

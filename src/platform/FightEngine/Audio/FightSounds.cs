@@ -5,7 +5,7 @@ namespace KnockoutLeague.Fighting;
 /// <summary>
 /// The fighting engine's sounds, built from the engine's sound kit and synthesiser on first use and
 /// shared from then on (clips never change): a thump for hits, a slap for blocks, a whoosh for
-/// misses, the round bell, the announcer's stings, the knock-out sting, a tick for menu buttons and
+/// misses, a grip and a floor slam for throws, the round bell, the announcer's stings, the knock-out sting, a tick for menu buttons and
 /// one music loop per screen kind.
 /// </summary>
 public static class FightSounds
@@ -15,6 +15,12 @@ public static class FightSounds
         new ClipLayer(SoundKit.Thump(0.75f)), new ClipLayer(SoundKit.Slap(0.8f), 0.5f), new ClipLayer(SoundKit.Thump(0.6f), 0.7f, 0.05f))));
     private static readonly Lazy<AudioClip> BlockClip = new(() => Rename(SoundKit.Slap(), "fight-block"));
     private static readonly Lazy<AudioClip> WhooshClip = new(() => Rename(SoundKit.Whoosh(), "fight-whoosh"));
+    // The grip: a low slap of gloves on shoulders under a short rush of cloth.
+    private static readonly Lazy<AudioClip> GrabClip = new(() => Synth.Normalize(Synth.Layer("fight-grab",
+        new ClipLayer(SoundKit.Slap(0.6f)), new ClipLayer(SoundKit.Whoosh(1.6f), 0.35f)), 0.7f));
+    // The landing: a body on the canvas, a deep double thud with a slap of skin on top.
+    private static readonly Lazy<AudioClip> SlamClip = new(() => Synth.Normalize(Synth.Layer("fight-throw-slam",
+        new ClipLayer(SoundKit.Thump(0.5f)), new ClipLayer(SoundKit.Thump(0.38f), 0.8f, 0.07f), new ClipLayer(SoundKit.Slap(0.55f), 0.45f, 0.01f))));
     private static readonly Lazy<AudioClip> BellClip = new(() => Rename(SoundKit.Bell(), "fight-bell"));
     private static readonly Lazy<AudioClip> EndBellClip = new(() => Rename(SoundKit.Bell(3), "fight-end-bell"));
     private static readonly Lazy<AudioClip> KnockOutClip = new(() => Rename(SoundKit.Sting(), "fight-ko-sting"));
@@ -38,6 +44,10 @@ public static class FightSounds
     public static AudioClip Block => BlockClip.Value;
     /// <summary>A miss.</summary>
     public static AudioClip Whoosh => WhooshClip.Value;
+    /// <summary>A throw taking hold.</summary>
+    public static AudioClip Grab => GrabClip.Value;
+    /// <summary>A throw landing its foe on the floor.</summary>
+    public static AudioClip ThrowSlam => SlamClip.Value;
     /// <summary>The bell that opens a round.</summary>
     public static AudioClip Bell => BellClip.Value;
     /// <summary>The three strikes that close a round.</summary>

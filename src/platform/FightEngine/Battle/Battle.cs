@@ -41,6 +41,9 @@ public sealed class Battle : Component, IWorldDrawable
     /// </summary>
     public IBattleDirector? Director { get; set; }
 
+    /// <summary>The seed of this game (its computer opponents' dice), set when it begins.</summary>
+    public ulong Seed { get; private set; }
+
     /// <summary>True when this game plays a replay.</summary>
     public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
@@ -83,7 +86,10 @@ public sealed class Battle : Component, IWorldDrawable
             };
         }
         Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
-        var random = new SimRandom(FightController.seed);
+        // A replay's computer sides played long ago: its seed is only kept, and the run's next seed stays for the next game.
+        ulong seed = IsReplay ? Replay!.Seed : FightController.TakeSeed();
+        Seed = seed;
+        var random = new SimRandom(seed);
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
@@ -91,7 +97,7 @@ public sealed class Battle : Component, IWorldDrawable
             FightController.GetController(side + 1).Clear();
         }
         if (!IsReplay)
-            recorder = new ReplayRecorder(FightController.seed, FightController.gameMode, rules, ReplayFighter.Of(Player1), ReplayFighter.Of(Player2),
+            recorder = new ReplayRecorder(seed, FightController.gameMode, rules, Recorded(Player1, ai[0]), Recorded(Player2, ai[1]),
                 ReplayStage.Of(Stage), DateTime.UtcNow);
         Match.Begin();
         recorder?.Stepped(Match);
@@ -189,10 +195,16 @@ public sealed class Battle : Component, IWorldDrawable
                     break;
                 case MatchEventKind.MoveStarted: break;
                 case MatchEventKind.Hit:
-                    FightController.PlaySound(e.Move == MoveKind.Super ? FightSounds.HeavyHit : FightSounds.Hit);
+                    FightController.PlaySound(e.Move switch { MoveKind.Super => FightSounds.HeavyHit, MoveKind.Throw => FightSounds.ThrowSlam, _ => FightSounds.Hit });
                     FightController.RaiseHit(actor, other, e.Value, e.Flag);
                     break;
                 case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
+                case MatchEventKind.Grabbed: FightController.PlaySound(FightSounds.Grab); break;
+                case MatchEventKind.ThrowEscaped:
+                    FightController.PlaySound(FightSounds.Block);
+                    FightController.PlaySound(FightSounds.HighlightSting);
+                    Announce(BattleTexts.ThrowEscape, actor, 0);
+                    break;
                 case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
                 case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
                 case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
@@ -255,6 +267,11 @@ public sealed class Battle : Component, IWorldDrawable
         Player1.currentGaugePoints = Match!.Player1.Gauge;
         Player2.currentGaugePoints = Match.Player2.Gauge;
     }
+
+    // A side the computer plays is recorded with the frequency it plays at, which is the computer's setting, not the record's.
+    private static ReplayFighter Recorded(CharacterInfo c, ComputerOpponent? computer) => computer is null
+        ? ReplayFighter.Of(c)
+        : ReplayFighter.Of(c) with { Computer = true, InputFrequency = computer.InputFrequency };
 
     private static FighterStats StatsOf(CharacterInfo c) => new(c.lifePoints, c.punch, c.kick, c.superPower);
 

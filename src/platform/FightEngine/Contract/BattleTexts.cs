@@ -23,6 +23,8 @@ public static class BattleTexts
     public const string YouWin = "You Win!";
     /// <summary>The round clock ran out.</summary>
     public const string TimeOver = "Time Over";
+    /// <summary>A throw broken by the one grabbed.</summary>
+    public const string ThrowEscape = "Throw Escape!";
     /// <summary>A drawn round.</summary>
     public const string Draw = "Draw";
 }

@@ -14,6 +14,8 @@ public static class FightLabels
     public const string Super = "SUPER";
     /// <summary>The block button.</summary>
     public const string Block = "BLOCK";
+    /// <summary>The throw button.</summary>
+    public const string Throw = "THROW";
     /// <summary>Title of the default pause screen.</summary>
     public const string Paused = "Paused";
     /// <summary>The default pause screen's resume option.</summary>

@@ -19,4 +19,6 @@ public enum FightButton
     Menu,
     /// <summary>Skips the step a lesson asks for.</summary>
     Skip,
+    /// <summary>Throw (close up; also breaks free of a grab).</summary>
+    Throw,
 }

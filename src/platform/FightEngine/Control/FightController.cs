@@ -32,8 +32,21 @@ public static class FightController
     public static Func<string, string> labelTranslator { get => S.LabelTranslator; set => S.LabelTranslator = value; }
     /// <summary>Where music and sounds go.</summary>
     public static IFightAudio audio { get => S.Audio; set => S.Audio = value; }
-    /// <summary>Seed of the next game's computer opponents.</summary>
+    /// <summary>
+    /// Seed of the next game (its computer opponents' dice, kept in its replay). Every game takes its own: the first
+    /// follows from the runtime's random seed (the run's <c>--seed</c>, or a random one), and each game begun moves it
+    /// on to the next of that sequence. Setting it fixes the next game's seed, and the sequence goes on from there.
+    /// </summary>
     public static ulong seed { get => S.Seed; set => S.Seed = value; }
+
+    /// <summary>The seed of a game that begins now: the current <see cref="seed"/>, which moves on to the next one.</summary>
+    internal static ulong TakeSeed()
+    {
+        FightSession s = S;
+        ulong taken = s.Seed;
+        s.Seed = FightSeeds.Next(taken);
+        return taken;
+    }
 
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
     public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => S.GameBegin += value; remove => S.GameBegin -= value; }

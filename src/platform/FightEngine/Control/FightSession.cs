@@ -21,7 +21,7 @@ internal sealed class FightSession
     public IBattleTextTranslator BattleTextTranslator { get; set; } = new PlaceholderTranslator();
     public Func<string, string> LabelTranslator { get; set; } = static label => label;
     public IFightAudio Audio { get; set; } = new SourceFightAudio();
-    public ulong Seed { get; set; } = 1;
+    public ulong Seed { get; set; } = FightSeeds.First(EngineRuntime.Current.Random.Seed);
 
     // The handlers of the controller's events.
     public Action<CharacterInfo, CharacterInfo, StageOptions>? GameBegin;

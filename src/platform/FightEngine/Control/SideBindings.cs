@@ -62,8 +62,9 @@ public sealed class SideBindings
     }
 
     /// <summary>
-    /// Player 1: A/D or the arrows, S to guard, J/K/L to punch, kick and super, Escape for the menu, Tab (the pad's
-    /// Back) to skip a lesson's prompt; gamepad and the on-screen buttons "P1Button1" to "P1Button4".
+    /// Player 1: A/D or the arrows, S to guard, J/K/L to punch, kick and super, I (or V) to throw, Escape for the menu,
+    /// Tab (the pad's Back) to skip a lesson's prompt; gamepad (the right trigger throws) and the on-screen buttons
+    /// "P1Button1" to "P1Button5".
     /// </summary>
     public static SideBindings Player1() => new SideBindings()
         .Bind(FightButton.Left, [Key.A, Key.Left], [GamepadButton.DpadLeft], ["P1Left"])
@@ -73,9 +74,10 @@ public sealed class SideBindings
         .Bind(FightButton.Kick, [Key.K, Key.X], [GamepadButton.South], ["P1Button2"])
         .Bind(FightButton.Super, [Key.L, Key.C], [GamepadButton.North, GamepadButton.RightShoulder], ["P1Button3"])
         .Bind(FightButton.Menu, [Key.Escape], [GamepadButton.Start], ["P1Menu"])
-        .Bind(FightButton.Skip, [Key.Tab], [GamepadButton.Select]);
+        .Bind(FightButton.Skip, [Key.Tab], [GamepadButton.Select])
+        .Bind(FightButton.Throw, [Key.I, Key.V], [GamepadButton.RightTrigger], ["P1Button5"]);
 
-    /// <summary>Player 2 (a second person at the keyboard): the numbers 1 to 3, Comma/Period/Slash, Backspace for the menu.</summary>
+    /// <summary>Player 2 (a second person at the keyboard): the numbers 1 to 4, Comma/Period/Slash, Backspace for the menu.</summary>
     public static SideBindings Player2() => new SideBindings()
         .Bind(FightButton.Left, [Key.Comma], null, ["P2Left"])
         .Bind(FightButton.Right, [Key.Slash], null, ["P2Right"])
@@ -83,5 +85,6 @@ public sealed class SideBindings
         .Bind(FightButton.Punch, [Key.Digit1], null, ["P2Button1"])
         .Bind(FightButton.Kick, [Key.Digit2], null, ["P2Button2"])
         .Bind(FightButton.Super, [Key.Digit3], null, ["P2Button3"])
-        .Bind(FightButton.Menu, [Key.Backspace], null, ["P2Menu"]);
+        .Bind(FightButton.Menu, [Key.Backspace], null, ["P2Menu"])
+        .Bind(FightButton.Throw, [Key.Digit4], null, ["P2Button5"]);
 }

@@ -12,7 +12,7 @@ public sealed class SideInputController
 {
     private readonly SideBindings bindings;
     private bool menuPending, menuThisStep;
-    private bool punch, kick, super;
+    private bool punch, kick, super, grab;
 
     /// <summary>Creates a controller for player 1 or 2 with its bindings.</summary>
     public SideInputController(int player, SideBindings bindings)
@@ -51,6 +51,7 @@ public sealed class SideInputController
         punch |= GetButtonDown(FightButton.Punch);
         kick |= GetButtonDown(FightButton.Kick);
         super |= GetButtonDown(FightButton.Super);
+        grab |= GetButtonDown(FightButton.Throw);
     }
 
     /// <summary>Starts a screen step: the menu press collected since the last step becomes this step's.</summary>
@@ -78,11 +79,12 @@ public sealed class SideInputController
             Punch = punch || GetButtonDown(FightButton.Punch),
             Kick = kick || GetButtonDown(FightButton.Kick),
             Super = super || GetButtonDown(FightButton.Super),
+            Throw = grab || GetButtonDown(FightButton.Throw),
         };
-        punch = kick = super = false;
+        punch = kick = super = grab = false;
         return input;
     }
 
     /// <summary>Forgets collected presses (a new game starts).</summary>
-    public void Clear() => menuPending = menuThisStep = punch = kick = super = false;
+    public void Clear() => menuPending = menuThisStep = punch = kick = super = grab = false;
 }

@@ -14,9 +14,9 @@ public static class FighterLayering
 
     private static int Rank(Fighter f) => f.Action switch
     {
-        FighterAction.Attack => 4,
+        FighterAction.Attack or FighterAction.Throwing => 4,
         FighterAction.Block or FighterAction.BlockStun => 3,
-        FighterAction.HitStun => 1,
+        FighterAction.HitStun or FighterAction.Thrown => 1,
         FighterAction.KnockDown or FighterAction.KnockedOut or FighterAction.GetUp => 0,
         _ => 2,
     };

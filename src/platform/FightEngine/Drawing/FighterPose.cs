@@ -75,12 +75,25 @@ public struct FighterPose
             {
                 // Falls on the back, away from the opponent: arms thrown past the head, one knee up.
                 var down = Down(g);
+                // Thrown, the fall goes on from the top of the lift and lands sooner.
+                if (f.ThrownDown) return Lerp(Thrown(g, ThrowResolver.HoldSteps), down, Math.Clamp(s / 8f, 0, 1));
                 float t = Math.Clamp(s / 16f, 0, 1);
                 return Lerp(g, down, t * t);
             }
             case FighterAction.GetUp:
             {
                 return Lerp(Down(g), g, s / (float)MoveStateMachine.GetUpSteps);
+            }
+            case FighterAction.Throwing:
+                return Throwing(g, s);
+            case FighterAction.Thrown:
+                return Thrown(g, s);
+            case FighterAction.ThrowBreak:
+            {
+                // Shoved apart: both arms thrown out in front, the body rocked back, then the guard again.
+                var shove = g;
+                shove.FrontUpperArm = -2; shove.FrontForearm = 4; shove.BackUpperArm = -8; shove.BackForearm = 2; shove.Lean = -14; shove.HipY = 88;
+                return Lerp(shove, g, s / (float)ThrowResolver.BreakSteps);
             }
             case FighterAction.Victory:
                 g.FrontUpperArm = 80; g.FrontForearm = 95 + MathF.Sin(time * 8) * 10; g.BackUpperArm = 100; g.BackForearm = 90; g.Lean = -2;
@@ -100,6 +113,31 @@ public struct FighterPose
         return down;
     }
 
+    // The grip, then the heave: both arms round the foe at shoulder height, then lifting and turning over the back.
+    private static FighterPose Throwing(FighterPose g, int s)
+    {
+        var grip = g;
+        grip.FrontUpperArm = 12; grip.FrontForearm = 38; grip.BackUpperArm = 4; grip.BackForearm = 46; grip.Lean = 12; grip.HipY = 88;
+        var heave = g;
+        heave.FrontUpperArm = 72; heave.FrontForearm = 104; heave.BackUpperArm = 64; heave.BackForearm = 112; heave.Lean = -22; heave.HipY = 82;
+        heave.FrontThigh = -62; heave.FrontShin = -112; heave.BackThigh = -120; heave.BackShin = -90;
+        float t = s / (float)ThrowResolver.HoldSteps;
+        return t < 0.45f ? Lerp(g, grip, t / 0.25f) : Lerp(grip, heave, (t - 0.45f) / 0.55f);
+    }
+
+    // Held, then lifted off the feet and tipped backwards, arms flung up; the knock-down takes the fall from there.
+    private static FighterPose Thrown(FighterPose g, int s)
+    {
+        var held = g;
+        held.Lean = -10; held.FrontUpperArm = -100; held.FrontForearm = -40; held.BackUpperArm = -115; held.BackForearm = -70; held.HipY = 90;
+        var lifted = held;
+        lifted.HipY = 112; lifted.Tilt = 30; lifted.Lean = -24;
+        lifted.FrontUpperArm = 120; lifted.FrontForearm = 150; lifted.BackUpperArm = 135; lifted.BackForearm = 160;
+        lifted.FrontThigh = -40; lifted.FrontShin = -70; lifted.BackThigh = -70; lifted.BackShin = -100;
+        float t = s / (float)ThrowResolver.HoldSteps;
+        return t < 0.45f ? Lerp(g, held, t / 0.2f) : Lerp(held, lifted, (t - 0.45f) / 0.55f);
+    }
+
     private static FighterPose Attack(FighterPose g, MoveData m, int s)
     {
         var wind = g; var strike = g;
@@ -112,6 +150,11 @@ public struct FighterPose
             case MoveKind.Kick:
                 wind.FrontThigh = -20; wind.FrontShin = -120; wind.Lean = -8; wind.HipY = 90;
                 strike.FrontThigh = 8; strike.FrontShin = 12; strike.Lean = -24; strike.BackThigh = -95; strike.HipY = 96;
+                break;
+            case MoveKind.Throw:
+                // Both hands reach out low and open, the body leaning into the grab.
+                wind.FrontUpperArm = -18; wind.FrontForearm = 20; wind.BackUpperArm = -24; wind.BackForearm = 24; wind.Lean = 12;
+                strike.FrontUpperArm = 2; strike.FrontForearm = 8; strike.BackUpperArm = -4; strike.BackForearm = 12; strike.Lean = 22; strike.HipY = 88;
                 break;
             default:
                 wind.FrontUpperArm = -100; wind.FrontForearm = 60; wind.BackUpperArm = -100; wind.Lean = -10; wind.HipY = 84;

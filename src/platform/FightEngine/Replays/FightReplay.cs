@@ -9,11 +9,12 @@ namespace KnockoutLeague.Fighting.Replays;
 public sealed class FightReplay
 {
     /// <summary>
-    /// The format this build writes; files of a later version are refused. Raise it with any change to the simulation
-    /// (moves, rules, physics, hits) that makes the same controls play out differently: older replays then say so
-    /// instead of playing to another result.
+    /// The format this build writes; files of a later version are refused. Format 1 is the first rules (no throw);
+    /// format 2 the current ones. A change to the simulation (moves, rules, physics, hits) that makes the same controls
+    /// play out differently needs a new revision of the rules (<see cref="MatchRules.Revision"/>) kept beside the
+    /// earlier ones, and a new format that plays by it, so that every older replay still reaches its result.
     /// </summary>
-    public const int CurrentVersion = 1;
+    public const int CurrentVersion = 2;
 
     /// <summary>The format version.</summary>
     public int Version { get; init; } = CurrentVersion;
@@ -41,7 +42,11 @@ public sealed class FightReplay
     public ReplayResult Result { get; init; }
 
     /// <summary>The rules the match is played by.</summary>
-    public MatchRules Rules => new() { Rounds = Rounds, RoundTime = RoundTime, MaxGauge = MaxGauge };
+    public MatchRules Rules => new()
+    {
+        Rounds = Rounds, RoundTime = RoundTime, MaxGauge = MaxGauge,
+        Revision = Version >= 2 ? MatchRules.CurrentRevision : MatchRules.FirstRevision,
+    };
 
     /// <summary>Seconds of fight up to the decision.</summary>
     public double Seconds => Result.DecidedStep * (double)Rules.StepSeconds;

@@ -8,8 +8,10 @@ namespace KnockoutLeague.Fighting.Replays;
 /// <summary>
 /// The replay file: the magic "KLRP", the format version (16 bits), the body's length (32 bits) and its checksum
 /// (64 bits), then the body, little-endian: seed, mode, time, rules, both fighters, the stage, the result, and the
-/// track as step deltas (7-bit encoded) with the packed controls and the set values. A file that is damaged, cut off,
-/// of a later version or beyond any real fight is refused with the reason; reading never throws.
+/// track as step deltas (7-bit encoded) with the packed controls and the set values. Format 2 adds the throw to the
+/// controls and, to each fighter, who played it (a person or the computer); format 1 files still read, and play by the
+/// rules of their time (<see cref="FightReplay.Rules"/>). A file that is damaged, cut off, of a later version or beyond
+/// any real fight is refused with the reason; reading never throws.
 /// </summary>
 public static class ReplayCodec
 {
@@ -36,8 +38,8 @@ public static class ReplayCodec
             w.Write(replay.Rounds);
             w.Write(replay.RoundTime);
             w.Write(replay.MaxGauge);
-            WriteFighter(w, replay.Player1);
-            WriteFighter(w, replay.Player2);
+            WriteFighter(w, replay.Player1, replay.Version);
+            WriteFighter(w, replay.Player2, replay.Version);
             WriteStage(w, replay.Stage);
             ReplayResult r = replay.Result;
             w.Write((byte)r.Winner);
@@ -46,7 +48,7 @@ public static class ReplayCodec
             w.Write(r.DecidedStep);
             w.Write(r.Life1);
             w.Write(r.Life2);
-            WriteTrack(w, replay.Track);
+            WriteTrack(w, replay.Track, replay.Version);
         }
         byte[] payload = body.ToArray();
         var file = new byte[HeaderBytes + payload.Length];
@@ -66,9 +68,6 @@ public static class ReplayCodec
         if (version > FightReplay.CurrentVersion)
             return ReplayReadResult.Refused($"made by a newer version of the game (format {version}; this one reads up to {FightReplay.CurrentVersion})");
         if (version < 1) return ReplayReadResult.Refused($"unknown format {version}");
-        // The simulation of an earlier format is gone: its controls would play out another fight.
-        if (version < FightReplay.CurrentVersion)
-            return ReplayReadResult.Refused($"made by an older version of the game (format {version}), whose fights play out differently");
         int length = BinaryPrimitives.ReadInt32LittleEndian(file[6..]);
         if (length < 0 || length != file.Length - HeaderBytes)
             return ReplayReadResult.Refused(length > file.Length - HeaderBytes ? "the file is cut off" : "the file's length does not match its header");
@@ -110,13 +109,13 @@ public static class ReplayCodec
         long ticks = r.ReadInt64();
         int rounds = r.ReadInt32();
         float roundTime = r.ReadSingle(), maxGauge = r.ReadSingle();
-        ReplayFighter? p1 = ReadFighter(r), p2 = ReadFighter(r);
+        ReplayFighter? p1 = ReadFighter(r, version), p2 = ReadFighter(r, version);
         ReplayStage? stage = ReadStage(r);
         byte winner = r.ReadByte();
         int won1 = r.ReadInt32(), won2 = r.ReadInt32();
         long decided = r.ReadInt64();
         int life1 = r.ReadInt32(), life2 = r.ReadInt32();
-        ReplayTrack? track = ReadTrack(r);
+        ReplayTrack? track = ReadTrack(r, version);
         if (p1 is null || p2 is null || stage is null || track is null) return null;
         if (!Enum.IsDefined((GameMode)mode) || ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks) return null;
         if (rounds is < 1 or > 99 || !Finite(roundTime, maxGauge) || winner > 1 || won1 is < 0 or > 99 || won2 is < 0 or > 99) return null;
@@ -130,8 +129,9 @@ public static class ReplayCodec
         };
     }
 
-    private static void WriteFighter(BinaryWriter w, ReplayFighter f)
+    private static void WriteFighter(BinaryWriter w, ReplayFighter f, int version)
     {
+        if (version >= 2) w.Write((byte)(f.Computer ? 1 : 0));
         w.Write(Clip(f.Name)); w.Write(Clip(f.Country)); w.Write(Clip(f.CountryCode));
         w.Write(f.Height); w.Write(f.Weight);
         w.Write(f.Punch); w.Write(f.Kick); w.Write(f.SuperPower);
@@ -140,8 +140,10 @@ public static class ReplayCodec
         WriteColours(w, f.Colours, ReplayFighter.ColourCount);
     }
 
-    private static ReplayFighter? ReadFighter(BinaryReader r)
+    private static ReplayFighter? ReadFighter(BinaryReader r, int version)
     {
+        byte driver = version >= 2 ? r.ReadByte() : (byte)0;
+        if (driver > 1) return null;
         string name = ReadText(r), country = ReadText(r), code = ReadText(r);
         float height = r.ReadSingle(), weight = r.ReadSingle();
         float punch = r.ReadSingle(), kick = r.ReadSingle(), super = r.ReadSingle();
@@ -155,7 +157,7 @@ public static class ReplayCodec
         {
             Name = name, Country = country, CountryCode = code, Height = height, Weight = weight,
             Punch = punch, Kick = kick, SuperPower = super, InputFrequency = frequency, LifePoints = life, MaxGaugePoints = gauge,
-            Customization = customization, HairType = hair, Colours = colours,
+            Customization = customization, HairType = hair, Colours = colours, Computer = driver == 1,
         };
     }
 
@@ -168,8 +170,11 @@ public static class ReplayCodec
 
     private static ReplayStage? ReadStage(BinaryReader r) => new() { Name = ReadText(r), Style = r.ReadInt32(), Colours = ReadColours(r, ReplayStage.ColourCount) };
 
-    private static void WriteTrack(BinaryWriter w, ReplayTrack t)
+    private static void WriteTrack(BinaryWriter w, ReplayTrack t, int version)
     {
+        // The first format has no room for the throw: such a file can only be written of a fight without one.
+        if (version < 2 && t.Changes.Any(c => (c.Controls & ~ReplayControls.FirstFormatMask) != 0))
+            throw new ArgumentException("a format 1 replay cannot hold a throw", nameof(t));
         w.Write7BitEncodedInt(t.Steps);
         w.Write7BitEncodedInt(t.Changes.Count);
         int last = 0;
@@ -191,8 +196,9 @@ public static class ReplayCodec
         }
     }
 
-    private static ReplayTrack? ReadTrack(BinaryReader r)
+    private static ReplayTrack? ReadTrack(BinaryReader r, int version)
     {
+        ushort mask = version >= 2 ? ReplayControls.Mask : ReplayControls.FirstFormatMask;
         int steps = r.Read7BitEncodedInt();
         if (steps is < 0 or > MaxSteps) return null;
         int count = r.Read7BitEncodedInt();
@@ -204,7 +210,7 @@ public static class ReplayCodec
             int delta = r.Read7BitEncodedInt();
             ushort controls = r.ReadUInt16();
             // Steps only grow, and no bit beyond both sides' controls is ever set.
-            if (delta < 0 || (i > 0 && delta == 0) || (step += delta) >= steps || (controls & ~ReplayControls.Mask) != 0) return null;
+            if (delta < 0 || (i > 0 && delta == 0) || (step += delta) >= steps || (controls & ~mask) != 0) return null;
             changes.Add(new ReplayChange(step, controls));
         }
         int adjustmentCount = r.Read7BitEncodedInt();

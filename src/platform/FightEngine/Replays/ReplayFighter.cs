@@ -22,6 +22,11 @@ public sealed record ReplayFighter
     public float MaxGaugePoints { get; init; } = 100;
     public int Customization { get; init; } = 1;
     public int HairType { get; init; }
+    /// <summary>
+    /// True when the computer played this side, at <see cref="InputFrequency"/>; false for a person (the frequency is
+    /// then the record's own, unused in the fight). Format 1 files do not say, and read as a person.
+    /// </summary>
+    public bool Computer { get; init; }
     /// <summary>Skin tone, hair, the three shorts colours and the three gloves colours, in that order.</summary>
     public IReadOnlyList<Color> Colours { get; init; } = [];
 

@@ -31,6 +31,8 @@ public static class ReplayRunner
     public static FightReplay Record(MatchRules rules, ReplayFighter player1, ReplayFighter player2, ulong seed,
         Action<Match>? afterEachStep = null, ReplayStage? stage = null, GameMode mode = GameMode.VersusMode)
     {
+        player1 = player1 with { Computer = true };
+        player2 = player2 with { Computer = true };
         var recorder = new ReplayRecorder(seed, mode, rules, player1, player2, stage ?? new ReplayStage(), DateTime.UnixEpoch);
         HeadlessMatchRunner.Run(rules, player1.Stats, player1.InputFrequency, player2.Stats, player2.InputFrequency, seed, afterEachStep, recorder);
         return recorder.Finish() ?? throw new InvalidOperationException($"the match of seed {seed} was never decided");

@@ -51,6 +51,17 @@ public sealed class Fighter
     public MoveData? Move { get; private set; }
     /// <summary>The current move has already connected (a move hits once).</summary>
     public bool MoveConnected { get; set; }
+    /// <summary>The current move connected as a hit, not into a guard.</summary>
+    public bool MoveLanded { get; set; }
+    /// <summary>True while the fighter lies from a throw (the fall starts from the throw's lift, not from the guard).</summary>
+    public bool ThrownDown { get; set; }
+    /// <summary>Steps left in which no throw can grab this fighter (just risen, or just broken free).</summary>
+    public int ThrowProtection { get; set; }
+    /// <summary>
+    /// True when a fighter getting up cannot be hit (the rules of this build): nothing reaches the body until it
+    /// stands, and on its first free step it can already guard.
+    /// </summary>
+    public bool SafeGetUp { get; init; } = true;
     /// <summary>Steps of stun left in hit stun, block stun or a knock-down.</summary>
     public int StunLeft { get; set; }
     /// <summary>Hits taken in the running combo (the victim holds the count).</summary>
@@ -77,13 +88,18 @@ public sealed class Fighter
     /// <summary>True when the fighter can start a new action.</summary>
     public bool IsFree => Action is FighterAction.Idle or FighterAction.WalkForward or FighterAction.WalkBack or FighterAction.Block;
 
-    /// <summary>The hurt box for the current pose; lying fighters cannot be hit.</summary>
-    public Box? HurtBox => Action is FighterAction.KnockDown or FighterAction.KnockedOut
+    /// <summary>The hurt box for the current pose; lying fighters (and, by <see cref="SafeGetUp"/>, rising ones) cannot be hit.</summary>
+    public Box? HurtBox => Action is FighterAction.KnockDown or FighterAction.KnockedOut || (SafeGetUp && Action == FighterAction.GetUp)
         ? null
         : new Box(X - HalfWidth, 0, X + HalfWidth, BodyHeight);
 
-    /// <summary>The hit box of the current move while it is active and has not connected.</summary>
-    public Box? HitBox => Phase == MovePhase.Active && !MoveConnected && Move is not null
+    /// <summary>The hit box of the current strike while it is active and has not connected; a throw has none (see <see cref="GrabBox"/>).</summary>
+    public Box? HitBox => Phase == MovePhase.Active && !MoveConnected && Move is { Kind: not MoveKind.Throw }
+        ? Box.Relative(X, Facing, Move.ReachNear, Move.ReachFar, Move.HitBottom, Move.HitTop)
+        : null;
+
+    /// <summary>The reach of the current throw while it is active and has not grabbed.</summary>
+    public Box? GrabBox => Phase == MovePhase.Active && !MoveConnected && Move is { Kind: MoveKind.Throw }
         ? Box.Relative(X, Facing, Move.ReachNear, Move.ReachFar, Move.HitBottom, Move.HitTop)
         : null;
 
@@ -94,6 +110,8 @@ public sealed class Fighter
         Move = action == FighterAction.Attack ? move : null;
         ActionStep = 0;
         MoveConnected = false;
+        MoveLanded = false;
+        ThrownDown = false;
     }
 
     /// <summary>Puts the fighter back in guard at a position for a new round; gauge and round wins stay.</summary>
@@ -101,7 +119,7 @@ public sealed class Fighter
     {
         X = x; Facing = facing; PushVelocity = 0;
         Life = Stats.LifePoints;
-        StunLeft = 0; ComboHits = 0; ComboDamage = 0; FlashSteps = 0;
+        StunLeft = 0; ComboHits = 0; ComboDamage = 0; FlashSteps = 0; ThrowProtection = 0;
         BufferedMove = null; BufferSteps = 0;
         SetAction(FighterAction.Idle);
     }

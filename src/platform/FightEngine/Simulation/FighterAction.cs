@@ -25,4 +25,10 @@ public enum FighterAction
     KnockedOut,
     /// <summary>Celebrating a won round.</summary>
     Victory,
+    /// <summary>Holding a grabbed foe, until the throw lands or the foe breaks free.</summary>
+    Throwing,
+    /// <summary>Held in a foe's grab: a throw press in the first steps breaks free.</summary>
+    Thrown,
+    /// <summary>Pushed apart after a throw was broken (either side), unable to act for a moment.</summary>
+    ThrowBreak,
 }

@@ -41,6 +41,8 @@ public static class HitResolver
         {
             MoveKind.Punch => attacker.Punch,
             MoveKind.Kick => attacker.Kick,
+            // A throw is the whole body's work: arms and legs alike.
+            MoveKind.Throw => (attacker.Punch + attacker.Kick) / 2f,
             _ => attacker.SuperPower,
         };
         float scale = Math.Max(ComboFloor, 1f - ComboDecay * earlierComboHits);
@@ -71,6 +73,7 @@ public static class HitResolver
             return Math.Max(2, move.HitFreeze / 2);
         }
 
+        attacker.MoveLanded = true;
         // A hit on a fighter who is no longer reeling starts a new combo.
         bool comboGoesOn = victim.Action is FighterAction.HitStun;
         if (!comboGoesOn) { victim.ComboHits = 0; victim.ComboDamage = 0; }
@@ -108,12 +111,12 @@ public static class HitResolver
         return move.HitFreeze + (counter ? 2 : 0);
     }
 
-    private static void Push(Fighter attacker, Fighter victim, float speed, bool victimAtWall)
+    internal static void Push(Fighter attacker, Fighter victim, float speed, bool victimAtWall)
     {
         // Against a wall the victim cannot give way, so the attacker bounces back instead.
         if (victimAtWall) attacker.PushVelocity = -attacker.Facing * speed * 0.8f;
         else victim.PushVelocity = attacker.Facing * speed;
     }
 
-    private static void AddGauge(Fighter f, float points) => f.Gauge = Math.Min(f.MaxGauge, f.Gauge + points);
+    internal static void AddGauge(Fighter f, float points) => f.Gauge = Math.Min(f.MaxGauge, f.Gauge + points);
 }

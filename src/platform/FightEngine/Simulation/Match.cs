@@ -17,8 +17,13 @@ public sealed class Match
     public Match(MatchRules rules, FighterStats player1, FighterStats player2, MoveSet? moves = null)
     {
         Rules = rules;
-        Moves = moves ?? MoveSet.Default;
-        fighters = [new Fighter(FighterSide.Player1, player1, rules.MaxGauge), new Fighter(FighterSide.Player2, player2, rules.MaxGauge)];
+        Moves = moves ?? MoveSet.For(rules.Revision);
+        bool safeGetUp = rules.Revision >= MatchRules.CurrentRevision;
+        fighters =
+        [
+            new Fighter(FighterSide.Player1, player1, rules.MaxGauge) { SafeGetUp = safeGetUp },
+            new Fighter(FighterSide.Player2, player2, rules.MaxGauge) { SafeGetUp = safeGetUp },
+        ];
         Phase = RoundPhase.Intro;
         Round = 1;
         TimeLeft = rules.SafeRoundTime;
@@ -143,6 +148,13 @@ public sealed class Match
         if (HitFreeze > 0)
         {
             HitFreeze--;
+            // A press made while the hit shakes is kept for when it ends (a super cut into the punch that just
+            // landed, say); the first rules dropped it.
+            if (Rules.Revision >= MatchRules.CurrentRevision)
+            {
+                MoveStateMachine.BufferDuringFreeze(Player1, input1);
+                MoveStateMachine.BufferDuringFreeze(Player2, input2);
+            }
         }
         else
         {
@@ -151,6 +163,7 @@ public sealed class Match
             FighterPhysics.Step(Player1, Player2, Rules);
             int countBefore = events.Count;
             HitFreeze = HitResolver.Resolve(Player1, Player2, Rules, events);
+            HitFreeze = Math.Max(HitFreeze, ThrowResolver.Resolve(Player1, Player2, Moves, Rules, events));
             if (!firstHitDone) AnnounceFirstHit(countBefore);
             if (!Player1.IsAlive || !Player2.IsAlive)
             {
@@ -168,13 +181,27 @@ public sealed class Match
                 ClockRunning = false;
                 events.Add(new MatchEvent(MatchEventKind.TimeOver, FighterSide.Player1));
                 events.Add(new MatchEvent(MatchEventKind.TimerHalted, FighterSide.Player1));
-                // Equal life is a drawn round that neither side wins.
-                FighterSide? winner = Player1.Life > Player2.Life ? FighterSide.Player1
-                    : Player2.Life > Player1.Life ? FighterSide.Player2 : null;
-                EndRound(winner, knockOut: false);
+                ThrowResolver.Release(Player1, Player2);
+                EndRound(TimeOverWinner(), knockOut: false);
             }
         }
     }
+
+    /// <summary>
+    /// Who takes a round that ran out of time: the fighter with the larger share of their own life left (the first
+    /// rules: more life points); equal is a draw that neither side wins.
+    /// </summary>
+    private FighterSide? TimeOverWinner()
+    {
+        int order = Rules.Revision >= MatchRules.CurrentRevision
+            ? CompareShares(Player1.Life, Player2.Life)
+            : Player1.Life.CompareTo(Player2.Life);
+        return order > 0 ? FighterSide.Player1 : order < 0 ? FighterSide.Player2 : null;
+    }
+
+    // Life1 / LifePoints1 against Life2 / LifePoints2, exactly: crossed over in whole numbers.
+    private int CompareShares(long life1, long life2) =>
+        (life1 * Player2.Stats.LifePoints).CompareTo(life2 * Player1.Stats.LifePoints);
 
     private void AnnounceFirstHit(int from)
     {
@@ -222,12 +249,14 @@ public sealed class Match
         if (Player2.RoundsWon >= need) return FighterSide.Player2;
         if (Round < Rules.SafeRounds + Math.Max(0, Rules.MaxExtraRounds)) return null;
         // Drawn rounds ran the match past its extra rounds: more round wins, then more life
-        // kept over all rounds; an exact tie goes to player 2, the defending side.
+        // kept over all rounds (as a share of each one's life under the current rules); an exact
+        // tie goes to player 2, the defending side.
         if (Player1.RoundsWon != Player2.RoundsWon)
             return Player1.RoundsWon > Player2.RoundsWon ? FighterSide.Player1 : FighterSide.Player2;
         long life1 = 0, life2 = 0;
         foreach (RoundOutcome r in rounds) { life1 += r.LifeLeft1; life2 += r.LifeLeft2; }
-        return life1 > life2 ? FighterSide.Player1 : FighterSide.Player2;
+        int order = Rules.Revision >= MatchRules.CurrentRevision ? CompareShares(life1, life2) : life1.CompareTo(life2);
+        return order > 0 ? FighterSide.Player1 : FighterSide.Player2;
     }
 
     private void StepRoundOver()

@@ -15,7 +15,7 @@ public enum MatchEventKind
     RoundAnnounced,
     /// <summary>The fight of a round begins ("Fight!").</summary>
     FightStarted,
-    /// <summary>A move started; Side is the attacker.</summary>
+    /// <summary>A move started; Side is the attacker, Flag true for a super cut into a landed punch.</summary>
     MoveStarted,
     /// <summary>A move hit; Side is the attacker, Value the damage, Flag true for a counter hit.</summary>
     Hit,
@@ -46,4 +46,8 @@ public enum MatchEventKind
     ResultAnnounced,
     /// <summary>The match is over (after the victory pause); Side is the winner.</summary>
     MatchEnded,
+    /// <summary>A throw took hold of its foe; Side is the thrower. A <see cref="Hit"/> follows when it lands.</summary>
+    Grabbed,
+    /// <summary>A throw was broken, both fighters stagger apart; Side is the one who broke free.</summary>
+    ThrowEscaped,
 }

@@ -3,6 +3,19 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// <summary>The rules and timings of a match; everything in seconds is turned into fixed steps.</summary>
 public sealed record MatchRules
 {
+    /// <summary>The first rules: time over by life points, no throw, no chip from kicks, a get-up that could be hit.</summary>
+    public const int FirstRevision = 1;
+    /// <summary>
+    /// The rules of this build: time over by the share of life kept, the throw, kicks that chip a guard, an untouchable
+    /// get-up, and the super that follows a landed punch.
+    /// </summary>
+    public const int CurrentRevision = 2;
+
+    /// <summary>
+    /// Which rules the match is played by (<see cref="FirstRevision"/> or <see cref="CurrentRevision"/>): a replay
+    /// recorded under earlier rules plays by those, so it reaches the result it recorded.
+    /// </summary>
+    public int Revision { get; init; } = CurrentRevision;
     /// <summary>Rounds of the match: 1 for a one-round fight, 3 for best of three.</summary>
     public int Rounds { get; init; } = 3;
     /// <summary>Seconds on the round clock.</summary>

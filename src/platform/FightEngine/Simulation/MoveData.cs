@@ -41,6 +41,12 @@ public sealed record MoveData
     /// <summary>Forward travel per step during start-up and active steps.</summary>
     public float Lunge { get; init; }
 
+    /// <summary>
+    /// Steps of recovery during which a move that landed (not blocked) can be cut short by the super move, so the two
+    /// make a combo; 0 for a move that cannot.
+    /// </summary>
+    public int SuperCancel { get; init; }
+
     /// <summary>Total length of the move in steps.</summary>
     public int TotalSteps => Startup + Active + Recovery;
 

@@ -9,4 +9,6 @@ public enum MoveKind
     Kick = 1,
     /// <summary>The super move: needs a full gauge, lunges forward and knocks down.</summary>
     Super = 2,
+    /// <summary>A close-range grab that goes through a guard; the one grabbed can break it by pressing throw in time.</summary>
+    Throw = 3,
 }

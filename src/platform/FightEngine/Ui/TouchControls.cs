@@ -4,8 +4,8 @@ using KnockoutLeague.Engine;
 namespace KnockoutLeague.Fighting;
 
 /// <summary>
-/// Builds player 1's on-screen controls for mouse and touch: punch, kick, super and block bottom right
-/// ("P1Button1" to "P1Button4"), walking left and right bottom left, and a pause button under the timer.
+/// Builds player 1's on-screen controls for mouse and touch: punch, kick, super, block and throw bottom right
+/// ("P1Button1" to "P1Button5", the throw beside the punch), walking left and right bottom left, and a pause button under the timer.
 /// Each is an element named after the virtual button it presses; the word labels go through
 /// <see cref="FightController.Label"/>, and each control names its main key from player 1's bindings ("PUNCH · J";
 /// beside the small pause button).
@@ -26,6 +26,7 @@ public static class TouchControls
         Control(group, "P1Button3", FightLabels.Super, FightButton.Super, bottomRight, new Vector2(-104, -252), Round, Palette.Secondary, gauge: true);
         Control(group, "P1Button1", FightLabels.Punch, FightButton.Punch, bottomRight, new Vector2(-226, -136), Round, Palette.Primary);
         Control(group, "P1Button2", FightLabels.Kick, FightButton.Kick, bottomRight, new Vector2(-104, -136), Round, Palette.Primary);
+        Control(group, "P1Button5", FightLabels.Throw, FightButton.Throw, bottomRight, new Vector2(-348, -136), Round, Palette.Info);
         Control(group, "P1Left", "<", FightButton.Left, new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
         Control(group, "P1Right", ">", FightButton.Right, new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
         Control(group, "P1Menu", "II", FightButton.Menu, new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);

@@ -103,4 +103,37 @@ public class RebindingTests
         }
         Assert.Contains("Punch=J,Z|West", defaults);
     }
+
+    // The stored text of a build before the throw: every control of that time, with the player's changes.
+    private static string StoredBeforeTheThrow(params (FightButton Control, Key? Key, GamepadButton? Pad)[] changes)
+    {
+        var old = SideBindings.Player1();
+        foreach (var (control, key, pad) in changes)
+        {
+            if (key is { } k) BindingEditor.BindKey(old, control, k);
+            if (pad is { } p) BindingEditor.BindPad(old, control, p);
+        }
+        return string.Join(';', BindingText.Write(old).Split(';').Where(part => !part.StartsWith("Throw=")));
+    }
+
+    public static TheoryData<string, string, string, string, int> FilesFromBeforeTheThrow => new()
+    {
+        // stored, the throw's keys, its pad buttons, the punch's keys, the problems named
+        { StoredBeforeTheThrow(), "I,V", "RightTrigger", "J,Z", 0 },
+        { StoredBeforeTheThrow((FightButton.Punch, Key.I, null)), "V", "RightTrigger", "I,Z", 1 },
+        { StoredBeforeTheThrow((FightButton.Punch, Key.I, GamepadButton.RightTrigger), (FightButton.Kick, Key.V, null)), "", "", "I,Z", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesFromBeforeTheThrow))]
+    public void A_stored_file_from_before_the_throw_keeps_the_players_keys_and_gets_the_default_throw_where_it_is_free(
+        string stored, string throwKeys, string throwPad, string punchKeys, int problemCount)
+    {
+        var problems = new List<string>();
+        SideBindings read = Assert.IsType<SideBindings>(BindingText.Read(stored, SideBindings.Player1(), problems));
+        Assert.Equal((throwKeys, throwPad, punchKeys), (Keys(read, FightButton.Throw), string.Join(',', read.PadOf(FightButton.Throw)), Keys(read, FightButton.Punch)));
+        Assert.Equal(problemCount, problems.Count);
+        Assert.Null(BindingText.Clash(read));
+        Assert.Equal(["P1Button5"], read.VirtualOf(FightButton.Throw));
+    }
 }

@@ -106,13 +106,14 @@ public sealed class EducationLessonTests
         Assert.True(fight.Lesson.IsDone(EducationStep.Block));
         Assert.Equal(clock, fight.Match.TimeLeft);
 
-        // Over, the coach lets the computer's controls through (and the engine's round clock takes over again).
+        // Over, the coach lets the engine's round clock take over again, and plays the partner its own gentle way
+        // instead of the controls it is handed.
         fight.SkipTo(EducationStep.Super);
         fight.Lesson.Skip();
         fight.Step();
         Assert.True(fight.Lesson.IsOver);
-        var kept = fight.Step(p2: new FighterInput { Kick = true });
-        Assert.True(kept.Kick);
+        var handedIn = new FighterInput { Kick = true };
+        Assert.Contains(Enumerable.Range(0, 10).Select(_ => fight.Step(p2: handedIn)).ToList(), c => !c.Kick);
     }
 
     [Fact]
@@ -134,5 +135,81 @@ public sealed class EducationLessonTests
         }
         Assert.True(fight.Lesson.Stopped);
         Assert.True(fight.Lesson.IsOver);
+    }
+
+    [Fact]
+    public void A_throw_counts_for_no_step()
+    {
+        var fight = new LessonFight();
+        fight.SkipTo(EducationStep.Super);
+        float centre = fight.Match.Rules.ArenaWidth / 2;
+        fight.Match.Player1.X = centre - 40;
+        fight.Match.Player2.X = centre + 40;
+        fight.Step(new FighterInput { Throw = true });
+        fight.Idle(60);
+        Assert.Contains(fight.Events, e => e.Kind == MatchEventKind.Grabbed);
+        Assert.False(fight.Lesson.IsDone(EducationStep.Super));
+    }
+
+    [Theory]
+    [InlineData("walking in", 90, true)]
+    [InlineData("walking back with the partner close", 90, true)]
+    [InlineData("punching", 90, true)]
+    [InlineData("walking in", 200, false)]   // out of a punch's reach
+    [InlineData("standing", 90, false)]      // close, but doing nothing
+    public void Walking_in_counts_within_reach_while_walking_or_already_hitting(string doing, float distance, bool counts)
+    {
+        var fight = new LessonFight();
+        float centre = fight.Match.Rules.ArenaWidth / 2;
+        fight.Match.Player1.X = centre - distance / 2;
+        fight.Match.Player2.X = centre + distance / 2;
+        var press = doing switch
+        {
+            "walking in" => new FighterInput { Forward = true },
+            "walking back with the partner close" => new FighterInput { Back = true },
+            "punching" => new FighterInput { Punch = true },
+            _ => default,
+        };
+        fight.Step(press);
+        fight.Step(doing == "punching" ? default : press);
+        Assert.Equal(counts, fight.Lesson.IsDone(EducationStep.WalkIn));
+    }
+
+    [Theory]
+    [InlineData(1ul)]
+    [InlineData(2ul)]
+    [InlineData(3ul)]
+    [InlineData(4ul)]
+    [InlineData(5ul)]
+    public void A_newcomer_who_follows_the_prompts_then_keeps_attacking_wins_against_the_partner_who_fights_back(ulong seed)
+    {
+        var fight = new LessonFight(700, seed);
+        // A newcomer: presses what is asked at a person's pace (a press every 12 steps), then walks in and swings,
+        // punch and kick by turns, and fires the super whenever the gauge fills.
+        int tick = 0, swings = 0;
+        bool fought = false;
+        for (int i = 0; i < 20_000 && !fight.Match.IsOver; i++)
+        {
+            Fighter me = fight.Match.Player1, partner = fight.Match.Player2;
+            bool press = ++tick % 12 == 0;
+            bool near = MathF.Abs(partner.X - me.X) <= 100;
+            FighterInput input = fight.Lesson.Current switch
+            {
+                EducationStep.WalkIn => new FighterInput { Forward = true },
+                EducationStep.Punch => new FighterInput { Punch = press },
+                EducationStep.Kick => new FighterInput { Kick = press },
+                EducationStep.Block => new FighterInput { Block = true },
+                EducationStep.Super => new FighterInput { Super = press },
+                _ when !near => new FighterInput { Forward = true },
+                _ => new FighterInput { Super = press && me.GaugeFull, Punch = press && swings % 2 == 0, Kick = press && swings++ % 2 == 1 },
+            };
+            if (fight.Lesson.IsOver && fight.Match.Phase == RoundPhase.Fighting) fought = true;
+            fight.Step(input);
+        }
+        Assert.True(fought, "the lesson never ended while the round went on");
+        Assert.True(fight.Match.IsOver);
+        Assert.True(fight.Match.Winner == FighterSide.Player1, string.Join(" | ", fight.Match.RoundResults));
+        // The partner did fight back.
+        Assert.Contains(fight.Events, e => e.Kind == MatchEventKind.Hit && e.Side == FighterSide.Player2);
     }
 }

@@ -8,15 +8,16 @@ namespace KnockoutLeague.Game.Tests.game.education;
 /// </summary>
 internal sealed class LessonFight
 {
-    public LessonFight(int lifePoints = 900)
+    public LessonFight(int lifePoints = 900, ulong seed = 1)
     {
+        Coach = new EducationCoach(seed);
         Match = new Match(new MatchRules { Rounds = 1 }, FighterStats.Plain(lifePoints), FighterStats.Plain(lifePoints));
         Match.Begin();
         while (Match.Phase != RoundPhase.Fighting) Step();
     }
 
     public Match Match { get; }
-    public EducationCoach Coach { get; } = new();
+    public EducationCoach Coach { get; }
     public EducationLesson Lesson => Coach.Lesson;
     public List<MatchEvent> Events { get; } = new();
 

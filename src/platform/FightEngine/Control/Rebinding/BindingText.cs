@@ -23,13 +23,15 @@ public static class BindingText
 
     /// <summary>
     /// Reads <paramref name="text"/> over a copy of <paramref name="defaults"/>: a control that is missing or unreadable
-    /// keeps its default keys, and <paramref name="problems"/> names each fault. The result is refused (null) when it
+    /// keeps its default keys (one of the <see cref="LaterControls"/> only those no stored control took), and
+    /// <paramref name="problems"/> names each fault. The result is refused (null) when it
     /// would drive two controls by one key or button, or take Escape from the menu.
     /// </summary>
     public static SideBindings? Read(string text, SideBindings defaults, List<string> problems)
     {
         var result = new SideBindings();
         result.CopyFrom(defaults);
+        var stored = new List<FightButton>();
         foreach (string part in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             string[] halves = part.Split('=', 2);
@@ -45,11 +47,36 @@ public static class BindingText
                 continue;
             }
             result.Bind(control, keys, pad, [.. defaults.VirtualOf(control)]);
+            stored.Add(control);
         }
+        foreach (FightButton later in LaterControls)
+            if (!stored.Contains(later) && defaults.Buttons.Contains(later)) GiveWay(result, later, stored, problems);
         string? clash = Clash(result);
         if (clash is null) return result;
         problems.Add(clash);
         return null;
+    }
+
+    /// <summary>
+    /// Controls that came after stored bindings were first written (the throw): a stored text from before does not name
+    /// them, and their default keys and buttons give way to any the player gave to another control, so the player's
+    /// keys stay and the new control keeps what is left of its defaults.
+    /// </summary>
+    public static readonly FightButton[] LaterControls = [FightButton.Throw];
+
+    private static void GiveWay(SideBindings result, FightButton later, List<FightButton> stored, List<string> problems)
+    {
+        var keys = result.KeysOf(later).ToList();
+        var pad = result.PadOf(later).ToList();
+        foreach (FightButton other in stored)
+        {
+            foreach (Key k in result.KeysOf(other))
+                if (keys.Remove(k)) problems.Add($"{later} leaves its default key {k} to {other}");
+            foreach (GamepadButton b in result.PadOf(other))
+                if (pad.Remove(b)) problems.Add($"{later} leaves its default button {b} to {other}");
+        }
+        if (keys.Count != result.KeysOf(later).Count || pad.Count != result.PadOf(later).Count)
+            result.Bind(later, [.. keys], [.. pad], [.. result.VirtualOf(later)]);
     }
 
     /// <summary>What makes a set of bindings unusable (a key or button on two controls, Escape off the menu), or null.</summary>

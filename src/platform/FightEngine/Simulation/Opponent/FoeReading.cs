@@ -17,11 +17,11 @@ public sealed class FoeReading
 
     private readonly sbyte[] moveAt = new sbyte[WindowSteps];
     private readonly sbyte[] previousAt = new sbyte[WindowSteps];
-    private readonly int[,] follows = new int[3, 3];
+    private readonly int[,] follows = new int[MoveSet.Count, MoveSet.Count];
     private readonly float[] distanceAt = new float[WindowSteps];
     private readonly bool[] guardAt = new bool[WindowSteps];
-    private readonly int[] moves = new int[3];
-    private readonly float[] distances = new float[3];
+    private readonly int[] moves = new int[MoveSet.Count];
+    private readonly float[] distances = new float[MoveSet.Count];
     private int guardSteps;
     private long steps;
     private MoveKind? last;
