@@ -12,7 +12,8 @@ namespace KnockoutLeague.LadderSim;
 /// every position's life until the careful player's win rate comes within the tolerance of <see cref="LadderCurve"/>,
 /// writes the ladder's difficulty table and plots targets against rates. <c>--strategies</c> plays simple strategies
 /// against the first and last opponent of each tournament (<see cref="StrategyTable"/>), <c>--scaling</c> measures the
-/// speed-up over threads (<see cref="ThreadScaling"/>) and <c>--reaction</c> the computer's guard reaction per difficulty.
+/// speed-up over threads (<see cref="ThreadScaling"/>) and <c>--reaction</c> the computer's guard reaction and throw
+/// escapes per difficulty.
 /// </summary>
 public static class Program
 {
@@ -99,13 +100,14 @@ public static class Program
     private static void Reaction(int trials)
     {
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine($"the computer's guard against a kick it did not expect, {trials} trials per input frequency (steps of 20 ms after the kick starts)");
-        Console.WriteLine("inputFrequency,guarded,median,p10,p90");
+        Console.WriteLine($"the computer's guard against a kick it did not expect, {trials} trials per input frequency (steps of 20 ms after the kick starts),");
+        Console.WriteLine("and the share of throws on it that it breaks");
+        Console.WriteLine("inputFrequency,guarded,median,p10,p90,throwsBroken");
         foreach (float f in new[] { 0.05f, 0.2f, 0.4f, 0.6f, 0.8f, 1f })
         {
             int[] d = GuardReactionProbe.Delays(f, trials);
-            Console.WriteLine(string.Format(inv, "{0:0.00},{1:0.000},{2:0.0},{3},{4}", f, d.Length / (double)trials, GuardReactionProbe.Median(d),
-                d.Length > 0 ? d[d.Length / 10] : 0, d.Length > 0 ? d[d.Length * 9 / 10] : 0));
+            Console.WriteLine(string.Format(inv, "{0:0.00},{1:0.000},{2:0.0},{3},{4},{5:0.000}", f, d.Length / (double)trials, GuardReactionProbe.Median(d),
+                d.Length > 0 ? d[d.Length / 10] : 0, d.Length > 0 ? d[d.Length * 9 / 10] : 0, ThrowEscapeProbe.EscapeRate(f, trials)));
         }
     }
 

@@ -68,7 +68,7 @@ public static class StrategyTable
         }
         output.WriteLine();
         foreach (PlayerStrategy s in PlayerStrategies.All) output.WriteLine($"- {s.Name}: {s.Description}");
-        output.WriteLine($"- careful (human-like): sees a move about {HumanStyle.Careful.Reaction.MedianSteps:0} steps late, presses at most every {HumanStyle.Careful.PressGap} steps, guards in reach and what it saw coming, hits back in a recovery, meets a walk-in with the kick");
+        output.WriteLine($"- careful (human-like): sees a move about {HumanStyle.Careful.Reaction.MedianSteps:0} steps late, presses at most every {HumanStyle.Careful.PressGap} steps, guards in reach and what it saw coming, hits back in a recovery, meets a walk-in with the kick, throws a guard close in front");
         output.WriteLine($"- clumsy (human-like): sees a move about {HumanStyle.Clumsy.Reaction.MedianSteps:0} steps late, walks in and presses punch and kick as fast as it can, seldom guards, fires the super as soon as the gauge fills");
         output.WriteLine($"- {ReferencePlayer.Computer(ReferenceMatches.PlayerFrequency).Name}: the computer opponent standing in for the player");
     }

@@ -209,4 +209,27 @@ public class ComputerOpponentTests
         Assert.True(Wins(0.25f) >= 25, "mashing no longer beats an easy computer");
         Assert.True(Wins(0.8f) <= 3, "a strong computer still loses to mashing");
     }
+
+    [Fact]
+    public void A_foe_who_only_guards_is_thrown_and_loses()
+    {
+        int throws = 0, wins = 0;
+        for (ulong s = 0; s < 20; s++)
+        {
+            MatchSummary r = HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), _ => new FighterInput { Block = true },
+                FighterStats.Plain(600), 0.6f, s, m => throws += m.Events.Count(e => e.Kind == MatchEventKind.Grabbed && e.Side == FighterSide.Player2));
+            if (r.Winner == FighterSide.Player2) wins++;
+        }
+        Assert.True(throws >= 40, $"only {throws} throws in 20 fights");
+        Assert.Equal(20, wins);
+    }
+
+    [Fact]
+    public void A_throw_is_broken_only_after_the_eyes_see_it_so_sometimes_and_more_often_by_a_sharper_computer()
+    {
+        double easy = ThrowEscapeProbe.EscapeRate(0.05f, 300), hard = ThrowEscapeProbe.EscapeRate(1f, 300);
+        Assert.InRange(easy, 0.05, 0.45);
+        Assert.InRange(hard, 0.5, 0.9);
+        Assert.True(hard > easy + 0.2, $"easy {easy}, hard {hard}");
+    }
 }

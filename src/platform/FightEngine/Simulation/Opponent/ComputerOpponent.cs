@@ -29,7 +29,7 @@ public sealed class ComputerOpponent
     private readonly DelayedSight sight;
     private float inputFrequency;
     private AiIntent intent = AiIntent.Wait;
-    private bool readThis, punish, escaping, counterTaken;
+    private bool readThis, punish, escaping, counterTaken, comboTaken;
     private int guardHold;
     private float lastDistance;
     private MovePhase? foePhase;
@@ -96,6 +96,26 @@ public sealed class ComputerOpponent
         if (escaping && !threatened) { escaping = false; if (intent == AiIntent.Retreat) intent = AiIntent.Wait; }
 
         FighterInput input = default;
+        if (self.Action == FighterAction.Thrown)
+        {
+            // Held: the grab is broken by a throw press in its first steps, but the press waits for the eyes to show the
+            // throw, and then for the hand; so a grab is escaped sometimes, by a sharper computer more often.
+            if ((foe.Action == FighterAction.Throwing || foe.Move?.Kind == MoveKind.Throw) && random.NextFloat() < EscapeChance(InputFrequency))
+                input.Throw = true;
+            intent = AiIntent.Wait;
+            return input;
+        }
+        if (self.Action == FighterAction.Attack && self.MoveLanded && self.Move is { Kind: MoveKind.Punch } && !comboTaken)
+        {
+            // Its own punch landed (felt, not seen): a sharper computer follows it up at once, with the super cut into
+            // the punch when the gauge is full, else with the next punch, which the reeling foe cannot guard.
+            comboTaken = true;
+            if (random.NextFloat() < 0.3f + 0.7f * reading)
+            {
+                if (self.GaugeFull) input.Super = true; else input.Punch = true;
+            }
+        }
+        if (self.Action != FighterAction.Attack || !self.MoveLanded) comboTaken = false;
         if (reading > 0 && self.Action == FighterAction.BlockStun && self.StunLeft <= MoveStateMachine.BufferWindow && !counterTaken)
         {
             // A guard pushed back by a move the foe keeps repeating: the punch is pressed into the buffer as the push
@@ -134,6 +154,12 @@ public sealed class ComputerOpponent
         return f <= 0 ? 0 : LowestLiveliness + (1 - LowestLiveliness) * f;
     }
 
+    /// <summary>
+    /// The chance per step, once a grab on the computer is seen, that it presses the throw to break it: from 0.08 at the
+    /// easy end to 0.18 at the hardest.
+    /// </summary>
+    public static float EscapeChance(float inputFrequency) => inputFrequency <= 0 ? 0 : 0.08f + 0.1f * Clamp01(inputFrequency);
+
     /// <summary>The liveliness just above input frequency 0.</summary>
     public const float LowestLiveliness = 0.55f;
 
@@ -149,8 +175,9 @@ public sealed class ComputerOpponent
 
     private static float Clamp01(float v) => Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f);
 
+    // A strike coming within reach; a throw is no threat a guard can meet.
     private static bool IsThreat(in FoeView foe, float distance) =>
-        foe.Action == FighterAction.Attack && foe.Move is { } m && foe.Phase != MovePhase.Recovery
+        foe.Action == FighterAction.Attack && foe.Move is { Kind: not MoveKind.Throw } m && foe.Phase != MovePhase.Recovery
         && distance < m.ReachFar + Fighter.HalfWidth + 12f + (m.Lunge > 0 ? m.Lunge * m.Startup : 0);
 
     private static float Range(MoveSet moves, MoveKind kind) => moves[kind].ReachFar + Fighter.HalfWidth - 4f;
@@ -275,13 +302,23 @@ public sealed class ComputerOpponent
             intent = distance > punchRange ? AiIntent.Approach : AiIntent.Wait;
             return;
         }
+        float throwRange = Range(moves, MoveKind.Throw);
         if (distance <= punchRange && Reading.GuardShare >= BlockerShare && random.NextFloat() < reading)
         {
-            // A foe who keeps blocking: the super's chip goes through the guard, the kick pushes it and feeds the gauge.
+            // A foe who keeps blocking: close in and throw, which no guard stops; else the super's chip goes through
+            // the guard and the kick wears it and feeds the gauge.
             intent = AiIntent.Wait;
-            if (self.GaugeFull) input.Super = true;
-            else if (roll < 0.7f) input.Kick = true;
+            if (distance <= throwRange && roll < 0.6f) input.Throw = true;
+            else if (self.GaugeFull) input.Super = true;
+            else if (roll < 0.85f) { if (distance > throwRange) intent = AiIntent.Approach; else input.Kick = true; }
             else intent = AiIntent.Retreat;
+            return;
+        }
+        if (distance <= throwRange && foe.Action == FighterAction.Block && roll < 0.35f)
+        {
+            // Close to a foe standing in guard: the throw.
+            intent = AiIntent.Wait;
+            input.Throw = true;
             return;
         }
         if (Reading.Anticipated is { } habit && distance <= Reach(moves[habit]) + 4f && foe.Action != FighterAction.HitStun

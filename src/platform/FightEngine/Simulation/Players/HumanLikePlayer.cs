@@ -50,6 +50,13 @@ public sealed class HumanLikePlayer
         if (holdSteps > 0) holdSteps--;
         FighterInput input = default;
 
+        if (self.Action == FighterAction.Thrown)
+        {
+            // Held: once the throw is seen, the hand goes for the break (a press in the grab's first steps).
+            if ((foe.Action == FighterAction.Throwing || foe.Move?.Kind == MoveKind.Throw) && random.NextFloat() < Style.EscapeChance)
+                input.Throw = true;
+            return input;
+        }
         if (self.Action == FighterAction.BlockStun)
         {
             // A careful hand presses as the guard's push ends, so the answer comes out at once.
@@ -66,7 +73,8 @@ public sealed class HumanLikePlayer
         if (closing <= 0.5f) walkInAnswered = false;
 
         bool attacking = foe.Action == FighterAction.Attack && foe.Move is not null;
-        bool threat = attacking && foe.Phase != MovePhase.Recovery && distance < Reach(foe.Move!) + 14f;
+        // A throw coming is no threat a guard meets.
+        bool threat = attacking && foe.Move!.Kind != MoveKind.Throw && foe.Phase != MovePhase.Recovery && distance < Reach(foe.Move) + 14f;
         if (!attacking) { threatAnswered = false; recoveryAnswered = false; }
         if (Style.SuperWhenFull && self.GaugeFull && self.IsFree) Press(ref input, MoveKind.Super, self);
 
@@ -127,6 +135,8 @@ public sealed class HumanLikePlayer
             // and attacks now and then when its own punch reaches.
             intent = AiIntent.Guard;
             if (distance <= punch && self.GaugeFull && foe.Action == FighterAction.HitStun) Press(ref input, MoveKind.Super, self);
+            else if (distance <= Range(match.Moves[MoveKind.Throw]) && foe.Action == FighterAction.Block && roll < Style.Throws)
+                Press(ref input, MoveKind.Throw, self);
             else if (distance <= punch && roll < Style.Attacks && foe.Action != FighterAction.Attack)
                 Press(ref input, random.NextFloat() < 0.7f ? MoveKind.Punch : MoveKind.Kick, self);
             else if (distance > punch && roll < Style.Attacks * 0.3f) intent = AiIntent.Approach;
@@ -161,6 +171,7 @@ public sealed class HumanLikePlayer
         {
             case MoveKind.Punch: input.Punch = true; break;
             case MoveKind.Kick: input.Kick = true; break;
+            case MoveKind.Throw: input.Throw = true; break;
             default: input.Super = true; break;
         }
     }

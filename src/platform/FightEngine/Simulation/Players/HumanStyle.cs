@@ -6,8 +6,9 @@ namespace KnockoutLeague.Fighting.Simulation;
 /// </summary>
 public sealed record HumanStyle
 {
-    /// <summary>A careful player: sees a move about 12 steps late, presses at most about six times a second, guards most
-    /// of what it sees coming, hits back in a recovery it sees, spaces its attacks and keeps the super for an opening.</summary>
+    /// <summary>A careful player: sees a move about 12 steps late, presses at most about six times a second, keeps its
+    /// guard up in reach and guards most of what it sees coming, hits back in a recovery it sees, meets a walk-in with
+    /// the kick, throws a guard close in front, breaks a throw now and then and keeps the super for an opening.</summary>
     public static HumanStyle Careful { get; } = new()
     {
         Name = "careful",
@@ -20,10 +21,13 @@ public sealed record HumanStyle
         SuperWhenFull = false,
         GuardsInReach = true,
         Spacing = 0.6f,
+        Throws = 0.35f,
+        EscapeChance = 0.3f,
     };
 
     /// <summary>A clumsy newcomer: sees late, walks in and presses punch and kick as fast as it can, seldom guards, never
-    /// waits for an opening and fires the super the moment the gauge fills, wherever the foe stands.</summary>
+    /// throws and seldom breaks a throw, never waits for an opening and fires the super the moment the gauge fills,
+    /// wherever the foe stands.</summary>
     public static HumanStyle Clumsy { get; } = new()
     {
         Name = "clumsy",
@@ -34,6 +38,7 @@ public sealed record HumanStyle
         PunishChance = 0f,
         Attacks = 0.9f,
         SuperWhenFull = true,
+        EscapeChance = 0.08f,
     };
 
     /// <summary>A short name for tables.</summary>
@@ -52,6 +57,10 @@ public sealed record HumanStyle
     public float Attacks { get; init; } = 0.6f;
     /// <summary>The chance that the player meets a foe's walk-in with a kick from just outside the foe's punch (0: never).</summary>
     public float Spacing { get; init; }
+    /// <summary>The chance that the player throws a foe it sees standing in guard close in front of it.</summary>
+    public float Throws { get; init; }
+    /// <summary>The chance per step, once it sees a grab on itself, that the player presses the throw to break it.</summary>
+    public float EscapeChance { get; init; } = 0.2f;
     /// <summary>True when the player keeps its guard up while its foe is within reach and it is not attacking.</summary>
     public bool GuardsInReach { get; init; }
     /// <summary>True when the player fires the super as soon as the gauge is full; else it keeps it for an opening.</summary>
