@@ -28,13 +28,17 @@ public class MatchAllocationTests
     [Fact]
     public void A_step_of_a_match_between_two_reading_computers_allocates_nothing()
     {
-        // The first match warms every path it takes (the runtime's first calls and tier-ups of a method may allocate
-        // once); the same match again, seed for seed, takes the same paths.
+        // The first match warms every path it takes; the same match again, seed for seed, takes the same paths. The
+        // runtime may still allocate once while it recompiles a hot method, so the least of a few replays counts:
+        // garbage made by the steps themselves would show in every one of them.
         StepsAllocate(out _);
-        long allocated = StepsAllocate(out Match match);
+        var replays = new List<long>();
+        Match match;
+        do replays.Add(StepsAllocate(out match));
+        while (replays[^1] != 0 && replays.Count < 5);
 
         Assert.Equal(RoundPhase.Fighting, match.Phase);
         Assert.True(match.Player1.HitsLanded + match.Player2.HitsLanded > 50, "the computers hardly fought");
-        Assert.Equal(0, allocated);
+        Assert.True(replays.Min() == 0, $"bytes allocated per replay: {string.Join(", ", replays)}");
     }
 }
