@@ -4,6 +4,7 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.Bench.FightFrame;
 

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
+using KnockoutLeague.Game.Interstitials;
 using KnockoutLeague.Plugins.Events;
 using KnockoutLeague.Plugins.Analytics;
 

@@ -2,6 +2,7 @@ using DedoRor.InterstitialManager;
 using DedoRor.OfferTemplates;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.App;
 

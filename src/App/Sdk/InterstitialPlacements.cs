@@ -1,5 +1,6 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.App;
 

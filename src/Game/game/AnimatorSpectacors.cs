@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 
 /// <summary>A crowd member's animation: when it starts, one cheering animation chosen at random plays.</summary>
 public class AnimatorSpectacors : Component

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>Pauses a running fight when the window loses focus or the app goes to the background.</summary>
 public sealed class AppPauseWatcher : Component
 {

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// Dresses every fight when it begins: spawns a fighter model per side under the battle and writes the fighter's
 /// looks into it, and spawns the arena's crowd, which dresses itself on its first frame. Both go with the battle.

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// On a fighter model: writes the fighter's looks into the model when it is spawned: the skin texture, the

@@ -1,6 +1,8 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// Draws the front row of the crowd along the bottom of the arena, below the floor line and in front of the ring
 /// apron: a dark band of heads and shoulders in the spectators' materials, each in the head and hair variant it was

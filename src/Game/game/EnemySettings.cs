@@ -1,3 +1,5 @@
+using KnockoutLeague.Game;
+
 /// <summary>How <see cref="StartEnemy"/> gives a group of characters their displayed statistics.</summary>
 public sealed class EnemySettings
 {

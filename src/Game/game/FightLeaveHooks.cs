@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>The point at which leaving a fight from the pause overlay for the ladder is reported to analytics.</summary>
 public static class FightLeaveHooks
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// The fixed points at which the game's flow reports to analytics: a fight begins, a fight ends (in a tournament
 /// before any progress is written, so the stage reported is the one just fought).

@@ -1,6 +1,9 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Interstitials;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
+
+namespace KnockoutLeague.Game;
 
 /// <summary>
 /// The game's behaviour on the engine's battle screen: the fight start report, the result (ladder progress and

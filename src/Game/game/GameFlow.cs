@@ -1,4 +1,6 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
 

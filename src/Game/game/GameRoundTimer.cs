@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>The engine's round clock, kept by the game's flow layer (<see cref="GameFlow"/>'s timer fields).</summary>
 public sealed class GameRoundTimer : IRoundTimer
 {

@@ -3,6 +3,8 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// Everything the game's static fronts keep, owned by one engine runtime: the flow layer's round clock and
 /// interrupt events (<see cref="GameFlow"/>), the Back-button states (<see cref="GameState"/>), the progress store's

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// The game's own clips, built once from the engine's synthesiser: the button tap, the lesson's step chime and the
 /// win sting. They play

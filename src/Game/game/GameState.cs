@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// Which screen answers the Back button. The static pair (the current runtime's, kept in its

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// The player's progress: tournament entered last, ladder stage and opponents per tournament, chosen fighters,

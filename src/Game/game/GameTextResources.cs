@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// Reads the game's text resources (folder "Resources" beside the executable) by path without extension.
 /// Tests put their own files in place through <see cref="Override"/>.

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// On the battle screen: an interstitial appearing during a fight pauses the fight through the fighting engine, so the
 /// pause overlay is what the player finds when the advertisement closes. Not once the match is decided (state

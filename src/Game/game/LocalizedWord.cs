@@ -1,5 +1,7 @@
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>Looks words up in the game's dictionary for the ladder and result screens.</summary>
 public static class LocalizedWord
 {

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// The materials one part of a model is drawn with (a body, a head, a hair piece, a garment). Several parts may
 /// share a material, and a change of a shared material shows on all of them. Disabled parts are not drawn.

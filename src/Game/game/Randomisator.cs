@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// Gives the arena's crowd random looks once, on its first frame: per spectator a body-and-head material, a head

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// A spectator's pose of this frame, written by its animator's states (five cheering animations) and read by the
 /// crowd's painter: how far the body bobs, how high each arm is raised, and a sideways sway.

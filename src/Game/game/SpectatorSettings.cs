@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>The parts of one spectator that the crowd randomizer dresses.</summary>
 public sealed class SpectatorSettings : IInstantiateCopy
 {

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game;
+
 /// <summary>The difficulty of one ladder position: the computer opponent's input frequency and its life.</summary>
 public struct StageDifficulty
 {

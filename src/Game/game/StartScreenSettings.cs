@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The start scene's two layouts: without ads on a first play (the ad panel hidden, the logo in its place, the next scene

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>One tournament's part of the ladder screen: its panel, its opponent cells, the player's cell and the difficulty per position.</summary>
 public sealed class TournamentPanel : IInstantiateCopy
 {

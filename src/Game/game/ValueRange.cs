@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game;
+
 /// <summary>A closed range of floats from <see cref="min"/> to <see cref="max"/>.</summary>
 public struct ValueRange
 {

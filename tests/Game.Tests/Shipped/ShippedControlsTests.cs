@@ -1,6 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Controls;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.Shipped;

@@ -1,6 +1,7 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.Game.Tests.Shipped;
 

@@ -3,6 +3,7 @@ using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Interstitials;
 using KnockoutLeague.Plugins.Events;
 using Xunit;
 

@@ -81,6 +81,19 @@ public sealed class Picture
         return seen.Count;
     }
 
+    /// <summary>The number of distinct colours inside the rectangle; counting stops at <paramref name="cap"/> (0: no cap).</summary>
+    public int Colours(Box box, int cap = 0)
+    {
+        var seen = new HashSet<int>();
+        foreach (var (x, y) in Pixels(box))
+        {
+            int i = (y * Width + x) * 3;
+            seen.Add(rgb[i] << 16 | rgb[i + 1] << 8 | rgb[i + 2]);
+            if (cap > 0 && seen.Count >= cap) break;
+        }
+        return seen.Count;
+    }
+
     /// <summary>The share of the rectangle's pixels whose luma is at least <paramref name="level"/> (0..1).</summary>
     public double BrightShare(Box box, double level) =>
         Share(box, (r, g, b) => 0.2126 * r + 0.7152 * g + 0.0722 * b >= level * 255);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.App;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 
 namespace KnockoutLeague.App;

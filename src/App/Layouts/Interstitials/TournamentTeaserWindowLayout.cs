@@ -2,6 +2,7 @@ using System.Numerics;
 using DedoRor.InterstitialManager;
 using DedoRor.OfferTemplates;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Interstitials;
 
 namespace KnockoutLeague.App;
 

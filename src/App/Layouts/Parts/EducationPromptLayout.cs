@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Education;
 
 namespace KnockoutLeague.App;
 

@@ -1,3 +1,4 @@
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;

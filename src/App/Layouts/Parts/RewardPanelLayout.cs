@@ -1,6 +1,7 @@
 using System.Numerics;
 using DedoRor.RewardManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
 
 namespace KnockoutLeague.App;

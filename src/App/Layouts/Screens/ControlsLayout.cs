@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Controls;
 using LocalizeSpace;
 
 namespace KnockoutLeague.App;

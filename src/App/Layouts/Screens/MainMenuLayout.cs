@@ -1,5 +1,9 @@
 using System.Globalization;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Controls;
+using KnockoutLeague.Game.Replays;
+using KnockoutLeague.Game.Screens;
+using KnockoutLeague.Game.UI;
 using LocalizeSpace;
 using System.Numerics;
 using KnockoutLeague.Engine;

@@ -1,3 +1,5 @@
+using KnockoutLeague.Game.Screens;
+using KnockoutLeague.Game.UI;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
 using System.Numerics;

@@ -1,3 +1,4 @@
+using KnockoutLeague.Game.UI;
 using LocalizeSpace;
 using System.Globalization;
 using KnockoutLeague.Fighting;

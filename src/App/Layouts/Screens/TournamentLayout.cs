@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Replays;
 
 namespace KnockoutLeague.App;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Replays;
 
 namespace KnockoutLeague.App;
 

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Controls;
+
 /// <summary>One row of the controls page: a control's name, its main key and its main gamepad button, each a button that rebinds it.</summary>
 public sealed class ControlRow : Component
 {

@@ -1,6 +1,8 @@
 using KnockoutLeague.Fighting;
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game.Controls;
+
 /// <summary>The dictionary's names of the controls, as the controls page shows them.</summary>
 public static class ControlWords
 {

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Controls;
+
 /// <summary>
 /// A line naming player 1's main keys of the attacks and the guard ("J  PUNCH    K  KICK …") on its own text, from the
 /// live bindings, written again whenever a key is rebound.

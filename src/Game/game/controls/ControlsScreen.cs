@@ -1,6 +1,9 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 using LocalizeSpace;
+
+namespace KnockoutLeague.Game.Controls;
 
 /// <summary>
 /// The options' controls page: a row per control of player 1 with its main key and gamepad button. Choosing a cell

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Controls;
+
 /// <summary>The next key or gamepad button a player presses, for a controls page that waits for one.</summary>
 public static class PressCapture
 {

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// What each step of the lesson asks the player to press, named from a side's live bindings: the main key and the
 /// main gamepad button of each control, so a rebound key shows as rebound.

@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting.Simulation;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// The education fight's lesson: the steps in order, which of them player 1 has done, and the one being asked for.
 /// It watches the match after every fixed step; a step counts whenever its action happens, also before it is asked

@@ -4,6 +4,8 @@ using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// The lesson's prompt over the education fight, one short line at a time: the step's number, what to do, and the
 /// key caps and gamepad buttons to press, named from player 1's live bindings each time a prompt shows (and again

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>The steps of the education fight's lesson, in the order they are asked for.</summary>
 public enum EducationStep
 {

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// Teaches the controls in the education fight: when a game begins in the engine's training room with a person at
 /// player 1, it hands the fight to an <see cref="EducationCoach"/> (the engine's director of that battle) and puts the

@@ -1,5 +1,7 @@
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>The dictionary words of the lesson's prompts.</summary>
 public static class EducationWords
 {

@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting.Simulation;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>
 /// The sparring partner's controls while the lesson runs. It stands in the open and takes the hits; only when the
 /// block step asks for an attack does it walk in and throw a punch, the first after <see cref="FirstAttackDelay"/>

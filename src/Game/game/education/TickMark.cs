@@ -1,6 +1,8 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Education;
+
 /// <summary>A check mark drawn in its element's colour: two round-ended strokes across the element's rectangle.</summary>
 public sealed class TickMark : UiGraphic
 {

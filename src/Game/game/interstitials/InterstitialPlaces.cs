@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Interstitials;
+
 /// <summary>
 /// The game's rules for its interstitial windows: a window opens only over a screen where the player pauses (the main
 /// menu, the ladder, the fighter selection, the options), never during a fight, over an overlay (a result, the pause, a

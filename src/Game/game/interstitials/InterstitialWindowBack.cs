@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Interstitials;
+
 /// <summary>
 /// On an interstitial window: while the window is open it answers Back (state <see cref="State.Interstitial"/>), so Back
 /// closes it like any overlay and the screen below does not see the press; when it closes the screen's state comes back.

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.Interstitials;
+
 /// <summary>
 /// The mark of a screen: it fires each time the screen's object becomes active, in the first late step after (once the
 /// screen has finished showing and opened what it opens). When the screen is the first one after a fight's result it

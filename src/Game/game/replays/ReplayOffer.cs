@@ -2,6 +2,8 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Replays;
 
+namespace KnockoutLeague.Game.Replays;
+
 /// <summary>
 /// A "Watch replay" button on the screens a fight leads to: it shows while the last fight of this session (of one of
 /// <see cref="modes"/>, any when empty) has a replay, plays it when chosen, and comes back to

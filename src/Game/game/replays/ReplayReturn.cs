@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.Replays;
+
 /// <summary>Where the game goes back to after a replay watched from one of its screens.</summary>
 public enum ReplayReturn
 {

@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>The Back-button convention of every game screen.</summary>
 public static class BackButton
 {

@@ -1,4 +1,6 @@
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The beggar overlay: a request panel with option buttons from the layout.</summary>
 public class BeggarScreen : ScreenBase

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// Shows the screen below an overlay as it was once the overlay closes. An overlay may change what it covers (the
 /// notification switches the main menu's panels through the hub, every overlay takes over Back); the keeper takes

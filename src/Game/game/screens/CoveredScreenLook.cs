@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// What an overlay covers at the moment it opens: the look of every live hub selector outside the overlay (the
 /// panels of the screens below) and the screen states that answer Back. <see cref="Restore"/> puts them back.

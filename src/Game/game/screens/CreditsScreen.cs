@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The credits; Back (or its button) returns to the main menu.</summary>
 public class CreditsScreen : ScreenBase

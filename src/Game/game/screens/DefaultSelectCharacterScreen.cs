@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The fighter choice before a tournament or a single fight: one page per player fighter, the choice stored as the

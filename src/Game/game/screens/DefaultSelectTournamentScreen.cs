@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The tournament list by localized names, leading into the ladder of the chosen tournament.</summary>
 public class DefaultSelectTournamentScreen : SelectTournamentScreen

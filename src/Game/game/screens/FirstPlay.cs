@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// Whether this start is the player's first: a fresh install (no first-play record and no fight ever finished), or
 /// the stored first-play flag. A first play opens with the one-round education fight, so that a new player learns

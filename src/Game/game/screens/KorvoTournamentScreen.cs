@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The tournament ladder: the player's fighter apart, the opponents with a cross over each one beaten, the

@@ -1,6 +1,7 @@
 using System.Collections;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// The loading screen before a fight: both fighters face each other for <see cref="presentationSeconds"/> of real

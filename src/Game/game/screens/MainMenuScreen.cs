@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>The button actions common to the game's menus; each performs its action, then plays <see cref="TapSound"/>.</summary>
 public class MainMenuScreen : ScreenBase

@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>Back on the game's menus: the shared convention, ignored while a screen switch is fading.</summary>
 public static class MenuBack
 {

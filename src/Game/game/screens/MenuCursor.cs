@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// The menu navigation of a screen: highlights its first element when shown and plays the cursor sound whenever
 /// keyboard or gamepad navigation moves the highlight. A screen makes a fresh one in its show hook.

@@ -1,4 +1,6 @@
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The no-internet overlay: takes over Back while shown; its host closes it on <see cref="GameFlow.OnNoInternet"/>.</summary>
 public class NoInternetScreen : ScreenBase

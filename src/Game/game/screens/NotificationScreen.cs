@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The notification overlay that announces the next tournament after one was won.</summary>
 public class NotificationScreen : ScreenBase

@@ -1,5 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.UI;
+
+namespace KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The options' default behaviour: music and sound controls, state <see cref="State.Option"/>, the first element

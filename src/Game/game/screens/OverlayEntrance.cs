@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// Brings an overlay's panel in each time it is shown: the panel grows from <see cref="FromScale"/> with an
 /// ease-out-back overshoot while the overlay's group fades in. Runs on real time, so it also plays while the game

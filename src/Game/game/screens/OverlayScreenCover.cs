@@ -1,6 +1,8 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// Keeps an overlay's root over the whole window at the layout's reference size (1280 × 720, matching the
 /// window's height). Under a scaling root canvas the overlay simply stretches over it; an overlay that is a root

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// One overlay that a screen may open over itself (no internet, notification): created from a template under the
 /// engine's UI canvas and shown, then hidden and destroyed on close. A screen keeps one slot per overlay kind.

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// The pause overlay over a fight with its three ways out: resume, the main menu, and back to the ladder (or the

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>The sounds every menu screen plays when it is shown: its music and its load sound after a short delay.</summary>
 public static class ScreenAudio
 {

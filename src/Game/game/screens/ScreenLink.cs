@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>A button that opens another screen template with the screen fade (the options' link to the controls page).</summary>
 public sealed class ScreenLink : KnockoutLeague.Engine.Component
 {

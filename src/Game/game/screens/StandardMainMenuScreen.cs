@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>
 /// The default main-menu behaviour: screen state, first highlighted button, music and sounds when shown, cursor
 /// sounds while navigating, and Back (state <see cref="State.Menu"/>) quitting the app.

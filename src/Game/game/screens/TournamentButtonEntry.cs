@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>One tournament of the main menu's tournament panel: its button.</summary>
 public sealed class TournamentButtonEntry : IInstantiateCopy
 {

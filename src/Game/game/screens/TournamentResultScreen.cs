@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// The overlay that closes a won or lost tournament: "… is over" with the tournament's name, the trophy of the

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The game's main menu: education fight, single fight, the tournament panel ("Menu2") with the three tournaments,

@@ -1,4 +1,5 @@
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>The game's options: leaving pushes the toggles and sliders into the engine and saves them.</summary>
 public class ZentaOptionsScreen : OptionsScreen

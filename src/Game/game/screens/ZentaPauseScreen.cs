@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Screens;
+
 /// <summary>The game's pause overlay: the three ways out of a fight, and the no-internet overlay while it is shown.</summary>
 public class ZentaPauseScreen : PauseScreen
 {

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 
 /// <summary>
 /// The intro: the title with a progress bar for <see cref="delayBeforeGoingToMenu"/> seconds of real time, which a

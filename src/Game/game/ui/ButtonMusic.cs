@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>The music on/off button.</summary>
 public class ButtonMusic : VolumeToggleButton

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>The sound-effects on/off button.</summary>
 public class ButtonSound : VolumeToggleButton

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>Switches the alpha and the input flags of the target's group between two looks.</summary>
 public class CanvasGroupSelector : Selector<CanvasGroupSelectorSettings>

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>One look of a <see cref="CanvasGroupSelector"/>: alpha and input flags of the element's group.</summary>
 public class CanvasGroupSelectorSettings : SelectorSettings
 {

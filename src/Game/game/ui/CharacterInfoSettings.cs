@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>The elements of a fighter page panel: texts, statistic bars, portrait and flag.</summary>
 public sealed class CharacterInfoSettings : IInstantiateCopy
 {

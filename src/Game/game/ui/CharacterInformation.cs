@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.UI;
 
 /// <summary>
 /// A fighter's panel: name, country, portrait, flag and the punch, kick and super-power bars, each filled by the

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>The parts of a fighter page that the selection screen opens when shown.</summary>
 public sealed class CharacterSubscribeElements : IInstantiateCopy
 {

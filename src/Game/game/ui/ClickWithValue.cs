@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// A button action that carries a number: clicking calls <see cref="action"/> with <see cref="value"/> (a tournament
 /// number, say). It lives on the button so that a copied screen's buttons call their own copy.

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>A knockout-bracket ladder shown on a paged view: one page per pair of the current round.</summary>
 public interface IBracketLadder
 {

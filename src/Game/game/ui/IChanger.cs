@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>Base of the looping animators: target, delay, clock, duration and curve.</summary>
 public class IChanger : Component

@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using LocalizeSpace;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// The options' language row: the current language by its own name between a previous and a next arrow. A press
 /// chooses the neighbouring language at once (stored; every shown text follows).

@@ -1,3 +1,5 @@
+using KnockoutLeague.Game;
+
 /// <summary>
 /// The hub through which screens switch their panels and widgets without knowing each other: a (key, group) pair
 /// selects the selectors of that group keyed so and deselects the rest; a character record for the information

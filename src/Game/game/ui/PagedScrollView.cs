@@ -1,6 +1,8 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// A horizontal scroll view that snaps to whole pages: the content's children are the pages, each as wide as the
 /// view. The player drags; on release the view glides to the nearest page, or one page on in the swipe's

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>The elements of a profile card.</summary>
 public sealed class PersonInfoSettings : IInstantiateCopy
 {

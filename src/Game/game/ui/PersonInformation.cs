@@ -1,6 +1,8 @@
 using System.Globalization;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.UI;
 
 /// <summary>
 /// A profile card: name, height, weight and the three statistics with small captions, big portrait and flag. The

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>How a profile card writes its captions: size and colour name.</summary>
 public sealed class PersonTextSettings
 {

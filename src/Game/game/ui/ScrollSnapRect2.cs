@@ -1,3 +1,5 @@
+using KnockoutLeague.Game.UI;
+
 /// <summary>
 /// The paged view of a knockout-bracket ladder: the shared paging (<see cref="PagedScrollView"/>) with the swipe, glide
 /// and page-icon settings at their defaults (0.3 s, 100 units, 10 per second), opening on the page that holds the

@@ -1,3 +1,5 @@
+using KnockoutLeague.Game.UI;
+
 /// <summary>The paged list of the player's fighters: the page is the chosen fighter, stored on every page change.</summary>
 public class ScrollSnapRectCharacter : PagedScrollView
 {

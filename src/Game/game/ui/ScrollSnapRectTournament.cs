@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game;
 
 /// <summary>
 /// The ladder's paged strip: one page per ladder position, dragged by the player and gliding to the nearest page

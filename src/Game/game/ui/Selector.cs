@@ -1,6 +1,8 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// A selector with a selected and a not-selected look of type <typeparamref name="TSettings"/>: applies a look at
 /// once when it has no delay, and otherwise cancels the target's tweens and tweens to it after the delay, with its

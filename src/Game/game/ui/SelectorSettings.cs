@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>How a selector reaches one of its two looks: curve, sound, duration, delay and clock.</summary>
 public class SelectorSettings
 {

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>Switches the value of the target's slider (or of its scroll bar when it has no slider) between two looks.</summary>
 public class SliderSelector : Selector<SliderSelectorSettings>

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>One look of a <see cref="SliderSelector"/>: the slider's value.</summary>
 public class SliderSelectorSettings : SelectorSettings
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>Shows a tournament's progress as "beaten/opponents" (and fills a bar) whenever it is enabled.</summary>
 public class TournamentProgressLabel : Component
 {

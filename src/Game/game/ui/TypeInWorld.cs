@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>Whether a position or rotation is local to the parent or in the world.</summary>
 public enum TypeInWorld
 {

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>What a <see cref="Vector3Selector"/> changes.</summary>
 public enum TypeOfChange
 {

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>The music volume slider's link.</summary>
 public class UIMusicControl : VolumeSliderLink

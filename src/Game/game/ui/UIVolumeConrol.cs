@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>The sound-effects volume slider's link.</summary>
 public class UIVolumeConrol : VolumeSliderLink

@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 
 /// <summary>Switches the target's scale, position or rotation between two looks.</summary>
 public class Vector3Selector : Selector<Vector3SelectorSettings>

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// Ties a slider to one volume of <see cref="GlobalOptions"/>: it starts at the stored volume, and while enabled
 /// every change sets the volume and the on/off button (saved with the next <see cref="GlobalOptions.SaveSettings"/>).

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI;
+
 /// <summary>
 /// An on/off button for one volume of <see cref="GlobalOptions"/>: it reads on while the volume is above 0; a
 /// click mutes (slider to 0) or restores (slider to 0.5, or the volume to 1 without a slider), then saves.

@@ -1,5 +1,7 @@
 using System.Xml;
 
+namespace KnockoutLeague.Game.Localization.Sdk;
+
 /// <summary>
 /// Reads the string tables' XML. Document type declarations are refused and nothing outside the text is resolved, so a
 /// table can neither expand entities nor reach a file or an address.

@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game;
+using KnockoutLeague.Game.Localization.Sdk;
 using LocalizeSpace;
 
 /// <summary>

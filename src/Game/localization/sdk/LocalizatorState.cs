@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.Localization.Sdk;
+
 /// <summary>
 /// What the SDK string table (<see cref="Localizator"/>) holds, owned by one engine runtime: a new runtime starts with
 /// an empty, uninitialised table.

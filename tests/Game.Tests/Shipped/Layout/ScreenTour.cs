@@ -3,6 +3,8 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Game.UI;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 

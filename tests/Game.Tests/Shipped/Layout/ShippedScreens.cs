@@ -1,6 +1,7 @@
 using System.Reflection;
 using KnockoutLeague.App;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 

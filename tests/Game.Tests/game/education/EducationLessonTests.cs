@@ -1,4 +1,5 @@
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Education;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game.education;

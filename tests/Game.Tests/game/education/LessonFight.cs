@@ -1,4 +1,5 @@
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Education;
 
 namespace KnockoutLeague.Game.Tests.game.education;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.UI;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game.screens;

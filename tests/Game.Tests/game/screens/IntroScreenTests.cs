@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Screens;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game.screens;

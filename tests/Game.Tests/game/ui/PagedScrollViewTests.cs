@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game.ui;

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI.Device;
 
 /// <summary>Matches its canvas by width or height per screen class; screens without a class keep the layout's match.</summary>
 public sealed class CanvasScalerController : Component

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI.Device;
+
 /// <summary>
 /// The screen classes the per-device components correct the layout for, and where the current class comes from (the
 /// quality settings' device detection unless something else is plugged in; per runtime).

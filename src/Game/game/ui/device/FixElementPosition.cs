@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI.Device;
 
 /// <summary>Places its element per screen class as <see cref="UIElementPosition"/> does, and scales it on the phone and tablet classes.</summary>
 public sealed class FixElementPosition : UIElementPosition

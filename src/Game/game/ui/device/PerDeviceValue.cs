@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Game.UI.Device;
+
 /// <summary>Base of the components that hold one value per screen class, each behind its own switch.</summary>
 public abstract class PerDeviceValue<T> : Component
 {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI.Device;
 
 /// <summary>Places its element at the anchored position of the screen class, or where the layout put it.</summary>
 public class UIElementPosition : PerDeviceValue<Vector2>

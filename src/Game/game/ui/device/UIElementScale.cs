@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI.Device;
 
 /// <summary>Scales its element by the 2-D scale of the screen class, or by <see cref="_defaultPosition"/>.</summary>
 public sealed class UIElementScale : PerDeviceValue<Vector2>

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Game.UI.Device;
 using LocalizeSpace;
 
 /// <summary>Sets its text's font size per screen class, through the text's localization component so a language change keeps it.</summary>

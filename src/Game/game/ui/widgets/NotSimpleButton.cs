@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.UI.Widgets;
 
 /// <summary>
 /// An on-screen fight button that fires one of its moves, chosen at random, on each press; a super button

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Game.UI.Widgets;
+
 /// <summary>One move of an on-screen fight button: the virtual button it presses.</summary>
 public sealed class NotSimpleButtonEntry
 {

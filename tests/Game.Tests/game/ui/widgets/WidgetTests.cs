@@ -1,6 +1,8 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.UI.Device;
+using KnockoutLeague.Game.UI.Widgets;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game.ui.widgets;
