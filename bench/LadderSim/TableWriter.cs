@@ -1,3 +1,4 @@
+using KnockoutLeague.Fighting.Simulation;
 using System.Globalization;
 using System.Text;
 
@@ -22,8 +23,8 @@ public static class TableWriter
         return null;
     }
 
-    /// <summary>The C# source of the table.</summary>
-    public static string Source(IReadOnlyList<TunedLadder> ladders, int fights)
+    /// <summary>The C# source of the table; <paramref name="clearChances"/> holds each tournament's measured chances of being cleared (careful, clumsy).</summary>
+    public static string Source(IReadOnlyList<TunedLadder> ladders, int fights, IReadOnlyDictionary<int, (double Careful, double Clumsy)> clearChances)
     {
         var inv = CultureInfo.InvariantCulture;
         var s = new StringBuilder();
@@ -32,13 +33,15 @@ public static class TableWriter
 
             /// <summary>
             /// The difficulty of every ladder position: the computer opponent's input frequency and life. Tuned by simulation
-            /// (bench/LadderSim --tune) so that the reference player (the computer at input frequency 0.5 standing in for the
-            /// player) wins each position at its target rate: tournament 1 from 0.95 down to 0.75, tournament 2 from 0.85 to
-            /// 0.5, tournament 3 from 0.75 to 0.3. Each entry notes its target and the rate achieved on
+            /// (bench/LadderSim --tune) for people: a careful human-like player clears tournament 1 in 7 of 10 attempts,
+            /// tournament 2 in 4 of 10 and tournament 3 in 1.5 of 10 (one lost fight ends a tournament), each tournament
+            /// opening gently and its last fight the hardest, and a clumsy newcomer beats tournament 1's first opponent at
+            /// least 9 times in 10. The input frequency climbs evenly along each tournament; the tuner sets the life. Each
+            /// entry notes the careful player's target and the careful and clumsy players' win rates on
             """);
-        s.Append(inv, $" {fights} fights the search\n");
+        s.Append(inv, $" {fights} fights the\n");
         s.Append("""
-            /// never used. Written by the tuner; run it again rather than editing the numbers by hand.
+            /// search never used. Written by the tuner; run it again rather than editing the numbers by hand.
             /// </summary>
             public static class LadderDifficultyTable
             {
@@ -50,8 +53,13 @@ public static class TableWriter
         foreach (TunedLadder ladder in ladders.OrderByDescending(l => l.Tournament))
         {
             s.Append(ladder.Tournament == 1 ? "        _ => [\n" : $"        {ladder.Tournament} => [\n");
-            foreach (var p in ladder.Positions)
-                s.Append(inv, $"            new({p.Point.InputFrequency:0.00}f, {p.Point.LifePoints}f), // target {p.Target:0.000}, achieved {p.Achieved:0.000}\n");
+            if (clearChances.TryGetValue(ladder.Tournament, out var clear))
+                s.Append(inv, $"            // cleared by the careful player {clear.Careful:0.000}, by the clumsy newcomer {clear.Clumsy:0.000}\n");
+            for (int i = 0; i < ladder.Positions.Count; i++)
+            {
+                TunedPoint p = ladder.Positions[i];
+                s.Append(inv, $"            new({p.Point.InputFrequency:0.00}f, {p.Point.LifePoints}f), // target {ladder.CarefulTargets[i]:0.000}, careful {ladder.Careful[i]:0.000}, clumsy {ladder.Clumsy[i]:0.000}\n");
+            }
             s.Append("        ],\n");
         }
         s.Append("    };\n}\n");

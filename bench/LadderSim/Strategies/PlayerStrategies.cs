@@ -3,8 +3,8 @@ using KnockoutLeague.Fighting.Simulation;
 namespace KnockoutLeague.LadderSim.Strategies;
 
 /// <summary>
-/// The scripted strategies of the strategies table: one button repeated, two buttons in turn, and a guard that hits
-/// back. Each plays player 1 and sees only what a player sees on screen (where both stand, what the other does).
+/// The scripted strategies of the strategies table: one button repeated, two buttons in turn, a guard that hits
+/// back, a guard that never lets go, and running away. Each plays player 1 and sees only what a player sees on screen (where both stand, what the other does).
 /// </summary>
 public static class PlayerStrategies
 {
@@ -16,6 +16,8 @@ public static class PlayerStrategies
         new("mash super", "walk in until the super reaches, then press super every step (fires on a full gauge)", () => m => Mash(m, MoveKind.Super)),
         new("punch, kick", "walk in until the punch reaches, then punch and kick by turns", PunchKick),
         new("block, punch", "hold the guard, press punch as each blocked hit lets go", () => BlockPunch),
+        new("turtle", "hold the guard the whole fight and never press a button", () => _ => new FighterInput { Block = true }),
+        new("walk away", "walk away from the opponent the whole fight", () => _ => new FighterInput { Back = true }),
     ];
 
     /// <summary>Centre distance at which a move's hit box still touches the other body.</summary>

@@ -4,10 +4,12 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// The difficulty of every ladder position: the computer opponent's input frequency and life. Tuned by simulation
-/// (bench/LadderSim --tune) so that the reference player (the computer at input frequency 0.5 standing in for the
-/// player) wins each position at its target rate: tournament 1 from 0.95 down to 0.75, tournament 2 from 0.85 to
-/// 0.5, tournament 3 from 0.75 to 0.3. Each entry notes its target and the rate achieved on 8000 fights the search
-/// never used. Written by the tuner; run it again rather than editing the numbers by hand.
+/// (bench/LadderSim --tune) for people: a careful human-like player clears tournament 1 in 7 of 10 attempts,
+/// tournament 2 in 4 of 10 and tournament 3 in 1.5 of 10 (one lost fight ends a tournament), each tournament
+/// opening gently and its last fight the hardest, and a clumsy newcomer beats tournament 1's first opponent at
+/// least 9 times in 10. The input frequency climbs evenly along each tournament; the tuner sets the life. Each
+/// entry notes the careful player's target and the careful and clumsy players' win rates on 4000 fights the
+/// search never used. Written by the tuner; run it again rather than editing the numbers by hand.
 /// </summary>
 public static class LadderDifficultyTable
 {
@@ -15,40 +17,43 @@ public static class LadderDifficultyTable
     public static StageDifficulty[] For(int tournament) => tournament switch
     {
         3 => [
-            new(0.39f, 680f), // target 0.750, achieved 0.749
-            new(0.40f, 684f), // target 0.718, achieved 0.718
-            new(0.41f, 689f), // target 0.686, achieved 0.682
-            new(0.42f, 696f), // target 0.654, achieved 0.659
-            new(0.43f, 697f), // target 0.621, achieved 0.623
-            new(0.44f, 701f), // target 0.589, achieved 0.590
-            new(0.45f, 706f), // target 0.557, achieved 0.558
-            new(0.46f, 710f), // target 0.525, achieved 0.539
-            new(0.48f, 714f), // target 0.493, achieved 0.485
-            new(0.51f, 719f), // target 0.461, achieved 0.456
-            new(0.59f, 723f), // target 0.429, achieved 0.427
-            new(0.60f, 727f), // target 0.396, achieved 0.416
-            new(0.66f, 731f), // target 0.364, achieved 0.361
-            new(0.69f, 736f), // target 0.332, achieved 0.343
-            new(0.76f, 732f), // target 0.300, achieved 0.312
+            // cleared by the careful player 0.150, by the clumsy newcomer 0.000
+            new(0.40f, 467f), // target 0.970, careful 0.965, clumsy 0.435
+            new(0.44f, 467f), // target 0.969, careful 0.962, clumsy 0.304
+            new(0.49f, 467f), // target 0.965, careful 0.969, clumsy 0.210
+            new(0.53f, 496f), // target 0.959, careful 0.962, clumsy 0.123
+            new(0.57f, 539f), // target 0.950, careful 0.946, clumsy 0.065
+            new(0.61f, 554f), // target 0.939, careful 0.935, clumsy 0.037
+            new(0.66f, 568f), // target 0.925, careful 0.918, clumsy 0.034
+            new(0.70f, 568f), // target 0.908, careful 0.906, clumsy 0.026
+            new(0.74f, 583f), // target 0.889, careful 0.893, clumsy 0.027
+            new(0.79f, 590f), // target 0.868, careful 0.862, clumsy 0.017
+            new(0.83f, 597f), // target 0.844, careful 0.840, clumsy 0.015
+            new(0.87f, 597f), // target 0.818, careful 0.833, clumsy 0.014
+            new(0.91f, 608f), // target 0.789, careful 0.798, clumsy 0.009
+            new(0.96f, 612f), // target 0.757, careful 0.746, clumsy 0.006
+            new(1.00f, 612f), // target 0.723, careful 0.734, clumsy 0.004
         ],
         2 => [
-            new(0.37f, 640f), // target 0.850, achieved 0.854
-            new(0.39f, 647f), // target 0.811, achieved 0.801
-            new(0.40f, 653f), // target 0.772, achieved 0.781
-            new(0.41f, 660f), // target 0.733, achieved 0.739
-            new(0.43f, 659f), // target 0.694, achieved 0.704
-            new(0.44f, 673f), // target 0.656, achieved 0.656
-            new(0.45f, 683f), // target 0.617, achieved 0.605
-            new(0.46f, 690f), // target 0.578, achieved 0.573
-            new(0.49f, 693f), // target 0.539, achieved 0.541
-            new(0.51f, 700f), // target 0.500, achieved 0.500
+            // cleared by the careful player 0.414, by the clumsy newcomer 0.000
+            new(0.25f, 496f), // target 0.980, careful 0.983, clumsy 0.694
+            new(0.32f, 496f), // target 0.978, careful 0.979, clumsy 0.642
+            new(0.39f, 438f), // target 0.971, careful 0.981, clumsy 0.545
+            new(0.47f, 467f), // target 0.959, careful 0.968, clumsy 0.249
+            new(0.54f, 525f), // target 0.943, careful 0.941, clumsy 0.079
+            new(0.61f, 583f), // target 0.923, careful 0.917, clumsy 0.028
+            new(0.68f, 583f), // target 0.897, careful 0.913, clumsy 0.027
+            new(0.76f, 597f), // target 0.868, careful 0.867, clumsy 0.018
+            new(0.83f, 604f), // target 0.833, careful 0.835, clumsy 0.011
+            new(0.90f, 604f), // target 0.794, careful 0.808, clumsy 0.009
         ],
         _ => [
-            new(0.33f, 580f), // target 0.950, achieved 0.952
-            new(0.37f, 595f), // target 0.900, achieved 0.904
-            new(0.40f, 610f), // target 0.850, achieved 0.839
-            new(0.42f, 617f), // target 0.800, achieved 0.792
-            new(0.43f, 632f), // target 0.750, achieved 0.750
+            // cleared by the careful player 0.711, by the clumsy newcomer 0.003
+            new(0.05f, 381f), // target 0.999, careful 0.999, clumsy 0.949
+            new(0.16f, 496f), // target 0.988, careful 0.989, clumsy 0.759
+            new(0.28f, 583f), // target 0.955, careful 0.960, clumsy 0.501
+            new(0.39f, 583f), // target 0.901, careful 0.903, clumsy 0.238
+            new(0.50f, 640f), // target 0.824, careful 0.830, clumsy 0.031
         ],
     };
 }

@@ -73,7 +73,8 @@ public sealed class ContractTests : IDisposable
         FightController.OnNewAlert += OnAlert;
         try
         {
-            StartCpuFight(Config());
+            // Against a side that never acts the fight goes 2:0 by knock-outs.
+            StartCpuFight(Config(), f2: 0f);
             Assert.True(host.StepUntil(() => handlers.Calls.Any(c => c.StartsWith("result")), 600));
         }
         finally { FightController.OnNewAlert -= OnAlert; }

@@ -69,11 +69,12 @@ public class ComputerOpponentTests
     [Fact]
     public void A_weak_opponent_still_lands_hits_and_sometimes_wins()
     {
+        // Against a computer that only begins to read: a full reader counters the weak one's steady pressing.
         int wins = 0, fightsWithHits = 0;
         for (ulong s = 0; s < 60; s++)
         {
             var landed = 0;
-            MatchSummary r = HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), 0.5f, FighterStats.Plain(700), 0.15f, s,
+            MatchSummary r = HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), 0.4f, FighterStats.Plain(700), 0.15f, s,
                 m => landed = m.Player2.HitsLanded);
             if (r.Winner == FighterSide.Player2) wins++;
             if (landed >= 5) fightsWithHits++;
@@ -102,39 +103,78 @@ public class ComputerOpponentTests
         Assert.NotEqual(Trace(7), Trace(8));
     }
 
-    // Whether the computer, at a frequency, answers a punch that has just started within its reach in the very first step
-    // (a guard or a step back), with or without having seen that punch six times before.
-    private static int FirstStepAnswers(float frequency, bool seenBefore)
+    // A computer at a frequency, with a punch habit read or not, facing a foe who stands within punch reach.
+    private static (ComputerOpponent Ai, MatchDriver Driver) Facing(float frequency, bool habitRead, ulong seed)
     {
-        int answered = 0;
-        for (ulong seed = 0; seed < 40; seed++)
-        {
-            var ai = new ComputerOpponent(frequency, new SimRandom(seed));
-            if (seenBefore)
-                for (int i = 0; i < 6; i++)
-                {
-                    ai.Reading.Record(MoveKind.Punch, 100f, false);
-                    for (int s = 0; s < 20; s++) ai.Reading.Record(null, 110f, false);
-                }
-            var d = new MatchDriver(p1: FighterStats.Plain(700), p2: FighterStats.Plain(700));
-            d.ToFight();
-            d.Place(100f);
-            d.Step(new FighterInput { Punch = true });
-            Assert.Equal(FighterAction.Attack, d.Match.Player1.Action);
-            FighterInput input = ai.Think(d.Match, FighterSide.Player2);
-            if (input.Block || input.Back) answered++;
-        }
-        return answered;
+        var ai = new ComputerOpponent(frequency, new SimRandom(seed));
+        if (habitRead)
+            for (int i = 0; i < 6; i++)
+            {
+                ai.Reading.Record(MoveKind.Punch, 100f, false);
+                for (int s = 0; s < 20; s++) ai.Reading.Record(null, 110f, false);
+            }
+        var d = new MatchDriver(p1: FighterStats.Plain(700), p2: FighterStats.Plain(700));
+        d.ToFight();
+        d.Place(100f);
+        return (ai, d);
     }
 
     [Fact]
-    public void A_punch_read_as_a_habit_is_answered_at_once_by_a_strong_computer_and_only_by_chance_by_a_weak_one()
+    public void Nothing_the_foe_starts_is_answered_before_the_shortest_reaction_delay()
     {
-        Assert.Equal(40, FirstStepAnswers(1f, seenBefore: true));
-        Assert.InRange(FirstStepAnswers(1f, seenBefore: false), 1, 30);
-        // The easy end reads nothing: what it saw before changes nothing.
-        Assert.Equal(FirstStepAnswers(0.2f, seenBefore: false), FirstStepAnswers(0.2f, seenBefore: true));
-        Assert.InRange(FirstStepAnswers(0.2f, seenBefore: true), 0, 20);
+        for (ulong seed = 0; seed < 40; seed++)
+        {
+            var (ai, d) = Facing(1f, habitRead: false, seed);
+            d.Step(new FighterInput { Punch = true });
+            for (int step = 1; step < ReactionDelay.Shortest; step++)
+            {
+                Assert.False(ai.Think(d.Match, FighterSide.Player2).Block, $"seed {seed} guarded {step} steps after the punch started");
+                d.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_read_habit_raises_the_guard_before_anything_is_seen_and_a_fresh_computer_waits_to_see()
+    {
+        // The foe stands in reach and starts nothing: only a computer that expects the punch guards against it.
+        int Guarding(bool habitRead)
+        {
+            int guarded = 0;
+            for (ulong seed = 0; seed < 40; seed++)
+            {
+                var (ai, d) = Facing(1f, habitRead, seed);
+                bool any = false;
+                for (int step = 0; step < 10; step++)
+                {
+                    FighterInput input = ai.Think(d.Match, FighterSide.Player2);
+                    any |= input.Block;
+                    d.Step(default, new FighterInput { Block = input.Block });
+                }
+                if (any) guarded++;
+            }
+            return guarded;
+        }
+        Assert.True(Guarding(habitRead: true) >= 30, "a read punch habit does not raise the guard early");
+        Assert.Equal(0, Guarding(habitRead: false));
+    }
+
+    [Fact]
+    public void The_guard_against_an_unexpected_move_comes_at_a_human_delay_that_shortens_with_difficulty()
+    {
+        double previous = double.MaxValue;
+        foreach (float frequency in new[] { 0.1f, 0.5f, 1f })
+        {
+            int[] delays = GuardReactionProbe.Delays(frequency, 200);
+            double median = GuardReactionProbe.Median(delays);
+            Assert.True(delays.Length >= 150, $"{frequency}: guarded only {delays.Length} of 200 kicks");
+            Assert.InRange(median, ReactionDelay.FastestMedian, 18);
+            Assert.True(median <= previous, $"{frequency}: median {median} is slower than an easier computer's {previous}");
+            // A person's spread: some answers come much sooner or later than the median.
+            Assert.True(delays[^(delays.Length / 10)] - delays[delays.Length / 10] >= 4, $"{frequency}: delays hardly vary");
+            previous = median;
+        }
+        Assert.True(previous >= 8, "the hardest computer guards faster than 8 steps");
     }
 
     [Theory]
@@ -168,5 +208,28 @@ public class ComputerOpponentTests
         }
         Assert.True(Wins(0.25f) >= 25, "mashing no longer beats an easy computer");
         Assert.True(Wins(0.8f) <= 3, "a strong computer still loses to mashing");
+    }
+
+    [Fact]
+    public void A_foe_who_only_guards_is_thrown_and_loses()
+    {
+        int throws = 0, wins = 0;
+        for (ulong s = 0; s < 20; s++)
+        {
+            MatchSummary r = HeadlessMatchRunner.Run(new MatchRules(), FighterStats.Plain(700), _ => new FighterInput { Block = true },
+                FighterStats.Plain(600), 0.6f, s, m => throws += m.Events.Count(e => e.Kind == MatchEventKind.Grabbed && e.Side == FighterSide.Player2));
+            if (r.Winner == FighterSide.Player2) wins++;
+        }
+        Assert.True(throws >= 40, $"only {throws} throws in 20 fights");
+        Assert.Equal(20, wins);
+    }
+
+    [Fact]
+    public void A_throw_is_broken_only_after_the_eyes_see_it_so_sometimes_and_more_often_by_a_sharper_computer()
+    {
+        double easy = ThrowEscapeProbe.EscapeRate(0.05f, 300), hard = ThrowEscapeProbe.EscapeRate(1f, 300);
+        Assert.InRange(easy, 0.05, 0.45);
+        Assert.InRange(hard, 0.5, 0.9);
+        Assert.True(hard > easy + 0.2, $"easy {easy}, hard {hard}");
     }
 }

@@ -20,7 +20,8 @@ public sealed class EducationCoach : IBattleDirector
 
     private readonly SparringPartner partner = new();
     private readonly ComputerOpponent gentle;
-    private int stepsSinceAttack;
+    // The partner's first turn comes as soon as the lesson is over.
+    private int stepsSinceAttack = GentleAttackGap;
 
     /// <summary>A coach whose partner draws its dice from <paramref name="seed"/> (the fight's).</summary>
     public EducationCoach(ulong seed = 1) => gentle = new ComputerOpponent(GentleFrequency, new SimRandom(seed));
@@ -51,6 +52,11 @@ public sealed class EducationCoach : IBattleDirector
         stepsSinceAttack++;
         controls.Super = false;
         controls.Throw = false;
+        // The computer sees the newcomer's swings late and would guard through their gaps; once its turn has come it
+        // punches when in reach, so the lesson's partner does fight back.
+        if (!controls.Punch && !controls.Kick && stepsSinceAttack >= GentleAttackGap && match.Player2.IsFree
+            && MathF.Abs(match.Player1.X - match.Player2.X) <= match.Moves[MoveKind.Punch].ReachFar + Fighter.HalfWidth - 4f)
+            controls.Punch = true;
         if (!controls.Punch && !controls.Kick) return controls;
         if (stepsSinceAttack < GentleAttackGap || !match.Player2.IsFree)
         {

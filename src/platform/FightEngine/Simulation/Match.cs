@@ -65,7 +65,7 @@ public sealed class Match
     /// <summary>True when the match is over.</summary>
     public bool IsOver => Phase == RoundPhase.MatchOver;
     /// <summary>What happened in the last step (or in <see cref="Begin"/>).</summary>
-    public IReadOnlyList<MatchEvent> Events => events;
+    public MatchEventList Events => new(events);
     /// <summary>How each finished round ended.</summary>
     public IReadOnlyList<RoundOutcome> RoundResults => rounds;
     /// <summary>True when the current round is the deciding one (last scheduled round, or both one win away).</summary>

@@ -8,40 +8,44 @@ public class DifficultyTunerTests
     // One-round fights on a short clock keep the run test-sized; the reference is the computer at 0.5 with 300 life.
     private static readonly MatchRules Rules = new() { Rounds = 1, RoundTime = 30f };
 
-    private static double ReferenceWinRate(LadderPoint p, int block, int fights)
+    private static int ReferenceWins(LadderPoint p, int block, int first, int count)
     {
         int won = 0;
-        for (int k = 0; k < fights; k++)
+        for (int k = first; k < first + count; k++)
         {
             ulong seed = ((ulong)block << 32) | (uint)k;
             if (HeadlessMatchRunner.Run(Rules, FighterStats.Plain(300), 0.5f, FighterStats.Plain(p.LifePoints), p.InputFrequency, seed).Winner == FighterSide.Player1)
                 won++;
         }
-        return won / (double)fights;
+        return won;
     }
+
+    private static readonly TuningSettings Small = new() { Fights = 400, FirstLook = 50, Tolerance = 0.07, SearchTolerance = 0.02, MinLife = 80, MaxLife = 900 };
 
     [Fact]
     public void A_small_ladder_converges_on_its_curve_and_gets_harder_along_it()
     {
         // 400 fights a point: a standard error of at most 0.025, so a tolerance of 0.07 is met by a found point.
-        var tuner = new DifficultyTuner(ReferenceWinRate, new TuningSettings { Fights = 400, Tolerance = 0.07, SearchTolerance = 0.02, MinLife = 150, MaxLife = 900 });
-        TunedPoint easy = tuner.Tune(0.85, 280), hard = tuner.Tune(0.35, 320);
+        var tuner = new DifficultyTuner(ReferenceWins, Small);
+        TunedPoint[] ladder = [tuner.Tune(0.85, 0.4f), tuner.Tune(0.6, 0.5f), tuner.Tune(0.35, 0.6f)];
 
-        Assert.True(easy.Converged && hard.Converged, $"{easy} / {hard}");
-        Assert.InRange(easy.Achieved, 0.78, 0.92);
-        Assert.InRange(hard.Achieved, 0.28, 0.42);
-        Assert.True(hard.Point.InputFrequency > easy.Point.InputFrequency || hard.Point.LifePoints > easy.Point.LifePoints, $"{easy.Point} / {hard.Point}");
-        Assert.Equal(hard.Point.InputFrequency, MathF.Round(hard.Point.InputFrequency, 2));
+        foreach (TunedPoint p in ladder)
+        {
+            Assert.True(p.Converged, p.ToString());
+            Assert.InRange(p.Achieved, p.Target - 0.07, p.Target + 0.07);
+        }
+        Assert.True(ladder[0].Point.LifePoints < ladder[2].Point.LifePoints, string.Join(" / ", ladder.Select(p => p.Point)));
+        // Far-off guesses are decided on their first look: a search costs far fewer fights than full looks at every guess.
+        Assert.True(ladder.All(p => p.Fights < 9 * Small.Fights), string.Join(" / ", ladder.Select(p => p.Fights)));
     }
 
     [Fact]
-    public void A_target_beyond_the_frequency_range_is_reached_by_life_alone()
+    public void A_target_beyond_the_life_range_stops_at_its_end_and_says_it_did_not_converge()
     {
-        // Even the sharpest opponent loses nine in ten at low life: only more life brings the rate down to 0.2.
-        var tuner = new DifficultyTuner(ReferenceWinRate, new TuningSettings { Fights = 300, Tolerance = 0.08, SearchTolerance = 0.03, MinLife = 100, MaxLife = 1500 });
-        TunedPoint point = tuner.Tune(0.2, 120);
-        Assert.True(point.Converged, point.ToString());
-        Assert.Equal(1f, point.Point.InputFrequency);
-        Assert.True(point.Point.LifePoints > 300, point.ToString());
+        // With at most a little more life than the reference, the weakest computer never wins nine fights in ten.
+        var tuner = new DifficultyTuner(ReferenceWins, Small with { MaxAttempts = 1, MaxLife = 350 });
+        TunedPoint point = tuner.Tune(0.1, 0.05f);
+        Assert.False(point.Converged, point.ToString());
+        Assert.Equal(350, point.Point.LifePoints);
     }
 }

@@ -2,9 +2,9 @@ namespace KnockoutLeague.Fighting.Simulation;
 
 /// <summary>
 /// What the computer has seen its foe do over the last <see cref="WindowSteps"/> fighting steps: the moves it started
-/// (which, how close, and which followed which), and how much of the time it held its guard. It sees only what is on screen: the foe's
-/// fighter and the match's events of the step before; never the foe's controls. Fed once a step by
-/// <see cref="Observe"/>; a fixed ring of steps, so the same fight always reads the same.
+/// (which, how close, and which followed which), and how much of the time it held its guard. It learns only what its
+/// eyes (<see cref="DelayedSight"/>) show, step by step as they come into sight, never the foe's controls. Fed once a
+/// seen step by <see cref="Record"/>; a fixed ring of steps, so the same fight always reads the same.
 /// </summary>
 public sealed class FoeReading
 {
@@ -81,15 +81,17 @@ public sealed class FoeReading
         return null;
     }
 
-    /// <summary>Takes in one fighting step as <paramref name="side"/> sees its foe before deciding.</summary>
-    public void Observe(Match match, FighterSide side)
-    {
-        Fighter self = match[side], foe = match.Opponent(side);
-        Started = null;
-        foreach (MatchEvent e in match.Events)
-            if (e.Kind == MatchEventKind.MoveStarted && e.Side == foe.Side) Started = e.Move;
-        Record(Started, MathF.Abs(foe.X - self.X), foe.Action is FighterAction.Block or FighterAction.BlockStun);
-    }
+    /// <summary>Moves in the window from which the foe counts as one who keeps pressing, whatever the buttons.</summary>
+    public const int PressingMoves = 10;
+
+    /// <summary>True when the foe started <see cref="PressingMoves"/> or more moves within the window: a masher.</summary>
+    public bool Pressing => Moves >= PressingMoves;
+
+    /// <summary>
+    /// The attack to be ready for: the expected move, else, against a foe who keeps pressing, its quickest (the punch);
+    /// null when the foe shows no pattern.
+    /// </summary>
+    public MoveKind? Anticipated => Expected ?? (Pressing ? MoveKind.Punch : null);
 
     /// <summary>The move the reading expects next: what has followed the foe's last move, else its habit; null when it cannot tell.</summary>
     public MoveKind? Expected => (last is { } previous ? Next(previous) : null) ?? Habit;
