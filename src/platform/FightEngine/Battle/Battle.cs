@@ -176,8 +176,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
-        // Index loops: the events are a read-only list, whose enumerator would be boxed.
-        IReadOnlyList<MatchEvent> events = m.Events;
+        // The events are a struct view: held as itself, not as a read-only list, it is never boxed.
+        MatchEventList events = m.Events;
         for (int i = 0; i < events.Count; i++)
             if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
         for (int i = 0; i < events.Count; i++)
