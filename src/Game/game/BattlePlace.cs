@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace KnockoutLeague.Game;
+
 /// <summary>
 /// Where a fight stands, as the battle reports name it: in a tournament "Tournament = " and its number (from 1) with
 /// the stage number the progress store keeps (from 0); otherwise the play mode's name and "Final".

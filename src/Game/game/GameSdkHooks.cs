@@ -1,4 +1,7 @@
 using DedoRor.Notifications;
+using KnockoutLeague.Game.Interstitials;
+
+namespace KnockoutLeague.Game;
 
 /// <summary>
 /// What the game hands the SDK when it starts: the notice the SDK's internet and legal buttons show (the game's

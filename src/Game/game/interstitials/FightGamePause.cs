@@ -1,5 +1,7 @@
 using KnockoutLeague.Fighting;
 
+namespace KnockoutLeague.Game.Interstitials;
+
 /// <summary>The fighting engine's pause, handed to the pause around interstitials when the game starts.</summary>
 public sealed class FightGamePause : IGamePause
 {
