@@ -14,9 +14,14 @@ public static class Program
             Console.Out.WriteLine(UsageText.Text);
             return 0;
         }
+        if (outcome.ShowVersion)
+        {
+            Console.Out.WriteLine(AppVersion.Describe());
+            return 0;
+        }
         if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
         if (outcome.Options!.AnalyticsReport)
-            return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Resolve(outcome.Options.DataDir));
+            return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Prepare(outcome.Options.DataDir, new List<string>()));
         return new GameLauncher(outcome.Options!).Run();
     }
 

@@ -44,6 +44,8 @@ public static class CommandLineParser
             {
                 case "--help" or "-h" or "-?":
                     return ParseOutcome.Help();
+                case "--version":
+                    return ParseOutcome.Version();
                 case "--fullscreen":
                     options = options with { Fullscreen = true };
                     break;

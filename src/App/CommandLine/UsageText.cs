@@ -10,6 +10,7 @@ public static class UsageText
 
         Options:
           --help               Show this text and exit.
+          --version            Show the game's version and platform and exit.
           --size WxH           Window size in pixels (default 1280x720, at least 320x180, at most the
                                largest monitor, or 7680x4320 where the monitors are not known).
           --fullscreen         Start fullscreen (F11 toggles it while playing).
@@ -30,6 +31,9 @@ public static class UsageText
                                (counts by name, sessions, the latest events) and exit.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
+        Data folder: preferences, replays, the log and crash reports (crashes/) live in
+                     $XDG_DATA_HOME/knockout-league (Linux), %APPDATA%\knockout-league (Windows),
+                     ~/Library/Application Support/knockout-league (macOS), unless --data-dir is given.
         Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,
                     3 invalid SDK configuration file.
         """;

@@ -135,7 +135,7 @@ public sealed class DesktopHost : IDisposable
                 first = false;
                 if (options.PrintFirstFrame)
                 {
-                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()}");
+                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()} jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()}");
                     Console.Out.Flush();
                 }
                 // The sound card opens after the first frame is up, so a slow audio server never delays the window.
