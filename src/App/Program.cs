@@ -20,7 +20,8 @@ public static class Program
             return 0;
         }
         if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
-        if (outcome.Options!.AnalyticsReport)
+        if (outcome.Options!.ExportIconsDir is { } iconFolder) return IconExport.Write(iconFolder);
+        if (outcome.Options.AnalyticsReport)
             return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Prepare(outcome.Options.DataDir, new List<string>()));
         return new GameLauncher(outcome.Options!).Run();
     }

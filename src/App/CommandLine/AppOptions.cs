@@ -26,6 +26,8 @@ public sealed record AppOptions
     public string? ReplayPath { get; init; }
     /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>
     public string? ConfigServer { get; init; }
+    /// <summary>Write the game's icon into this folder's icon theme layout and exit (packaging), or null.</summary>
+    public string? ExportIconsDir { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
 }

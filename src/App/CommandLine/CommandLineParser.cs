@@ -92,6 +92,11 @@ public static class CommandLineParser
                     if (string.IsNullOrWhiteSpace(script)) error = "--script expects a file";
                     else options = options with { ScriptPath = script };
                     break;
+                case "--export-icons":
+                    if (!TakeValue(out var icons)) break;
+                    if (string.IsNullOrWhiteSpace(icons)) error = "--export-icons expects a folder";
+                    else options = options with { ExportIconsDir = icons };
+                    break;
                 case "--replay":
                     if (!TakeValue(out var replay)) break;
                     if (string.IsNullOrWhiteSpace(replay)) error = "--replay expects a file";

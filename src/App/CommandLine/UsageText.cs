@@ -27,6 +27,8 @@ public static class UsageText
                                  mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
           --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
+          --export-icons DIR   Write the game's icon as PNG files in the desktop's sizes
+                               (DIR/hicolor/SIZExSIZE/apps/knockout-league.png) and exit.
           --analytics-report   Print the analytics events stored in the data folder
                                (counts by name, sessions, the latest events) and exit.
 

@@ -52,6 +52,7 @@ public sealed class GameLauncher
             SizeRequired = options.SizeGiven,
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
+            Icon = AppIcon.Paint(AppIcon.WindowSize),
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
             PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. PrewarmedText],
         };

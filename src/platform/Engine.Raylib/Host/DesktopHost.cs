@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
             }
             SetWindowSize(Math.Min(options.Width, largest.Width), Math.Min(options.Height, largest.Height));
         }
+        if (options.Icon != null) IconFiles.SetWindowIcon(options.Icon);
         ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back, pause, quit on the top screen), not to the window.
         SetExitKey(KeyboardKey.Null);
