@@ -40,22 +40,25 @@ public sealed class CrashReportsTests : IDisposable
     public void A_run_that_never_shut_down_is_reported_at_the_next_start_and_each_report_is_announced_once()
     {
         data.Write(FileLogSink.FileName, "the last words\n");
-        var first = Reports();
-        first.BeginSession();
-        // No EndSession: the process died.
+        // A run of an earlier process that never removed its marker: it died. (This process is the next start.)
+        data.Write(Path.Combine(CrashReports.FolderName, "session-999999999" + CrashReports.SessionMarkerSuffix),
+            "process 999999999, version v1.3.0, started 2027-01-01 10:00:00 UTC");
 
         var second = Reports();
         second.BeginSession();
         var report = Assert.Single(second.Reports());
         var text = File.ReadAllText(report);
+        Assert.Contains("process 999999999, version v1.3.0", text);
         Assert.Contains("ended without shutting down", text);
         Assert.Contains("the last words", text);
         Assert.Equal(new[] { report }, second.TakeUnannounced());
         Assert.Empty(second.TakeUnannounced());
 
-        // A run that shut down leaves no report behind.
+        // A run still going (this process) and a run that shut down leave no report behind.
+        Reports().BeginSession();
         second.EndSession();
         Reports().BeginSession();
         Assert.Single(Reports().Reports());
+        Assert.Single(Directory.GetFiles(Path.Combine(data.Path, CrashReports.FolderName), "*" + CrashReports.SessionMarkerSuffix));
     }
 }

@@ -21,8 +21,11 @@ public sealed class CrashReports
     /// <summary>How many of the log's last lines a report carries.</summary>
     public const int LogLines = 40;
 
-    /// <summary>The marker a running session keeps in the folder (its process id, version and start time).</summary>
-    public const string SessionMarker = "session.running";
+    /// <summary>
+    /// The name ending of the marker each running session keeps in the folder, "session-PROCESS" before it (its
+    /// text names the process, the version and the start time).
+    /// </summary>
+    public const string SessionMarkerSuffix = ".running";
 
     /// <summary>The list of reports the log has already mentioned.</summary>
     public const string AnnouncedList = "announced.txt";
@@ -93,25 +96,32 @@ public sealed class CrashReports
         }
     }
 
+    /// <summary>This process's session marker.</summary>
+    public string SessionMarker => Path.Combine(Folder, $"session-{Environment.ProcessId}{SessionMarkerSuffix}");
+
     /// <summary>
-    /// Called at start, before the log is opened: writes the report of a previous run that left its marker behind
-    /// (and is not still running), then puts down this run's marker.
+    /// Called at start, before the log is opened: writes the report of each earlier run that left its marker behind
+    /// and is not still running (a second copy of the game may be), then puts down this run's marker.
     /// </summary>
     public void BeginSession()
     {
-        var marker = Path.Combine(Folder, SessionMarker);
         try
         {
-            if (File.Exists(marker))
+            if (Directory.Exists(Folder))
             {
-                var previous = File.ReadAllText(marker).Trim();
-                if (!IsRunning(previous))
+                foreach (var marker in Directory.GetFiles(Folder, "session-*" + SessionMarkerSuffix))
+                {
+                    if (marker == SessionMarker) continue;
+                    var previous = File.ReadAllText(marker).Trim();
+                    if (IsRunning(previous)) continue;
                     Write($"the previous run ({previous}) ended without shutting down: a fatal runtime error, or the process was stopped from outside", null);
+                    File.Delete(marker);
+                }
             }
             Directory.CreateDirectory(Folder);
             var line = string.Create(CultureInfo.InvariantCulture,
                 $"process {Environment.ProcessId}, version {version}, started {clock():yyyy-MM-dd HH:mm:ss} UTC");
-            File.WriteAllText(marker, line);
+            File.WriteAllText(SessionMarker, line);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -122,7 +132,7 @@ public sealed class CrashReports
     /// <summary>Called when the run shuts down (and after a crash report): removes this run's marker.</summary>
     public void EndSession()
     {
-        try { File.Delete(Path.Combine(Folder, SessionMarker)); }
+        try { File.Delete(SessionMarker); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
@@ -184,7 +194,6 @@ public sealed class CrashReports
     {
         var words = marker.Split(' ', ',');
         if (words.Length < 2 || words[0] != "process" || !int.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out var pid)) return false;
-        if (pid == Environment.ProcessId) return false;
         try
         {
             using var process = Process.GetProcessById(pid);
