@@ -53,6 +53,7 @@ public static class GameSceneBuilder
         gui.Defer(() => InterruptOverlayTemplates.Register(config));
         gui.Defer(() => gui.selectCharacterScreen = SelectCharacterLayout.Build(config));
         gui.Defer(() => gui.selectTournamentScreen = SelectTournamentLayout.Build());
+        gui.Defer(() => gui.characterSelectionScreen = VersusSelectLayout.Build());
         gui.Defer(() => gui.optionsScreen = OptionsLayout.Build());
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());

@@ -1,6 +1,7 @@
 using KnockoutLeague.Engine;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Versus;
 
 /// <summary>
 /// The game's behaviour on the engine's battle screen: the fight start report, the result (ladder progress and
@@ -20,6 +21,8 @@ public class GameBattleHandlers : DefaultBattleHandlers
     public override void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage)
     {
         recorded = null;
+        // Versus fights between two people report nothing to analytics.
+        if (FightController.gameMode == GameMode.VersusMode) return;
         FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
     }
 
@@ -33,9 +36,12 @@ public class GameBattleHandlers : DefaultBattleHandlers
     public override void OnBattleScreenFixedStep()
     {
         if (FightController.gameMode == GameMode.NetworkGame) return;
-        var back = FightController.GetController(1).MenuButtonDown() || FightController.GetController(2).MenuButtonDown();
-        if (back && GameState.currentState is State.Game or State.Pause)
-            FightController.PauseGame(!FightController.IsPaused());
+        bool one = FightController.GetController(1).MenuButtonDown(), two = FightController.GetController(2).MenuButtonDown();
+        if (!(one || two) || GameState.currentState is not (State.Game or State.Pause)) return;
+        // The pause belongs to whoever pressed; either player resumes.
+        if (!FightController.IsPaused()) VersusPause.Note(one ? 1 : 2);
+        else VersusPause.Clear();
+        FightController.PauseGame(!FightController.IsPaused());
     }
 
     /// <summary>The engine paused (opens the pause overlay) or resumed (closes it and brings the stage music back).</summary>

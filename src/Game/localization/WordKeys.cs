@@ -333,6 +333,33 @@ public static class WordKeys
     /// <summary>"No video yet": shown while no rewarded video is ready.</summary>
     public const string NoVideoYet = "No video yet";
 
+    /// <summary>"Versus": the main menu's two-player button and the fighter choice's title.</summary>
+    public const string Versus = "Versus";
+    /// <summary>"Replays": the main menu's button to the kept replays.</summary>
+    public const string Replays = "Replays";
+    /// <summary>"Ready": a player's confirm button and mark on the versus fighter choice.</summary>
+    public const string Ready = "Ready";
+    /// <summary>"Player {0}": a side's heading.</summary>
+    public const string PlayerNumber = "Player {0}";
+    /// <summary>"Random arena": the arena row while no arena is chosen.</summary>
+    public const string RandomArena = "Random arena";
+    /// <summary>"Swap gamepads": hands each player the other's gamepad.</summary>
+    public const string SwapGamepads = "Swap gamepads";
+    /// <summary>"Gamepad {0}": which gamepad drives a side.</summary>
+    public const string GamepadNumber = "Gamepad {0}";
+    /// <summary>"Rematch": the same fighters again.</summary>
+    public const string Rematch = "Rematch";
+    /// <summary>"Change fighters": back to the versus fighter choice.</summary>
+    public const string ChangeFighters = "Change fighters";
+    /// <summary>"Player {0} wins": the winner of a versus fight.</summary>
+    public const string PlayerWins = "Player {0} wins";
+    /// <summary>"Rounds": before the rounds each side won.</summary>
+    public const string Rounds = "Rounds";
+    /// <summary>"Session score": the pair's matches won in this session.</summary>
+    public const string SessionScore = "Session score";
+    /// <summary>"Paused by player {0}": on the pause overlay of a versus fight.</summary>
+    public const string PausedByPlayer = "Paused by player {0}";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
 
@@ -359,5 +386,7 @@ public static class WordKeys
     }.Concat(Countries).Concat(new[]
     {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
+        Versus, Replays, Ready, PlayerNumber, RandomArena, SwapGamepads, GamepadNumber, Rematch, ChangeFighters, PlayerWins, Rounds,
+        SessionScore, PausedByPlayer,
     }).ToArray();
 }

@@ -1,5 +1,6 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Versus;
 
 /// <summary>
 /// The game's main menu: education fight, single fight, the tournament panel ("Menu2") with the three tournaments,
@@ -28,6 +29,8 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
     public override void OnShow()
     {
         base.OnShow();
+        // Back from versus: the computer plays player 2 again.
+        VersusFight.Leave();
         tournamentPanelOpen = false;
         foreach (var entry in availableTournament)
             if (entry.btnTournament != null) entry.btnTournament.Interactable = true;
@@ -101,6 +104,13 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
     {
         Tap();
         FightController.StartOptionsScreen();
+    }
+
+    /// <summary>The library of kept replays.</summary>
+    public void GoToReplays()
+    {
+        Tap();
+        FightController.SwitchTo(FightController.config.guiOptions.replayLibraryScreen);
     }
 
     /// <summary>Only the tap sound.</summary>
