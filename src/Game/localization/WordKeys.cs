@@ -359,6 +359,14 @@ public static class WordKeys
     public const string SessionScore = "Session score";
     /// <summary>"Paused by player {0}": on the pause overlay of a versus fight.</summary>
     public const string PausedByPlayer = "Paused by player {0}";
+    /// <summary>"Watch": plays a kept replay.</summary>
+    public const string Watch = "Watch";
+    /// <summary>"Delete": deletes a kept replay.</summary>
+    public const string Delete = "Delete";
+    /// <summary>"Damaged replay": a kept file that cannot be read.</summary>
+    public const string DamagedReplay = "Damaged replay";
+    /// <summary>"No replays yet": the empty replay library.</summary>
+    public const string NoReplaysYet = "No replays yet";
 
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
@@ -387,6 +395,6 @@ public static class WordKeys
     {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
         Versus, Replays, Ready, PlayerNumber, RandomArena, SwapGamepads, GamepadNumber, Rematch, ChangeFighters, PlayerWins, Rounds,
-        SessionScore, PausedByPlayer,
+        SessionScore, PausedByPlayer, Watch, Delete, DamagedReplay, NoReplaysYet,
     }).ToArray();
 }
