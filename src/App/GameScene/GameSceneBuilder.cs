@@ -29,6 +29,8 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
         ControlSettings.Install(DefaultControls);
+        // Player 2's keys (versus): the right-hand defaults, then what was rebound for player 2.
+        ControlSettings.Install(SideBindings.Player2, player: 2);
         AdPauseHostBuilder.Build(config);
         var interstitials = InterstitialHostBuilder.Build();
         NoConnectionAlertLayout.Build();

@@ -93,6 +93,15 @@ public sealed class ShippedVersusTests : IDisposable
         Assert.Equal(x1, match.Player1.X);
         Assert.True(match.Player2.X < x2, "player 2 did not walk on the left arrow");
 
+        // The pause is player 2's when player 2 pressed it; player 1 may resume.
+        Tap(Key.Backspace);
+        Host.Step(5);
+        Assert.True(FightController.IsPaused());
+        Assert.Contains("2", Host.FindText("PausedByText"));
+        Tap(Key.Escape);
+        Host.Step(5);
+        Assert.False(FightController.IsPaused());
+
         Beat(Key.D, Key.J);
         var r = FightController.battle!.Result!;
         Assert.True(ReferenceEquals(FightController.config.player1Character, r.Winner), $"{r.Winner} won {r.WinnerRoundsWon}:{r.LoserRoundsWon}");
