@@ -152,6 +152,24 @@ public sealed class ShippedVersusTests : IDisposable
         Assert.Contains("2", Host.FindText("P1Gamepad"));
     }
 
+    [Fact]
+    public void The_same_fighter_twice_fights_itself_in_other_colours()
+    {
+        var choice = OpenChoice();
+        Tap(Key.D);
+        Assert.Same(choice.Picked(1), choice.Picked(2));
+        var picked = choice.Picked(1)!;
+        var worn = (picked.shortsColorR, picked.glovesColorR);
+        Tap(Key.J);
+        Tap(Key.Keypad1);
+        Tap(Key.J);
+        Fighting();
+        var (one, two) = (FightController.config.player1Character!, FightController.config.player2Character!);
+        Assert.Equal(one.characterName, two.characterName);
+        Assert.NotEqual((one.shortsColorR, one.glovesColorR), (two.shortsColorR, two.glovesColorR));
+        Assert.Equal(worn, (picked.shortsColorR, picked.glovesColorR));
+    }
+
     [Theory]
     [InlineData(null, false, false)]
     [InlineData("1", true, false)]

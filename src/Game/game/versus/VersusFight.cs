@@ -9,9 +9,8 @@ namespace KnockoutLeague.Game.Versus;
 /// </summary>
 public static class VersusFight
 {
-    // The second of a pair of the same fighter wears these, so the two can be told apart.
-    private static readonly Color MirrorShorts = Color.FromHex("#2FA6E8");
-    private static readonly Color MirrorGloves = Color.FromHex("#F2B51C");
+    // The second of a pair of the same fighter wears whichever of these stands further from the first's colours.
+    private static readonly Color[] MirrorColours = [Color.FromHex("#2FA6E8"), Color.FromHex("#E0262F"), Color.FromHex("#F2B51C"), Color.FromHex("#3CC76A")];
 
     private static readonly RuntimeLocal<(CharacterInfo P1, CharacterInfo P2, StageOptions? Stage)?> Last = new(() => null);
 
@@ -28,7 +27,7 @@ public static class VersusFight
         Last.Value = (p1, p2, stage);
         FightController.gameMode = GameMode.VersusMode;
         cfg.player1Character = p1;
-        cfg.player2Character = ReferenceEquals(p1, p2) || p1.characterName == p2.characterName ? p2.Recoloured(MirrorShorts, MirrorGloves) : p2;
+        cfg.player2Character = ReferenceEquals(p1, p2) || p1.characterName == p2.characterName ? p2.Recoloured(Furthest(p2.shortsColorR), Furthest(p2.glovesColorR)) : p2;
         cfg.roundOptions.totalRounds = 3;
         cfg.selectedStage = stage ?? (cfg.stages.Count > 0 ? cfg.stages[EngineRuntime.Current.Random.Range(0, cfg.stages.Count)] : null);
         for (var side = 1; side <= 2; side++)
@@ -40,6 +39,16 @@ public static class VersusFight
         VersusPause.Clear();
         if (cfg.debugOptions.skipLoadingScreen) FightController.StartGame(cfg.guiOptions.gameFadeDuration);
         else FightController.StartLoadingBattleScreen(cfg.guiOptions.screenFadeDuration);
+    }
+
+    /// <summary>Of <see cref="MirrorColours"/>, the one furthest from <paramref name="worn"/>.</summary>
+    public static Color Furthest(Color worn)
+    {
+        static float Distance(Color a, Color b) => (a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B);
+        var best = MirrorColours[0];
+        foreach (var c in MirrorColours)
+            if (Distance(c, worn) > Distance(best, worn)) best = c;
+        return best;
     }
 
     /// <summary>The same fighters in the same arena again (a random arena is drawn again).</summary>
