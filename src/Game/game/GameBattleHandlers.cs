@@ -22,7 +22,7 @@ public class GameBattleHandlers : DefaultBattleHandlers
     {
         recorded = null;
         // Versus fights between two people report nothing to analytics.
-        if (FightController.gameMode == GameMode.VersusMode) return;
+        if (FightController.gameMode == GameMode.VersusMode || KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
     }
 
@@ -91,6 +91,11 @@ public class GameBattleHandlers : DefaultBattleHandlers
             return;
         }
 
+        if (KnockoutLeague.Game.Training.TrainingRoom.IsActive)
+        {
+            FightController.StartMainMenuScreen();
+            return;
+        }
         // The fight's own result, taken before the screen switch below tears the battle down.
         Record(FightController.battle?.Result ?? recorded ?? ResultFromBattleScreen(winner, loser));
         recorded = null;
@@ -106,6 +111,8 @@ public class GameBattleHandlers : DefaultBattleHandlers
         recorded = result;
         var mode = FightController.gameMode;
         if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode) return;
+        // The training room stores nothing and reports nothing.
+        if (KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         var won = ReferenceEquals(result.Winner, FightController.config.player1Character);
         FlowAnalyticsHooks.ReportFightEnded(mode, result, won);
         if (mode == GameMode.TournamentGame) RecordTournamentFight(won);

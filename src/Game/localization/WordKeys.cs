@@ -367,6 +367,60 @@ public static class WordKeys
     public const string DamagedReplay = "Damaged replay";
     /// <summary>"No replays yet": the empty replay library.</summary>
     public const string NoReplaysYet = "No replays yet";
+    /// <summary>"Start": the training room.</summary>
+    public const string Start = "Start";
+    /// <summary>"Your fighter": the training room.</summary>
+    public const string YourFighter = "Your fighter";
+    /// <summary>"Dummy": the training room.</summary>
+    public const string Dummy = "Dummy";
+    /// <summary>"Arena": the training room.</summary>
+    public const string Arena = "Arena";
+    /// <summary>"Stand": the training room.</summary>
+    public const string Stand = "Stand";
+    /// <summary>"Walk at you": the training room.</summary>
+    public const string WalkAtYou = "Walk at you";
+    /// <summary>"Computer": the training room.</summary>
+    public const string Computer = "Computer";
+    /// <summary>"Guard": the training room.</summary>
+    public const string Guard = "Guard";
+    /// <summary>"Never": the training room.</summary>
+    public const string Never = "Never";
+    /// <summary>"Always": the training room.</summary>
+    public const string Always = "Always";
+    /// <summary>"After the first hit": the training room.</summary>
+    public const string AfterFirstHit = "After the first hit";
+    /// <summary>"At random": the training room.</summary>
+    public const string AtRandom = "At random";
+    /// <summary>"Record": the training room.</summary>
+    public const string Record = "Record";
+    /// <summary>"Recording": the training room.</summary>
+    public const string Recording = "Recording";
+    /// <summary>"Looping": the training room.</summary>
+    public const string Looping = "Looping";
+    /// <summary>"Boxes": the training room.</summary>
+    public const string Boxes = "Boxes";
+    /// <summary>"Gauge full": the training room.</summary>
+    public const string GaugeFull = "Gauge full";
+    /// <summary>"Reset positions": the training room.</summary>
+    public const string ResetPositions = "Reset positions";
+    /// <summary>"Last hit": the training room.</summary>
+    public const string LastHit = "Last hit";
+    /// <summary>"Combo": the training room.</summary>
+    public const string Combo = "Combo";
+    /// <summary>"Start-up": the training room.</summary>
+    public const string StartUp = "Start-up";
+    /// <summary>"Active": the training room.</summary>
+    public const string Active = "Active";
+    /// <summary>"Recovery": the training room.</summary>
+    public const string Recovery = "Recovery";
+    /// <summary>"On hit": the training room.</summary>
+    public const string OnHit = "On hit";
+    /// <summary>"On block": the training room.</summary>
+    public const string OnBlock = "On block";
+    /// <summary>"On": the training room.</summary>
+    public const string On = "On";
+    /// <summary>"Off": the training room.</summary>
+    public const string Off = "Off";
 
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly string[] TournamentNames = { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat };
@@ -396,5 +450,6 @@ public static class WordKeys
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
         Versus, Replays, Ready, PlayerNumber, RandomArena, SwapGamepads, GamepadNumber, Rematch, ChangeFighters, PlayerWins, Rounds,
         SessionScore, PausedByPlayer, Watch, Delete, DamagedReplay, NoReplaysYet,
+        Start, YourFighter, Dummy, Arena, Stand, WalkAtYou, Computer, Guard, Never, Always, AfterFirstHit, AtRandom, Record, Recording, Looping, Boxes, GaugeFull, ResetPositions, LastHit, Combo, StartUp, Active, Recovery, OnHit, OnBlock, On, Off,
     }).ToArray();
 }

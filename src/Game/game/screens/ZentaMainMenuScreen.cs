@@ -31,6 +31,7 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
         base.OnShow();
         // Back from versus: the computer plays player 2 again.
         VersusFight.Leave();
+        KnockoutLeague.Game.Training.TrainingRoom.Leave();
         tournamentPanelOpen = false;
         foreach (var entry in availableTournament)
             if (entry.btnTournament != null) entry.btnTournament.Interactable = true;
