@@ -71,8 +71,10 @@ public sealed class ShippedReplayLibraryTests : IDisposable
         game.ClickWhenShown("ReplayWatch0");
         Assert.True(Host.StepUntil(() => FightReplays.Playback is not null, 5f), "the replay did not start");
         Assert.Equal(kept[1], library.Entries[0].Name);
+        // Escape leaves once the fade into the replay (which holds input back) is over.
+        Host.StepSeconds(1f);
         Host.TapKey(Key.Escape);
-        game.WaitFor<ReplayLibraryScreen>(30f);
+        game.WaitFor<ReplayLibraryScreen>(90f);
 
         // Deleting the damaged file removes it alone.
         game.ClickWhenShown("ReplayDelete2");

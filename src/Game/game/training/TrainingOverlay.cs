@@ -65,7 +65,11 @@ public sealed class TrainingOverlay : Component, IWorldDrawable
     public IReadOnlyList<string> Lines()
     {
         if (state is not { } s) return [];
-        var lines = new List<string> { Word("Training").ToUpperInvariant() + "   F1 · F3 " + Word("Boxes") + " · F4 " + Word("Gauge full") + " · F5 " + Word("Reset positions") };
+        var lines = new List<string>
+        {
+            Word("Training").ToUpperInvariant(),
+            "F1 · F3 " + Word("Boxes") + " · F4 " + Word("Gauge full") + " · F5 " + Word("Reset positions"),
+        };
         if (s.PanelOpen)
         {
             var mode = s.Mode switch
@@ -113,7 +117,7 @@ public sealed class TrainingOverlay : Component, IWorldDrawable
         }
         var lines = Lines();
         float line = 24 * k, top = 150 * k, left = 24 * k;
-        var panel = new Rect(left, top, 460 * k, (lines.Count * line) + 16 * k);
+        var panel = new Rect(left, top, 520 * k, (lines.Count * line) + 16 * k);
         list.FillRoundedRect(panel, 8 * k, UiSkin.Panel.WithAlpha(0.85f));
         list.OutlineRect(panel, 1, UiSkin.PanelBorder, 8 * k);
         for (var i = 0; i < lines.Count; i++)
