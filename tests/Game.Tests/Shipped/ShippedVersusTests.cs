@@ -150,6 +150,27 @@ public sealed class ShippedVersusTests : IDisposable
         Assert.True(choice.IsReady(1));
         Assert.False(choice.IsReady(2));
         Assert.Contains("2", Host.FindText("P1Gamepad"));
+
+        // Player 2 confirms on the first pad, player 1 starts on the second; in the fight the first pad walks player 2.
+        PadTap(GamepadButton.West, 0);
+        Assert.True(choice.IsReady(2));
+        PadTap(GamepadButton.West, 1);
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the fight did not start");
+        var match = FightController.battle!.Match!;
+        float x1 = match.Player1.X, x2 = match.Player2.X;
+        Host.PressButton(GamepadButton.DpadLeft, 0);
+        Host.StepSeconds(0.4f);
+        Host.ReleaseButton(GamepadButton.DpadLeft, 0);
+        Assert.Equal(x1, match.Player1.X);
+        Assert.True(match.Player2.X < x2, "the first pad did not walk player 2 after the swap");
+    }
+
+    private void PadTap(GamepadButton button, int pad)
+    {
+        Host.PressButton(button, pad);
+        Host.Step(2);
+        Host.ReleaseButton(button, pad);
+        Host.Step(2);
     }
 
     [Fact]
