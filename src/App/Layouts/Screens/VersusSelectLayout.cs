@@ -14,7 +14,7 @@ namespace KnockoutLeague.App;
 public static class VersusSelectLayout
 {
     private const float PanelWidth = 420;
-    private const float PanelHeight = 330;
+    private const float PanelHeight = 410;
     private const float Gap = 48;
 
     /// <summary>Builds the versus fighter choice template.</summary>
@@ -26,9 +26,9 @@ public static class VersusSelectLayout
         var back = UiKit.BackButton(root, "VersusBackButton", screen.Back);
         var title = Words.Show(UiKit.Title(root, "VersusTitle", "", new Vector2(UiKit.Margin, 84)), "Versus");
 
-        var left = Side(root, screen, 1, new Vector2(-(PanelWidth + Gap) / 2, -10), KitPalette.Primary,
+        var left = Side(root, screen, 1, new Vector2(-(PanelWidth + Gap) / 2, 4), KitPalette.Primary,
             screen.Player1Previous, screen.Player1Next, screen.Player1Ready);
-        var right = Side(root, screen, 2, new Vector2((PanelWidth + Gap) / 2, -10), KitPalette.Info,
+        var right = Side(root, screen, 2, new Vector2((PanelWidth + Gap) / 2, 4), KitPalette.Info,
             screen.Player2Previous, screen.Player2Next, screen.Player2Ready);
 
         var row = UiKit.Box(root, "ArenaRow", UiKit.Bottom, new Vector2(0, -UiKit.Margin), new Vector2(PanelWidth * 2 + Gap, 64), UiKit.Bottom);
@@ -73,27 +73,32 @@ public static class VersusSelectLayout
             KitPalette.Good, FontStyle.Bold, UiAlignment.Right, 2), "Ready");
         readyMark.Owner.SetActive(false);
 
-        UiKit.Button(UiKit.Box(panel, p + "PrevButton", UiKit.Left, new Vector2(16, -30), new Vector2(56, 56), UiKit.Left), "‹",
+        // The fighter's portrait, as painted for the fighter choice.
+        var portrait = UiKit.Box(panel, p + "Portrait", UiKit.Top, new Vector2(0, 52), new Vector2(120, 120), UiKit.Top);
+        UiKit.Panel(portrait, KitPalette.PanelRaised);
+        screen.portraits[player - 1] = UiKit.Picture(UiKit.Fill(portrait, p + "PortraitPicture", 4, 4, 4, 4));
+
+        UiKit.Button(UiKit.Box(panel, p + "PrevButton", UiKit.Left, new Vector2(16, 10), new Vector2(56, 56), UiKit.Left), "‹",
             KitPalette.PanelRaised, previous, 28);
-        UiKit.Button(UiKit.Box(panel, p + "NextButton", UiKit.Right, new Vector2(-16, -30), new Vector2(56, 56), UiKit.Right), "›",
+        UiKit.Button(UiKit.Box(panel, p + "NextButton", UiKit.Right, new Vector2(-16, 10), new Vector2(56, 56), UiKit.Right), "›",
             KitPalette.PanelRaised, next, 28);
-        var name = UiKit.Text(panel, p + "FighterName", "", 32, UiKit.Center, new Vector2(0, -44), new Vector2(PanelWidth - 170, 44), KitPalette.Text,
+        var name = UiKit.Text(panel, p + "FighterName", "", 32, UiKit.Center, new Vector2(0, 10), new Vector2(PanelWidth - 170, 44), KitPalette.Text,
             FontStyle.Bold, UiAlignment.Center, 2);
         name.Wrap = false;
         name.AutoSize = true;
         name.MinSize = 16;
         name.MaxSize = 32;
-        var country = UiKit.Text(panel, p + "FighterCountry", "", 18, UiKit.Center, new Vector2(0, -10), new Vector2(PanelWidth - 170, 26),
+        var country = UiKit.Text(panel, p + "FighterCountry", "", 18, UiKit.Center, new Vector2(0, 46), new Vector2(PanelWidth - 170, 26),
             KitPalette.Muted, FontStyle.Normal, UiAlignment.Center);
         country.Wrap = false;
 
-        var keys = UiKit.Text(panel, p + "Keys", "", 16, UiKit.TopLeft, new Vector2(24, 186), new Vector2(PanelWidth - 48, 24), KitPalette.Muted,
+        var keys = UiKit.Text(panel, p + "Keys", "", 16, UiKit.TopLeft, new Vector2(24, 268), new Vector2(PanelWidth - 48, 24), KitPalette.Muted,
             FontStyle.Normal, UiAlignment.Center);
         keys.Wrap = false;
         keys.AutoSize = true;
         keys.MinSize = 14;
         keys.MaxSize = 16;
-        var pad = UiKit.Text(panel, p + "Gamepad", "", 16, UiKit.TopLeft, new Vector2(24, 212), new Vector2(PanelWidth - 48, 24), KitPalette.Muted,
+        var pad = UiKit.Text(panel, p + "Gamepad", "", 16, UiKit.TopLeft, new Vector2(24, 294), new Vector2(PanelWidth - 48, 24), KitPalette.Muted,
             FontStyle.Normal, UiAlignment.Center);
         pad.Wrap = false;
         var confirm = Words.Show(UiKit.Button(UiKit.Box(panel, p + "ReadyButton", UiKit.Bottom, new Vector2(0, -20), new Vector2(PanelWidth - 48, 60),
@@ -104,7 +109,7 @@ public static class VersusSelectLayout
         screen.readyMarks[player - 1] = readyMark;
         screen.keyLines[player - 1] = keys;
         screen.gamepadLines[player - 1] = pad;
-        UiKit.KeepApart(p + "Panel", name.Owner, country.Owner, keys.Owner, pad.Owner, confirm.Owner);
+        UiKit.KeepApart(p + "Panel", portrait, name.Owner, country.Owner, keys.Owner, pad.Owner, confirm.Owner);
         return panel;
     }
 }

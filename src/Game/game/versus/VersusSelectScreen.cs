@@ -14,6 +14,8 @@ public class VersusSelectScreen : ScreenBase
 {
     /// <summary>Each side's fighter name, country, "ready" mark and panel (index 0 player 1).</summary>
     public UiText?[] fighterNames = new UiText?[2], countries = new UiText?[2], readyMarks = new UiText?[2];
+    /// <summary>Each side's portrait of the fighter under its cursor.</summary>
+    public UiImage?[] portraits = new UiImage?[2];
     /// <summary>Each side's keys, read from its bindings.</summary>
     public UiText?[] keyLines = new UiText?[2];
     /// <summary>Each side's gamepad line ("Gamepad 1"), filled by the screen.</summary>
@@ -179,6 +181,7 @@ public class VersusSelectScreen : ScreenBase
             var c = Picked(p);
             if (fighterNames[p - 1] is { } n) n.Text = c?.characterName.ToUpperInvariant() ?? "";
             if (countries[p - 1] is { } k) k.Text = c?.Country ?? "";
+            if (portraits[p - 1] is { } picture) picture.Texture = c?.profilePictureBig;
             readyMarks[p - 1]?.Owner.SetActive(ready[p - 1]);
             if (keyLines[p - 1] is { } keys) keys.Text = KeyLine(FightController.GetController(p).Bindings);
             if (gamepadLines[p - 1] is { } g) g.Text = Word("Gamepad {0}").Replace("{0}", (FightController.GetController(p).Gamepad + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
