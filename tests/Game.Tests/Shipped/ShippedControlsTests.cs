@@ -190,4 +190,20 @@ public sealed class ShippedControlsTests : IDisposable
         Assert.Equal("J", Cell("ControlsKeyPunch"));
         Assert.Equal(Key.P, FightController.GetController(2).Bindings.KeysOf(FightButton.Punch)[0]);
     }
+
+    [Theory]
+    [InlineData("Punch=P|West", Key.P)]
+    [InlineData("Punch=Escape|West", Key.Keypad1)]
+    public void Player_2s_stored_keys_come_back_at_the_next_start_unless_they_take_escape(string stored, Key punch)
+    {
+        game.Dispose();
+        game = new ShippedGame(() =>
+        {
+            ShippedGame.ReturningPlayer();
+            Preferences.SetString(ControlSettings.Player2PreferenceKey, stored);
+        });
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Equal(punch, FightController.GetController(2).Bindings.KeysOf(FightButton.Punch)[0]);
+        Assert.DoesNotContain(Key.Escape, FightController.GetController(2).Bindings.KeysOf(FightButton.Menu));
+    }
 }
