@@ -1,25 +1,37 @@
 #!/usr/bin/env python3
-"""Starts each program N times (alternating), times start to its marker line, reads the resident memory it reports
-there, and prints a table. Usage: measure.py RUNS -- NAME[=MARKER] CMD... -- NAME[=MARKER] CMD...
+"""Starts each program N times (alternating), times start to its marker line, reads the resident memory and the count
+of methods compiled at run time it reports there, and prints a table.
+Usage: measure.py RUNS -- NAME[=MARKER] CMD... -- NAME[=MARKER] CMD...
 The marker is the start of the line to wait for: FIRST_FRAME unless given (a script's 'mark fight' prints
-'MARK fight rss_kb=...'). The last group is the reference the others are compared with."""
-import os, statistics, subprocess, sys, time
+'MARK fight rss_kb=... jit_methods=...'; write it MARK_fight). '{fresh}' in a command becomes a new empty folder for
+every run (a first start: no preferences, no caches). The last group is the reference the others are compared with."""
+import os, shutil, statistics, subprocess, sys, tempfile, time
 
 def run_once(cmd, marker):
     env = dict(os.environ, KNOCKOUT_FIRST_FRAME="1")
-    start = time.perf_counter()
-    p = subprocess.Popen(cmd, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, env=env)
-    first, rss = None, None
-    for line in p.stdout:
-        if first is None and line.startswith(marker.encode()):
-            first = (time.perf_counter() - start) * 1000
-            for part in line.split():
-                if part.startswith(b"rss_kb="):
-                    rss = int(part[7:]) / 1024
-    p.wait(timeout=120)
+    fresh = None
+    if any("{fresh}" in a for a in cmd):
+        fresh = tempfile.mkdtemp(prefix="knockout-fresh-")
+        cmd = [a.replace("{fresh}", fresh) for a in cmd]
+    try:
+        start = time.perf_counter()
+        p = subprocess.Popen(cmd, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, env=env)
+        first, rss, jit = None, None, None
+        for line in p.stdout:
+            if first is None and line.startswith(marker.encode()):
+                first = (time.perf_counter() - start) * 1000
+                for part in line.split():
+                    if part.startswith(b"rss_kb="):
+                        rss = int(part[7:]) / 1024
+                    elif part.startswith(b"jit_methods="):
+                        jit = int(part[12:])
+        p.wait(timeout=120)
+    finally:
+        if fresh:
+            shutil.rmtree(fresh, ignore_errors=True)
     if first is None:
         raise SystemExit(f"no {marker} line from {' '.join(cmd)} (exit {p.returncode})")
-    return first, rss, p.returncode
+    return first, rss, p.returncode, jit
 
 def main():
     runs = int(sys.argv[1])
@@ -40,19 +52,25 @@ def main():
     for _ in range(runs):
         for name, marker, cmd in specs:
             results[name].append(run_once(cmd, marker))
-    print(f"{'program':<10} {'marker':<12} {'runs':>4} {'to marker ms (median)':>22} {'min':>7} {'max':>7} {'RSS MB (median)':>16} {'exit codes':>10}")
+    print(f"{'program':<14} {'marker':<12} {'runs':>4} {'to marker ms (median)':>22} {'min':>7} {'max':>7} "
+          f"{'RSS MB (median)':>16} {'JIT methods':>12} {'exit codes':>10}")
     med, mem = {}, {}
     for name, marker, _ in specs:
         r = results[name]
         t = [x[0] for x in r]
         med[name] = statistics.median(t)
         mem[name] = statistics.median(x[1] for x in r)
+        jits = [x[3] for x in r if x[3] is not None]
+        jit = f"{statistics.median(jits):.0f}" if jits else "-"
         codes = ",".join(sorted({str(x[2]) for x in r}))
-        print(f"{name:<10} {marker:<12} {len(r):>4} {med[name]:>22.0f} {min(t):>7.0f} {max(t):>7.0f} {mem[name]:>16.1f} {codes:>10}")
-    ref = specs[-1][0]
-    first = specs[0][0]
-    print(f"ratio {first}/{ref} (first frame, median): {med[first] / med[ref]:.2f} (target: at most 1.50)")
-    for name, _, _ in specs[:-1]:
-        print(f"ratio {name}/{ref} (resident memory, median): {mem[name] / mem[ref]:.2f} (target: at most 1.50)")
+        print(f"{name:<14} {marker:<12} {len(r):>4} {med[name]:>22.0f} {min(t):>7.0f} {max(t):>7.0f} "
+              f"{mem[name]:>16.1f} {jit:>12} {codes:>10}")
+    ref, ref_marker, _ = specs[-1]
+    for name, marker, _ in specs[:-1]:
+        if marker == ref_marker:
+            print(f"ratio {name}/{ref} (first frame, median): {med[name] / med[ref]:.2f} (target: at most 1.10)")
+    for name, marker, _ in specs[:-1]:
+        target = "1.30" if marker == "MARK menu" else "1.50"
+        print(f"ratio {name}/{ref} (resident memory, median): {mem[name] / mem[ref]:.2f} (target: at most {target})")
 
 main()

@@ -14,11 +14,17 @@ public static class Program
             Console.Out.WriteLine(UsageText.Text);
             return 0;
         }
+        if (outcome.ShowVersion)
+        {
+            Console.Out.WriteLine(AppVersion.Describe());
+            return 0;
+        }
         if (outcome.Error != null) return Fail($"{outcome.Error}\nRun with --help to see the options.", BadInputExitCode);
         if (outcome.Options!.ConsoleCodeHash)
             return ConsoleCodeHashCommand.Run(Console.In, Console.Out, Console.Error, !Console.IsInputRedirected);
+        if (outcome.Options.ExportIconsDir is { } iconFolder) return IconExport.Write(iconFolder);
         if (outcome.Options.AnalyticsReport)
-            return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Resolve(outcome.Options.DataDir));
+            return Plugins.Analytics.AnalyticsReport.Print(Console.Out, UserDataFolder.Prepare(outcome.Options.DataDir, new List<string>()));
         return new GameLauncher(outcome.Options!).Run();
     }
 

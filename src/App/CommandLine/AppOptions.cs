@@ -28,6 +28,8 @@ public sealed record AppOptions
     public string? ConfigServer { get; init; }
     /// <summary>The terminal gets every log line, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
+    /// <summary>Write the game's icon into this folder's icon theme layout and exit (packaging), or null.</summary>
+    public string? ExportIconsDir { get; init; }
     /// <summary>Print what the analytics plug-in stored and exit.</summary>
     public bool AnalyticsReport { get; init; }
     /// <summary>Read a log-console access code from the standard input, print its app_config.json entry and exit.</summary>

@@ -44,6 +44,8 @@ public static class CommandLineParser
             {
                 case "--help" or "-h" or "-?":
                     return ParseOutcome.Help();
+                case "--version":
+                    return ParseOutcome.Version();
                 case "--fullscreen":
                     options = options with { Fullscreen = true };
                     break;
@@ -95,6 +97,11 @@ public static class CommandLineParser
                     if (!TakeValue(out var script)) break;
                     if (string.IsNullOrWhiteSpace(script)) error = "--script expects a file";
                     else options = options with { ScriptPath = script };
+                    break;
+                case "--export-icons":
+                    if (!TakeValue(out var icons)) break;
+                    if (string.IsNullOrWhiteSpace(icons)) error = "--export-icons expects a folder";
+                    else options = options with { ExportIconsDir = icons };
                     break;
                 case "--replay":
                     if (!TakeValue(out var replay)) break;

@@ -10,6 +10,7 @@ public static class UsageText
 
         Options:
           --help               Show this text and exit.
+          --version            Show the game's version and platform and exit.
           --size WxH           Window size in pixels (default 1280x720, at least 320x180, at most the
                                largest monitor, or 7680x4320 where the monitors are not known).
           --fullscreen         Start fullscreen (F11 toggles it while playing).
@@ -28,12 +29,17 @@ public static class UsageText
                                  mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
           --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
+          --export-icons DIR   Write the game's icon as PNG files in the desktop's sizes
+                               (DIR/hicolor/SIZExSIZE/apps/knockout-league.png) and exit.
           --analytics-report   Print the analytics events stored in the data folder
                                (counts by name, sessions, the latest events) and exit.
           --console-code-hash  Read a log-console access code from the standard input and print
                                the "access_code_hash" entry of app_config.json for it, then exit.
 
         Keys: F11 fullscreen, F12 screenshot (saved in the data folder), Escape back / quit.
+        Data folder: preferences, replays, the log and crash reports (crashes/) live in
+                     $XDG_DATA_HOME/knockout-league (Linux), %APPDATA%\knockout-league (Windows),
+                     ~/Library/Application Support/knockout-league (macOS), unless --data-dir is given.
         Exit codes: 0 normal end, 1 failed script or start-up, 2 bad command line,
                     3 invalid SDK configuration file.
         """;

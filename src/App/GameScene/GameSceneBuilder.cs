@@ -30,6 +30,8 @@ public static class GameSceneBuilder
         GameFlow.Install(config);
         // Player 1's keys: the defaults (with the gamepad's B for Back), then what the player rebound on the controls page.
         ControlSettings.Install(DefaultControls);
+        // Player 2's keys (versus): the right-hand defaults, then what was rebound for player 2.
+        ControlSettings.Install(SideBindings.Player2, player: 2);
         AdPauseHostBuilder.Build(config);
         var interstitials = InterstitialHostBuilder.Build();
         NoConnectionAlertLayout.Build();
@@ -54,6 +56,9 @@ public static class GameSceneBuilder
         gui.Defer(() => InterruptOverlayTemplates.Register(config));
         gui.Defer(() => gui.selectCharacterScreen = SelectCharacterLayout.Build(config));
         gui.Defer(() => gui.selectTournamentScreen = SelectTournamentLayout.Build());
+        gui.Defer(() => gui.characterSelectionScreen = VersusSelectLayout.Build());
+        gui.Defer(() => gui.replayLibraryScreen = ReplayLibraryLayout.Build());
+        gui.Defer(() => gui.trainingModeScreen = TrainingSelectLayout.Build());
         gui.Defer(() => gui.optionsScreen = OptionsLayout.Build());
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());

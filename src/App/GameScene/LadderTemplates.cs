@@ -30,7 +30,7 @@ public static class LadderTemplates
         gui.pauseScreen = PauseLayout.Build();
         gui.winEndGameScreen = WinEndGameLayout.Build();
         gui.loseEndGameScreen = LoseEndGameLayout.Build();
-        gui.versusModeAfterBattleScreen = DefaultScreens.Template<ZentaAfterBattleScreen>("ZentaAfterBattleScreen");
+        gui.versusModeAfterBattleScreen = AfterBattleLayout.Build();
     }
 
     /// <summary>Adds the scene components: the opponent statistics at scene start, the fighter looks and the crowd.</summary>

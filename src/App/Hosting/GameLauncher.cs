@@ -42,7 +42,9 @@ public sealed class GameLauncher
             if (replay == null) return Program.Fail(replayError!, Program.BadInputExitCode);
         }
 
-        var dataFolder = PrepareDataFolder();
+        var moveLog = new List<string>();
+        var dataFolder = PrepareDataFolder(moveLog);
+        var crashes = dataFolder != null ? CrashHandling.Begin(dataFolder) : null;
         StartupWarmUp.Begin(dataFolder);
         var desktop = new DesktopOptions
         {
@@ -51,13 +53,14 @@ public sealed class GameLauncher
             SizeRequired = options.SizeGiven,
             Fullscreen = options.Fullscreen,
             ScreenshotFolder = dataFolder,
+            Icon = AppIcon.Paint(AppIcon.WindowSize),
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
             PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. PrewarmedText],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
         // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
         // meet the window (on the main thread) once both are ready.
-        var engine = Task.Run(() => CreateEngine(dataFolder, fonts, replay));
+        var engine = Task.Run(() => CreateEngine(dataFolder, fonts, replay, moveLog, crashes));
         DesktopHost host;
         try
         {
@@ -92,12 +95,14 @@ public sealed class GameLauncher
 
             var exitCode = host.Run(runtime);
             if (runner?.Failure is { } failure) Console.Error.WriteLine($"script failed: {failure}");
+            crashes?.End();
             return exitCode;
         }
     }
 
     // A script's named moment, with the resident memory then, for the start-up and session measurements: the
-    // process's, and of it the managed heap's committed and live bytes (as of the last collection); and for the garbage
+    // process's, and of it the managed heap's committed and live bytes (as of the last collection); how many methods the
+    // runtime has compiled so far (not counting the compiled-ahead code it only loaded); and for the garbage
     // measurement the bytes allocated so far by the main thread and by the whole process, the collections of each
     // generation so far, the frames shown and the process's age.
     // The allocated byte counts leave out what the marks' own reports allocated, so a stretch between two marks counts
@@ -112,7 +117,7 @@ public sealed class GameLauncher
                               $"gc_committed_kb={heap.TotalCommittedBytes / 1024} gc_heap_kb={heap.HeapSizeBytes / 1024} " +
                               $"main_alloc_b={mainAllocated - markReportBytes} total_alloc_b={allAllocated - markReportBytes} " +
                               $"gc0={GC.CollectionCount(0)} gc1={GC.CollectionCount(1)} gc2={GC.CollectionCount(2)} frames={frames} " +
-                              $"ms={Environment.TickCount64}");
+                              $"jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()} ms={Environment.TickCount64}");
         Console.Out.Flush();
         markReportBytes += GC.GetAllocatedBytesForCurrentThread() - mainAllocated;
     }
@@ -123,11 +128,13 @@ public sealed class GameLauncher
     /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
     public const string MarkPrefix = "MARK";
 
-    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts, CommandLineReplay? replay)
+    private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts, CommandLineReplay? replay,
+        IReadOnlyList<string> moveLog, CrashHandling? crashes)
     {
         var runtime = new EngineRuntime(new EngineOptions
         {
             DataPath = dataFolder,
+            AppVersion = AppVersion.Text,
             Language = options.Language,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
@@ -137,6 +144,9 @@ public sealed class GameLauncher
         });
         // Layouts measured while scenes are built already get the window's metrics.
         runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
+        Log.Info($"Knockout League {AppVersion.Text} on {AppVersion.Platform}; data folder '{dataFolder ?? "(none: nothing is saved)"}'");
+        foreach (var line in moveLog) Log.Info(line);
+        crashes?.AnnounceEarlierReports();
 
         if (options.MockPlugins) Log.Info("Plug-ins: the SDK's mock bridges");
         else EventsPlugin.Register(runtime);
@@ -163,11 +173,12 @@ public sealed class GameLauncher
         return runtime;
     }
 
-    private string? PrepareDataFolder()
+    private string? PrepareDataFolder(List<string> moveLog)
     {
         var folder = UserDataFolder.Resolve(options.DataDir);
         try
         {
+            folder = UserDataFolder.Prepare(options.DataDir, moveLog);
             Directory.CreateDirectory(folder);
             return folder;
         }

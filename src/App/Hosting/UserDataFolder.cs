@@ -1,33 +1,28 @@
+using KnockoutLeague.Engine;
+
 namespace KnockoutLeague.App;
 
-/// <summary>Where preferences, the log and screenshots live.</summary>
+/// <summary>Where preferences, the log, replays and screenshots live.</summary>
 public static class UserDataFolder
 {
-    public const string FolderName = "KnockoutLeague";
+    /// <summary>
+    /// The folder given on the command line, else the platform's default (<see cref="DataFolder.Default()"/>).
+    /// </summary>
+    public static string Resolve(string? overrideFolder) =>
+        !string.IsNullOrWhiteSpace(overrideFolder) ? Path.GetFullPath(overrideFolder) : DataFolder.Default();
 
     /// <summary>
-    /// The folder given on the command line, else the XDG data folder on Linux
-    /// (<c>$XDG_DATA_HOME/KnockoutLeague</c>, or <c>~/.local/share/KnockoutLeague</c>), else the platform's
-    /// application-data folder.
+    /// <see cref="Resolve"/>, and for the default folder the one-time move of an earlier version's folder into it
+    /// (before anything opens a file there); <paramref name="moveLog"/> receives the lines that say what was moved.
     /// </summary>
-    public static string Resolve(string? overrideFolder, Func<string, string?>? environment = null)
+    public static string Prepare(string? overrideFolder, List<string> moveLog)
     {
-        if (!string.IsNullOrWhiteSpace(overrideFolder)) return Path.GetFullPath(overrideFolder);
-        environment ??= Environment.GetEnvironmentVariable;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            var xdg = environment("XDG_DATA_HOME");
-            // The XDG rules ignore relative values.
-            if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, FolderName);
-            var home = environment("HOME");
-            if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            return Path.Combine(home, ".local", "share", FolderName);
-        }
-        if (OperatingSystem.IsMacOS())
-        {
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            return Path.Combine(home, "Library", "Application Support", FolderName);
-        }
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), FolderName);
+        var folder = Resolve(overrideFolder);
+        if (!string.IsNullOrWhiteSpace(overrideFolder)) return folder;
+        var environment = DataFolderEnvironment.Current();
+        var former = DataFolder.Former(environment);
+        var moved = DataFolderMove.Run(former, folder);
+        moveLog.AddRange(moved.Describe(former, folder));
+        return folder;
     }
 }

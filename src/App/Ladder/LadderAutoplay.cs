@@ -4,7 +4,7 @@ using KnockoutLeague.Fighting;
 namespace KnockoutLeague.App;
 
 /// <summary>
-/// A debug switch for scripted runs: with the environment variable KNOCKOUT_AUTOPLAY=1 the computer plays
+/// A debug switch for scripted runs: with the environment variable KNOCKOUT_AUTOPLAY=1 (or "both") the computer plays
 /// player 1's side of every fight at a high input frequency, so a scripted run can play a ladder fight to its end
 /// without a person at the keys. Off by default.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class LadderAutoplay : Component
     public float inputFrequency = 0.95f;
 
     /// <summary>True when the environment asks for autoplay.</summary>
-    public static bool Requested => Environment.GetEnvironmentVariable(Variable) == "1";
+    public static bool Requested => KnockoutLeague.Game.Versus.VersusAutoplay.Plays(1);
 
     /// <inheritdoc />
     protected override void Start() => Log.Warning($"{Variable}=1: the computer plays player 1");

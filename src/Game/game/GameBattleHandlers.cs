@@ -2,6 +2,7 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Game.Interstitials;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Versus;
 
 namespace KnockoutLeague.Game;
 
@@ -23,6 +24,8 @@ public class GameBattleHandlers : DefaultBattleHandlers
     public override void OnFightStart(CharacterInfo player1, CharacterInfo player2, StageOptions stage)
     {
         recorded = null;
+        // Versus fights between two people report nothing to analytics.
+        if (FightController.gameMode == GameMode.VersusMode || KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
     }
 
@@ -36,9 +39,12 @@ public class GameBattleHandlers : DefaultBattleHandlers
     public override void OnBattleScreenFixedStep()
     {
         if (FightController.gameMode == GameMode.NetworkGame) return;
-        var back = FightController.GetController(1).MenuButtonDown() || FightController.GetController(2).MenuButtonDown();
-        if (back && GameState.currentState is State.Game or State.Pause)
-            FightController.PauseGame(!FightController.IsPaused());
+        bool one = FightController.GetController(1).MenuButtonDown(), two = FightController.GetController(2).MenuButtonDown();
+        if (!(one || two) || GameState.currentState is not (State.Game or State.Pause)) return;
+        // The pause belongs to whoever pressed; either player resumes.
+        if (!FightController.IsPaused()) VersusPause.Note(one ? 1 : 2);
+        else VersusPause.Clear();
+        FightController.PauseGame(!FightController.IsPaused());
     }
 
     /// <summary>The engine paused (opens the pause overlay) or resumed (closes it and brings the stage music back).</summary>
@@ -88,6 +94,11 @@ public class GameBattleHandlers : DefaultBattleHandlers
             return;
         }
 
+        if (KnockoutLeague.Game.Training.TrainingRoom.IsActive)
+        {
+            FightController.StartMainMenuScreen();
+            return;
+        }
         // The fight's own result, taken before the screen switch below tears the battle down.
         Record(FightController.battle?.Result ?? recorded ?? ResultFromBattleScreen(winner, loser));
         recorded = null;
@@ -103,6 +114,8 @@ public class GameBattleHandlers : DefaultBattleHandlers
         recorded = result;
         var mode = FightController.gameMode;
         if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode) return;
+        // The training room stores nothing and reports nothing.
+        if (KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         var won = ReferenceEquals(result.Winner, FightController.config.player1Character);
         FlowAnalyticsHooks.ReportFightEnded(mode, result, won);
         if (mode == GameMode.TournamentGame) RecordTournamentFight(won);

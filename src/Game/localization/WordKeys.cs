@@ -333,6 +333,95 @@ public static class WordKeys
     /// <summary>"No video yet": shown while no rewarded video is ready.</summary>
     public const string NoVideoYet = "No video yet";
 
+    /// <summary>"Versus": the main menu's two-player button and the fighter choice's title.</summary>
+    public const string Versus = "Versus";
+    /// <summary>"Replays": the main menu's button to the kept replays.</summary>
+    public const string Replays = "Replays";
+    /// <summary>"Ready": a player's confirm button and mark on the versus fighter choice.</summary>
+    public const string Ready = "Ready";
+    /// <summary>"Player {0}": a side's heading.</summary>
+    public const string PlayerNumber = "Player {0}";
+    /// <summary>"Random arena": the arena row while no arena is chosen.</summary>
+    public const string RandomArena = "Random arena";
+    /// <summary>"Swap gamepads": hands each player the other's gamepad.</summary>
+    public const string SwapGamepads = "Swap gamepads";
+    /// <summary>"Gamepad {0}": which gamepad drives a side.</summary>
+    public const string GamepadNumber = "Gamepad {0}";
+    /// <summary>"Rematch": the same fighters again.</summary>
+    public const string Rematch = "Rematch";
+    /// <summary>"Change fighters": back to the versus fighter choice.</summary>
+    public const string ChangeFighters = "Change fighters";
+    /// <summary>"Player {0} wins": the winner of a versus fight.</summary>
+    public const string PlayerWins = "Player {0} wins";
+    /// <summary>"Rounds": before the rounds each side won.</summary>
+    public const string Rounds = "Rounds";
+    /// <summary>"Session score": the pair's matches won in this session.</summary>
+    public const string SessionScore = "Session score";
+    /// <summary>"Paused by player {0}": on the pause overlay of a versus fight.</summary>
+    public const string PausedByPlayer = "Paused by player {0}";
+    /// <summary>"Watch": plays a kept replay.</summary>
+    public const string Watch = "Watch";
+    /// <summary>"Delete": deletes a kept replay.</summary>
+    public const string Delete = "Delete";
+    /// <summary>"Damaged replay": a kept file that cannot be read.</summary>
+    public const string DamagedReplay = "Damaged replay";
+    /// <summary>"No replays yet": the empty replay library.</summary>
+    public const string NoReplaysYet = "No replays yet";
+    /// <summary>"Start": the training room.</summary>
+    public const string Start = "Start";
+    /// <summary>"Your fighter": the training room.</summary>
+    public const string YourFighter = "Your fighter";
+    /// <summary>"Dummy": the training room.</summary>
+    public const string Dummy = "Dummy";
+    /// <summary>"Arena": the training room.</summary>
+    public const string Arena = "Arena";
+    /// <summary>"Stand": the training room.</summary>
+    public const string Stand = "Stand";
+    /// <summary>"Walk at you": the training room.</summary>
+    public const string WalkAtYou = "Walk at you";
+    /// <summary>"Computer": the training room.</summary>
+    public const string Computer = "Computer";
+    /// <summary>"Guard": the training room.</summary>
+    public const string Guard = "Guard";
+    /// <summary>"Never": the training room.</summary>
+    public const string Never = "Never";
+    /// <summary>"Always": the training room.</summary>
+    public const string Always = "Always";
+    /// <summary>"After the first hit": the training room.</summary>
+    public const string AfterFirstHit = "After the first hit";
+    /// <summary>"At random": the training room.</summary>
+    public const string AtRandom = "At random";
+    /// <summary>"Record": the training room.</summary>
+    public const string Record = "Record";
+    /// <summary>"Recording": the training room.</summary>
+    public const string Recording = "Recording";
+    /// <summary>"Looping": the training room.</summary>
+    public const string Looping = "Looping";
+    /// <summary>"Boxes": the training room.</summary>
+    public const string Boxes = "Boxes";
+    /// <summary>"Gauge full": the training room.</summary>
+    public const string GaugeFull = "Gauge full";
+    /// <summary>"Reset positions": the training room.</summary>
+    public const string ResetPositions = "Reset positions";
+    /// <summary>"Last hit": the training room.</summary>
+    public const string LastHit = "Last hit";
+    /// <summary>"Combo": the training room.</summary>
+    public const string Combo = "Combo";
+    /// <summary>"Start-up": the training room.</summary>
+    public const string StartUp = "Start-up";
+    /// <summary>"Active": the training room.</summary>
+    public const string Active = "Active";
+    /// <summary>"Recovery": the training room.</summary>
+    public const string Recovery = "Recovery";
+    /// <summary>"On hit": the training room.</summary>
+    public const string OnHit = "On hit";
+    /// <summary>"On block": the training room.</summary>
+    public const string OnBlock = "On block";
+    /// <summary>"On": the training room.</summary>
+    public const string On = "On";
+    /// <summary>"Off": the training room.</summary>
+    public const string Off = "Off";
+
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly IReadOnlyList<string> TournamentNames = Array.AsReadOnly(new[] { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat });
 
@@ -359,5 +448,8 @@ public static class WordKeys
     }.Concat(Countries).Concat(new[]
     {
         Advertisement, NewChallenge, TeaserPitch, ShowMe, RateAsk, WatchVideo, Coins, NoVideoYet,
+        Versus, Replays, Ready, PlayerNumber, RandomArena, SwapGamepads, GamepadNumber, Rematch, ChangeFighters, PlayerWins, Rounds,
+        SessionScore, PausedByPlayer, Watch, Delete, DamagedReplay, NoReplaysYet,
+        Start, YourFighter, Dummy, Arena, Stand, WalkAtYou, Computer, Guard, Never, Always, AfterFirstHit, AtRandom, Record, Recording, Looping, Boxes, GaugeFull, ResetPositions, LastHit, Combo, StartUp, Active, Recovery, OnHit, OnBlock, On, Off,
     }).ToArray());
 }

@@ -30,7 +30,7 @@ public sealed class BattleScreenLifecycleTests
             // The finished fight stays on screen under the after-battle screen.
             Assert.IsType<DefaultBattleScreen>(FightController.currentScreen);
             Assert.Single(Alive<DefaultBattleScreen>());
-            game.Host.Click("Rematch");
+            game.Host.Click("AfterBattleRematchButton");
             Assert.True(game.Host.StepUntil(() => FightController.gameRunning && FightController.currentScreen is DefaultBattleScreen, 30),
                 $"the rematch after fight {fight} did not start");
         }

@@ -162,4 +162,49 @@ public sealed class ShippedControlsTests : IDisposable
         Host.Step(3);
         Assert.Equal((FighterAction.Attack, MoveKind.Punch), (match.Player1.Action, match.Player1.Move?.Kind));
     }
+
+    [Fact]
+    public void Player_2_is_rebound_on_the_same_page_takes_none_of_player_1s_keys_and_drives_player_2()
+    {
+        OpenControls();
+        Click("ControlsPlayerButton");
+        Host.StepSeconds(0.5f);
+        Assert.Equal(2, ((ControlsScreen)ShippedGame.Screen!).Player);
+        Assert.Equal(("NUM 1", "←", "BACKSPACE"), (Cell("ControlsKeyPunch"), Cell("ControlsKeyLeft"), Cell("ControlsKeyMenu")));
+
+        Rebind("ControlsKeyPunch", () => Host.TapKey(Key.P));
+        Assert.Equal("P", Cell("ControlsKeyPunch"));
+        Assert.Contains("Punch=P|", Preferences.GetString(ControlSettings.Player2PreferenceKey));
+        Assert.Equal([Key.J, Key.Z], FightController.GetController(1).Bindings.KeysOf(FightButton.Punch));
+
+        // Player 1's keys and Escape are refused for player 2.
+        foreach (var taken in new[] { Key.J, Key.A, Key.Escape })
+        {
+            Rebind("ControlsKeyKick", () => Host.TapKey(taken));
+            Host.StepSeconds(0.3f);
+            Assert.Equal("NUM 2", Cell("ControlsKeyKick"));
+        }
+
+        // Back on player 1's page the rows are player 1's.
+        Click("ControlsPlayerButton");
+        Host.StepSeconds(0.5f);
+        Assert.Equal("J", Cell("ControlsKeyPunch"));
+        Assert.Equal(Key.P, FightController.GetController(2).Bindings.KeysOf(FightButton.Punch)[0]);
+    }
+
+    [Theory]
+    [InlineData("Punch=P|West", Key.P)]
+    [InlineData("Punch=Escape|West", Key.Keypad1)]
+    public void Player_2s_stored_keys_come_back_at_the_next_start_unless_they_take_escape(string stored, Key punch)
+    {
+        game.Dispose();
+        game = new ShippedGame(() =>
+        {
+            ShippedGame.ReturningPlayer();
+            Preferences.SetString(ControlSettings.Player2PreferenceKey, stored);
+        });
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Equal(punch, FightController.GetController(2).Bindings.KeysOf(FightButton.Punch)[0]);
+        Assert.DoesNotContain(Key.Escape, FightController.GetController(2).Bindings.KeysOf(FightButton.Menu));
+    }
 }

@@ -42,7 +42,8 @@ public sealed class ShippedStartTests
         var gui = FightController.config.guiOptions;
         Assert.True(gui.HasDeferred);
 
-        game.Host.Step(12);
+        // One deferred template a frame: twelve of them, and frames to spare.
+        game.Host.Step(16);
 
         Assert.False(gui.HasDeferred);
         Assert.IsType<ZentaMainMenuScreen>(gui.mainMenuScreen);

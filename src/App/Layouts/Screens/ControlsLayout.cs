@@ -31,6 +31,13 @@ public static class ControlsLayout
 
         var height = RowTop + Controls.Length * RowHeight + 88;
         var panel = UiKit.PanelBox(root, "ControlsPanel", UiKit.Center, new Vector2(0, 30), new Vector2(Width, height), UiKit.Center);
+        // Whose controls the rows show: a press switches to the other player.
+        var who = Words.Show(UiKit.Button(UiKit.Box(panel, "ControlsPlayerButton", UiKit.TopLeft, new Vector2(24, 12), new Vector2(KeyLeft - 48, 44)), "",
+            KitPalette.Info, screen.SwitchPlayer, 18), WordKeys.PlayerNumber);
+        var whoText = UiKit.ButtonLabel(who).Owner.GetComponent<UILocalize>()!;
+        whoText.Arguments = ["1"];
+        whoText.LocalizeWord();
+        screen.playerLabel = whoText;
         Heading(panel, "ControlsKeyHeading", WordKeys.Keyboard, KeyLeft);
         Heading(panel, "ControlsPadHeading", WordKeys.Gamepad, PadLeft);
 

@@ -53,9 +53,13 @@ public static class MainMenuLayout
         var single = Big(main, "SingleFightButton", "Single fight", 1, KitPalette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", "Tournaments", 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", "Options", 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
+        // Two players at one machine, the training room and the kept replays: a row of smaller buttons under the column.
+        Small(main, "VersusButton", "Versus", 0, screen.GoToVersusModeScreen);
+        Small(main, "TrainingButton", "Training", 1, screen.GoToTrainingModeScreen);
+        Small(main, "ReplaysButton", "Replays", 2, screen.GoToReplays);
         // The attack keys as player 1 has them bound, each with its word: a key rebound on the controls page and a
         // language chosen in the options show here at once.
-        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 380), new Vector2(ColumnWidth - 4, 24),
+        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 408), new Vector2(ColumnWidth - 4, 24),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
         // One line: the longer words of other languages shrink it a little.
         hint.Wrap = false;
@@ -95,6 +99,16 @@ public static class MainMenuLayout
     {
         var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(0, row * 84), new Vector2(ColumnWidth, 68)), "", color, onClick,
             26, UiAlignment.Left);
+        return Words.Show(b, key);
+    }
+
+    private static UiButton Small(SceneObject column, string name, string key, int slot, Action onClick)
+    {
+        const float gutter = 16, width = (ColumnWidth - 2 * gutter) / 3;
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(slot * (width + gutter), 4 * 84), new Vector2(width, 56)), "",
+            KitPalette.PanelRaised, onClick, 18);
+        // The narrow buttons keep less room round their word than the big ones.
+        UiKit.ButtonLabel(b).Owner.Rect.Stretch(6, 0, 6, 0);
         return Words.Show(b, key);
     }
 

@@ -27,6 +27,11 @@ public static class PauseLayout
         title.AutoSize = true;
         title.MinSize = 24;
         title.MaxSize = 44;
+        // In a versus fight: whose pause this is.
+        var by = Words.Show(UiKit.Text(panel, "PausedByText", "", 16, UiKit.TopLeft, new Vector2(24, 86), new Vector2(Width - 48, 24),
+            KitPalette.Muted, FontStyle.Bold, UiAlignment.Center, 1), "Paused by player {0}", LocalizeSpace.Capitalization.ToUpperCase, "{0}", "1");
+        by.Owner.SetActive(false);
+        screen.pausedBy = by.Owner.GetComponent<LocalizeSpace.UILocalize>();
         UiKit.KeepApart("Pause", title.Owner,
             Row(panel, "PauseResumeButton", "Resume", 120, KitPalette.Primary, screen.ResumeGame),
             Row(panel, "PauseLeaveButton", "Leave fight", 200, KitPalette.PanelRaised, screen.GoToTournament),

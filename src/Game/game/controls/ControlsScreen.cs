@@ -9,12 +9,15 @@ namespace KnockoutLeague.Game.Controls;
 /// The options' controls page: a row per control of player 1 with its main key and gamepad button. Choosing a cell
 /// waits for the next key or gamepad button (Escape, or a click, cancels) and binds it, a key to the key and a button
 /// to the button, swapping with the control that held it; "Reset to defaults" puts every key back. Every change is
-/// stored in the preferences and drives the next fight at once. Back returns to the options (<see cref="MainMenuScreen.GoToOptionsScreen"/>).
+/// stored in the preferences and drives the next fight at once. "ControlsPlayerButton" switches the page between
+/// player 1's and player 2's controls; player 2 cannot take a key player 1 has. Back returns to the options (<see cref="MainMenuScreen.GoToOptionsScreen"/>).
 /// </summary>
 public sealed class ControlsScreen : MainMenuScreen
 {
     /// <summary>The line under the rows: what to press, what was swapped.</summary>
     public UiText? status;
+    /// <summary>The player switch's word ("Player 1").</summary>
+    public UILocalize? playerLabel;
     /// <summary>The element highlighted when shown.</summary>
     public UiSelectable? firstSelected;
     /// <summary>Played when the highlight moves; optional.</summary>
@@ -27,12 +30,16 @@ public sealed class ControlsScreen : MainMenuScreen
     private bool untilReleased;
     private SideBindings? watched;
     private MenuCursor cursor = new();
+    private int player = 1;
+
+    /// <summary>The player whose controls the page shows (1 or 2).</summary>
+    public int Player => player;
 
     /// <summary>The row waiting for a key or button, or null.</summary>
     public ControlRow? Waiting => waitingRow;
 
-    /// <summary>The player's control settings (installed by the game scene).</summary>
-    private static ControlSettings? Settings => ControlSettings.Current;
+    /// <summary>The shown player's control settings (installed by the game scene).</summary>
+    private ControlSettings? Settings => ControlSettings.For(player);
 
     /// <inheritdoc />
     public override void OnShow()
@@ -41,8 +48,8 @@ public sealed class ControlsScreen : MainMenuScreen
         GameState.previousState = GameState.currentState;
         GameState.currentState = State.Option;
         rows = Owner.GetComponentsInChildren<ControlRow>().ToArray();
-        watched = Settings?.Live;
-        if (watched != null) watched.Changed += ShowRows;
+        player = 1;
+        Watch();
         SetStatus("");
         ShowRows();
         cursor = new MenuCursor();
@@ -58,6 +65,30 @@ public sealed class ControlsScreen : MainMenuScreen
         if (waitingRow != null || untilReleased) FightController.eventSystemEnabled = true;
         waitingRow = null;
         untilReleased = false;
+    }
+
+    /// <summary>Switches the page to the other player's controls.</summary>
+    public void SwitchPlayer()
+    {
+        if (waitingRow != null) return;
+        Tap();
+        player = player == 1 ? 2 : 1;
+        Watch();
+        SetStatus("");
+        ShowRows();
+    }
+
+    // Follows the shown player's bindings, so a change from anywhere shows at once.
+    private void Watch()
+    {
+        if (watched != null) watched.Changed -= ShowRows;
+        watched = Settings?.Live;
+        if (watched != null) watched.Changed += ShowRows;
+        if (playerLabel != null)
+        {
+            playerLabel.Arguments = [player.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+            playerLabel.LocalizeWord();
+        }
     }
 
     /// <summary>A key cell was chosen: waits for the next key or gamepad button for its row.</summary>
@@ -92,6 +123,7 @@ public sealed class ControlsScreen : MainMenuScreen
             // The answer is let go: the page takes input again, and no press of it is left over for Back or a fight.
             untilReleased = false;
             FightController.GetController(1).Clear();
+            FightController.GetController(2).Clear();
             FightController.eventSystemEnabled = true;
         }
     }

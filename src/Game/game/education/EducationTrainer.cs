@@ -32,6 +32,8 @@ public sealed class EducationTrainer : Component
         Prompt = null;
         var battle = FightController.battle;
         if (FightController.gameMode != GameMode.TrainingRoom || FightController.GetCPU(1) || battle == null || !Component.IsAlive(battle)) return;
+        // The training room shares the engine's mode with the lesson but has no lesson.
+        if (KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         // A replay of an education fight shows what happened; the lesson is not taught again over it.
         if (battle.IsReplay) return;
 

@@ -27,6 +27,8 @@ public class PauseScreen : ScreenBase
         var mode = FightController.gameMode;
         LeaveFight();
         if (mode is GameMode.TrainingRoom or GameMode.SingleGame) FightController.StartMainMenuScreen();
+        // Two players leave a versus fight for the fighter choice.
+        else if (mode == GameMode.VersusMode) FightController.StartCharacterSelectionScreen();
         else GameFlow.StartTournamentScreen();
         FightLeaveHooks.ReportFightLeft(mode);
     }

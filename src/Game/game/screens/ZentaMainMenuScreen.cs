@@ -1,6 +1,7 @@
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Screens;
+using KnockoutLeague.Game.Versus;
 
 /// <summary>
 /// The game's main menu: education fight, single fight, the tournament panel ("Menu2") with the three tournaments,
@@ -29,6 +30,9 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
     public override void OnShow()
     {
         base.OnShow();
+        // Back from versus: the computer plays player 2 again.
+        VersusFight.Leave();
+        KnockoutLeague.Game.Training.TrainingRoom.Leave();
         tournamentPanelOpen = false;
         foreach (var entry in availableTournament)
             if (entry.btnTournament != null) entry.btnTournament.Interactable = true;
@@ -102,6 +106,13 @@ public class ZentaMainMenuScreen : StandardMainMenuScreen
     {
         Tap();
         FightController.StartOptionsScreen();
+    }
+
+    /// <summary>The library of kept replays.</summary>
+    public void GoToReplays()
+    {
+        Tap();
+        FightController.SwitchTo(FightController.config.guiOptions.replayLibraryScreen);
     }
 
     /// <summary>Only the tap sound.</summary>

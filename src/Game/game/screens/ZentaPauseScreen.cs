@@ -1,4 +1,6 @@
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Game.Versus;
+using LocalizeSpace;
 
 namespace KnockoutLeague.Game.Screens;
 
@@ -7,12 +9,19 @@ public class ZentaPauseScreen : PauseScreen
 {
     /// <summary>The no-internet overlay while open.</summary>
     public OverlaySlot _noInternet = new();
+    /// <summary>"Paused by player 2" in a versus fight: who paused (either player may resume); hidden otherwise.</summary>
+    public UILocalize? pausedBy;
 
     /// <inheritdoc />
     public override void OnShow()
     {
         base.OnShow();
         GameFlow.OnNoInternet += OnNoInternet;
+        var by = FightController.gameMode == KnockoutLeague.Fighting.GameMode.VersusMode ? VersusPause.PausedBy : 0;
+        if (pausedBy == null) return;
+        pausedBy.Owner.SetActive(by > 0);
+        pausedBy.Arguments = [by.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        pausedBy.LocalizeWord();
     }
 
     /// <inheritdoc />

@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
             }
             SetWindowSize(Math.Min(options.Width, largest.Width), Math.Min(options.Height, largest.Height));
         }
+        if (options.Icon != null) IconFiles.SetWindowIcon(options.Icon);
         ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back, pause, quit on the top screen), not to the window.
         SetExitKey(KeyboardKey.Null);
@@ -144,7 +145,7 @@ public sealed class DesktopHost : IDisposable
                 first = false;
                 if (options.PrintFirstFrame)
                 {
-                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()}");
+                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()} jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()}");
                     Console.Out.Flush();
                 }
                 // The sound card opens after the first frame is up, so a slow audio server never delays the window.

@@ -9,6 +9,8 @@ public sealed class DesktopOptions
     public bool SizeRequired { get; set; }
     public bool Fullscreen { get; set; }
     public string Title { get; set; } = "Knockout League";
+    /// <summary>The window's icon (a square RGBA texture), or null for the window library's own.</summary>
+    public Texture? Icon { get; set; }
     public bool VSync { get; set; } = true;
     /// <summary>Open the sound card (after the first frame); false keeps the game silent.</summary>
     public bool Audio { get; set; } = true;

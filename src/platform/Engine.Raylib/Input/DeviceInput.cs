@@ -48,5 +48,10 @@ internal sealed class DeviceInput
             foreach (var (_, button) in GamepadMap.Buttons) input.SetButton(button, false);
             input.SetLeftStick(Vector2.Zero, false);
         }
+
+        // A second pad drives a second player.
+        var second = IsGamepadAvailable(Pad + 1);
+        foreach (var (native, button) in GamepadMap.Buttons) input.SetButton(button, second && IsGamepadButtonDown(Pad + 1, native), 1);
+        input.SetSecondGamepad(second);
     }
 }

@@ -88,6 +88,10 @@ public sealed class HeadlessHost : IDisposable
 
     public void PressButton(GamepadButton b) => Runtime.Input.SetButton(b, true);
     public void ReleaseButton(GamepadButton b) => Runtime.Input.SetButton(b, false);
+    /// <summary>Holds a button of gamepad <paramref name="gamepad"/> (0 the first, 1 the second).</summary>
+    public void PressButton(GamepadButton b, int gamepad) => Runtime.Input.SetButton(b, true, gamepad);
+    /// <summary>Releases a button of gamepad <paramref name="gamepad"/>.</summary>
+    public void ReleaseButton(GamepadButton b, int gamepad) => Runtime.Input.SetButton(b, false, gamepad);
 
     public void TapButton(GamepadButton b)
     {

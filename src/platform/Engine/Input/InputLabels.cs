@@ -11,6 +11,8 @@ public static class InputLabels
     {
         >= Key.A and <= Key.Z => ((char)('A' + (key - Key.A))).ToString(),
         >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (key - Key.Digit0))).ToString(),
+        // Keypad digits are named apart from the row above the letters: both can be bound.
+        >= Key.Keypad0 and <= Key.Keypad9 => "Num " + (char)('0' + (key - Key.Keypad0)),
         >= Key.F1 and <= Key.F12 => "F" + (key - Key.F1 + 1),
         Key.Left => "←",
         Key.Right => "→",

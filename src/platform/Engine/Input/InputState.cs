@@ -13,6 +13,9 @@ public sealed class InputState
     private readonly HashSet<Key> pendingDown = new();
     private readonly HashSet<GamepadButton> pad = new();
     private readonly HashSet<GamepadButton> previousPad = new();
+    // The second gamepad, for a second player; the first is the one menus and a single player read.
+    private readonly HashSet<GamepadButton> secondPad = new();
+    private readonly HashSet<GamepadButton> previousSecondPad = new();
     private readonly List<char> typed = new();
 
     public Vector2 PointerPosition { get; private set; }
@@ -22,6 +25,8 @@ public sealed class InputState
     public float ScrollDelta { get; private set; }
     public Vector2 LeftStick { get; private set; }
     public bool GamepadConnected { get; private set; }
+    /// <summary>True while a second gamepad is connected.</summary>
+    public bool SecondGamepadConnected { get; private set; }
     /// <summary>Characters typed this frame (for text fields).</summary>
     public IReadOnlyList<char> TypedCharacters => typed;
 
@@ -51,6 +56,11 @@ public sealed class InputState
     public bool GetKeyUp(Key k) => Live && !keys.Contains(k) && previousKeys.Contains(k);
     public bool GetButton(GamepadButton b) => Live && pad.Contains(b);
     public bool GetButtonDown(GamepadButton b) => Live && pad.Contains(b) && !previousPad.Contains(b);
+    /// <summary>True while <paramref name="b"/> is held on gamepad <paramref name="gamepad"/> (0 the first, 1 the second).</summary>
+    public bool GetButton(GamepadButton b, int gamepad) => gamepad == 1 ? Live && secondPad.Contains(b) : GetButton(b);
+    /// <summary>True when <paramref name="b"/> went down this frame on gamepad <paramref name="gamepad"/> (0 the first, 1 the second).</summary>
+    public bool GetButtonDown(GamepadButton b, int gamepad) =>
+        gamepad == 1 ? Live && secondPad.Contains(b) && !previousSecondPad.Contains(b) : GetButtonDown(b);
     public bool PointerDown => Live && PointerHeld && !PointerWasHeld;
     public bool PointerUp => Live && !PointerHeld && PointerWasHeld;
 
@@ -76,6 +86,8 @@ public sealed class InputState
         pendingDown.Clear();
         previousPad.Clear();
         previousPad.UnionWith(pad);
+        previousSecondPad.Clear();
+        previousSecondPad.UnionWith(secondPad);
         PreviousPointerPosition = PointerPosition;
         PointerWasHeld = PointerHeld;
         ScrollDelta = 0;
@@ -101,6 +113,16 @@ public sealed class InputState
         if (down) pad.Add(b); else pad.Remove(b);
     }
 
+    /// <summary>Sets a button of gamepad <paramref name="gamepad"/> (0 the first, 1 the second).</summary>
+    public void SetButton(GamepadButton b, bool down, int gamepad)
+    {
+        if (gamepad != 1) { SetButton(b, down); return; }
+        if (down) secondPad.Add(b); else secondPad.Remove(b);
+    }
+
+    /// <summary>Whether the second gamepad is connected.</summary>
+    public void SetSecondGamepad(bool connected) => SecondGamepadConnected = connected;
+
     public void SetPointer(Vector2 position, bool held)
     {
         PointerPosition = position;
@@ -116,6 +138,7 @@ public sealed class InputState
     {
         keys.Clear();
         pad.Clear();
+        secondPad.Clear();
         PointerHeld = false;
     }
 }

@@ -1,26 +1,45 @@
 namespace KnockoutLeague.Engine;
 
-/// <summary>Where the user data folder (preferences, log, install id) lives by default on each desktop.</summary>
+/// <summary>
+/// Where the user data folder (preferences, log, replays, caches) lives by default on each desktop: in
+/// $XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming application data folder on Windows and
+/// ~/Library/Application Support on macOS, each with <see cref="AppFolderName"/> below it.
+/// </summary>
 public static class DataFolder
 {
     /// <summary>The folder name used inside the platform's data location.</summary>
     public const string AppFolderName = "knockout-league";
 
     /// <summary>
-    /// The default data folder, for hosts to put in <see cref="EngineOptions.DataPath"/> when the user gave none:
-    /// $XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming app-data folder on Windows and
-    /// ~/Library/Application Support on macOS, each with <see cref="AppFolderName"/> below it.
+    /// The folder name earlier versions used in the same place; <see cref="DataFolderMove"/> moves what it holds into
+    /// <see cref="AppFolderName"/>.
     /// </summary>
-    public static string Default()
+    public const string FormerFolderName = "KnockoutLeague";
+
+    /// <summary>The default data folder of this process's user.</summary>
+    public static string Default() => Default(DataFolderEnvironment.Current());
+
+    /// <summary>The default data folder for <paramref name="environment"/>.</summary>
+    public static string Default(DataFolderEnvironment environment) => Path.Combine(Root(environment), AppFolderName);
+
+    /// <summary>The folder earlier versions used for <paramref name="environment"/>.</summary>
+    public static string Former(DataFolderEnvironment environment) => Path.Combine(Root(environment), FormerFolderName);
+
+    /// <summary>The platform's folder for applications' data, which holds the game's folder.</summary>
+    public static string Root(DataFolderEnvironment environment)
     {
-        if (OperatingSystem.IsWindows())
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), AppFolderName);
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (OperatingSystem.IsMacOS())
-            return Path.Combine(home, "Library", "Application Support", AppFolderName);
-        // The XDG rules ignore a relative XDG_DATA_HOME.
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
-        return Path.Combine(root, AppFolderName);
+        switch (environment.Platform)
+        {
+            case AppPlatform.DesktopWindows when !string.IsNullOrEmpty(environment.RoamingAppData):
+                return environment.RoamingAppData;
+            case AppPlatform.DesktopWindows:
+                return Path.Combine(environment.Home, "AppData", "Roaming");
+            case AppPlatform.DesktopMacOS:
+                return Path.Combine(environment.Home, "Library", "Application Support");
+            default:
+                // The XDG rules ignore a relative XDG_DATA_HOME.
+                var xdg = environment.XdgDataHome;
+                return !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(environment.Home, ".local", "share");
+        }
     }
 }

@@ -42,22 +42,40 @@ public sealed class SideBindings
     public IEnumerable<string> VirtualNames => map.Values.SelectMany(v => v.Virtual);
 
     /// <summary>True while any source of a control is held.</summary>
-    public bool Held(FightButton button, InputState input, VirtualButtons virtualButtons)
+    public bool Held(FightButton button, InputState input, VirtualButtons virtualButtons) => Held(button, input, virtualButtons, 0, null);
+
+    /// <summary>True when any source of a control went down in this frame.</summary>
+    public bool Down(FightButton button, InputState input, VirtualButtons virtualButtons) => Down(button, input, virtualButtons, 0, null);
+
+    /// <summary>
+    /// True while any source of a control is held: its buttons read on gamepad <paramref name="gamepad"/>, its keys less
+    /// those that <paramref name="yieldTo"/> binds (a side that shares the keyboard gives those keys to the other side).
+    /// </summary>
+    public bool Held(FightButton button, InputState input, VirtualButtons virtualButtons, int gamepad, SideBindings? yieldTo)
     {
         if (!map.TryGetValue(button, out var b)) return false;
-        foreach (Key k in b.Keys) if (input.GetKey(k)) return true;
-        foreach (GamepadButton g in b.Pad) if (input.GetButton(g)) return true;
+        foreach (Key k in b.Keys) if (input.GetKey(k) && !(yieldTo?.Holds(k) ?? false)) return true;
+        foreach (GamepadButton g in b.Pad) if (input.GetButton(g, gamepad)) return true;
         foreach (string v in b.Virtual) if (virtualButtons.Get(v)) return true;
         return false;
     }
 
-    /// <summary>True when any source of a control went down in this frame.</summary>
-    public bool Down(FightButton button, InputState input, VirtualButtons virtualButtons)
+    /// <summary>True when any source of a control went down in this frame (read as <see cref="Held(FightButton, InputState, VirtualButtons, int, SideBindings?)"/>).</summary>
+    public bool Down(FightButton button, InputState input, VirtualButtons virtualButtons, int gamepad, SideBindings? yieldTo)
     {
         if (!map.TryGetValue(button, out var b)) return false;
-        foreach (Key k in b.Keys) if (input.GetKeyDown(k)) return true;
-        foreach (GamepadButton g in b.Pad) if (input.GetButtonDown(g)) return true;
+        foreach (Key k in b.Keys) if (input.GetKeyDown(k) && !(yieldTo?.Holds(k) ?? false)) return true;
+        foreach (GamepadButton g in b.Pad) if (input.GetButtonDown(g, gamepad)) return true;
         foreach (string v in b.Virtual) if (virtualButtons.GetDown(v)) return true;
+        return false;
+    }
+
+    /// <summary>True when any control is bound to <paramref name="key"/>.</summary>
+    public bool Holds(Key key)
+    {
+        foreach (var b in map.Values)
+            foreach (Key k in b.Keys)
+                if (k == key) return true;
         return false;
     }
 
@@ -77,14 +95,18 @@ public sealed class SideBindings
         .Bind(FightButton.Skip, [Key.Tab], [GamepadButton.Select])
         .Bind(FightButton.Throw, [Key.I, Key.V], [GamepadButton.RightTrigger], ["P1Button5"]);
 
-    /// <summary>Player 2 (a second person at the keyboard): the numbers 1 to 4, Comma/Period/Slash, Backspace for the menu.</summary>
+    /// <summary>
+    /// Player 2 (a second person at the keyboard, on its right-hand side): the arrows walk, Down guards, the keypad's 1/2/3
+    /// punch, kick and super, keypad 0 throws, Backspace (or keypad 9) for the menu; on the second gamepad the same
+    /// buttons as player 1's on the first. Player 1's arrow keys give way to these in a fight of two people.
+    /// </summary>
     public static SideBindings Player2() => new SideBindings()
-        .Bind(FightButton.Left, [Key.Comma], null, ["P2Left"])
-        .Bind(FightButton.Right, [Key.Slash], null, ["P2Right"])
-        .Bind(FightButton.Block, [Key.Period], null, ["P2Button4"])
-        .Bind(FightButton.Punch, [Key.Digit1], null, ["P2Button1"])
-        .Bind(FightButton.Kick, [Key.Digit2], null, ["P2Button2"])
-        .Bind(FightButton.Super, [Key.Digit3], null, ["P2Button3"])
-        .Bind(FightButton.Menu, [Key.Backspace], null, ["P2Menu"])
-        .Bind(FightButton.Throw, [Key.Digit4], null, ["P2Button5"]);
+        .Bind(FightButton.Left, [Key.Left], [GamepadButton.DpadLeft], ["P2Left"])
+        .Bind(FightButton.Right, [Key.Right], [GamepadButton.DpadRight], ["P2Right"])
+        .Bind(FightButton.Block, [Key.Down], [GamepadButton.DpadDown, GamepadButton.LeftShoulder], ["P2Button4"])
+        .Bind(FightButton.Punch, [Key.Keypad1], [GamepadButton.West], ["P2Button1"])
+        .Bind(FightButton.Kick, [Key.Keypad2], [GamepadButton.South], ["P2Button2"])
+        .Bind(FightButton.Super, [Key.Keypad3], [GamepadButton.North, GamepadButton.RightShoulder], ["P2Button3"])
+        .Bind(FightButton.Menu, [Key.Backspace, Key.Keypad9], [GamepadButton.Start, GamepadButton.East], ["P2Menu"])
+        .Bind(FightButton.Throw, [Key.Keypad0], [GamepadButton.RightTrigger], ["P2Button5"]);
 }

@@ -18,6 +18,7 @@ public sealed class SideInputController
     public SideInputController(int player, SideBindings bindings)
     {
         Player = player;
+        Gamepad = player - 1;
         this.bindings = bindings;
     }
 
@@ -27,6 +28,12 @@ public sealed class SideInputController
     /// <summary>The bindings in use.</summary>
     public SideBindings Bindings => bindings;
 
+    /// <summary>The gamepad whose buttons drive this side: 0 the first, 1 the second (player 1 the first by default).</summary>
+    public int Gamepad { get; set; }
+
+    // Player 1 gives the keys player 2 has to player 2 while a person plays player 2: one key never drives both sides.
+    private SideBindings? YieldTo => Player == 1 && !FightController.GetCPU(2) ? FightController.GetController(2).Bindings : null;
+
     /// <summary>True when the menu button went down before this screen step (and after the previous one).</summary>
     public bool MenuButtonDown() => menuThisStep;
 
@@ -34,14 +41,14 @@ public sealed class SideInputController
     public bool GetButtonDown(FightButton button)
     {
         var rt = EngineRuntime.Current;
-        return bindings.Down(button, rt.Input, rt.VirtualButtons);
+        return bindings.Down(button, rt.Input, rt.VirtualButtons, Gamepad, YieldTo);
     }
 
     /// <summary>True while a control is held.</summary>
     public bool GetButton(FightButton button)
     {
         var rt = EngineRuntime.Current;
-        return bindings.Held(button, rt.Input, rt.VirtualButtons);
+        return bindings.Held(button, rt.Input, rt.VirtualButtons, Gamepad, YieldTo);
     }
 
     /// <summary>Collects this frame's presses; called once per frame by the controller's loop.</summary>

@@ -80,4 +80,18 @@ public sealed class CharacterInfo
 
     /// <inheritdoc />
     public override string ToString() => characterName;
+
+    /// <summary>
+    /// A copy of this fighter in other shorts and gloves (the rest of the record kept), so the same fighter on both sides
+    /// of a fight can be told apart.
+    /// </summary>
+    public CharacterInfo Recoloured(Color shortsColor, Color glovesColor)
+    {
+        var copy = (CharacterInfo)MemberwiseClone();
+        copy.shortsColorR = shortsColor;
+        copy.shortsColorG = shortsColor.Shade(0.7f);
+        copy.glovesColorR = glovesColor;
+        copy.glovesColorG = glovesColor.Shade(0.7f);
+        return copy;
+    }
 }

@@ -22,6 +22,7 @@ public sealed class GuiOptions
     private ScreenBase? battleGuiTemplate;
     private ScreenBase? pauseTemplate;
     private ScreenBase? versusModeAfterBattleTemplate;
+    private ScreenBase? replayLibraryTemplate;
     private ScreenBase? tournamentTemplate;
     private ScreenBase? selectTournamentTemplate;
     private ScreenBase? selectCharacterTemplate;
@@ -58,6 +59,8 @@ public sealed class GuiOptions
     public ScreenBase? pauseScreen { get { BuildDeferred(); return pauseTemplate; } set => pauseTemplate = value; }
     /// <summary>The versus-mode after-battle screen.</summary>
     public ScreenBase? versusModeAfterBattleScreen { get { BuildDeferred(); return versusModeAfterBattleTemplate; } set => versusModeAfterBattleTemplate = value; }
+    /// <summary>The library of kept replays.</summary>
+    public ScreenBase? replayLibraryScreen { get { BuildDeferred(); return replayLibraryTemplate; } set => replayLibraryTemplate = value; }
 
     /// <summary>The game's ladder screen.</summary>
     public ScreenBase? tournamentScreen { get { BuildDeferred(); return tournamentTemplate; } set => tournamentTemplate = value; }

@@ -102,6 +102,32 @@ public sealed class ReplayLibrary
         }
     }
 
+    /// <summary>
+    /// Deletes a kept replay (a damaged one too). Only a name this library made is touched; returns false, with a log
+    /// line, when there is no such replay or it cannot be removed.
+    /// </summary>
+    public bool Delete(string name)
+    {
+        if (!IsReplayName(name))
+        {
+            Log.Warning($"ReplayLibrary: '{name}' is not a replay of this library; nothing deleted");
+            return false;
+        }
+        if (Folder is null) return memory.RemoveAll(m => m.Name == name) > 0;
+        try
+        {
+            string path = Path.Combine(Folder, name);
+            if (!File.Exists(path)) return false;
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ReplayLibrary: the replay {name} could not be deleted: {e.Message}");
+            return false;
+        }
+    }
+
     private string FreeName(DateTime at)
     {
         var taken = new HashSet<string>(Names(), StringComparer.Ordinal);

@@ -13,10 +13,16 @@ public static class BindingEditor
     /// <summary>The key that always opens the menu (pauses a fight, goes back on a screen).</summary>
     public const Key MenuKey = Key.Escape;
 
-    /// <summary>Makes <paramref name="key"/> the main key of <paramref name="control"/>.</summary>
-    public static Rebinding BindKey(SideBindings bindings, FightButton control, Key key)
+    /// <summary>
+    /// Makes <paramref name="key"/> the main key of <paramref name="control"/>. With <paramref name="keepMenuKey"/> false
+    /// (a second player's side, whose menu button is not Escape) Escape is refused and not added to the menu button.
+    /// </summary>
+    public static Rebinding BindKey(SideBindings bindings, FightButton control, Key key, bool keepMenuKey = true)
     {
-        if (key == Key.None || (key == MenuKey && control != FightButton.Menu)) return new Rebinding(control, null, Refused: true);
+        if (key == Key.None || (key == MenuKey && (control != FightButton.Menu || !keepMenuKey))) return new Rebinding(control, null, Refused: true);
+        if (!keepMenuKey)
+            return Rebind(bindings, control, key, b => bindings.KeysOf(b), pinned: null,
+                (b, keys) => bindings.Bind(b, keys, [.. bindings.PadOf(b)], [.. bindings.VirtualOf(b)]));
         Rebinding done = Rebind(bindings, control, key, b => bindings.KeysOf(b), pinned: MenuKey,
             (b, keys) => bindings.Bind(b, keys, [.. bindings.PadOf(b)], [.. bindings.VirtualOf(b)]));
         if (control == FightButton.Menu && !bindings.KeysOf(control).Contains(MenuKey))

@@ -51,7 +51,8 @@ public static class BindingText
         }
         foreach (FightButton later in LaterControls)
             if (!stored.Contains(later) && defaults.Buttons.Contains(later)) GiveWay(result, later, stored, problems);
-        string? clash = Clash(result);
+        // A side whose defaults pause on Escape (player 1) must keep it; one whose defaults do not (player 2) need not.
+        string? clash = Clash(result, requireMenuKey: defaults.KeysOf(FightButton.Menu).Contains(BindingEditor.MenuKey));
         if (clash is null) return result;
         problems.Add(clash);
         return null;
@@ -79,8 +80,11 @@ public static class BindingText
             result.Bind(later, [.. keys], [.. pad], [.. result.VirtualOf(later)]);
     }
 
-    /// <summary>What makes a set of bindings unusable (a key or button on two controls, Escape off the menu), or null.</summary>
-    public static string? Clash(SideBindings bindings)
+    /// <summary>
+    /// What makes a set of bindings unusable (a key or button on two controls, or, with <paramref name="requireMenuKey"/>,
+    /// Escape off the menu), or null.
+    /// </summary>
+    public static string? Clash(SideBindings bindings, bool requireMenuKey = true)
     {
         var keys = new Dictionary<Key, FightButton>();
         var pads = new Dictionary<GamepadButton, FightButton>();
@@ -91,7 +95,7 @@ public static class BindingText
             foreach (GamepadButton b in bindings.PadOf(control))
                 if (!pads.TryAdd(b, control) && pads[b] != control) return $"{b} drives both {pads[b]} and {control}";
         }
-        if (bindings.Buttons.Contains(FightButton.Menu) && !bindings.KeysOf(FightButton.Menu).Contains(BindingEditor.MenuKey))
+        if (requireMenuKey && bindings.Buttons.Contains(FightButton.Menu) && !bindings.KeysOf(FightButton.Menu).Contains(BindingEditor.MenuKey))
             return $"{BindingEditor.MenuKey} does not open the menu";
         return null;
     }
