@@ -12,10 +12,10 @@ public class RollbackSessionTests
     [MemberData(nameof(Conditions))]
     public void Both_peers_end_on_the_result_and_checksum_of_the_offline_playback(int condition)
     {
-        NetworkConditions network = NetplayConditions.All[condition];
+        NetworkConditions network = NetworkConditions.Standard[condition];
         int delay = InputDelay.FromRoundTrip(network.RoundTripMs);
         long rollbacks = 0;
-        for (int seed = 1; seed <= 4; seed++)
+        for (int seed = 1; seed <= 12; seed++)
         {
             DuelResult duel = NetplayDuel.Play(NetplayDuel.SetupFor(seed * 31 + condition, delay, roundTime: 20), network, seed);
             Assert.True(duel.Agrees, $"{network.Name}, seed {seed}: {duel.Host.Status}/{duel.Guest.Status}, " +
@@ -43,7 +43,7 @@ public class RollbackSessionTests
     {
         NetplaySetup setup = NetplayDuel.SetupFor(5, 0, roundTime: 20);
         int presented = 0, fightStarts = 0;
-        DuelResult duel = NetplayDuel.Play(setup, NetplayConditions.All[3], 5, afterTick: (host, _) =>
+        DuelResult duel = NetplayDuel.Play(setup, NetworkConditions.Standard[3], 5, afterTick: (host, _) =>
         {
             presented += host.Presented.Count;
             foreach (MatchEvent e in host.Presented) if (e.Kind == MatchEventKind.FightStarted && e.Value == 1) fightStarts++;
@@ -98,7 +98,7 @@ public class RollbackSessionTests
             Enumerable.Range(0, 300).Select(i => (byte)(i * 37)).ToArray(),
         ];
         var links = new List<StrayMessageLink>();
-        DuelResult duel = NetplayDuel.Play(setup, NetplayConditions.All[1], 9, wrap: (link, _) =>
+        DuelResult duel = NetplayDuel.Play(setup, NetworkConditions.Standard[1], 9, wrap: (link, _) =>
         {
             var stray = new StrayMessageLink(link, strays, every: 3);
             links.Add(stray);
@@ -118,7 +118,7 @@ public class RollbackSessionTests
         {
             NetplaySetup setup = NetplayDuel.SetupFor(4, 0, roundTime: 20);
             int ticks = 0;
-            DuelResult duel = NetplayDuel.Play(setup, NetplayConditions.All[0], 4, folder, (_, guest) =>
+            DuelResult duel = NetplayDuel.Play(setup, NetworkConditions.Standard[0], 4, folder, (_, guest) =>
             {
                 // Something only one machine does: its round clock runs differently for a moment.
                 if (++ticks is > 200 and < 260) guest.Match.TimeLeft += 0.25f;
