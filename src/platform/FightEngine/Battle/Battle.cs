@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting.Netplay;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 
@@ -20,6 +21,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     private bool ended;
     private ReplayRecorder? recorder;
     private ReplayPlayer? playback;
+    private RollbackSession? network;
 
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
@@ -49,6 +51,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
     public FightReplay? Replay => playback?.Replay;
+    /// <summary>The network match this game plays, or null.</summary>
+    public RollbackSession? Network => network;
 
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
@@ -63,6 +67,11 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public void Begin()
     {
         FightConfig cfg = FightController.config;
+        if (NetworkBattle.TakePending() is { } session)
+        {
+            BeginNetwork(cfg, session);
+            return;
+        }
         MatchRules rules;
         if (FightReplays.TakePending(this) is { } replay)
         {
@@ -108,9 +117,50 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         FightController.RaiseGameBegin(Player1, Player2, Stage);
     }
 
+    // A network match: the session owns the match; the battle shows it and hands the local controls in.
+    private void BeginNetwork(FightConfig cfg, RollbackSession session)
+    {
+        network = session;
+        NetplaySetup setup = session.Setup;
+        var roster = cfg.characters.Concat(cfg.yourCharacters).ToList();
+        Player1 = setup.Player1.ToCharacter(roster.FirstOrDefault(c => c.characterName == setup.Player1.Name));
+        Player2 = setup.Player2.ToCharacter(roster.FirstOrDefault(c => c.characterName == setup.Player2.Name));
+        Stage = setup.Stage.ToStage(cfg.stages);
+        Match = session.Match;
+        Seed = setup.Seed;
+        var random = new SimRandom(setup.Seed);
+        for (int side = 0; side < 2; side++)
+        {
+            SimRandom stream = random.Fork();
+            bool local = side == (int)session.LocalSide;
+            ai[side] = local && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            FightController.GetController(side + 1).Clear();
+        }
+        HandleEvents(Match.Events);
+        WriteGauges();
+        FightController.PlayMusic(FightSounds.StageMusic(Stage));
+        FightController.RaiseGameBegin(Player1, Player2, Stage);
+    }
+
+    // The session runs on after the match ended on screen, so the other side still gets the last inputs; the clock on
+    // screen follows the match's own, which the game's timer never sets in a network match.
+    private void StepNetwork(RollbackSession session)
+    {
+        session.Tick(InputOf(session.LocalSide));
+        if (ended) return;
+        FightController.roundTimer.SetTimer(Match!.TimeLeft);
+        HandleEvents(session.Presented);
+        WriteGauges();
+    }
+
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
+        if (network is { } session)
+        {
+            StepNetwork(session);
+            return;
+        }
         if (Match is null || ended) return;
         IRoundTimer timer = FightController.roundTimer;
         FighterInput i1, i2;
@@ -166,14 +216,15 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
     }
 
-    private void HandleEvents()
+    private void HandleEvents() => HandleEvents(Match!.Events);
+
+    private void HandleEvents(IReadOnlyList<MatchEvent> events)
     {
         Match m = Match!;
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
         // Index loops: the events are a read-only list, whose enumerator would be boxed.
-        IReadOnlyList<MatchEvent> events = m.Events;
         for (int i = 0; i < events.Count; i++)
             if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
         for (int i = 0; i < events.Count; i++)

@@ -23,19 +23,4 @@ public sealed class SessionStats
     public long BytesReceived { get; internal set; }
     /// <summary>Messages dropped as bad or foreign.</summary>
     public long Dropped { get; internal set; }
-
-    /// <summary>The rollback depth at a share (0 to 1) of all rollbacks and of the steps without one: 0 when none rolled back.</summary>
-    public int DepthPercentile(double share, long stepsWithoutRollback = 0)
-    {
-        long total = Rollbacks + stepsWithoutRollback;
-        if (total == 0) return 0;
-        long rank = (long)Math.Ceiling(share * total), seen = stepsWithoutRollback;
-        if (seen >= rank) return 0;
-        for (int d = 1; d < DepthCounts.Length; d++)
-        {
-            seen += DepthCounts[d];
-            if (seen >= rank) return d;
-        }
-        return DepthCounts.Length - 1;
-    }
 }
