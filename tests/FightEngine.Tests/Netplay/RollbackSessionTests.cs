@@ -140,4 +140,23 @@ public class RollbackSessionTests
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_side_that_started_ahead_slows_down_until_both_step_together()
+    {
+        NetplaySetup setup = NetplayDuel.SetupFor(3, 1);
+        (MemoryLink a, MemoryLink b) = MemoryLink.CreatePair();
+        double now = 0;
+        var early = new RollbackSession(setup, FighterSide.Player1, new ConditionedLink(a, NetworkConditions.Standard[1], () => now, 1));
+        var late = new RollbackSession(setup, FighterSide.Player2, new ConditionedLink(b, NetworkConditions.Standard[1], () => now, 2));
+        for (int tick = 0; tick < 600; tick++)
+        {
+            now += 20;
+            early.Tick(default);
+            if (tick >= 12) late.Tick(default);
+        }
+        Assert.InRange(early.Frame - late.Frame, -2, 2);
+        Assert.InRange(early.Stats.WaitedSteps, 8, 20);
+        Assert.Equal(SessionStatus.Running, early.Status);
+    }
 }
