@@ -58,6 +58,9 @@ public sealed class NetworkMatchRunner : Component
             else if (waited > ConnectSeconds) Quit("network match: no other player came within a minute", 1);
             return;
         }
+        // Once the match is over on screen the battle may be gone; the session still answers, so the other side
+        // learns the last inputs too.
+        if (session.Match.IsOver) session.Poll();
         if (transport.State == ConnectionState.Failed && session.Status == SessionStatus.Running)
         {
             Quit($"network match: {transport.Failure}", 1);
