@@ -41,7 +41,10 @@ public class NetworkBattleTests
         foreach (FightTestBed bed in beds)
         {
             bed.Host.Runtime.MakeCurrent();
-            if (FightController.battle?.Ended == true) ended++;
+            Battle battle = FightController.battle!;
+            if (battle.Ended) ended++;
+            // The result shown is the one both sides' inputs decided, not a predicted one.
+            Assert.Same(battle.CharacterOf(sessions[0].Match.Winner!.Value), battle.Result!.Winner);
             Assert.Empty(bed.Errors);
         }
         Assert.All(sessions, s => Assert.Equal(SessionStatus.Finished, s.Status));

@@ -151,6 +151,14 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         FightController.roundTimer.SetTimer(Match!.TimeLeft);
         HandleEvents(session.Presented);
         WriteGauges();
+        // The decision and the end wait for the inputs of both sides: a predicted knock-out may still be undone.
+        if (session.Status == SessionStatus.Finished && Match.Winner is { } winner)
+        {
+            Decide(winner);
+            ended = true;
+            FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
+            FightController.RaiseGameEnds(CharacterOf(winner), CharacterOf(loser));
+        }
     }
 
     /// <inheritdoc />
@@ -225,11 +233,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
         // Index loops: the events are a read-only list, whose enumerator would be boxed.
+        bool confirmedEnd = network is not null;
         for (int i = 0; i < events.Count; i++)
-            if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
+            if (events[i].Kind == MatchEventKind.MatchDecided && !confirmedEnd) Decide(events[i].Side);
         for (int i = 0; i < events.Count; i++)
         {
             MatchEvent e = events[i];
+            if (confirmedEnd && e.Kind == MatchEventKind.MatchEnded) continue;
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
             switch (e.Kind)
             {
