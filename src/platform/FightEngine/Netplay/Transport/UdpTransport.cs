@@ -22,6 +22,7 @@ public sealed class UdpTransport : IPeerLink, IDisposable
     public const int TimeoutMs = 5000;
 
     private const byte SetupChannel = 0;
+    private const int MaxQueued = 256;
     private const byte InputChannel = 1;
     private static ReadOnlySpan<byte> ReadyMessage => "KLRD"u8;
 
@@ -158,7 +159,11 @@ public sealed class UdpTransport : IPeerLink, IDisposable
         byte[] bytes = reader.GetRemainingBytes();
         if (channel == InputChannel)
         {
-            if (State == ConnectionState.Ready) inputs.Enqueue(bytes);
+            if (State != ConnectionState.Ready) return;
+            // A session that stopped reading (a paused game) keeps only the latest messages: each carries the
+            // inputs the older ones did.
+            if (inputs.Count >= MaxQueued) { inputs.Dequeue(); Dropped++; }
+            inputs.Enqueue(bytes);
             return;
         }
         if (hosting)
