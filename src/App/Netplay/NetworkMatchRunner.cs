@@ -109,6 +109,8 @@ public sealed class NetworkMatchRunner : Component
         Console.Out.Flush();
         // The terminal already has the line; the log file keeps it too.
         Log.Info(line);
+        if (session is { Stats.Dropped: > 0 } s)
+            Log.Warning($"Network match: {s.Stats.Dropped} bad or foreign messages were dropped (the last: {s.LastDropReason})");
         // After a result the session keeps answering a moment, so the other side reaches the end too.
         InvokeRealTime("quit", () => EngineRuntime.Current.RequestQuit(code), code == 0 ? LingerSeconds : 0.1f);
     }
