@@ -22,6 +22,10 @@ public sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Start a computer-against-computer demonstration fight.</summary>
     public bool DemoFight { get; init; }
+    /// <summary>Host a network match on this UDP port (--host PORT).</summary>
+    public int? HostPort { get; init; }
+    /// <summary>Join the network match at ADDRESS:PORT (--join).</summary>
+    public string? JoinAddress { get; init; }
     /// <summary>A replay file to play (the app quits after it), or null.</summary>
     public string? ReplayPath { get; init; }
     /// <summary>The remote configuration server to ask instead of app_config.json's, or null.</summary>

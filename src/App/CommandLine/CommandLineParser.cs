@@ -103,6 +103,18 @@ public static class CommandLineParser
                     if (string.IsNullOrWhiteSpace(icons)) error = "--export-icons expects a folder";
                     else options = options with { ExportIconsDir = icons };
                     break;
+                case "--host":
+                    if (!TakeValue(out var hostPort)) break;
+                    if (!int.TryParse(hostPort, NumberStyles.None, CultureInfo.InvariantCulture, out var hp) || hp is < 1 or > 65535)
+                        error = $"--host expects a UDP port from 1 to 65535, got '{hostPort}'";
+                    else options = options with { HostPort = hp };
+                    break;
+                case "--join":
+                    if (!TakeValue(out var join)) break;
+                    if (NetworkMatchRunner.SplitAddress(join) is not { Port: >= 1 and <= 65535, Address.Length: > 0 })
+                        error = $"--join expects ADDRESS:PORT, got '{join}'";
+                    else options = options with { JoinAddress = join };
+                    break;
                 case "--replay":
                     if (!TakeValue(out var replay)) break;
                     if (string.IsNullOrWhiteSpace(replay)) error = "--replay expects a file";

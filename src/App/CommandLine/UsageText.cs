@@ -28,6 +28,9 @@ public static class UsageText
                                  key KEY | hold KEY SECONDS | tap X Y | scene NAME | screenshot FILE
                                  mark NAME | quit   ('#' starts a comment)
           --demo-fight         Start a computer-against-computer demonstration fight.
+          --host PORT          Host a network match on UDP port PORT (fighters and arena from --seed);
+                               prints "network match over: ..." and quits after it.
+          --join ADDRESS:PORT  Join the network match hosted at ADDRESS:PORT.
           --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
           --export-icons DIR   Write the game's icon as PNG files in the desktop's sizes
                                (DIR/hicolor/SIZExSIZE/apps/knockout-league.png) and exit.

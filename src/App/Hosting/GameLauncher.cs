@@ -155,7 +155,12 @@ public sealed class GameLauncher
         if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
         if (options.NoInterstitials) InterstitialPlaces.Enabled = false;
         SceneCatalog.Register(runtime);
-        if (options.DemoFight)
+        if (options.HostPort is not null || options.JoinAddress is not null)
+        {
+            NetworkMatchScene.Register(runtime, runtime.Random.Seed, options.HostPort, options.JoinAddress);
+            runtime.Scenes.Load(NetworkMatchScene.Name);
+        }
+        else if (options.DemoFight)
         {
             DemoFightScene.Register(runtime, runtime.Random.Seed);
             runtime.Scenes.Load(DemoFightScene.Name);

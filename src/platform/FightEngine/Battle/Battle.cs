@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Fighting.Netplay;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 
@@ -21,6 +22,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     private bool ended;
     private ReplayRecorder? recorder;
     private ReplayPlayer? playback;
+    private RollbackSession? network;
 
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
@@ -53,6 +55,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>
     public FightReplay? Replay => playback?.Replay;
+    /// <summary>The network match this game plays, or null.</summary>
+    public RollbackSession? Network => network;
 
     /// <summary>The arena and the fighters draw under the battle screen.</summary>
     public int DrawOrder => 100;
@@ -67,6 +71,11 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public void Begin()
     {
         FightConfig cfg = FightController.config;
+        if (NetworkBattle.TakePending() is { } session)
+        {
+            BeginNetwork(cfg, session);
+            return;
+        }
         MatchRules rules;
         if (FightReplays.TakePending(this) is { } replay)
         {
@@ -112,9 +121,58 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         FightController.RaiseGameBegin(Player1, Player2, Stage);
     }
 
+    // A network match: the session owns the match; the battle shows it and hands the local controls in.
+    private void BeginNetwork(FightConfig cfg, RollbackSession session)
+    {
+        network = session;
+        NetplaySetup setup = session.Setup;
+        var roster = cfg.characters.Concat(cfg.yourCharacters).ToList();
+        Player1 = setup.Player1.ToCharacter(roster.FirstOrDefault(c => c.characterName == setup.Player1.Name));
+        Player2 = setup.Player2.ToCharacter(roster.FirstOrDefault(c => c.characterName == setup.Player2.Name));
+        Stage = setup.Stage.ToStage(cfg.stages);
+        Match = session.Match;
+        Seed = setup.Seed;
+        var random = new SimRandom(setup.Seed);
+        for (int side = 0; side < 2; side++)
+        {
+            SimRandom stream = random.Fork();
+            bool local = side == (int)session.LocalSide;
+            ai[side] = local && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
+            FightController.GetController(side + 1).Clear();
+        }
+        HandleEvents(Match.Events);
+        WriteGauges();
+        FightController.PlayMusic(FightSounds.StageMusic(Stage));
+        FightController.RaiseGameBegin(Player1, Player2, Stage);
+    }
+
+    // The session runs on after the match ended on screen, so the other side still gets the last inputs; the clock on
+    // screen follows the match's own, which the game's timer never sets in a network match.
+    private void StepNetwork(RollbackSession session)
+    {
+        session.Tick(InputOf(session.LocalSide));
+        if (ended) return;
+        FightController.roundTimer.SetTimer(Match!.TimeLeft);
+        HandleEvents(session.Presented);
+        WriteGauges();
+        // The decision and the end wait for the inputs of both sides: a predicted knock-out may still be undone.
+        if (session.Status == SessionStatus.Finished && Match.Winner is { } winner)
+        {
+            Decide(winner);
+            ended = true;
+            FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
+            FightController.RaiseGameEnds(CharacterOf(winner), CharacterOf(loser));
+        }
+    }
+
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
+        if (network is { } session)
+        {
+            StepNetwork(session);
+            return;
+        }
         if (Match is null || ended) return;
         IRoundTimer timer = FightController.roundTimer;
         FighterInput i1, i2;
@@ -170,19 +228,22 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
     }
 
-    private void HandleEvents()
+    private void HandleEvents() => HandleEvents(Match!.Events);
+
+    private void HandleEvents<TEvents>(TEvents events) where TEvents : IReadOnlyList<MatchEvent>
     {
         Match m = Match!;
         IRoundTimer timer = FightController.roundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
-        // The events are a struct view: held as itself, not as a read-only list, it is never boxed.
-        MatchEventList events = m.Events;
+        // Generic over the list, so the match's struct view of its events is read without being boxed.
+        bool confirmedEnd = network is not null;
         for (int i = 0; i < events.Count; i++)
-            if (events[i].Kind == MatchEventKind.MatchDecided) Decide(events[i].Side);
+            if (events[i].Kind == MatchEventKind.MatchDecided && !confirmedEnd) Decide(events[i].Side);
         for (int i = 0; i < events.Count; i++)
         {
             MatchEvent e = events[i];
+            if (confirmedEnd && e.Kind == MatchEventKind.MatchEnded) continue;
             CharacterInfo actor = CharacterOf(e.Side), other = CharacterOf(e.Side == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1);
             switch (e.Kind)
             {

@@ -123,4 +123,11 @@ public sealed class Fighter
         BufferedMove = null; BufferSteps = 0;
         SetAction(FighterAction.Idle);
     }
+
+    /// <summary>Puts back an action and move exactly as a saved state held them (the step count is set apart).</summary>
+    internal void RestoreAction(FighterAction action, MoveData? move)
+    {
+        Action = action;
+        Move = move;
+    }
 }

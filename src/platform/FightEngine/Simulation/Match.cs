@@ -288,4 +288,19 @@ public sealed class Match
             StartRound(Round + 1);
         }
     }
+
+    /// <summary>True once a round's first hit was announced.</summary>
+    internal bool FirstHitDone => firstHitDone;
+
+    /// <summary>The finished rounds, for a saved state to fill back.</summary>
+    internal List<RoundOutcome> RoundList => rounds;
+
+    /// <summary>Puts back the match's own values exactly as a saved state held them; the events of the last step are dropped.</summary>
+    internal void RestoreCore(RoundPhase phase, int round, int phaseStep, long stepCount, int hitFreeze, bool begun,
+        FighterSide? winner, FighterSide? decidedWinner, bool firstHit)
+    {
+        Phase = phase; Round = round; PhaseStep = phaseStep; StepCount = stepCount; HitFreeze = hitFreeze;
+        Begun = begun; Winner = winner; decided = decidedWinner; firstHitDone = firstHit;
+        events.Clear();
+    }
 }

@@ -54,4 +54,17 @@ public sealed class SimRandom
     public SimRandom Fork() => new(((ulong)NextUInt() << 32) | NextUInt());
 
     private static uint RotateLeft(uint v, int k) => (v << k) | (v >> (32 - k));
+
+    /// <summary>Copies the generator's whole state out, so a saved match can take its dice with it.</summary>
+    public void SaveState(Span<uint> into)
+    {
+        into[0] = s0; into[1] = s1; into[2] = s2; into[3] = s3;
+    }
+
+    /// <summary>Puts back a state taken by <see cref="SaveState"/>: the sequence goes on from there.</summary>
+    public void RestoreState(ReadOnlySpan<uint> from)
+    {
+        s0 = from[0]; s1 = from[1]; s2 = from[2]; s3 = from[3];
+        if ((s0 | s1 | s2 | s3) == 0) s0 = 0x9E3779B9u;
+    }
 }

@@ -46,4 +46,21 @@ public sealed class CommandLineParserTests
         Assert.Equal("--verbose takes no value", CommandLineParser.Parse(new[] { "--verbose=yes" }).Error);
         Assert.Contains("--verbose", UsageText.Text, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("--host", "47810", null)]
+    [InlineData("--join", "127.0.0.1:47810", null)]
+    [InlineData("--join", "[::1]:47810", null)]
+    [InlineData("--host", "0", "--host expects a UDP port from 1 to 65535, got '0'")]
+    [InlineData("--host", "70000", "--host expects a UDP port from 1 to 65535, got '70000'")]
+    [InlineData("--join", "127.0.0.1", "--join expects ADDRESS:PORT, got '127.0.0.1'")]
+    [InlineData("--join", ":47810", "--join expects ADDRESS:PORT, got ':47810'")]
+    [InlineData("--join", "127.0.0.1:0", "--join expects ADDRESS:PORT, got '127.0.0.1:0'")]
+    public void A_network_match_is_hosted_on_a_port_and_joined_at_an_address_and_port(string option, string value, string? error)
+    {
+        var outcome = CommandLineParser.Parse(new[] { option, value });
+        Assert.Equal(error, outcome.Error);
+        if (error is null && option == "--host") Assert.Equal(int.Parse(value), outcome.Options!.HostPort);
+        if (error is null && option == "--join") Assert.Equal(value, outcome.Options!.JoinAddress);
+    }
 }
