@@ -81,8 +81,8 @@ public static class GameFlow
     /// <summary>
     /// Plugs the game into the fighting engine: its round clock, its battle handlers, the dictionary for the battle
     /// texts and the engine's own labels (followed across language changes), the keeper that shows a screen as it was once its overlay
-    /// closes, the tournament names of the language settings, and the watcher that pauses a fight when the app goes
-    /// to the background.
+    /// closes, the tournament names of the language settings, the watcher that pauses a fight when the app goes
+    /// to the background, and the SDK's hooks into the game (<see cref="GameSdkHooks"/>).
     /// </summary>
     /// <remarks>
     /// Call it once from the menu scene's builder, after the configuration is filled and before
@@ -105,6 +105,7 @@ public static class GameFlow
         FightController.battleTextTranslator = new DictionaryBattleTextTranslator();
         FightController.labelTranslator = FightLabelWords.Translate;
         CoveredScreenKeeper.Install();
+        GameSdkHooks.Install();
         LocalizeSpace.Localizator.OnLanguageChanged -= FightLabelWords.OnLanguageChanged;
         LocalizeSpace.Localizator.OnLanguageChanged += FightLabelWords.OnLanguageChanged;
         if (cfg.languages.Count == 0) cfg.languages = TournamentNames.LanguageSettings();

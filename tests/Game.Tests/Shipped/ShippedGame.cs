@@ -18,7 +18,7 @@ public sealed class ShippedGame : IDisposable
     {
         Bed = new GameTestBed(dataPath, width, height);
         // The shipped app_config.json names a local configuration server; here it is one that is down.
-        GCCStaticData.serverOverride = KnockoutLeague.Game.Tests.sdk.core.SdkCoreTestBed.UnusedServer();
+        GCCStaticData.serverOverride = KnockoutLeague.Sdk.Tests.core.SdkCoreTestBed.UnusedServer();
         // Interstitial windows come only where a test asks for them, so other flows are not covered by one.
         InterstitialPlaces.Enabled = interstitials;
         seed?.Invoke();

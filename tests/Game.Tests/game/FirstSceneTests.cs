@@ -1,6 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.services;
+using KnockoutLeague.Sdk.Tests.services;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.game;

@@ -1,7 +1,7 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
-using KnockoutLeague.Game.Tests.sdk.core;
-using KnockoutLeague.Game.Tests.sdk.services;
+using KnockoutLeague.Sdk.Tests.core;
+using KnockoutLeague.Sdk.Tests.services;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.App.Scenes;
@@ -9,7 +9,7 @@ namespace KnockoutLeague.Game.Tests.App.Scenes;
 /// <summary>The start scene "SceneCustomCode" as the app builds it: the gate, the plug-in hosts, then "Menu".</summary>
 public class StartupSceneTests
 {
-    private static StartupBed StartApp(Action<KnockoutLeague.Game.Tests.sdk.core.SdkCoreTestBed>? configure = null) =>
+    private static StartupBed StartApp(Action<KnockoutLeague.Sdk.Tests.core.SdkCoreTestBed>? configure = null) =>
         new(configure, ["ZURodivi", "EventManager", "CustomQualitySetup", "DEReririConsole"], StartupSceneBuilder.Build);
 
     [Fact]

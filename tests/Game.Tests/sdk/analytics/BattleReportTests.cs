@@ -1,6 +1,7 @@
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Tests.game;
 using KnockoutLeague.Game.Tests.game.screens;
+using KnockoutLeague.Sdk.Tests.analytics;
 using VizizivOza;
 using Xunit;
 

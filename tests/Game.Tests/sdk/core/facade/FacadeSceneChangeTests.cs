@@ -1,5 +1,6 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Tests.core.facade;
 using Xunit;
 using ZURodivi;
 using Scene = ZURodivi.ZURodivi.AutoInterstitialScene;

@@ -1,4 +1,0 @@
-using System.Runtime.CompilerServices;
-
-// The tests drive single configuration readings and the console's lists directly.
-[assembly: InternalsVisibleTo("Game.Tests")]
