@@ -145,6 +145,27 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks the process to end (SIGTERM, which <c>timeout</c> hands on to its command) so it can clean up after itself,
+    /// as an X server removes its lock file and socket; kills it when it has not ended within <paramref name="grace"/>.
+    /// </summary>
+    public void Stop(TimeSpan grace)
+    {
+        try
+        {
+            if (process.HasExited) return;
+            if (SignalTerminate(process.Id, 15) == 0 && process.WaitForExit(grace)) return;
+        }
+        catch (InvalidOperationException)
+        {
+            return;
+        }
+        Kill();
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SignalTerminate(int pid, int signal);
+
     public void Dispose()
     {
         Kill();

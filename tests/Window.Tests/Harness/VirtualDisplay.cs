@@ -45,7 +45,7 @@ public sealed class VirtualDisplay : IDisposable
         for (var attempt = 0; attempt < 40; attempt++)
         {
             var number = Interlocked.Increment(ref nextNumber);
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            if (!IsFree(number)) continue;
             var folder = Directory.CreateTempSubdirectory("knockout-display-").FullName;
             var cookie = RandomNumberGenerator.GetBytes(16);
             var auth = Path.Combine(folder, "xauthority");
@@ -63,6 +63,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        // Asked to end, the server removes its lock file and socket; a killed one leaves them to pile up in /tmp.
+        server.Stop(TimeSpan.FromSeconds(3));
         server.Dispose();
         try
         {
@@ -71,6 +73,27 @@ public sealed class VirtualDisplay : IDisposable
         catch (IOException)
         {
             // A temporary folder left behind harms nothing.
+        }
+    }
+
+    // A number is free when no live server holds it. The lock file and socket of a server that was killed (its lock
+    // names a process that is gone) are stale: they are removed and the number is used.
+    private static bool IsFree(int number)
+    {
+        string lockFile = $"/tmp/.X{number}-lock", socket = $"/tmp/.X11-unix/X{number}";
+        try
+        {
+            if (File.Exists(lockFile))
+            {
+                if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}")) return false;
+                File.Delete(lockFile);
+                File.Delete(socket);
+            }
+            return !File.Exists(socket);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
