@@ -1,5 +1,6 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Acs;
 
 /// <summary>
 /// The interstitial manager's cycles source built from the remote document's "offers" provider: interstitial

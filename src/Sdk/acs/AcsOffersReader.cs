@@ -1,5 +1,7 @@
 using DedoRor.InterstitialManager;
 
+namespace KnockoutLeague.Sdk.Acs;
+
 /// <summary>
 /// Reads the members of the "offers" configuration object. Every member is checked for its kind: a missing one is
 /// skipped, and one of the wrong kind (a text where a number belongs, a negative interval or session number, a list that

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Acs;
 
 /// <summary>
 /// Reads one value of the "offers" provider's configuration by a slash-separated path ("Banner/Text"). A static front

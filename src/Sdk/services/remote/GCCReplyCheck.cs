@@ -1,4 +1,5 @@
 using System.Text.Json;
+using KnockoutLeague.Sdk.Acs;
 
 /// <summary>
 /// Checks a configuration server's reply before it replaces the stored document: JSON, not empty, not over the size
