@@ -1,5 +1,6 @@
 using DedoRor.Notifications;
 using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Sdk.Ads;
 
 namespace KnockoutLeague.Game;
 
