@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Fronts;
 
 /// <summary>
 /// The privacy-policy link: <see cref="ShowPolicyContent"/> (bound to a button in the layout) opens the plug-in's
