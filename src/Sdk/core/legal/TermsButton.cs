@@ -1,4 +1,5 @@
 using KnockoutLeague.Sdk.Core.Fronts;
+using KnockoutLeague.Sdk.Core.Legal;
 
 /// <summary>
 /// A legal link on a button: opens the privacy policy or the terms of use (<see cref="term"/>) in the system browser
