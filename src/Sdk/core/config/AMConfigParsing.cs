@@ -1,3 +1,5 @@
+using KnockoutLeague.Sdk.Core.Logging;
+
 namespace KnockoutLeague.Sdk.Core.Config;
 
 /// <summary>
