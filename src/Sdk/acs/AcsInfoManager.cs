@@ -1,6 +1,7 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Sdk.Acs;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// The interstitial manager's cycles source built from the remote document's "offers" provider: interstitial

@@ -1,4 +1,5 @@
 using DedoRor.InterstitialManager;
+using KnockoutLeague.Sdk.Core.Json;
 
 namespace KnockoutLeague.Sdk.Acs;
 

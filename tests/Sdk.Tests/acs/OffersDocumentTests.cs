@@ -1,5 +1,6 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
 using Xunit;
 
 namespace KnockoutLeague.Sdk.Tests.acs;

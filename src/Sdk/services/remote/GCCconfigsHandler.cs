@@ -1,5 +1,6 @@
 using System.Collections;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// The remote configuration: once per runtime it posts the providers of app_config.json to the configuration server,
