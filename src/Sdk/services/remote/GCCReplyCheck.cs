@@ -1,6 +1,8 @@
 using System.Text.Json;
 using KnockoutLeague.Sdk.Acs;
 
+namespace KnockoutLeague.Sdk.Services.Remote;
+
 /// <summary>
 /// Checks a configuration server's reply before it replaces the stored document: JSON, not empty, not over the size
 /// cap, an object that holds every requested provider by name as an object with a "config" object, and a usable
