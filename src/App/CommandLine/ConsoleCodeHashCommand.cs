@@ -1,4 +1,5 @@
 using System.Text;
+using KnockoutLeague.Sdk.Core.Logging;
 
 namespace KnockoutLeague.App;
 

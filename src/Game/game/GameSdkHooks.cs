@@ -1,5 +1,7 @@
 using DedoRor.Notifications;
 using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Sdk.Ads;
+using KnockoutLeague.Sdk.Core.Fronts;
 
 namespace KnockoutLeague.Game;
 

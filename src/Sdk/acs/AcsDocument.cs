@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Acs;
+
 /// <summary>Parses the stored configuration document's text for the remote data readers.</summary>
 internal static class AcsDocument
 {

@@ -1,5 +1,8 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Acs;
+using KnockoutLeague.Sdk.Core.Json;
+using KnockoutLeague.Sdk.Services.Remote;
 
 /// <summary>
 /// The interstitial manager's cycles source built from the remote document's "offers" provider: interstitial

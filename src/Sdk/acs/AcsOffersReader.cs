@@ -1,4 +1,7 @@
 using DedoRor.InterstitialManager;
+using KnockoutLeague.Sdk.Core.Json;
+
+namespace KnockoutLeague.Sdk.Acs;
 
 /// <summary>
 /// Reads the members of the "offers" configuration object. Every member is checked for its kind: a missing one is

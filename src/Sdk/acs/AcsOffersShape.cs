@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+namespace KnockoutLeague.Sdk.Acs;
+
 /// <summary>
 /// Whether a configuration reply's "offers" → "config" object can be used: when it names any of the sections the game
 /// reads ("Interstitial", "Cycles" …), at least one of them must have its form. A configuration whose sections are all

@@ -1,4 +1,6 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Acs;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// Reads one value of the "offers" provider's configuration by a slash-separated path ("Banner/Text"). A static front

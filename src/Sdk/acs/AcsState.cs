@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Acs;
+
 /// <summary>The remote data readers' static state in one engine runtime.</summary>
 internal sealed class AcsState
 {

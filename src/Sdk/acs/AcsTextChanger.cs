@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>Sets the text of its object from the remote document's value in the device's language ("EN" for the others).</summary>
 public sealed class AcsTextChanger : AcsBaseBehaviour

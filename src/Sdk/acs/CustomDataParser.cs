@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Acs;
 
 /// <summary>Reads one value of the "offers" configuration by its path, from the stored document parsed afresh.</summary>
 public sealed class CustomDataParser : Component

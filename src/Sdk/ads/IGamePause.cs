@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Ads;
+
 /// <summary>
 /// The game's own pause as the pause around interstitials sees it: a game the player (or the game itself) paused while
 /// the interstitial covered the screen stays paused after the close, and resumes later at the clock's stored scale.

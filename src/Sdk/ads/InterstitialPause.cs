@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Ads;
+
 /// <summary>
 /// The one owner of the game's stillness while an interstitial covers the screen, one per engine runtime. The SDK's
 /// pause controller and the game's advertisement pause both go through it, so neither can undo the other. The first

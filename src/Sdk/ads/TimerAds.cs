@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Ads;
 
 /// <summary>
 /// The game's advertisement pause: while enabled it keeps the game still (time, audio, UI input) from an interstitial's

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core;
+
 /// <summary>The few engine services the SDK core reaches for, in one place.</summary>
 internal static class SdkCorePlatform
 {

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// The shared list of interstitial keys that the marks stand for, loaded from the text resource

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core;
 
 // The developer debug menu: a page listing the enabled plug-ins, whose buttons lead into the SDK facade's and the analytics
 // manager's own debug menus, each with an "Exit" back.

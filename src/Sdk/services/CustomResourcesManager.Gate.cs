@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Services;
 
 // The start-up gate: a static front over the state of the current engine runtime, so a new runtime starts with the gate
 // shut and no callbacks waiting.

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Services;
 
 // Plug-in loading and the start step: once the configuration is read, the project settings are taken over, the plug-in
 // hosts named by the "CustomCode" resources are created, the remote configuration is fetched, and the gate opens.

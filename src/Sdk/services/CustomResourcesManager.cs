@@ -1,5 +1,6 @@
 using System.Text;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Services;
 using AutoInterstitialScene = ZURodivi.ZURodivi.AutoInterstitialScene;
 
 /// <summary>

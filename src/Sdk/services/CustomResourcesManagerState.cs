@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Services;
+
 /// <summary>
 /// The resource manager's static state in one engine runtime: the live manager, the start-up flags and the callbacks
 /// waiting on the gate. A new runtime starts with the gate shut.

@@ -1,5 +1,7 @@
 using DedoRor.InterstitialManager;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
+using KnockoutLeague.Sdk.Services.Remote;
 using Xunit;
 
 namespace KnockoutLeague.Sdk.Tests.acs;

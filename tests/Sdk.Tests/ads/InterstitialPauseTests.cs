@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Ads;
 using Xunit;
 using ZURodivi;
 

@@ -1,4 +1,5 @@
 using KnockoutLeague.Fighting;
+using KnockoutLeague.Sdk.Ads;
 
 namespace KnockoutLeague.Game.Interstitials;
 

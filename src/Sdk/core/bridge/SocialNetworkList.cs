@@ -1,3 +1,5 @@
+using KnockoutLeague.Sdk.Core.Json;
+
 namespace ZURodivi;
 
 /// <summary>Reads the plug-in's answer to "getSocialNetworks": a JSON array of network names, or empty text.</summary>

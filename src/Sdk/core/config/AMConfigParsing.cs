@@ -1,3 +1,7 @@
+using KnockoutLeague.Sdk.Core.Logging;
+
+namespace KnockoutLeague.Sdk.Core.Config;
+
 /// <summary>
 /// The parse steps of the three configuration files. Each returns null when the file was read and stored, or the
 /// validation message to log; a value of the wrong JSON type raises <see cref="AMConfigReadingException"/>.

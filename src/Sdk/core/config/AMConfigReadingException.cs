@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Config;
+
 /// <summary>
 /// A configuration value of the wrong JSON type, or a structure that cannot be read at all; the reader reports it as
 /// "File reading error! Message: " and the message.

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 
+namespace KnockoutLeague.Sdk.Core.Config;
+
 /// <summary>Typed reads of decoded configuration values, shared by the parse steps of the configuration files.</summary>
 internal static class AMConfigValues
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core;
+using KnockoutLeague.Sdk.Core.Config;
 using EngineLog = KnockoutLeague.Engine.Log;
 
 /// <summary>

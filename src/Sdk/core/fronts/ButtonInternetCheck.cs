@@ -1,4 +1,5 @@
 using DedoRor.Store;
+using KnockoutLeague.Sdk.Core.Fronts;
 
 /// <summary>
 /// A button add-on: on every click, when the device has no network path (<see cref="InternetChecker.IsInternetEnabled"/>),

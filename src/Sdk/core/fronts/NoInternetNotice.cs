@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core.Fronts;
+
 /// <summary>
 /// How the SDK's buttons tell the player that nothing could be opened (no connection, no usable address): the game
 /// installs the notice it shows when it starts. Without one a request is logged and nothing else happens. What is

@@ -1,4 +1,5 @@
 using System.Collections;
+using KnockoutLeague.Sdk.Ads;
 
 namespace ZURodivi;
 

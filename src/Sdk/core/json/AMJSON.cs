@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// The hash-table JSON codec: text to plain values (<see cref="Dictionary{TKey,TValue}"/> of string to value,

@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// One decoding pass of <see cref="AMJSON.JsonDecode(string)"/>: a recursive descent over the text,
 /// bounded by <see cref="AMJSON.MAX_DEPTH"/>.

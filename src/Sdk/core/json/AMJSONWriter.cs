@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using System.Text;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>The encoder of <see cref="AMJSON.JsonEncode"/>: compact text with ", " between entries.</summary>
 internal static class AMJSONWriter
 {

@@ -1,3 +1,5 @@
+using KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>The node-tree JSON reader.</summary>
 public static class JSON
 {

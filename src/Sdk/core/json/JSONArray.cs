@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>An array node: an ordered list of child nodes.</summary>
 public sealed class JSONArray : JSONNode
 {

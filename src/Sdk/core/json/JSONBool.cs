@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>A boolean node.</summary>
 public sealed class JSONBool : JSONNode
 {

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>A growable character buffer for the tokens of the two JSON readers; kept as a field and reused per token.</summary>
 internal struct JSONCharBuffer
 {

@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Text;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>Writes quoted, escaped strings for both JSON writers.</summary>
 internal static class JSONEscaper
 {

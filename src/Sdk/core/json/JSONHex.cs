@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>Reads the four hexadecimal digits of a backslash-u escape.</summary>
 internal static class JSONHex
 {

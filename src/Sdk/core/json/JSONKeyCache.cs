@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// Shares the strings of repeated short texts within one document: documents repeat the same few keys, and many of
 /// the same short values (names of screens, tags, flags), thousands of times; one string per distinct text saves

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
 /// A node of the JSON tree that <see cref="JSON.Parse"/> builds. Look-ups chain safely through objects, arrays and placeholders:

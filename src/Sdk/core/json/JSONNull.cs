@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>The JSON null as a node.</summary>
 public sealed class JSONNull : JSONNode
 {

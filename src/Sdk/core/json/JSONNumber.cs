@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>A number node holding a 64-bit float.</summary>
 public sealed class JSONNumber : JSONNode
 {

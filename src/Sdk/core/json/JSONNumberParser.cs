@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// The fast path for the plain numbers that make up nearly all JSON: an optional minus, at most 15 significant digits,
 /// an optional fraction and exponent. Such a number is exactly a whole number scaled by a power of ten up to 10^22,

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>Writes numbers for both JSON writers in the invariant format, so the text reads back on any device.</summary>
 internal static class JSONNumberWriter
 {

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>An object node: children by key, enumerated in insertion order.</summary>
 public sealed class JSONObject : JSONNode
 {

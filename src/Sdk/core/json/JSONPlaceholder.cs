@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// Stands for a child that does not exist: it remembers its parent and key (no key for an array slot),
 /// reads as empty and compares equal to null. Assigning through it creates the missing node and stores it in the parent;

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// Hands out consecutive runs of one large array to the containers of one parse, so a large document's containers
 /// keep their children side by side instead of in an array each. Arrays this large live outside the young

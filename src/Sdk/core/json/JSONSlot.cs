@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// A child of a container node: either the child's node, or a parsed leaf (a string, a number, true, false or null)
 /// kept as its bare value until something asks for its node. Most of a parsed document is leaves that are never

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>A string node.</summary>
 public sealed class JSONString : JSONNode
 {

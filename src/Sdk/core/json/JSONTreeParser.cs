@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Globalization;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// One pass of <see cref="JSON.Parse"/>: a single scan of the characters with a stack of open containers, a token buffer,
 /// the pending key and the in-quotes and token-was-quoted flags. Structural characters only count outside quotes.

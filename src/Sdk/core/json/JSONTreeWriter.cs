@@ -1,5 +1,7 @@
 using System.Text;
 
+namespace KnockoutLeague.Sdk.Core.Json;
+
 /// <summary>
 /// Writes a node tree as text with an explicit stack instead of recursion, so a tree of any depth
 /// (the parser accepts any) is written without exhausting the call stack.

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core.Legal;
+
 /// <summary>
 /// Opens an address the plug-in gave for a legal text, in the system browser, and only an absolute http or https
 /// address: an empty or any other answer is logged and nothing is opened.

@@ -1,4 +1,6 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Fronts;
+using KnockoutLeague.Sdk.Core.Legal;
 
 /// <summary>
 /// The privacy-policy link: <see cref="ShowPolicyContent"/> (bound to a button in the layout) opens the plug-in's

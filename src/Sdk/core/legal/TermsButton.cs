@@ -1,3 +1,6 @@
+using KnockoutLeague.Sdk.Core.Fronts;
+using KnockoutLeague.Sdk.Core.Legal;
+
 /// <summary>
 /// A legal link on a button: opens the privacy policy or the terms of use (<see cref="term"/>) in the system browser
 /// once the start-up gate is open and the plug-in knows an address that may be opened; before the gate opens, without an

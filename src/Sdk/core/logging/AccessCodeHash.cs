@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
+namespace KnockoutLeague.Sdk.Core.Logging;
+
 /// <summary>
 /// The log console's access code as app_config.json keeps it: a salted PBKDF2-HMAC-SHA256 hash with its cost, written
 /// "pbkdf2-sha256$ITERATIONS$SALT$HASH" (salt and hash in base64). The code itself is never stored: what the tester

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core.Logging;
+
 /// <summary>Draws the two 200 × 200 images of the console's collapse toggle, "checkbox_true" and "checkbox_false", from pixels.</summary>
 public static class DEReririCheckboxImages
 {

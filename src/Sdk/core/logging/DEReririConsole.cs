@@ -1,5 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core;
+using KnockoutLeague.Sdk.Core.Logging;
 using EngineLog = KnockoutLeague.Engine.Log;
 
 /// <summary>

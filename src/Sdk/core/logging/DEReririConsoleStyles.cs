@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core.Logging;
+
 /// <summary>
 /// The console's GUI styles, copied from the theme when first needed: the label of the log rows (font size of the
 /// console), the smaller and bigger button styles of the control row and its tooltip (font size half a control's height);

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Core.Logging;
+
 /// <summary>
 /// The drawing of the log console with the engine's immediate-mode GUI: the access prompt (a masked field: the typed code
 /// is never drawn in clear) or the draggable window with the log list and its row of controls.

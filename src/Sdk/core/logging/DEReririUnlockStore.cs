@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Core.Logging;
+
 /// <summary>The console's unlocked state, kept in the preference store under "DEReriri" so it survives launches.</summary>
 internal static class DEReririUnlockStore
 {

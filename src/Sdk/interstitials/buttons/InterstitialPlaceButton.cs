@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
 
 namespace DedoRor.InterstitialManager;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace KnockoutLeague.Sdk.Services.Bundles;
+
 /// <summary>The loader's figures: the size in its unit, the speed and the remaining time of a download.</summary>
 public static class BundleFigures
 {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Services.Bundles;
 
 /// <summary>
 /// The asset-bundle loader on the resource manager's object: reads "info.json" beside the bundle, checks the bundle cache,

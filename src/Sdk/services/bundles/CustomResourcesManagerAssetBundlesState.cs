@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Services.Bundles;
+
 /// <summary>The asset-bundle loader's static state in one engine runtime.</summary>
 internal sealed class CustomResourcesManagerAssetBundlesState
 {

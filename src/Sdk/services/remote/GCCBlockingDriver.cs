@@ -1,6 +1,8 @@
 using System.Collections;
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Services.Remote;
+
 /// <summary>
 /// Runs one of the client's routines to its end on the calling thread: each web request it waits for is waited for by
 /// blocking. For callers that need the step finished when their call returns.

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using KnockoutLeague.Sdk.Acs;
+
+namespace KnockoutLeague.Sdk.Services.Remote;
 
 /// <summary>
 /// Checks a configuration server's reply before it replaces the stored document: JSON, not empty, not over the size

@@ -1,3 +1,5 @@
+namespace KnockoutLeague.Sdk.Services.Remote;
+
 /// <summary>The remote configuration client's static state in one engine runtime (both static classes).</summary>
 internal sealed class GCCState
 {

@@ -1,4 +1,6 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
+using KnockoutLeague.Sdk.Services.Remote;
 
 /// <summary>
 /// The remote configuration client's settings: the request's time-out and path, the device id, the app-version test and

@@ -1,5 +1,7 @@
 using KnockoutLeague.Engine;
 
+namespace KnockoutLeague.Sdk.Services.Remote;
+
 /// <summary>Reads a text file of the streaming assets: from disk, or through a web request where the path is a URL.</summary>
 internal static class GCCStreamingAsset
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Json;
+using KnockoutLeague.Sdk.Services.Remote;
 
 /// <summary>
 /// The remote configuration: once per runtime it posts the providers of app_config.json to the configuration server,

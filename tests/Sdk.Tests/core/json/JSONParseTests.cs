@@ -1,3 +1,4 @@
+using KnockoutLeague.Sdk.Core.Json;
 using Xunit;
 
 namespace KnockoutLeague.Sdk.Tests.core.json;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Fronts;
 using KnockoutLeague.Sdk.Tests.core.facade;
 using KnockoutLeague.Sdk.Tests.services;
 using Xunit;

@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Logging;
 using Xunit;
 
 namespace KnockoutLeague.Sdk.Tests.core.logging;

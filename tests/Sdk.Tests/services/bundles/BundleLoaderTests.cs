@@ -1,5 +1,6 @@
 using System.Text;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Services.Bundles;
 using Xunit;
 
 namespace KnockoutLeague.Sdk.Tests.services.bundles;

@@ -1,5 +1,6 @@
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Logging;
 using KnockoutLeague.Sdk.Tests.core;
 using Xunit;
 

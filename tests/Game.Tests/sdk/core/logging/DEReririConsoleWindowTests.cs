@@ -1,6 +1,7 @@
 using System.Numerics;
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Logging;
 using KnockoutLeague.Sdk.Tests.core;
 using Xunit;
 
