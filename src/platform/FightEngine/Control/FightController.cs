@@ -404,7 +404,8 @@ public static class FightController
         var host = new SceneObject("Battle", canvas?.Owner);
         var begun = host.AddComponent<Battle>();
         battle = begun;
-        begun.Begin();
+        var session = State;
+        begun.Begin(session.Setup, session.Sides, session.Mixer, session.Events, session.Extensions, FightPause.Current, session.Overlays);
         if (config.guiOptions.battleGUI is { } gui)
         {
             ShowScreen(gui);
