@@ -77,7 +77,7 @@ public static class FightController
     /// <summary>The screen shown now (the last one shown through <see cref="ShowScreen"/>).</summary>
     public static ScreenBase? currentScreen => State.CurrentScreen;
     /// <summary>The UI canvas under which screens and overlays are placed (its object is the controller's host), or null before <see cref="Start"/>.</summary>
-    public static UiCanvas? canvas => loop is { } l && Component.IsAlive(l) ? l.Owner.GetComponent<UiCanvas>() : null;
+    public static UiCanvas? canvas => State.Screens.Canvas;
     /// <summary>Canvas layer of the controller's canvas.</summary>
     public const int CanvasLayer = 10;
     /// <summary>The running game, or null.</summary>
@@ -92,16 +92,12 @@ public static class FightController
     /// </summary>
     public static bool eventSystemEnabled
     {
-        get => UiEventSystem.Current?.Enabled ?? State.EventsEnabled;
-        set
-        {
-            State.EventsEnabled = value;
-            if (UiEventSystem.Current is { } events) events.Enabled = value;
-        }
+        get => State.Screens.EventsEnabled;
+        set => State.Screens.EventsEnabled = value;
     }
 
     /// <summary>True while a game is running.</summary>
-    public static bool gameRunning => battle is { } b && Component.IsAlive(b);
+    public static bool gameRunning => State.Games.Running;
 
     /// <summary>
     /// Starts the controller in the current scene with a configuration (or the current one): fills in the
@@ -145,50 +141,13 @@ public static class FightController
     /// Shows a screen made from a template; it becomes the current screen. A current screen still shown is hidden
     /// and destroyed first: one screen at a time, whichever path got here. Returns the shown instance.
     /// </summary>
-    public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null)
-    {
-        if (template is null)
-        {
-            Log.Error("FightController: screen not found (no template set)");
-            return null;
-        }
-        // A screen shown over a current one that nobody hid replaces it.
-        if (currentScreen is { } previous && previous != template) HideScreen(previous);
-        ScreenBase screen = Instantiate(template);
-        State.CurrentScreen = screen;
-        screen.IsShown = true;
-        Guard(screen.OnShow, "show");
-        if (screen.ScreenMusic is { } clip) PlayMusic(clip);
-        afterShow?.Invoke();
-        return screen;
-    }
+    public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null) => State.Screens.Show(template, afterShow);
 
     /// <summary>Hides a screen (its hide hook runs) and destroys it.</summary>
-    public static void HideScreen(ScreenBase? screen)
-    {
-        if (screen is null || !Component.IsAlive(screen)) return;
-        if (screen.IsShown)
-        {
-            screen.IsShown = false;
-            Guard(screen.OnHide, "hide");
-        }
-        var session = State;
-        if (session.CurrentScreen == screen) session.CurrentScreen = null;
-        var wasOverlay = session.Overlays.Remove(screen);
-        SceneObject.Destroy(screen.Owner);
-        if (wasOverlay) overlayEvents.RaiseClosed(screen);
-    }
+    public static void HideScreen(ScreenBase? screen) => State.Screens.Hide(screen);
 
     /// <summary>Shows an overlay above the current screen without replacing it.</summary>
-    public static ScreenBase ShowOverlay(ScreenBase template)
-    {
-        ScreenBase overlay = Instantiate(template);
-        State.Overlays.Add(overlay);
-        overlayEvents.RaiseOpening(overlay);
-        overlay.IsShown = true;
-        Guard(overlay.OnShow, "show");
-        return overlay;
-    }
+    public static ScreenBase ShowOverlay(ScreenBase template) => State.Screens.ShowOverlay(template);
 
     /// <summary>Hides and destroys an overlay.</summary>
     public static void CloseOverlay(ScreenBase overlay) => HideScreen(overlay);
@@ -225,40 +184,16 @@ public static class FightController
     /// or nothing is shown. Last, while the fade colour still covers the window, the host is asked to compact the
     /// heap (<see cref="EngineRuntime.RequestCompaction"/>).
     /// </summary>
-    public static void Switch(ScreenSwitch target, float? fadeTime = null)
-    {
-        float f = Math.Max(0, fadeTime ?? config.guiOptions.screenFadeDuration);
-        eventSystemEnabled = false;
-        CameraFade.FadeOut(config.guiOptions.screenFadeColor, f / 2, () =>
-        {
-            eventSystemEnabled = true;
-            CameraFade.FadeIn(f / 2);
-            if (target.EndsGame) EndGame();
-            if (!target.OverCurrent) HideScreen(currentScreen);
-            if (target.Show is { } show) show();
-            else if (target.Template is null) Missing(target, f / 2);
-            else if (target.OverCurrent) ShowOverlay(target.Template);
-            else ShowScreen(target.Template);
-            // The screen is fully covered now: the moment to free what the screen before left behind.
-            EngineRuntime.Current.RequestCompaction();
-        });
-    }
+    public static void Switch(ScreenSwitch target, float? fadeTime = null) => State.Screens.Switch(target, fadeTime);
 
     // ---- games -----------------------------------------------------------------------------------------
 
     /// <summary>Starts the prepared game (<see cref="FightConfig.player1Character"/>, <see cref="FightConfig.player2Character"/>, the selected stage) after a fade.</summary>
     public static void StartGame(float? fadeTime = null) =>
-        Switch(new ScreenSwitch { Name = "battle", Show = BeginBattle }, fadeTime ?? config.guiOptions.gameFadeDuration);
+        Switch(new ScreenSwitch { Name = "battle", Show = State.Games.Begin }, fadeTime ?? config.guiOptions.gameFadeDuration);
 
     /// <summary>Ends a running game at once (tears the fight down) and closes its overlays; nothing is reported.</summary>
-    public static void EndGame()
-    {
-        if (FightPause.Current.Paused) FightPause.Current.Resume();
-        if (Time.TimeScale <= 0) Time.TimeScale = 1;
-        if (battle is { } b && Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
-        battle = null;
-        foreach (ScreenBase o in State.Overlays.ToArray()) HideScreen(o);
-    }
+    public static void EndGame() => State.Games.End();
 
     /// <summary>Asks the app to quit.</summary>
     public static void Quit() => EngineRuntime.Current.RequestQuit();
@@ -267,16 +202,10 @@ public static class FightController
     /// Pauses (game time stops) or resumes the game at the time scale it ran at before; raises <see cref="OnGamePaused"/>
     /// when the state changes.
     /// </summary>
-    public static void PauseGame(bool pause)
-    {
-        if (pause == IsPaused()) return;
-        if (pause) FightPause.Current.Pause(); else FightPause.Current.Resume();
-        Guard(() => battleHandlers.OnPause(pause), "pause handler");
-        State.Events.Paused(pause);
-    }
+    public static void PauseGame(bool pause) => State.Games.Pause(pause);
 
     /// <summary>True while the game is paused through <see cref="PauseGame"/> (the engine's own flag, not the clock).</summary>
-    public static bool IsPaused() => FightPause.Current.Paused;
+    public static bool IsPaused() => State.Games.Paused;
 
     /// <summary>
     /// The time scale that resuming the paused game returns to: the scale before the pause, or 1 when the clock already
@@ -387,39 +316,4 @@ public static class FightController
     internal static void RaiseGameEnds(CharacterInfo winner, CharacterInfo loser) => State.Events.GameEnds(winner, loser);
 
     internal static void Guard(Action action, string what) => FightGuard.Run(action, what);
-
-    private static void Missing(ScreenSwitch target, float fadeTime)
-    {
-        if (target.OrElse is not { } instead)
-        {
-            Log.Error($"FightController: screen not found: {target.Name} is not set");
-            return;
-        }
-        Log.Warning($"FightController: screen not found: {target.Name} is not set; showing {instead.Name} instead");
-        Switch(instead, fadeTime);
-    }
-
-    private static void BeginBattle()
-    {
-        var host = new SceneObject("Battle", canvas?.Owner);
-        var begun = host.AddComponent<Battle>();
-        battle = begun;
-        var session = State;
-        begun.Begin(session.Setup, session.Sides, session.Mixer, session.Events, session.Extensions, FightPause.Current, session.Overlays);
-        if (config.guiOptions.battleGUI is { } gui)
-        {
-            ShowScreen(gui);
-            Guard(battleHandlers.OnBattleScreenShown, "battle screen shown");
-        }
-    }
-
-    private static ScreenBase Instantiate(ScreenBase template)
-    {
-        ScreenBase screen = template.Owner.IsTemplate ? SceneObject.Instantiate(template, canvas?.Owner) : template;
-        if (!screen.Owner.ActiveSelf) screen.Owner.SetActive(true);
-        // A screen covers the whole canvas, so its elements are laid out against the window.
-        if (screen.Owner.Transform is UiRect rect && screen.Owner.Parent == canvas?.Owner) rect.Stretch();
-        return screen;
-    }
-
 }

@@ -22,6 +22,8 @@ internal sealed class FightSession
         Events = new FightEvents(this);
         Mixer = new FightMixer(this);
         Sides = new FightSides(this);
+        Screens = new FightScreens(this);
+        Games = new FightGames(this);
     }
 
     /// <summary>The configuration, the game mode and the seeds.</summary>
@@ -34,6 +36,10 @@ internal sealed class FightSession
     public FightMixer Mixer { get; }
     /// <summary>Each side's controls.</summary>
     public FightSides Sides { get; }
+    /// <summary>The screens, the overlays and the switch between screens.</summary>
+    public FightScreens Screens { get; }
+    /// <summary>Beginning, pausing and ending games.</summary>
+    public FightGames Games { get; }
 
     public FightConfig Config { get; set; } = new();
     public GameMode GameMode { get; set; } = GameMode.VersusMode;
