@@ -7,8 +7,10 @@ namespace KnockoutLeague.Fighting;
 /// and ending games, pause, audio settings, the camera fade, each side's input and computer
 /// opponent, and the extension points through which the game plugs in (<see cref="roundTimer"/>,
 /// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="labelTranslator"/>, <see cref="audio"/>).
-/// A static front: every member reads and writes the current engine runtime's <see cref="FightSession"/>, so each
-/// runtime (the game's, or a test's headless host) has a controller of its own. Everything runs on the main thread.
+/// A static front over the current engine runtime's <see cref="FightSession"/>, so each runtime (the game's, or a test's
+/// headless host) has a controller of its own; the work is done by the session's parts, to which the members forward:
+/// <see cref="FightSetup"/>, <see cref="FightExtensionPoints"/>, <see cref="FightScreens"/>, <see cref="FightGames"/>,
+/// <see cref="FightSides"/>, <see cref="FightMixer"/> and <see cref="FightEvents"/>. Everything runs on the main thread.
 /// </summary>
 public static class FightController
 {
@@ -16,28 +18,28 @@ public static class FightController
     private static FightSession State => FightSession.Current;
 
     /// <summary>The configuration record.</summary>
-    public static FightConfig config { get => State.Config; set => State.Config = value; }
+    public static FightConfig config { get => State.Setup.Config; set => State.Setup.Config = value; }
     /// <summary>The current game mode.</summary>
-    public static GameMode gameMode { get => State.GameMode; set => State.GameMode = value; }
+    public static GameMode gameMode { get => State.Setup.GameMode; set => State.Setup.GameMode = value; }
     /// <summary>The round clock the engine drives; the game plugs in its own.</summary>
-    public static IRoundTimer roundTimer { get => State.RoundTimer; set => State.RoundTimer = value; }
+    public static IRoundTimer roundTimer { get => State.Extensions.RoundTimer; set => State.Extensions.RoundTimer = value; }
     /// <summary>The game's battle-screen behaviour (start, result, pause, knock-out).</summary>
-    public static IBattleHandlers battleHandlers { get => State.BattleHandlers; set => State.BattleHandlers = value; }
+    public static IBattleHandlers battleHandlers { get => State.Extensions.BattleHandlers; set => State.Extensions.BattleHandlers = value; }
     /// <summary>The translation of announcements.</summary>
-    public static IBattleTextTranslator battleTextTranslator { get => State.BattleTextTranslator; set => State.BattleTextTranslator = value; }
+    public static IBattleTextTranslator battleTextTranslator { get => State.Extensions.BattleTextTranslator; set => State.Extensions.BattleTextTranslator = value; }
     /// <summary>
     /// The translation of the engine's own labels (<see cref="FightLabels"/>): button faces and the default pause
     /// screen. Returns the label unchanged by default; call <see cref="RefreshLabels"/> after the words change.
     /// </summary>
-    public static Func<string, string> labelTranslator { get => State.LabelTranslator; set => State.LabelTranslator = value; }
+    public static Func<string, string> labelTranslator { get => State.Extensions.LabelTranslator; set => State.Extensions.LabelTranslator = value; }
     /// <summary>Where music and sounds go.</summary>
-    public static IFightAudio audio { get => State.Audio; set => State.Audio = value; }
+    public static IFightAudio audio { get => State.Extensions.Audio; set => State.Extensions.Audio = value; }
     /// <summary>
     /// Seed of the next game (its computer opponents' dice, kept in its replay). Every game takes its own: the first
     /// follows from the runtime's random seed (the run's <c>--seed</c>, or a random one), and each game begun moves it
     /// on to the next of that sequence. Setting it fixes the next game's seed, and the sequence goes on from there.
     /// </summary>
-    public static ulong seed { get => State.Seed; set => State.Seed = value; }
+    public static ulong seed { get => State.Setup.Seed; set => State.Setup.Seed = value; }
 
     /// <summary>The seed of a game that begins now: the current <see cref="seed"/>, which moves on to the next one.</summary>
     internal static ulong TakeSeed() => State.Setup.TakeSeed();
@@ -217,17 +219,7 @@ public static class FightController
     /// The shown text of the engine label <paramref name="label"/>: <see cref="labelTranslator"/>'s answer, or the
     /// label itself when the translator fails or answers nothing.
     /// </summary>
-    public static string Label(string label)
-    {
-        string? shown;
-        try { shown = labelTranslator(label); }
-        catch (Exception e)
-        {
-            Log.Exception($"FightController: the translation of the label '{label}' failed; showing it untranslated", e);
-            shown = null;
-        }
-        return string.IsNullOrEmpty(shown) ? label : shown;
-    }
+    public static string Label(string label) => State.Extensions.Label(label);
 
     /// <summary>Has every shown engine label read <see cref="labelTranslator"/> again; call it when the language changes.</summary>
     public static void RefreshLabels() => State.Events.LabelsChanged();

@@ -1,3 +1,5 @@
+using KnockoutLeague.Engine;
+
 namespace KnockoutLeague.Fighting;
 
 /// <summary>The places where the game plugs its own behaviour into the engine: clock, battle handlers, translations, audio.</summary>
@@ -18,4 +20,17 @@ internal sealed class FightExtensionPoints
     public Func<string, string> LabelTranslator { get => state.LabelTranslator; set => state.LabelTranslator = value; }
     /// <summary>Where music and sounds go.</summary>
     public IFightAudio Audio { get => state.Audio; set => state.Audio = value; }
+
+    /// <summary>The shown text of an engine label: the translator's answer, or the label itself when it fails or answers nothing.</summary>
+    public string Label(string label)
+    {
+        string? shown;
+        try { shown = state.LabelTranslator(label); }
+        catch (Exception e)
+        {
+            Log.Exception($"FightController: the translation of the label '{label}' failed; showing it untranslated", e);
+            shown = null;
+        }
+        return string.IsNullOrEmpty(shown) ? label : shown;
+    }
 }
