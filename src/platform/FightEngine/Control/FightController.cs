@@ -41,9 +41,6 @@ public static class FightController
     /// </summary>
     public static ulong seed { get => State.Setup.Seed; set => State.Setup.Seed = value; }
 
-    /// <summary>The seed of a game that begins now: the current <see cref="seed"/>, which moves on to the next one.</summary>
-    internal static ulong TakeSeed() => State.Setup.TakeSeed();
-
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
     public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => State.GameBegin += value; remove => State.GameBegin -= value; }
     /// <summary>
@@ -296,16 +293,9 @@ public static class FightController
         loop.Invoke("delayed" + (++State.DelayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
     }
 
-    // ---- internals used by the battle ------------------------------------------------------------------
+    // ---- internals used by the engine's other parts -----------------------------------------------------
 
     internal static void RaiseTimer(float time) => State.Events.Timer(time);
-    internal static void RaiseTimeOver() => State.Events.TimeOver();
-    internal static void RaiseRoundBegins(int round) => State.Events.RoundBegins(round);
-    internal static void RaiseRoundEnds(CharacterInfo? winner, int round) => State.Events.RoundEnds(winner, round);
-    internal static void RaiseAlert(string text, CharacterInfo? who) => State.Events.Alert(text, who);
-    internal static void RaiseHit(CharacterInfo a, CharacterInfo v, int damage, bool counter) => State.Events.Hit(a, v, damage, counter);
-    internal static void RaiseGameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage) => State.Events.GameBegin(p1, p2, stage);
-    internal static void RaiseGameEnds(CharacterInfo winner, CharacterInfo loser) => State.Events.GameEnds(winner, loser);
 
     internal static void Guard(Action action, string what) => FightGuard.Run(action, what);
 }
