@@ -12,43 +12,43 @@ using KnockoutLeague.Fighting;
 /// </summary>
 public static class GameFlow
 {
-    private static GameSession S => GameSession.Current;
+    private static GameSession State => GameSession.Current;
 
     /// <summary>Round time left, in seconds; counted down by the engine's fixed step while not halted.</summary>
-    public static float timer { get => S.Timer; set => S.Timer = value; }
+    public static float timer { get => State.Timer; set => State.Timer = value; }
 
     /// <summary><see cref="timer"/> truncated toward zero.</summary>
-    public static int intTimer { get => S.IntTimer; set => S.IntTimer = value; }
+    public static int intTimer { get => State.IntTimer; set => State.IntTimer = value; }
 
     /// <summary>True while the round countdown is halted.</summary>
-    public static bool pauseTimer { get => S.PauseTimer; set => S.PauseTimer = value; }
+    public static bool pauseTimer { get => State.PauseTimer; set => State.PauseTimer = value; }
 
     /// <summary>Raised with true to open the no-internet overlay, with false when it is dismissed.</summary>
-    public static event Action<bool>? OnNoInternet { add => S.NoInternet += value; remove => S.NoInternet -= value; }
+    public static event Action<bool>? OnNoInternet { add => State.NoInternet += value; remove => State.NoInternet -= value; }
 
     /// <summary>Raised with true by the main menu when a notification waits, with false when it is dismissed.</summary>
-    public static event Action<bool>? OnNotification { add => S.Notification += value; remove => S.Notification -= value; }
+    public static event Action<bool>? OnNotification { add => State.Notification += value; remove => State.Notification -= value; }
 
     /// <summary>Raised by the ladder when its tournament is won or lost (open), and by the result overlay when closed.</summary>
-    public static event Action<bool, bool, int>? OnTournamentEnd { add => S.TournamentEnd += value; remove => S.TournamentEnd -= value; }
+    public static event Action<bool, bool, int>? OnTournamentEnd { add => State.TournamentEnd += value; remove => State.TournamentEnd -= value; }
 
     /// <summary>Raised with false when the no-internet or the beggar overlay is dismissed.</summary>
-    public static event Action<bool>? OnBeggar { add => S.Beggar += value; remove => S.Beggar -= value; }
+    public static event Action<bool>? OnBeggar { add => State.Beggar += value; remove => State.Beggar -= value; }
 
     /// <summary>Raised whenever the round timer is set; the battle screen shows the time.</summary>
-    public static event Action<float>? OnTimer { add => S.TimerSet += value; remove => S.TimerSet -= value; }
+    public static event Action<float>? OnTimer { add => State.TimerSet += value; remove => State.TimerSet -= value; }
 
     /// <summary>Raises <see cref="OnNoInternet"/>.</summary>
-    public static void NoInternet(bool open) => S.NoInternet?.Invoke(open);
+    public static void NoInternet(bool open) => State.NoInternet?.Invoke(open);
 
     /// <summary>Raises <see cref="OnNotification"/>.</summary>
-    public static void Notification(bool open) => S.Notification?.Invoke(open);
+    public static void Notification(bool open) => State.Notification?.Invoke(open);
 
     /// <summary>Raises <see cref="OnBeggar"/>.</summary>
-    public static void Beggar(bool open) => S.Beggar?.Invoke(open);
+    public static void Beggar(bool open) => State.Beggar?.Invoke(open);
 
     /// <summary>Raises <see cref="OnTournamentEnd"/>.</summary>
-    public static void TournamentEnd(bool open, bool lose, int place) => S.TournamentEnd?.Invoke(open, lose, place);
+    public static void TournamentEnd(bool open, bool lose, int place) => State.TournamentEnd?.Invoke(open, lose, place);
 
     /// <summary>The round time left.</summary>
     public static float GetTimer() => timer;
@@ -59,7 +59,7 @@ public static class GameFlow
     /// <summary>Sets the round time left and tells the battle screen; called by the engine.</summary>
     public static void SetTimer(float time)
     {
-        var session = S;
+        var session = State;
         session.Timer = time;
         session.IntTimer = (int)time;
         session.TimerSet?.Invoke(time);

@@ -8,35 +8,35 @@ using KnockoutLeague.Game;
 /// </summary>
 public static class Observer
 {
-    private static GameSession S => GameSession.Current;
+    private static GameSession State => GameSession.Current;
 
     /// <summary>Raised by <see cref="Change"/>; selectors add their handler when enabled.</summary>
     public static event Action<string, int> ChangeEvent
     {
-        add => S.Change += value;
-        remove => S.Change = (S.Change - value) ?? delegate { };
+        add => State.Change += value;
+        remove => State.Change = (State.Change - value) ?? delegate { };
     }
 
     /// <summary>Raised by <see cref="ChangeCharacter"/>; the character information panels listen.</summary>
     public static event Action<KnockoutLeague.Fighting.CharacterInfo> ChangeCharacterEvent
     {
-        add => S.ChangeCharacter += value;
-        remove => S.ChangeCharacter = (S.ChangeCharacter - value) ?? delegate { };
+        add => State.ChangeCharacter += value;
+        remove => State.ChangeCharacter = (State.ChangeCharacter - value) ?? delegate { };
     }
 
     /// <summary>Raised by <see cref="EndGame"/>; the end screens listen.</summary>
     public static event Action<bool> EndGameEvent
     {
-        add => S.EndGame += value;
-        remove => S.EndGame = (S.EndGame - value) ?? delegate { };
+        add => State.EndGame += value;
+        remove => State.EndGame = (State.EndGame - value) ?? delegate { };
     }
 
     /// <summary>Broadcasts a (key, group) pair: the group's selector keyed <paramref name="Key"/> selects itself.</summary>
-    public static void Change(string Key, int Group) => S.Change(Key, Group);
+    public static void Change(string Key, int Group) => State.Change(Key, Group);
 
     /// <summary>Broadcasts the character that the information panels show.</summary>
-    public static void ChangeCharacter(KnockoutLeague.Fighting.CharacterInfo characterInfo) => S.ChangeCharacter(characterInfo);
+    public static void ChangeCharacter(KnockoutLeague.Fighting.CharacterInfo characterInfo) => State.ChangeCharacter(characterInfo);
 
     /// <summary>Broadcasts the end of a game.</summary>
-    public static void EndGame(bool win) => S.EndGame(win);
+    public static void EndGame(bool win) => State.EndGame(win);
 }

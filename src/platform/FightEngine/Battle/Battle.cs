@@ -24,6 +24,15 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     private ReplayPlayer? playback;
     private RollbackSession? network;
 
+    // What the battle works with, handed over by the controller when it begins.
+    private FightSetup setup = null!;
+    private FightSides sides = null!;
+    private FightMixer mixer = null!;
+    private FightEvents fightEvents = null!;
+    private FightExtensionPoints extensions = null!;
+    private FightPause pause = null!;
+    private IReadOnlyList<ScreenBase> overlays = [];
+
     /// <summary>The match being played, or null before <see cref="Begin"/>.</summary>
     public Match? Match { get; private set; }
     /// <summary>Player 1's character.</summary>
@@ -67,10 +76,22 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     /// <summary>The character of a side.</summary>
     public CharacterInfo CharacterOf(FighterSide side) => side == FighterSide.Player1 ? Player1 : Player2;
 
-    /// <summary>Sets the game up from the configuration and raises the game-begins event; called once by the controller.</summary>
-    public void Begin()
+    /// <summary>
+    /// Sets the game up from the configuration and raises the game-begins event; called once by the controller, which
+    /// hands over what the battle works with: the configuration and seeds, the sides' controls, the audio, the events,
+    /// what the game plugs in, the pause and the open overlays.
+    /// </summary>
+    internal void Begin(FightSetup setup, FightSides sides, FightMixer mixer, FightEvents fightEvents,
+        FightExtensionPoints extensions, FightPause pause, IReadOnlyList<ScreenBase> overlays)
     {
-        FightConfig cfg = FightController.config;
+        this.setup = setup;
+        this.sides = sides;
+        this.mixer = mixer;
+        this.fightEvents = fightEvents;
+        this.extensions = extensions;
+        this.pause = pause;
+        this.overlays = overlays;
+        FightConfig cfg = setup.Config;
         if (NetworkBattle.TakePending() is { } session)
         {
             BeginNetwork(cfg, session);
@@ -101,24 +122,24 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         }
         Match = new Match(rules, StatsOf(Player1), StatsOf(Player2));
         // A replay's computer sides played long ago: its seed is only kept, and the run's next seed stays for the next game.
-        ulong seed = IsReplay ? Replay!.Seed : FightController.TakeSeed();
+        ulong seed = IsReplay ? Replay!.Seed : setup.TakeSeed();
         Seed = seed;
         var random = new SimRandom(seed);
         for (int side = 0; side < 2; side++)
         {
             SimRandom stream = random.Fork();
-            ai[side] = !IsReplay && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
-            FightController.GetController(side + 1).Clear();
+            ai[side] = !IsReplay && sides.IsCpu(side + 1) ? new ComputerOpponent(sides.Ai(side + 1).inputFrequency, stream) : null;
+            sides.Controller(side + 1).Clear();
         }
         if (!IsReplay)
-            recorder = new ReplayRecorder(seed, FightController.gameMode, rules, Recorded(Player1, ai[0]), Recorded(Player2, ai[1]),
+            recorder = new ReplayRecorder(seed, setup.GameMode, rules, Recorded(Player1, ai[0]), Recorded(Player2, ai[1]),
                 ReplayStage.Of(Stage), DateTime.UtcNow);
         Match.Begin();
         recorder?.Stepped(Match);
         HandleEvents();
         WriteGauges();
-        FightController.PlayMusic(FightSounds.StageMusic(Stage));
-        FightController.RaiseGameBegin(Player1, Player2, Stage);
+        mixer.PlayMusic(FightSounds.StageMusic(Stage));
+        fightEvents.GameBegin(Player1, Player2, Stage);
     }
 
     // A network match: the session owns the match; the battle shows it and hands the local controls in.
@@ -137,13 +158,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         {
             SimRandom stream = random.Fork();
             bool local = side == (int)session.LocalSide;
-            ai[side] = local && FightController.GetCPU(side + 1) ? new ComputerOpponent(FightController.GetRandomAI(side + 1).inputFrequency, stream) : null;
-            FightController.GetController(side + 1).Clear();
+            ai[side] = local && sides.IsCpu(side + 1) ? new ComputerOpponent(sides.Ai(side + 1).inputFrequency, stream) : null;
+            sides.Controller(side + 1).Clear();
         }
         HandleEvents(Match.Events);
         WriteGauges();
-        FightController.PlayMusic(FightSounds.StageMusic(Stage));
-        FightController.RaiseGameBegin(Player1, Player2, Stage);
+        mixer.PlayMusic(FightSounds.StageMusic(Stage));
+        fightEvents.GameBegin(Player1, Player2, Stage);
     }
 
     // The session runs on after the match ended on screen, so the other side still gets the last inputs; the clock on
@@ -152,7 +173,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     {
         session.Tick(InputOf(session.LocalSide));
         if (ended) return;
-        FightController.roundTimer.SetTimer(Match!.TimeLeft);
+        extensions.RoundTimer.SetTimer(Match!.TimeLeft);
         HandleEvents(session.Presented);
         WriteGauges();
         // The decision and the end wait for the inputs of both sides: a predicted knock-out may still be undone.
@@ -161,7 +182,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             Decide(winner);
             ended = true;
             FighterSide loser = winner == FighterSide.Player1 ? FighterSide.Player2 : FighterSide.Player1;
-            FightController.RaiseGameEnds(CharacterOf(winner), CharacterOf(loser));
+            fightEvents.GameEnds(CharacterOf(winner), CharacterOf(loser));
         }
     }
 
@@ -174,7 +195,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             return;
         }
         if (Match is null || ended) return;
-        IRoundTimer timer = FightController.roundTimer;
+        IRoundTimer timer = extensions.RoundTimer;
         FighterInput i1, i2;
         if (playback is { } replay)
         {
@@ -222,10 +243,10 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         int i = (int)side;
         if (ai[i] is { } opponent)
         {
-            opponent.InputFrequency = FightController.GetRandomAI(i + 1).inputFrequency;
+            opponent.InputFrequency = sides.Ai(i + 1).inputFrequency;
             return opponent.Think(Match!, side);
         }
-        return FightController.GetController(i + 1).TakeFighterInput(Match![side].Facing);
+        return sides.Controller(i + 1).TakeFighterInput(Match![side].Facing);
     }
 
     private void HandleEvents() => HandleEvents(Match!.Events);
@@ -233,7 +254,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     private void HandleEvents<TEvents>(TEvents events) where TEvents : IReadOnlyList<MatchEvent>
     {
         Match m = Match!;
-        IRoundTimer timer = FightController.roundTimer;
+        IRoundTimer timer = extensions.RoundTimer;
         // The decision is handed on before this step's announcements (the knock-out sting among them), so the
         // result can be stored before anything on screen tells the player.
         // Generic over the list, so the match's struct view of its events is read without being boxed.
@@ -253,66 +274,66 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                 case MatchEventKind.TimerReset: timer.ResetTimer(); break;
                 case MatchEventKind.RoundAnnounced:
                     TellRoundStart(e.Value);
-                    FightController.RaiseRoundBegins(e.Value);
-                    FightController.PlaySound(FightSounds.Bell);
-                    FightController.PlaySound(FightSounds.AnnouncerSting);
+                    fightEvents.RoundBegins(e.Value);
+                    mixer.PlaySound(FightSounds.Bell);
+                    mixer.PlaySound(FightSounds.AnnouncerSting);
                     Announce(e.Flag ? BattleTexts.FinalRound : BattleTexts.Round, null, 0);
                     break;
                 case MatchEventKind.FightStarted:
-                    FightController.PlaySound(FightSounds.AnnouncerSting);
+                    mixer.PlaySound(FightSounds.AnnouncerSting);
                     Announce(BattleTexts.Fight, null, 0);
                     break;
                 case MatchEventKind.MoveStarted: break;
                 case MatchEventKind.Hit:
-                    FightController.PlaySound(e.Move switch { MoveKind.Super => FightSounds.HeavyHit, MoveKind.Throw => FightSounds.ThrowSlam, _ => FightSounds.Hit });
-                    FightController.RaiseHit(actor, other, e.Value, e.Flag);
+                    mixer.PlaySound(e.Move switch { MoveKind.Super => FightSounds.HeavyHit, MoveKind.Throw => FightSounds.ThrowSlam, _ => FightSounds.Hit });
+                    fightEvents.Hit(actor, other, e.Value, e.Flag);
                     break;
-                case MatchEventKind.Blocked: FightController.PlaySound(FightSounds.Block); break;
-                case MatchEventKind.Grabbed: FightController.PlaySound(FightSounds.Grab); break;
+                case MatchEventKind.Blocked: mixer.PlaySound(FightSounds.Block); break;
+                case MatchEventKind.Grabbed: mixer.PlaySound(FightSounds.Grab); break;
                 case MatchEventKind.ThrowEscaped:
-                    FightController.PlaySound(FightSounds.Block);
-                    FightController.PlaySound(FightSounds.HighlightSting);
+                    mixer.PlaySound(FightSounds.Block);
+                    mixer.PlaySound(FightSounds.HighlightSting);
                     Announce(BattleTexts.ThrowEscape, actor, 0);
                     break;
-                case MatchEventKind.Whiffed: FightController.PlaySound(FightSounds.Whoosh); break;
-                case MatchEventKind.FirstHit: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
-                case MatchEventKind.Counter: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
-                case MatchEventKind.Combo: FightController.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Combo, actor, e.Value); break;
+                case MatchEventKind.Whiffed: mixer.PlaySound(FightSounds.Whoosh); break;
+                case MatchEventKind.FirstHit: mixer.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.FirstHit, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Counter: mixer.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Counter, actor, m.Opponent(e.Side).ComboHits); break;
+                case MatchEventKind.Combo: mixer.PlaySound(FightSounds.HighlightSting); Announce(BattleTexts.Combo, actor, e.Value); break;
                 case MatchEventKind.KnockOut:
-                    FightController.PlaySound(FightSounds.KnockOutSting);
-                    FightController.PlaySound(FightSounds.EndBell);
+                    mixer.PlaySound(FightSounds.KnockOutSting);
+                    mixer.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.KnockOut, actor, 0);
                     TellKnockOut(actor);
                     break;
                 case MatchEventKind.TimeOver:
                     timer.SetTimer(0);
-                    FightController.PlaySound(FightSounds.EndBell);
+                    mixer.PlaySound(FightSounds.EndBell);
                     Announce(BattleTexts.TimeOver, null, 0);
-                    FightController.RaiseTimeOver();
+                    fightEvents.TimeOver();
                     break;
                 case MatchEventKind.RoundEnded:
-                    FightController.RaiseRoundEnds(e.Flag ? null : actor, e.Value);
+                    fightEvents.RoundEnds(e.Flag ? null : actor, e.Value);
                     if (e.Flag) Announce(BattleTexts.Draw, null, 0);
                     break;
                 case MatchEventKind.MatchDecided: break;
                 case MatchEventKind.ResultAnnounced:
-                    if (e.Side == FighterSide.Player1) FightController.PlaySound(FightSounds.Victory);
+                    if (e.Side == FighterSide.Player1) mixer.PlaySound(FightSounds.Victory);
                     Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
                 case MatchEventKind.MatchEnded:
                     ended = true;
-                    FightController.RaiseGameEnds(actor, other);
+                    fightEvents.GameEnds(actor, other);
                     break;
             }
         }
     }
 
     // The handlers' closures are made here rather than in the event loop, whose every event would otherwise make them.
-    private static void TellRoundStart(int round) =>
-        FightController.Guard(() => FightController.battleHandlers.OnRoundStart(round), "round start handler");
+    private void TellRoundStart(int round) =>
+        FightGuard.Run(() => extensions.BattleHandlers.OnRoundStart(round), "round start handler");
 
-    private static void TellKnockOut(CharacterInfo fighter) =>
-        FightController.Guard(() => FightController.battleHandlers.OnKnockOut(fighter), "knock-out handler");
+    private void TellKnockOut(CharacterInfo fighter) =>
+        FightGuard.Run(() => extensions.BattleHandlers.OnKnockOut(fighter), "knock-out handler");
 
     private void Decide(FighterSide winner)
     {
@@ -321,21 +342,21 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
         Result = new FightResult(CharacterOf(winner), CharacterOf(loser), Match![winner].RoundsWon, Match[loser].RoundsWon);
         if (playback is { } replay) FightReplays.Decided(replay.Replay, ReplayResult.Of(Match, winner));
         else if (recorder?.Finish() is { } recorded) FightReplays.Keep(recorded);
-        FightController.Guard(() => FightController.battleHandlers.OnMatchDecided(Result), "match decision handler");
+        FightGuard.Run(() => extensions.BattleHandlers.OnMatchDecided(Result), "match decision handler");
     }
 
     private void Announce(string text, CharacterInfo? who, int opponentCombo)
     {
         var request = new BattleText(text, who, opponentCombo, Match?.Round ?? 1);
         string shown;
-        try { shown = FightController.battleTextTranslator.Translate(request); }
+        try { shown = extensions.BattleTextTranslator.Translate(request); }
         catch (Exception e)
         {
             Log.Exception("Battle: the battle-text translation failed; showing the text untranslated", e);
             shown = request.Filled();
         }
         announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
-        FightController.RaiseAlert(shown, who);
+        fightEvents.Alert(shown, who);
     }
 
     private void WriteGauges()
@@ -376,7 +397,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     public bool FighterAreas(out Rect player1, out Rect player2)
     {
         player1 = player2 = default;
-        if (Match is null || FightController.IsPaused() || FightController.overlays.Count > 0) return false;
+        if (Match is null || pause.Paused || overlays.Count > 0) return false;
         var view = ArenaView.ForScreen(EngineRuntime.Current.ScreenWidth, EngineRuntime.Current.ScreenHeight, Match.Rules.ArenaWidth);
         player1 = FighterPainter.Bounds(view, Match.Player1, Player1, Time.UnscaledTime);
         player2 = FighterPainter.Bounds(view, Match.Player2, Player2, Time.UnscaledTime);

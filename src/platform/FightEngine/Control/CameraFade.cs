@@ -9,17 +9,17 @@ namespace KnockoutLeague.Fighting;
 /// </summary>
 public static class CameraFade
 {
-    private static FadeState Fade => FightSession.Current.Fade;
+    private static FadeState State => FightSession.Current.Fade;
 
     /// <summary>The opacity of the fade colour now.</summary>
-    public static float Alpha => Fade.Alpha;
+    public static float Alpha => State.Alpha;
     /// <summary>True while a fade runs.</summary>
-    public static bool IsFading => Fade is var f && f.Duration > 0 && f.Elapsed < f.Duration;
+    public static bool IsFading => State is var f && f.Duration > 0 && f.Elapsed < f.Duration;
 
     /// <summary>Fades to a colour over <paramref name="seconds"/>, then calls <paramref name="done"/>.</summary>
     public static void FadeOut(Color color, float seconds, Action? done = null)
     {
-        Fade.Color = color;
+        State.Color = color;
         StartFade(1, seconds, done);
     }
 
@@ -29,14 +29,14 @@ public static class CameraFade
     /// <summary>Fades from the current opacity to a given one (0..1) with a colour.</summary>
     public static void StartAlphaFade(Color color, float toAlpha, float seconds, Action? done = null)
     {
-        Fade.Color = color;
+        State.Color = color;
         StartFade(Math.Clamp(toAlpha, 0, 1), seconds, done);
     }
 
     /// <summary>Advances the fade; called every frame by the controller's loop.</summary>
     public static void Tick(float realDelta)
     {
-        var fade = Fade;
+        var fade = State;
         if (fade.Duration <= 0) return;
         fade.Elapsed += realDelta;
         float t = Math.Clamp(fade.Elapsed / fade.Duration, 0, 1);
@@ -45,11 +45,11 @@ public static class CameraFade
     }
 
     /// <summary>The fade colour (its opacity is <see cref="Alpha"/>).</summary>
-    public static Color Color => Fade.Color;
+    public static Color Color => State.Color;
 
     private static void StartFade(float to, float seconds, Action? done)
     {
-        var fade = Fade;
+        var fade = State;
         // A fade that replaces a running one still runs the replaced one's callback, so no switch is lost.
         Action? previous = fade.Done;
         fade.Done = null;

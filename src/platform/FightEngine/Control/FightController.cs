@@ -7,110 +7,96 @@ namespace KnockoutLeague.Fighting;
 /// and ending games, pause, audio settings, the camera fade, each side's input and computer
 /// opponent, and the extension points through which the game plugs in (<see cref="roundTimer"/>,
 /// <see cref="battleHandlers"/>, <see cref="battleTextTranslator"/>, <see cref="labelTranslator"/>, <see cref="audio"/>).
-/// A static front: every member reads and writes the current engine runtime's <see cref="FightSession"/>, so each
-/// runtime (the game's, or a test's headless host) has a controller of its own. Everything runs on the main thread.
+/// A static front over the current engine runtime's <see cref="FightSession"/>, so each runtime (the game's, or a test's
+/// headless host) has a controller of its own; the work is done by the session's parts, to which the members forward:
+/// <see cref="FightSetup"/>, <see cref="FightExtensionPoints"/>, <see cref="FightScreens"/>, <see cref="FightGames"/>,
+/// <see cref="FightSides"/>, <see cref="FightMixer"/> and <see cref="FightEvents"/>. Everything runs on the main thread.
 /// </summary>
 public static class FightController
 {
     // The controller's state is the current runtime's: a new runtime is a new world.
-    private static FightSession S => FightSession.Current;
+    private static FightSession State => FightSession.Current;
 
     /// <summary>The configuration record.</summary>
-    public static FightConfig config { get => S.Config; set => S.Config = value; }
+    public static FightConfig config { get => State.Setup.Config; set => State.Setup.Config = value; }
     /// <summary>The current game mode.</summary>
-    public static GameMode gameMode { get => S.GameMode; set => S.GameMode = value; }
+    public static GameMode gameMode { get => State.Setup.GameMode; set => State.Setup.GameMode = value; }
     /// <summary>The round clock the engine drives; the game plugs in its own.</summary>
-    public static IRoundTimer roundTimer { get => S.RoundTimer; set => S.RoundTimer = value; }
+    public static IRoundTimer roundTimer { get => State.Extensions.RoundTimer; set => State.Extensions.RoundTimer = value; }
     /// <summary>The game's battle-screen behaviour (start, result, pause, knock-out).</summary>
-    public static IBattleHandlers battleHandlers { get => S.BattleHandlers; set => S.BattleHandlers = value; }
+    public static IBattleHandlers battleHandlers { get => State.Extensions.BattleHandlers; set => State.Extensions.BattleHandlers = value; }
     /// <summary>The translation of announcements.</summary>
-    public static IBattleTextTranslator battleTextTranslator { get => S.BattleTextTranslator; set => S.BattleTextTranslator = value; }
+    public static IBattleTextTranslator battleTextTranslator { get => State.Extensions.BattleTextTranslator; set => State.Extensions.BattleTextTranslator = value; }
     /// <summary>
     /// The translation of the engine's own labels (<see cref="FightLabels"/>): button faces and the default pause
     /// screen. Returns the label unchanged by default; call <see cref="RefreshLabels"/> after the words change.
     /// </summary>
-    public static Func<string, string> labelTranslator { get => S.LabelTranslator; set => S.LabelTranslator = value; }
+    public static Func<string, string> labelTranslator { get => State.Extensions.LabelTranslator; set => State.Extensions.LabelTranslator = value; }
     /// <summary>Where music and sounds go.</summary>
-    public static IFightAudio audio { get => S.Audio; set => S.Audio = value; }
+    public static IFightAudio audio { get => State.Extensions.Audio; set => State.Extensions.Audio = value; }
     /// <summary>
     /// Seed of the next game (its computer opponents' dice, kept in its replay). Every game takes its own: the first
     /// follows from the runtime's random seed (the run's <c>--seed</c>, or a random one), and each game begun moves it
     /// on to the next of that sequence. Setting it fixes the next game's seed, and the sequence goes on from there.
     /// </summary>
-    public static ulong seed { get => S.Seed; set => S.Seed = value; }
-
-    /// <summary>The seed of a game that begins now: the current <see cref="seed"/>, which moves on to the next one.</summary>
-    internal static ulong TakeSeed()
-    {
-        FightSession s = S;
-        ulong taken = s.Seed;
-        s.Seed = FightSeeds.Next(taken);
-        return taken;
-    }
+    public static ulong seed { get => State.Setup.Seed; set => State.Setup.Seed = value; }
 
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
-    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => S.GameBegin += value; remove => S.GameBegin -= value; }
+    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => State.GameBegin += value; remove => State.GameBegin -= value; }
     /// <summary>
     /// Each screen step, once the step's menu presses are in and before the shown screens step: something over the screens
     /// (a window) can answer Back first and use the press up (<see cref="SideInputController.ConsumeMenu"/>).
     /// </summary>
-    public static event Action? OnScreenStep { add => S.ScreenStep += value; remove => S.ScreenStep -= value; }
+    public static event Action? OnScreenStep { add => State.ScreenStep += value; remove => State.ScreenStep -= value; }
 
     /// <summary>Raises <see cref="OnScreenStep"/>; called by the loop.</summary>
-    internal static void RaiseScreenStep()
-    {
-        if (S.ScreenStep is { } step) Guard(step, "screen step listener");
-    }
+    internal static void RaiseScreenStep() => State.Events.ScreenStep();
 
     /// <summary>Raised when a game ends: the winner, the loser.</summary>
-    public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds { add => S.GameEnds += value; remove => S.GameEnds -= value; }
+    public static event Action<CharacterInfo, CharacterInfo>? OnGameEnds { add => State.GameEnds += value; remove => State.GameEnds -= value; }
     /// <summary>Raised when the game is paused (true) or resumed (false).</summary>
-    public static event Action<bool>? OnGamePaused { add => S.GamePaused += value; remove => S.GamePaused -= value; }
+    public static event Action<bool>? OnGamePaused { add => State.GamePaused += value; remove => State.GamePaused -= value; }
     /// <summary>Raised whenever the round clock is set: the seconds left.</summary>
-    public static event Action<float>? OnTimer { add => S.Timer += value; remove => S.Timer -= value; }
+    public static event Action<float>? OnTimer { add => State.Timer += value; remove => State.Timer -= value; }
     /// <summary>Raised when the round clock runs out.</summary>
-    public static event Action? OnTimeOver { add => S.TimeOver += value; remove => S.TimeOver -= value; }
+    public static event Action? OnTimeOver { add => State.TimeOver += value; remove => State.TimeOver -= value; }
     /// <summary>Raised when a round is announced: its number.</summary>
-    public static event Action<int>? OnRoundBegins { add => S.RoundBegins += value; remove => S.RoundBegins -= value; }
+    public static event Action<int>? OnRoundBegins { add => State.RoundBegins += value; remove => State.RoundBegins -= value; }
     /// <summary>Raised when a round ends: the winner (null for a draw) and the round number.</summary>
-    public static event Action<CharacterInfo?, int>? OnRoundEnds { add => S.RoundEnds += value; remove => S.RoundEnds -= value; }
+    public static event Action<CharacterInfo?, int>? OnRoundEnds { add => State.RoundEnds += value; remove => State.RoundEnds -= value; }
     /// <summary>Raised for every announcement: the shown (translated) text and the fighter it concerns.</summary>
-    public static event Action<string, CharacterInfo?>? OnNewAlert { add => S.NewAlert += value; remove => S.NewAlert -= value; }
+    public static event Action<string, CharacterInfo?>? OnNewAlert { add => State.NewAlert += value; remove => State.NewAlert -= value; }
     /// <summary>Raised by <see cref="RefreshLabels"/>: shown labels read <see cref="labelTranslator"/> again.</summary>
-    public static event Action? OnLabelsChanged { add => S.LabelsChanged += value; remove => S.LabelsChanged -= value; }
+    public static event Action? OnLabelsChanged { add => State.LabelsChanged += value; remove => State.LabelsChanged -= value; }
     /// <summary>Raised for every hit: attacker, victim, damage, counter hit.</summary>
-    public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit { add => S.Hit += value; remove => S.Hit -= value; }
+    public static event Action<CharacterInfo, CharacterInfo, int, bool>? OnHit { add => State.Hit += value; remove => State.Hit -= value; }
 
     /// <summary>The host object of the controller, or null before <see cref="Start"/>.</summary>
-    public static FightLoop? loop => S.Loop;
+    public static FightLoop? loop => State.Loop;
     /// <summary>The screen shown now (the last one shown through <see cref="ShowScreen"/>).</summary>
-    public static ScreenBase? currentScreen => S.CurrentScreen;
+    public static ScreenBase? currentScreen => State.CurrentScreen;
     /// <summary>The UI canvas under which screens and overlays are placed (its object is the controller's host), or null before <see cref="Start"/>.</summary>
-    public static UiCanvas? canvas => loop is { } l && Component.IsAlive(l) ? l.Owner.GetComponent<UiCanvas>() : null;
+    public static UiCanvas? canvas => State.Screens.Canvas;
     /// <summary>Canvas layer of the controller's canvas.</summary>
     public const int CanvasLayer = 10;
     /// <summary>The running game, or null.</summary>
-    public static Battle? battle { get => S.Battle; internal set => S.Battle = value; }
+    public static Battle? battle { get => State.Battle; internal set => State.Battle = value; }
     /// <summary>The overlays open now, oldest first.</summary>
-    public static IReadOnlyList<ScreenBase> overlays => S.Overlays;
+    public static IReadOnlyList<ScreenBase> overlays => State.Overlays;
     /// <summary>Opening and closing of overlays, for listeners that keep what an overlay covers.</summary>
-    public static OverlayEvents overlayEvents => S.OverlayEvents;
+    public static OverlayEvents overlayEvents => State.OverlayEvents;
     /// <summary>
     /// The engine's UI event system switch: when false no UI element gets the pointer, navigation or submits,
     /// and the default screens ignore their keys (switched off during fades).
     /// </summary>
     public static bool eventSystemEnabled
     {
-        get => UiEventSystem.Current?.Enabled ?? S.EventsEnabled;
-        set
-        {
-            S.EventsEnabled = value;
-            if (UiEventSystem.Current is { } events) events.Enabled = value;
-        }
+        get => State.Screens.EventsEnabled;
+        set => State.Screens.EventsEnabled = value;
     }
 
     /// <summary>True while a game is running.</summary>
-    public static bool gameRunning => battle is { } b && Component.IsAlive(b);
+    public static bool gameRunning => State.Games.Running;
 
     /// <summary>
     /// Starts the controller in the current scene with a configuration (or the current one): fills in the
@@ -119,7 +105,7 @@ public static class FightController
     /// </summary>
     public static FightLoop Start(FightConfig? configuration = null, bool showIntro = true)
     {
-        var session = S;
+        var session = State;
         // Starting again tears down what the earlier start left running: the game, its overlays and its screen.
         if (session.Loop is not null && Component.IsAlive(session.Loop))
         {
@@ -143,7 +129,7 @@ public static class FightController
         session.Overlays.Clear();
         session.Battle = null;
         eventSystemEnabled = true;
-        foreach (var c in session.Controllers) c.Clear();
+        session.Sides.ClearAll();
         if (showIntro && config.guiOptions.introScreen is { } intro) ShowScreen(intro);
         return session.Loop;
     }
@@ -154,50 +140,13 @@ public static class FightController
     /// Shows a screen made from a template; it becomes the current screen. A current screen still shown is hidden
     /// and destroyed first: one screen at a time, whichever path got here. Returns the shown instance.
     /// </summary>
-    public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null)
-    {
-        if (template is null)
-        {
-            Log.Error("FightController: screen not found (no template set)");
-            return null;
-        }
-        // A screen shown over a current one that nobody hid replaces it.
-        if (currentScreen is { } previous && previous != template) HideScreen(previous);
-        ScreenBase screen = Instantiate(template);
-        S.CurrentScreen = screen;
-        screen.IsShown = true;
-        Guard(screen.OnShow, "show");
-        if (screen.ScreenMusic is { } clip) PlayMusic(clip);
-        afterShow?.Invoke();
-        return screen;
-    }
+    public static ScreenBase? ShowScreen(ScreenBase? template, Action? afterShow = null) => State.Screens.Show(template, afterShow);
 
     /// <summary>Hides a screen (its hide hook runs) and destroys it.</summary>
-    public static void HideScreen(ScreenBase? screen)
-    {
-        if (screen is null || !Component.IsAlive(screen)) return;
-        if (screen.IsShown)
-        {
-            screen.IsShown = false;
-            Guard(screen.OnHide, "hide");
-        }
-        var session = S;
-        if (session.CurrentScreen == screen) session.CurrentScreen = null;
-        var wasOverlay = session.Overlays.Remove(screen);
-        SceneObject.Destroy(screen.Owner);
-        if (wasOverlay) overlayEvents.RaiseClosed(screen);
-    }
+    public static void HideScreen(ScreenBase? screen) => State.Screens.Hide(screen);
 
     /// <summary>Shows an overlay above the current screen without replacing it.</summary>
-    public static ScreenBase ShowOverlay(ScreenBase template)
-    {
-        ScreenBase overlay = Instantiate(template);
-        S.Overlays.Add(overlay);
-        overlayEvents.RaiseOpening(overlay);
-        overlay.IsShown = true;
-        Guard(overlay.OnShow, "show");
-        return overlay;
-    }
+    public static ScreenBase ShowOverlay(ScreenBase template) => State.Screens.ShowOverlay(template);
 
     /// <summary>Hides and destroys an overlay.</summary>
     public static void CloseOverlay(ScreenBase overlay) => HideScreen(overlay);
@@ -234,40 +183,16 @@ public static class FightController
     /// or nothing is shown. Last, while the fade colour still covers the window, the host is asked to compact the
     /// heap (<see cref="EngineRuntime.RequestCompaction"/>).
     /// </summary>
-    public static void Switch(ScreenSwitch target, float? fadeTime = null)
-    {
-        float f = Math.Max(0, fadeTime ?? config.guiOptions.screenFadeDuration);
-        eventSystemEnabled = false;
-        CameraFade.FadeOut(config.guiOptions.screenFadeColor, f / 2, () =>
-        {
-            eventSystemEnabled = true;
-            CameraFade.FadeIn(f / 2);
-            if (target.EndsGame) EndGame();
-            if (!target.OverCurrent) HideScreen(currentScreen);
-            if (target.Show is { } show) show();
-            else if (target.Template is null) Missing(target, f / 2);
-            else if (target.OverCurrent) ShowOverlay(target.Template);
-            else ShowScreen(target.Template);
-            // The screen is fully covered now: the moment to free what the screen before left behind.
-            EngineRuntime.Current.RequestCompaction();
-        });
-    }
+    public static void Switch(ScreenSwitch target, float? fadeTime = null) => State.Screens.Switch(target, fadeTime);
 
     // ---- games -----------------------------------------------------------------------------------------
 
     /// <summary>Starts the prepared game (<see cref="FightConfig.player1Character"/>, <see cref="FightConfig.player2Character"/>, the selected stage) after a fade.</summary>
     public static void StartGame(float? fadeTime = null) =>
-        Switch(new ScreenSwitch { Name = "battle", Show = BeginBattle }, fadeTime ?? config.guiOptions.gameFadeDuration);
+        Switch(new ScreenSwitch { Name = "battle", Show = State.Games.Begin }, fadeTime ?? config.guiOptions.gameFadeDuration);
 
     /// <summary>Ends a running game at once (tears the fight down) and closes its overlays; nothing is reported.</summary>
-    public static void EndGame()
-    {
-        if (FightPause.Current.Paused) FightPause.Current.Resume();
-        if (Time.TimeScale <= 0) Time.TimeScale = 1;
-        if (battle is { } b && Component.IsAlive(b)) SceneObject.Destroy(b.Owner);
-        battle = null;
-        foreach (ScreenBase o in S.Overlays.ToArray()) HideScreen(o);
-    }
+    public static void EndGame() => State.Games.End();
 
     /// <summary>Asks the app to quit.</summary>
     public static void Quit() => EngineRuntime.Current.RequestQuit();
@@ -276,16 +201,10 @@ public static class FightController
     /// Pauses (game time stops) or resumes the game at the time scale it ran at before; raises <see cref="OnGamePaused"/>
     /// when the state changes.
     /// </summary>
-    public static void PauseGame(bool pause)
-    {
-        if (pause == IsPaused()) return;
-        if (pause) FightPause.Current.Pause(); else FightPause.Current.Resume();
-        Guard(() => battleHandlers.OnPause(pause), "pause handler");
-        S.GamePaused?.Invoke(pause);
-    }
+    public static void PauseGame(bool pause) => State.Games.Pause(pause);
 
     /// <summary>True while the game is paused through <see cref="PauseGame"/> (the engine's own flag, not the clock).</summary>
-    public static bool IsPaused() => FightPause.Current.Paused;
+    public static bool IsPaused() => State.Games.Paused;
 
     /// <summary>
     /// The time scale that resuming the paused game returns to: the scale before the pause, or 1 when the clock already
@@ -297,20 +216,10 @@ public static class FightController
     /// The shown text of the engine label <paramref name="label"/>: <see cref="labelTranslator"/>'s answer, or the
     /// label itself when the translator fails or answers nothing.
     /// </summary>
-    public static string Label(string label)
-    {
-        string? shown;
-        try { shown = labelTranslator(label); }
-        catch (Exception e)
-        {
-            Log.Exception($"FightController: the translation of the label '{label}' failed; showing it untranslated", e);
-            shown = null;
-        }
-        return string.IsNullOrEmpty(shown) ? label : shown;
-    }
+    public static string Label(string label) => State.Extensions.Label(label);
 
     /// <summary>Has every shown engine label read <see cref="labelTranslator"/> again; call it when the language changes.</summary>
-    public static void RefreshLabels() => S.LabelsChanged?.Invoke();
+    public static void RefreshLabels() => State.Events.LabelsChanged();
 
     /// <summary>Rounds won so far in the running (or last) game by player 1 or 2.</summary>
     public static int GetPlayerRoundsWon(int player) => battle?.RoundsWon(player) ?? 0;
@@ -318,16 +227,13 @@ public static class FightController
     // ---- sides -----------------------------------------------------------------------------------------
 
     /// <summary>Player 1's or player 2's input controller.</summary>
-    public static SideInputController GetController(int player) => S.Controllers[Math.Clamp(player, 1, 2) - 1];
+    public static SideInputController GetController(int player) => State.Sides.Controller(player);
     /// <summary>Player 1's or player 2's computer opponent settings.</summary>
-    public static RandomAi GetRandomAI(int player) => S.Ais[Math.Clamp(player, 1, 2) - 1];
+    public static RandomAi GetRandomAI(int player) => State.Sides.Ai(player);
     /// <summary>Sets whether the computer controls a side.</summary>
-    public static void SetCPU(int player, bool cpu)
-    {
-        if (player == 1) config.p1CPUControl = cpu; else config.p2CPUControl = cpu;
-    }
+    public static void SetCPU(int player, bool cpu) => State.Sides.SetCpu(player, cpu);
     /// <summary>True when the computer controls a side.</summary>
-    public static bool GetCPU(int player) => player == 1 ? config.p1CPUControl : config.p2CPUControl;
+    public static bool GetCPU(int player) => State.Sides.IsCpu(player);
 
     // ---- audio and delays ------------------------------------------------------------------------------
 
@@ -336,44 +242,24 @@ public static class FightController
     /// <summary>Music plays at this share of its volume setting, so that effects stay on top of it.</summary>
     public const float MusicLevel = 0.45f;
     /// <summary>Music on.</summary>
-    public static bool music { get => S.Music; private set => S.Music = value; }
+    public static bool music => State.Mixer.Music;
     /// <summary>Music volume 0 to 1.</summary>
-    public static float musicVolume { get => S.MusicVolume; private set => S.MusicVolume = value; }
+    public static float musicVolume => State.Mixer.MusicVolume;
     /// <summary>Sound effects on.</summary>
-    public static bool soundfx { get => S.SoundFx; private set => S.SoundFx = value; }
+    public static bool soundfx => State.Mixer.SoundFx;
     /// <summary>Sound-effects volume 0 to 1.</summary>
-    public static float soundfxVolume { get => S.SoundFxVolume; private set => S.SoundFxVolume = value; }
+    public static float soundfxVolume => State.Mixer.SoundFxVolume;
     /// <summary>The music asked for last (kept while music is off, so switching it on plays it again).</summary>
-    public static AudioClip? currentMusic { get => S.CurrentMusic; private set => S.CurrentMusic = value; }
+    public static AudioClip? currentMusic => State.Mixer.CurrentMusic;
 
     /// <summary>Switches the music on or off; stored in the preferences.</summary>
-    public static void SetMusic(bool on)
-    {
-        music = on;
-        Preferences.SetInt(MusicKey, on ? 1 : 0);
-        if (!on) Guard(audio.StopMusic, "stop music");
-        else if (currentMusic is { } clip) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
-    }
+    public static void SetMusic(bool on) => State.Mixer.SetMusic(on);
     /// <summary>Sets the music volume (clamped to 0..1), applied to the music playing now; stored in the preferences.</summary>
-    public static void SetMusicVolume(float volume)
-    {
-        musicVolume = SafeVolume(volume);
-        Preferences.SetFloat(MusicVolumeKey, musicVolume);
-        if (music && currentMusic is not null) Guard(() => audio.SetMusicVolume(musicVolume * MusicLevel), "music volume");
-    }
+    public static void SetMusicVolume(float volume) => State.Mixer.SetMusicVolume(volume);
     /// <summary>Switches the sound effects on or off; stored in the preferences.</summary>
-    public static void SetSoundFX(bool on)
-    {
-        soundfx = on;
-        Preferences.SetInt(SoundKey, on ? 1 : 0);
-        if (!on) StopSounds();
-    }
+    public static void SetSoundFX(bool on) => State.Mixer.SetSoundFx(on);
     /// <summary>Sets the sound-effects volume (clamped to 0..1); stored in the preferences.</summary>
-    public static void SetSoundFXVolume(float volume)
-    {
-        soundfxVolume = SafeVolume(volume);
-        Preferences.SetFloat(SoundVolumeKey, soundfxVolume);
-    }
+    public static void SetSoundFXVolume(float volume) => State.Mixer.SetSoundFxVolume(volume);
     /// <summary>Music on.</summary>
     public static bool GetMusic() => music;
     /// <summary>Music volume.</summary>
@@ -384,112 +270,32 @@ public static class FightController
     public static float GetSoundFXVolume() => soundfxVolume;
 
     /// <summary>Reads the audio settings from the preferences (absent keys keep the defaults); <see cref="Start"/> calls it.</summary>
-    public static void LoadAudioSettings()
-    {
-        music = Preferences.GetInt(MusicKey, 1) != 0;
-        musicVolume = SafeVolume(Preferences.GetFloat(MusicVolumeKey, 0.5f));
-        soundfx = Preferences.GetInt(SoundKey, 1) != 0;
-        soundfxVolume = SafeVolume(Preferences.GetFloat(SoundVolumeKey, 1f));
-    }
+    public static void LoadAudioSettings() => State.Mixer.LoadSettings();
 
     /// <summary>Loops a music clip (kept as the current music even while music is off); the same clip carries on.</summary>
-    public static void PlayMusic(AudioClip? clip)
-    {
-        if (clip is null) return;
-        currentMusic = clip;
-        if (music) Guard(() => audio.PlayMusic(clip, musicVolume * MusicLevel), "play music");
-    }
+    public static void PlayMusic(AudioClip? clip) => State.Mixer.PlayMusic(clip);
     /// <summary>
     /// Plays the running game's stage music again (after a pause): the same choice the battle made when it began,
     /// <see cref="FightSounds.StageMusic(StageOptions)"/> of the battle's own stage.
     /// </summary>
-    public static void PlayStageMusic()
-    {
-        if (battle is { } b && Component.IsAlive(b)) PlayMusic(FightSounds.StageMusic(b.Stage));
-    }
+    public static void PlayStageMusic() => State.Mixer.PlayStageMusic();
     /// <summary>Stops the music and forgets it.</summary>
-    public static void StopMusic()
-    {
-        currentMusic = null;
-        Guard(audio.StopMusic, "stop music");
-    }
+    public static void StopMusic() => State.Mixer.StopMusic();
     /// <summary>Plays a sound once, when sound effects are on.</summary>
-    public static void PlaySound(AudioClip? clip)
-    {
-        if (clip is null || !soundfx) return;
-        // Without the guard's closure: a sound plays on every hit, block and miss.
-        try { audio.PlaySound(clip, soundfxVolume); }
-        catch (Exception e) { Log.Exception("FightController: play sound failed", e); }
-    }
+    public static void PlaySound(AudioClip? clip) => State.Mixer.PlaySound(clip);
     /// <summary>Stops every sound.</summary>
-    public static void StopSounds() => Guard(audio.StopSounds, "stop sounds");
+    public static void StopSounds() => State.Mixer.StopSounds();
 
     /// <summary>Runs an action after a delay in seconds of game time.</summary>
     public static void DelayLocalAction(Action action, float seconds)
     {
         if (loop is null || !Component.IsAlive(loop)) { Log.Warning("FightController: delayed action before Start; running it now"); action(); return; }
-        loop.Invoke("delayed" + (++S.DelayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
+        loop.Invoke("delayed" + (++State.DelayedCount), () => Guard(action, "delayed action"), Math.Max(0, seconds));
     }
 
-    // ---- internals used by the battle ------------------------------------------------------------------
+    // ---- internals used by the engine's other parts -----------------------------------------------------
 
-    internal static void RaiseTimer(float time) => S.Timer?.Invoke(time);
-    internal static void RaiseTimeOver() => S.TimeOver?.Invoke();
-    internal static void RaiseRoundBegins(int round) => S.RoundBegins?.Invoke(round);
-    internal static void RaiseRoundEnds(CharacterInfo? winner, int round) => S.RoundEnds?.Invoke(winner, round);
-    internal static void RaiseAlert(string text, CharacterInfo? who) => S.NewAlert?.Invoke(text, who);
-    internal static void RaiseHit(CharacterInfo a, CharacterInfo v, int damage, bool counter) => S.Hit?.Invoke(a, v, damage, counter);
+    internal static void RaiseTimer(float time) => State.Events.Timer(time);
 
-    internal static void RaiseGameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage)
-    {
-        Guard(() => battleHandlers.OnFightStart(p1, p2, stage), "fight start handler");
-        S.GameBegin?.Invoke(p1, p2, stage);
-    }
-
-    internal static void RaiseGameEnds(CharacterInfo winner, CharacterInfo loser)
-    {
-        Guard(() => battleHandlers.OnFightResult(winner, loser), "fight result handler");
-        S.GameEnds?.Invoke(winner, loser);
-    }
-
-    internal static void Guard(Action action, string what)
-    {
-        try { action(); }
-        catch (Exception e) { Log.Exception($"FightController: {what} failed", e); }
-    }
-
-    private static void Missing(ScreenSwitch target, float fadeTime)
-    {
-        if (target.OrElse is not { } instead)
-        {
-            Log.Error($"FightController: screen not found: {target.Name} is not set");
-            return;
-        }
-        Log.Warning($"FightController: screen not found: {target.Name} is not set; showing {instead.Name} instead");
-        Switch(instead, fadeTime);
-    }
-
-    private static void BeginBattle()
-    {
-        var host = new SceneObject("Battle", canvas?.Owner);
-        var begun = host.AddComponent<Battle>();
-        battle = begun;
-        begun.Begin();
-        if (config.guiOptions.battleGUI is { } gui)
-        {
-            ShowScreen(gui);
-            Guard(battleHandlers.OnBattleScreenShown, "battle screen shown");
-        }
-    }
-
-    private static ScreenBase Instantiate(ScreenBase template)
-    {
-        ScreenBase screen = template.Owner.IsTemplate ? SceneObject.Instantiate(template, canvas?.Owner) : template;
-        if (!screen.Owner.ActiveSelf) screen.Owner.SetActive(true);
-        // A screen covers the whole canvas, so its elements are laid out against the window.
-        if (screen.Owner.Transform is UiRect rect && screen.Owner.Parent == canvas?.Owner) rect.Stretch();
-        return screen;
-    }
-
-    private static float SafeVolume(float v) => float.IsFinite(v) ? Math.Clamp(v, 0, 1) : 1f;
+    internal static void Guard(Action action, string what) => FightGuard.Run(action, what);
 }

@@ -14,6 +14,33 @@ internal sealed class FightSession
     /// <summary>The session of the current runtime, one of its services (made on first use).</summary>
     public static FightSession Current => EngineRuntime.Current.Services.GetOrAdd(static () => new FightSession());
 
+    /// <summary>A session with its fronts over it.</summary>
+    public FightSession()
+    {
+        Setup = new FightSetup(this);
+        Extensions = new FightExtensionPoints(this);
+        Events = new FightEvents(this);
+        Mixer = new FightMixer(this);
+        Sides = new FightSides(this);
+        Screens = new FightScreens(this);
+        Games = new FightGames(this);
+    }
+
+    /// <summary>The configuration, the game mode and the seeds.</summary>
+    public FightSetup Setup { get; }
+    /// <summary>What the game plugs in.</summary>
+    public FightExtensionPoints Extensions { get; }
+    /// <summary>The raising of the controller's events.</summary>
+    public FightEvents Events { get; }
+    /// <summary>The audio settings and what plays.</summary>
+    public FightMixer Mixer { get; }
+    /// <summary>Each side's controls.</summary>
+    public FightSides Sides { get; }
+    /// <summary>The screens, the overlays and the switch between screens.</summary>
+    public FightScreens Screens { get; }
+    /// <summary>Beginning, pausing and ending games.</summary>
+    public FightGames Games { get; }
+
     public FightConfig Config { get; set; } = new();
     public GameMode GameMode { get; set; } = GameMode.VersusMode;
     public IRoundTimer RoundTimer { get; set; } = new EngineRoundTimer();
