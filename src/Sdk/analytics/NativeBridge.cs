@@ -9,13 +9,13 @@ namespace VizizivOza;
 /// </summary>
 public static class NativeBridge
 {
-    private static NativeBridgeSlot Slot => EngineRuntime.Current.Services.GetOrAdd(() => new NativeBridgeSlot());
+    private static NativeBridgeSlot State => EngineRuntime.Current.Services.GetOrAdd(() => new NativeBridgeSlot());
 
     /// <summary>The bridge in use; a test or a host may put its own in place.</summary>
     public static INativeBridge nativeBridge
     {
-        get => Slot.Bridge ??= Create();
-        set => Slot.Bridge = value ?? throw new ArgumentNullException(nameof(value));
+        get => State.Bridge ??= Create();
+        set => State.Bridge = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>Switches the bridge's trace lines on or off.</summary>

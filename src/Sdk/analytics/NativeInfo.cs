@@ -8,22 +8,22 @@ namespace VizizivOza;
 /// </summary>
 public static class NativeInfo
 {
-    private static NativeInfoValues Values => EngineRuntime.Current.Services.GetOrAdd(() => new NativeInfoValues());
+    private static NativeInfoValues State => EngineRuntime.Current.Services.GetOrAdd(() => new NativeInfoValues());
 
-    public static string appId { get => Values.AppId; set => Values.AppId = value ?? ""; }
+    public static string appId { get => State.AppId; set => State.AppId = value ?? ""; }
 
-    public static string statUrl { get => Values.StatUrl; set => Values.StatUrl = value ?? ""; }
+    public static string statUrl { get => State.StatUrl; set => State.StatUrl = value ?? ""; }
 
-    public static string deviceInfo { get => Values.DeviceInfo; set => Values.DeviceInfo = value ?? ""; }
+    public static string deviceInfo { get => State.DeviceInfo; set => State.DeviceInfo = value ?? ""; }
 
-    public static string geoInfo { get => Values.GeoInfo; set => Values.GeoInfo = value ?? ""; }
+    public static string geoInfo { get => State.GeoInfo; set => State.GeoInfo = value ?? ""; }
 
-    public static string appInfo { get => Values.AppInfo; set => Values.AppInfo = value ?? ""; }
+    public static string appInfo { get => State.AppInfo; set => State.AppInfo = value ?? ""; }
 
-    public static string payment { get => Values.Payment; set => Values.Payment = value ?? ""; }
+    public static string payment { get => State.Payment; set => State.Payment = value ?? ""; }
 
     /// <summary>Payment types the plug-in accepts (empty).</summary>
-    public static List<string> ALLOWED_TYPES_OF_PAYMENT => Values.AllowedTypesOfPayment;
+    public static List<string> ALLOWED_TYPES_OF_PAYMENT => State.AllowedTypesOfPayment;
 
     /// <summary>Stores the app id and the payment type.</summary>
     public static void SetParams(string _appID, string _payment)

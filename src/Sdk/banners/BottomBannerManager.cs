@@ -20,16 +20,16 @@ public class BottomBannerManager : Component
     public bool previousActivity = true;
 
     /// <summary>Whether the banner should be visible (false until a screen asks for it).</summary>
-    public static bool currentActivity { get => Stack.currentActivity; set => Stack.currentActivity = value; }
+    public static bool currentActivity { get => State.currentActivity; set => State.currentActivity = value; }
 
-    private static BannerStack Stack => EngineRuntime.Current.Services.GetOrAdd(static () => new BannerStack());
+    private static BannerStack State => EngineRuntime.Current.Services.GetOrAdd(static () => new BannerStack());
 
     private bool Wish => bottomBannerOnEnable == BottomBannerOnEnable.Show;
 
     /// <summary>When its object becomes active: shows or hides the banner and follows the facade's re-enabling of ads.</summary>
     protected override void OnEnable()
     {
-        BannerStack stack = Stack;
+        BannerStack stack = State;
         stack.Active.Remove(this);
         stack.Active.Add(this);
         ActivateBottomBanner(Wish);
@@ -40,7 +40,7 @@ public class BottomBannerManager : Component
     protected override void OnDisable()
     {
         ZURodivi.Ad.FinishEnableAd -= OnFinishEnableAd;
-        BannerStack stack = Stack;
+        BannerStack stack = State;
         bool wasTop = stack.Active.Count > 0 && stack.Active[^1] == this;
         stack.Active.Remove(this);
         // One that goes from under the top changes nothing: the top still decides.

@@ -15,10 +15,10 @@ public sealed class AnaliticsBridge : Component
     /// <summary>Whether this copy has started.</summary>
     public bool isInited;
 
-    private static AnaliticsBridgeSlot Slot => EngineRuntime.Current.Services.GetOrAdd(static () => new AnaliticsBridgeSlot());
+    private static AnaliticsBridgeSlot State => EngineRuntime.Current.Services.GetOrAdd(static () => new AnaliticsBridgeSlot());
 
     /// <summary>The run's logger.</summary>
-    public static IAnalyticsLogger analyticsLogger { get => Slot.analyticsLogger; set => Slot.analyticsLogger = value ?? new LumoAnalytics(); }
+    public static IAnalyticsLogger analyticsLogger { get => State.analyticsLogger; set => State.analyticsLogger = value ?? new LumoAnalytics(); }
 
     /// <summary>An event without data.</summary>
     public static void LogEvent(string eventName) => analyticsLogger.LogEvent(eventName);
@@ -30,14 +30,14 @@ public sealed class AnaliticsBridge : Component
     protected override void Awake()
     {
         if (isInited) return;
-        if (Slot.instance is { } live && live != this && IsAlive(live))
+        if (State.instance is { } live && live != this && IsAlive(live))
         {
             SceneObject.Destroy(Owner);
             return;
         }
 
         isInited = true;
-        Slot.instance = this;
+        State.instance = this;
         SceneObject.KeepAcrossLoads(Owner);
         LogEvent("InitBalance");
         LogEvent("StartSession");
@@ -46,12 +46,12 @@ public sealed class AnaliticsBridge : Component
     /// <summary>When the app quits: ends the session.</summary>
     protected override void OnAppQuit()
     {
-        if (Slot.instance == this) LogEvent("EndSession");
+        if (State.instance == this) LogEvent("EndSession");
     }
 
     /// <summary>Gives up the instance slot.</summary>
     protected override void OnDestroy()
     {
-        if (Slot.instance == this) Slot.instance = null;
+        if (State.instance == this) State.instance = null;
     }
 }

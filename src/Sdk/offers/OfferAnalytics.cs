@@ -19,10 +19,10 @@ public sealed class OfferAnalytics : Component
     /// <summary>Whether this copy has started.</summary>
     public bool isInited;
 
-    private static OfferAnalyticsSlot Slot => EngineRuntime.Current.Services.GetOrAdd(static () => new OfferAnalyticsSlot());
+    private static OfferAnalyticsSlot State => EngineRuntime.Current.Services.GetOrAdd(static () => new OfferAnalyticsSlot());
 
     /// <summary>The live offer analytics, or null.</summary>
-    public static OfferAnalytics? Instance => Slot.instance is { } live && IsAlive(live) ? live : null;
+    public static OfferAnalytics? Instance => State.instance is { } live && IsAlive(live) ? live : null;
 
     /// <summary>When created: the first copy of the run follows the windows and the interstitials; a later one goes.</summary>
     protected override void Awake()
@@ -35,7 +35,7 @@ public sealed class OfferAnalytics : Component
         }
 
         isInited = true;
-        Slot.instance = this;
+        State.instance = this;
         SceneObject.KeepAcrossLoads(Owner);
         InterstitialEventManager.onActivateInterstitialWindow += OnWindow;
         ZURodivi.Ad.Interstitial.Impression += OnImpression;
@@ -49,7 +49,7 @@ public sealed class OfferAnalytics : Component
         InterstitialEventManager.onActivateInterstitialWindow -= OnWindow;
         ZURodivi.Ad.Interstitial.Impression -= OnImpression;
         ZURodivi.Ad.Interstitial.Closed -= OnClosed;
-        if (Slot.instance == this) Slot.instance = null;
+        if (State.instance == this) State.instance = null;
     }
 
     private static void OnWindow(InterstitialWindow window, bool status)

@@ -8,20 +8,20 @@ public sealed partial class CustomResourcesManager
     /// <summary>The manager's logger.</summary>
     public static readonly DEReriri deReriri = DEReriri.GetInstance("CustomResourceManager: ");
 
-    private static CustomResourcesManagerState Shared =>
+    private static CustomResourcesManagerState State =>
         EngineRuntime.Current.Services.GetOrAdd(static () => new CustomResourcesManagerState());
 
     /// <summary>The live manager, or null.</summary>
-    public static CustomResourcesManager? Instance => Shared.Instance;
+    public static CustomResourcesManager? Instance => State.Instance;
 
     /// <summary>Whether the start step has been taken.</summary>
-    public static bool isLoadScript => Shared.isLoadScript;
+    public static bool isLoadScript => State.isLoadScript;
 
     /// <summary>Whether the gate is open. Set by the start step, after the waiting callbacks ran; never cleared.</summary>
-    public static bool isInit => Shared.isInit;
+    public static bool isInit => State.isInit;
 
     /// <summary>Whether plug-in loading is under way.</summary>
-    public static bool isLoading => Shared.isLoading;
+    public static bool isLoading => State.isLoading;
 
     /// <summary>
     /// The callbacks waiting on the gate. When it opens, every handler runs once, in the order it was added; a failing
@@ -29,8 +29,8 @@ public sealed partial class CustomResourcesManager
     /// </summary>
     public static event Action? EndInit
     {
-        add => Shared.EndInit += value;
-        remove => Shared.EndInit -= value;
+        add => State.EndInit += value;
+        remove => State.EndInit -= value;
     }
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed partial class CustomResourcesManager
     // The handlers are called one by one so a failing one cannot keep the others (the scene loader among them) waiting.
     private static void RaiseEndInit()
     {
-        Action? handlers = Shared.EndInit;
+        Action? handlers = State.EndInit;
         if (handlers is null) return;
         foreach (Delegate handler in handlers.GetInvocationList())
         {

@@ -28,7 +28,7 @@ public sealed partial class CustomResourcesManager
     // They are never created before the first frame is on the screen: the start scene shows before any plug-in starts.
     private void OnConfigurationRead()
     {
-        CustomResourcesManagerState shared = Shared;
+        CustomResourcesManagerState shared = State;
         if (shared.pluginsCreated || shared.isLoading || !IsAlive(this)) return;
         AMParseJsonConfig.Init -= OnConfigurationRead;
         if (EngineRuntime.Current.FramesShown == 0)
@@ -44,14 +44,14 @@ public sealed partial class CustomResourcesManager
     private IEnumerator LoadPluginsAfterTheFirstFrame()
     {
         yield return Wait.Until(static () => EngineRuntime.Current.FramesShown > 0);
-        Shared.isLoading = false;
+        State.isLoading = false;
         LoadPlugins();
     }
 
     /// <summary>Takes over the project settings, creates the plug-in hosts and moves on to the start step.</summary>
     public void LoadPlugins()
     {
-        CustomResourcesManagerState shared = Shared;
+        CustomResourcesManagerState shared = State;
         if (shared.isLoading || shared.pluginsCreated) return;
         shared.isLoading = true;
         TakeProjectSettings();
@@ -172,7 +172,7 @@ public sealed partial class CustomResourcesManager
     /// <summary>Loads the next scene when the manager is to (and the start scene is open), then opens the gate.</summary>
     private void StartStep()
     {
-        CustomResourcesManagerState shared = Shared;
+        CustomResourcesManagerState shared = State;
         if (shared.isInit) return;
         if (shouldLoadNextScene && (!enableAssetBundles || string.IsNullOrEmpty(assetBundlesNextSceneName)))
         {

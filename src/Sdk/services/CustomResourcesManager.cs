@@ -87,7 +87,7 @@ public sealed partial class CustomResourcesManager : Component
     /// </summary>
     protected override void Awake()
     {
-        CustomResourcesManagerState shared = Shared;
+        CustomResourcesManagerState shared = State;
         if (shared.Instance is { } other && other != this && IsAlive(other))
         {
             isDuplicate = true;
@@ -131,7 +131,7 @@ public sealed partial class CustomResourcesManager : Component
     protected override void OnDestroy()
     {
         AMParseJsonConfig.Init -= OnConfigurationRead;
-        if (!isDuplicate && Shared.Instance == this) Shared.Instance = null;
+        if (!isDuplicate && State.Instance == this) State.Instance = null;
     }
 
     /// <summary>Copies each setting into the static setting it drives, writing only those that differ.</summary>

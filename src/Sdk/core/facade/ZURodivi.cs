@@ -61,7 +61,7 @@ public sealed partial class ZURodivi : Component
     /// <summary>Makes sure a configuration reader lives, then starts once the configuration is read.</summary>
     protected override void Awake()
     {
-        shared = Shared;
+        shared = State;
         CurrentOrientation = Device.Orientation;
         if (!ConfigurationReaderLives())
         {

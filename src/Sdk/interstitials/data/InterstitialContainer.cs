@@ -8,10 +8,10 @@ public sealed class InterstitialContainer : Component
     /// <summary>The interstitials, set in the layout.</summary>
     public List<InterstitialData> interstitialDatas = [];
 
-    private static InterstitialContainerSlot Slot => EngineRuntime.Current.Services.GetOrAdd(static () => new InterstitialContainerSlot());
+    private static InterstitialContainerSlot State => EngineRuntime.Current.Services.GetOrAdd(static () => new InterstitialContainerSlot());
 
     /// <summary>The live registry, or null.</summary>
-    public static InterstitialContainer? Instance => Slot.Instance is { } live && IsAlive(live) ? live : null;
+    public static InterstitialContainer? Instance => State.Instance is { } live && IsAlive(live) ? live : null;
 
     /// <summary>The first interstitial with <paramref name="id"/>, or null.</summary>
     public InterstitialData? this[string? id] => id is null ? null : interstitialDatas.Find(data => data is not null && data.id == id);
@@ -25,13 +25,13 @@ public sealed class InterstitialContainer : Component
             return;
         }
 
-        Slot.Instance = this;
+        State.Instance = this;
         SceneObject.KeepAcrossLoads(Owner);
     }
 
     /// <summary>Gives up the instance slot.</summary>
     protected override void OnDestroy()
     {
-        if (Slot.Instance == this) Slot.Instance = null;
+        if (State.Instance == this) State.Instance = null;
     }
 }

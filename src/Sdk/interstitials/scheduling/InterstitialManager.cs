@@ -37,19 +37,19 @@ public sealed class InterstitialManager : Component
 
     private bool listening;
 
-    private static InterstitialManagerState Shared => EngineRuntime.Current.Services.GetOrAdd(static () => new InterstitialManagerState());
+    private static InterstitialManagerState State => EngineRuntime.Current.Services.GetOrAdd(static () => new InterstitialManagerState());
 
     /// <summary>Callbacks waiting for the initialisation; run and emptied when it ends.</summary>
-    public static event Action? onInit { add => Shared.OnInit.Add(value); remove => Shared.OnInit.Remove(value); }
+    public static event Action? onInit { add => State.OnInit.Add(value); remove => State.OnInit.Remove(value); }
 
     /// <summary>The interstitial presented last, or null.</summary>
-    public static InterstitialData? CurrentInterstitialData => Shared.currentInterstitialData;
+    public static InterstitialData? CurrentInterstitialData => State.currentInterstitialData;
 
     /// <summary>Whether a manager was created in this run.</summary>
-    public static bool isInitedObject => Shared.isInitedObject;
+    public static bool isInitedObject => State.isInitedObject;
 
     /// <summary>Whether the manager has taken its cycles.</summary>
-    public static bool isInited => Shared.isInited;
+    public static bool isInited => State.isInited;
 
     /// <summary>The session count: the preference "Session".</summary>
     public static int Session => Preferences.GetInt(SESSION_KEY, 0);
@@ -58,13 +58,13 @@ public sealed class InterstitialManager : Component
     public static void OnInitHandler(Action? action)
     {
         if (action is null) return;
-        if (Shared.isInited)
+        if (State.isInited)
         {
             action();
             return;
         }
 
-        Shared.OnInit.Add(action);
+        State.OnInit.Add(action);
     }
 
     /// <summary>This session's cycle, or null when there are none.</summary>
@@ -76,7 +76,7 @@ public sealed class InterstitialManager : Component
     /// <summary>When created: the first manager of the run counts the session and is kept across scene loads; a later one goes.</summary>
     protected override void Awake()
     {
-        InterstitialManagerState shared = Shared;
+        InterstitialManagerState shared = State;
         if (shared.isInitedObject)
         {
             SceneObject.Destroy(Owner);
@@ -92,7 +92,7 @@ public sealed class InterstitialManager : Component
     /// <summary>When it starts: listens to the requests, takes the cycles from its source and runs the waiting callbacks.</summary>
     protected override void Start()
     {
-        InterstitialManagerState shared = Shared;
+        InterstitialManagerState shared = State;
         if (shared.isInited) return;
         InterstitialEventManager.onShowInterstitial += ShowInterstitial;
         InterstitialEventManager.onTestShowInterstitial += ShowWithoutCoolDown;
@@ -179,7 +179,7 @@ public sealed class InterstitialManager : Component
     private static void Present(InterstitialData data)
     {
         if (data.interstitialWindow is not { } window) return;
-        Shared.currentInterstitialData = data;
+        State.currentInterstitialData = data;
         deReriri.Log("presents " + data + " in " + window);
         window.ActivateInterstitialWindow(true);
     }

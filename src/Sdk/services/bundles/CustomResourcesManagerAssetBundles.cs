@@ -42,26 +42,26 @@ public sealed class CustomResourcesManagerAssetBundles : Component
     private bool isDuplicate;
     private bool reporting;
 
-    private static CustomResourcesManagerAssetBundlesState Shared =>
+    private static CustomResourcesManagerAssetBundlesState State =>
         EngineRuntime.Current.Services.GetOrAdd(static () => new CustomResourcesManagerAssetBundlesState());
 
     /// <summary>The live loader, or null.</summary>
-    public static CustomResourcesManagerAssetBundles? Instance => Shared.Instance;
+    public static CustomResourcesManagerAssetBundles? Instance => State.Instance;
 
     /// <summary>The bundle folder: the platform prefix, the streaming assets, "AssetBundles" and the platform name.</summary>
-    public static string outputPath { get => Shared.outputPath; set => Shared.outputPath = value ?? string.Empty; }
+    public static string outputPath { get => State.outputPath; set => State.outputPath = value ?? string.Empty; }
 
     /// <summary>The scene opened when loading ends; written by the resource manager.</summary>
-    public static string nextSceneName { get => Shared.nextSceneName; set => Shared.nextSceneName = value ?? string.Empty; }
+    public static string nextSceneName { get => State.nextSceneName; set => State.nextSceneName = value ?? string.Empty; }
 
     /// <summary>The download's progress, 0 to 1, every frame while it runs.</summary>
-    public static event LoadingProgress? loadingProgress { add => Shared.loadingProgress += value; remove => Shared.loadingProgress -= value; }
+    public static event LoadingProgress? loadingProgress { add => State.loadingProgress += value; remove => State.loadingProgress -= value; }
 
     /// <summary>The download's speed, every frame while it runs.</summary>
-    public static event LoadingSpeed? loadingSpeed { add => Shared.loadingSpeed += value; remove => Shared.loadingSpeed -= value; }
+    public static event LoadingSpeed? loadingSpeed { add => State.loadingSpeed += value; remove => State.loadingSpeed -= value; }
 
     /// <summary>The download's remaining time, every frame while it runs.</summary>
-    public static event LoadingTime? loadingTime { add => Shared.loadingTime += value; remove => Shared.loadingTime -= value; }
+    public static event LoadingTime? loadingTime { add => State.loadingTime += value; remove => State.loadingTime -= value; }
 
     /// <summary>The platform's folder name among the bundles.</summary>
     public static string PlatformName(AppPlatform platform) => platform switch
@@ -78,7 +78,7 @@ public sealed class CustomResourcesManagerAssetBundles : Component
     /// <summary>Becomes the one loader (a second removes its object) and starts loading.</summary>
     protected override void Start()
     {
-        CustomResourcesManagerAssetBundlesState shared = Shared;
+        CustomResourcesManagerAssetBundlesState shared = State;
         if (shared.Instance is { } other && other != this && IsAlive(other))
         {
             isDuplicate = true;
@@ -102,13 +102,13 @@ public sealed class CustomResourcesManagerAssetBundles : Component
     /// <summary>Gives up being the live loader.</summary>
     protected override void OnDestroy()
     {
-        if (!isDuplicate && Shared.Instance == this) Shared.Instance = null;
+        if (!isDuplicate && State.Instance == this) State.Instance = null;
     }
 
     /// <summary>Raises the three events for progress <paramref name="p"/>.</summary>
     public void Report(float p)
     {
-        CustomResourcesManagerAssetBundlesState shared = Shared;
+        CustomResourcesManagerAssetBundlesState shared = State;
         shared.loadingProgress?.Invoke(p);
         shared.loadingSpeed?.Invoke(BundleFigures.Speed(size, sizeUnit, p, currentLoadingTime, packagesCount));
         shared.loadingTime?.Invoke(BundleFigures.RemainingTime(size, p, currentLoadingTime, packagesCount));

@@ -14,18 +14,18 @@ public static class DeviceDetector
         ("mac", DeviceType.mac),
     ];
 
-    private static DeviceDetectorState Shared => EngineRuntime.Current.Services.GetOrAdd(static () => new DeviceDetectorState());
+    private static DeviceDetectorState State => EngineRuntime.Current.Services.GetOrAdd(static () => new DeviceDetectorState());
 
     /// <summary>The last inner id seen.</summary>
-    public static string innerID => Shared.innerID;
+    public static string innerID => State.innerID;
 
     /// <summary>A fixed answer; never set by the detector itself, so the answer is worked out on each call.</summary>
-    public static DeviceType deviceType => Shared.deviceType;
+    public static DeviceType deviceType => State.deviceType;
 
     /// <summary>The platform: the first of "amazon", "ios", "google", "windows", "mac" that the inner id contains.</summary>
     public static DeviceType GetDeviceType()
     {
-        DeviceDetectorState shared = Shared;
+        DeviceDetectorState shared = State;
         if (shared.deviceType != DeviceType.notInited) return shared.deviceType;
         if (AMBuildParamsInside._loaded) shared.innerID = AMBuildParamsInside.innerID ?? string.Empty;
         return FromInnerId(shared.innerID);

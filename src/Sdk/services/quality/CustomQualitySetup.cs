@@ -11,16 +11,16 @@ public sealed class CustomQualitySetup : Component
     /// <summary>Name of the configuration reader's object when the setup has to create one.</summary>
     public const string CONFIG_PARSER_NAME = "AMConfigsParser";
 
-    private static CustomQualitySetupState Shared => EngineRuntime.Current.Services.GetOrAdd(static () => new CustomQualitySetupState());
+    private static CustomQualitySetupState State => EngineRuntime.Current.Services.GetOrAdd(static () => new CustomQualitySetupState());
 
     /// <summary>The resource manager's custom mode, taken when <see cref="customCodeEnable"/> is set.</summary>
-    public static bool ccCustomMode { get => Shared.ccCustomMode; set => Shared.ccCustomMode = value; }
+    public static bool ccCustomMode { get => State.ccCustomMode; set => State.ccCustomMode = value; }
 
     /// <summary>Set by the resource manager: the setup then takes <see cref="ccCustomMode"/>.</summary>
-    public static bool customCodeEnable { get => Shared.customCodeEnable; set => Shared.customCodeEnable = value; }
+    public static bool customCodeEnable { get => State.customCodeEnable; set => State.customCodeEnable = value; }
 
     /// <summary>Whether a quality setup has started in this process.</summary>
-    public static bool used => Shared.used;
+    public static bool used => State.used;
 
     /// <summary>When true the texture limit is left alone.</summary>
     public bool CustomMode;
@@ -38,7 +38,7 @@ public sealed class CustomQualitySetup : Component
     protected override void Start()
     {
         if (customCodeEnable) CustomMode = ccCustomMode;
-        CustomQualitySetupState shared = Shared;
+        CustomQualitySetupState shared = State;
         if (shared.used)
         {
             SceneObject.Destroy(Owner);
