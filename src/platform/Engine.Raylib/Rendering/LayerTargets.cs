@@ -10,17 +10,15 @@ namespace KnockoutLeague.Engine.Raylib;
 /// </summary>
 internal sealed class LayerTargets : IDisposable
 {
-    private const int UnusedFramesBeforeRelease = 600;
+    private readonly GpuEntries<Entry> entries = new(static e =>
+    {
+        if (!e.Failed) UnloadRenderTexture(e.Target);
+    });
 
-    private readonly Dictionary<int, Entry> entries = new();
-    private readonly List<int> released = new();
-    private int frame;
-
-    private sealed class Entry
+    private sealed class Entry : GpuEntry
     {
         public RenderTexture2D Target;
         public int Version;
-        public int LastUsed;
         // No texture could be made at this size: the layer is drawn in place until its size changes.
         public bool Failed;
         public int Width;
@@ -37,28 +35,27 @@ internal sealed class LayerTargets : IDisposable
     public bool TryGet(CachedLayer layer, out RenderTexture2D target, out bool stale)
     {
         int w = (int)layer.Bounds.Width, h = (int)layer.Bounds.Height;
-        if (entries.TryGetValue(layer.Id, out var e) && (e.Width != w || e.Height != h))
+        if (entries.TryGet(layer.Id, out var e) && (e.Width != w || e.Height != h))
         {
-            if (!e.Failed) UnloadRenderTexture(e.Target);
-            entries.Remove(layer.Id);
+            entries.Drop(layer.Id);
             e = null;
         }
         if (e == null)
         {
             var made = LoadRenderTexture(w, h);
             e = new Entry { Target = made, Width = w, Height = h, Failed = made.Id == 0 || made.Texture.Id == 0 };
-            entries[layer.Id] = e;
+            entries.Add(layer.Id, e);
             if (e.Failed) Log.Warning($"{layer}: no render texture of {w}x{h} could be made; the layer is drawn in place");
         }
         if (e.Failed)
         {
-            e.LastUsed = frame;
+            e.LastUsed = entries.Frame;
             target = default;
             stale = false;
             return false;
         }
         stale = e.Version != layer.Version;
-        e.LastUsed = frame;
+        e.LastUsed = entries.Frame;
         target = e.Target;
         return true;
     }
@@ -66,28 +63,11 @@ internal sealed class LayerTargets : IDisposable
     /// <summary>Records that the layer's texture now holds its current version.</summary>
     public void MarkRendered(CachedLayer layer)
     {
-        if (entries.TryGetValue(layer.Id, out var e)) e.Version = layer.Version;
+        if (entries.TryGet(layer.Id, out var e)) e.Version = layer.Version;
     }
 
     /// <summary>Called once per frame: releases the textures of layers not shown for a while.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % 60 != 0) return;
-        released.Clear();
-        foreach (var (id, e) in entries)
-            if (frame - e.LastUsed > UnusedFramesBeforeRelease) released.Add(id);
-        foreach (var id in released)
-        {
-            if (!entries[id].Failed) UnloadRenderTexture(entries[id].Target);
-            entries.Remove(id);
-        }
-    }
+    public void EndFrame() => entries.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var e in entries.Values)
-            if (!e.Failed) UnloadRenderTexture(e.Target);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Dispose();
 }

@@ -9,18 +9,13 @@ namespace KnockoutLeague.Engine.Raylib;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    private const int UnusedFramesBeforeRelease = 600;
+    private readonly GpuEntries<Entry> entries = new(static e => UnloadTexture(e.Gpu));
 
-    private readonly Dictionary<int, Entry> entries = new();
-    private readonly List<int> released = new();
-    private int frame;
-
-    private sealed class Entry
+    private sealed class Entry : GpuEntry
     {
         public Texture2D Gpu;
         public int Version;
         public bool Smooth;
-        public int LastUsed;
         public int Limit;
         public float Scale = 1f;
     }
@@ -38,10 +33,9 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public bool TryGet(Texture texture, out Texture2D gpu, out float scale)
     {
-        if (entries.TryGetValue(texture.Id, out var e) && e.Limit != TextureLimit)
+        if (entries.TryGet(texture.Id, out var e) && e.Limit != TextureLimit)
         {
-            UnloadTexture(e.Gpu);
-            entries.Remove(texture.Id);
+            entries.Drop(texture.Id);
             e = null;
         }
         if (e == null)
@@ -53,7 +47,7 @@ internal sealed class TextureCache : IDisposable
                 return false;
             }
             e = new Entry { Gpu = Upload(texture, pixels, TextureLimit, out var s), Version = texture.Version, Smooth = !texture.Smooth, Limit = TextureLimit, Scale = s };
-            entries[texture.Id] = e;
+            entries.Add(texture.Id, e);
             texture.ReleasePixels();
         }
         else if (e.Version != texture.Version)
@@ -72,32 +66,16 @@ internal sealed class TextureCache : IDisposable
             SetTextureFilter(e.Gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
             e.Smooth = texture.Smooth;
         }
-        e.LastUsed = frame;
+        e.LastUsed = entries.Frame;
         scale = e.Scale;
         gpu = e.Gpu;
         return true;
     }
 
     /// <summary>Called once per frame: releases copies that have not been drawn for a while.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % 60 != 0) return;
-        released.Clear();
-        foreach (var (id, e) in entries)
-            if (frame - e.LastUsed > UnusedFramesBeforeRelease) released.Add(id);
-        foreach (var id in released)
-        {
-            UnloadTexture(entries[id].Gpu);
-            entries.Remove(id);
-        }
-    }
+    public void EndFrame() => entries.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var e in entries.Values) UnloadTexture(e.Gpu);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Dispose();
 
     private static unsafe Texture2D Upload(Texture texture, byte[] pixels, int limit, out float scale)
     {
