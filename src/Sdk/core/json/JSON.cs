@@ -9,5 +9,15 @@ public static class JSON
     /// "JSON Parse: Too many closing brackets", "JSON Parse: Quotation marks seems to be messed up." or a bad backslash-u escape;
     /// callers that must survive bad input catch it. Works without recursion, so any nesting depth is safe.
     /// </summary>
-    public static JSONNode? Parse(string? aJSON) => string.IsNullOrEmpty(aJSON) ? null : new JSONTreeParser(aJSON).Parse();
+    public static JSONNode? Parse(string? aJSON)
+    {
+        if (string.IsNullOrEmpty(aJSON))
+        {
+            return null;
+        }
+
+        // A text that is one well-formed container is outlined now and read where it is looked at; any other text
+        // (including every one that fails) takes the full pass, which reports it as it always has.
+        return JSONOutlineScanner.Scan(aJSON)?.Root() ?? new JSONTreeParser(aJSON).Parse();
+    }
 }
