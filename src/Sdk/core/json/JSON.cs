@@ -16,8 +16,9 @@ public static class JSON
             return null;
         }
 
-        // A text that is one well-formed container is outlined now and read where it is looked at; any other text
-        // (including every one that fails) takes the full pass, which reports it as it always has.
-        return JSONOutlineScanner.Scan(aJSON)?.Root() ?? new JSONTreeParser(aJSON).Parse();
+        // A long text that is one well-formed container is outlined now and read where it is looked at; short texts,
+        // and any other text (including every one that fails), take the full pass, which reports it as it always has.
+        JSONOutline? outline = aJSON.Length >= JSONOutline.FROM_TEXT_LENGTH ? JSONOutlineScanner.Scan(aJSON) : null;
+        return outline is not null ? outline.Root() : new JSONTreeParser(aJSON).Parse();
     }
 }

@@ -10,7 +10,7 @@ internal sealed class JSONContainerFiller
 {
     private readonly JSONOutline outline;
     private readonly List<KeyValuePair<string, JSONSlot>> pending = [];
-    private readonly JSONKeyCache keys = new();
+    private readonly JSONKeyCache keys;
     private readonly JSONKeyCache? shortValues;
     private readonly JSONSharedStorage<JSONObject.Member>? sharedMembers;
     private readonly JSONSharedStorage<JSONSlot>? sharedElements;
@@ -21,6 +21,7 @@ internal sealed class JSONContainerFiller
     {
         this.outline = outline;
         int length = outline.Text.Length;
+        keys = JSONKeyCache.ForKeys(length);
         shortValues = JSONKeyCache.ForValues(length);
         sharedMembers = JSONSharedStorage<JSONObject.Member>.ForText(length);
         sharedElements = JSONSharedStorage<JSONSlot>.ForText(length);

@@ -8,6 +8,13 @@ namespace KnockoutLeague.Sdk.Core.Json;
 /// </summary>
 internal sealed class JSONOutline
 {
+    /// <summary>
+    /// Length of text from which a parse outlines it. Shorter documents (the configuration files) are read whole
+    /// by their callers, and for them the scan would only add to the full pass; longer ones are where the time
+    /// of the parse shows, and where callers often read only a part.
+    /// </summary>
+    public const int FROM_TEXT_LENGTH = 16 * 1024;
+
     // Three numbers per container, in the order the containers open: where it opens, where it closes, and the number
     // of the first container after its last descendant (the next sibling's, when there is one).
     private readonly int[] entries;

@@ -12,7 +12,7 @@ internal sealed class JSONTreeParser
     private readonly List<JSONNode> stack = [];
     private readonly List<int> firstPending = [];
     private readonly List<KeyValuePair<string, JSONSlot>> pending = [];
-    private readonly JSONKeyCache keys = new();
+    private readonly JSONKeyCache keys;
     private readonly JSONKeyCache? shortValues;
     private readonly JSONSharedStorage<JSONObject.Member>? sharedMembers;
     private readonly JSONSharedStorage<JSONSlot>? sharedElements;
@@ -25,6 +25,7 @@ internal sealed class JSONTreeParser
     public JSONTreeParser(string text)
     {
         this.text = text;
+        keys = JSONKeyCache.ForKeys(text.Length);
         shortValues = JSONKeyCache.ForValues(text.Length);
         sharedMembers = JSONSharedStorage<JSONObject.Member>.ForText(text.Length);
         sharedElements = JSONSharedStorage<JSONSlot>.ForText(text.Length);

@@ -42,7 +42,7 @@ public class JSONOutlineTests
     [InlineData("[[1],\"\\", "JSON Parse: Quotation marks seems to be messed up.")]
     public void Broken_text_around_well_formed_containers_fails_as_before(string text, string message)
     {
-        var error = Assert.Throws<FormatException>(() => JSON.Parse(text));
+        var error = Assert.Throws<FormatException>(() => ReadOnDemand(text));
         Assert.Equal(message, error.Message);
     }
 
@@ -54,13 +54,13 @@ public class JSONOutlineTests
     [InlineData("[1][2]", "[2]")]
     [InlineData("{\"a\":[1,2", "[1]")]
     public void Text_that_is_not_one_container_reads_as_before(string text, string written) =>
-        Assert.Equal(written, JSON.Parse(text)!.ToString());
+        Assert.Equal(written, ReadOnDemand(text)!.ToString());
 
     [Fact]
     public void Unread_containers_take_changes_as_read_ones_do()
     {
         const string text = "{\"list\":[1,{\"k\":2}],\"obj\":{\"a\":1,\"b\":[true]},\"gone\":{\"x\":1},\"n\":5}";
-        JSONNode root = JSON.Parse(text)!;
+        JSONNode root = ReadOnDemand(text)!;
         // Each change below reaches a container nobody has read yet.
         root["list"]!.Add("end");
         root["obj"]!["b"]!.Remove(0);
@@ -73,7 +73,7 @@ public class JSONOutlineTests
             root.ToString());
 
         // Enumerating an unread container and changing it on the way is caught as for any other.
-        JSONNode again = JSON.Parse(text)!;
+        JSONNode again = ReadOnDemand(text)!;
         Assert.Throws<InvalidOperationException>(() =>
         {
             foreach (JSONNode unused in again["list"]!.Children)
@@ -87,7 +87,7 @@ public class JSONOutlineTests
     [Fact]
     public void Keys_repeated_across_a_document_share_one_string()
     {
-        JSONNode root = JSON.Parse("[{\"screen\":1},{\"screen\":2},{\"screen\":{\"screen\":3}}]")!;
+        JSONNode root = ReadOnDemand("[{\"screen\":1},{\"screen\":2},{\"screen\":{\"screen\":3}}]")!;
         string first = root[0]!.Keys.Single();
         Assert.Same(first, root[1]!.Keys.Single());
         Assert.Same(first, root[2]!["screen"]!.Keys.Single());
@@ -97,7 +97,7 @@ public class JSONOutlineTests
     public void A_deep_document_is_read_one_level_at_a_time()
     {
         const int depth = 100_000;
-        JSONNode node = JSON.Parse(new string('[', depth) + "\"leaf\"" + new string(']', depth))!;
+        JSONNode node = ReadOnDemand(new string('[', depth) + "\"leaf\"" + new string(']', depth))!;
         for (int level = 1; level < depth; level++)
         {
             node = node[0]!;
@@ -106,10 +106,13 @@ public class JSONOutlineTests
         Assert.Equal("leaf", node[0]!.Value);
     }
 
+    // The tree as a long document's parse gives it, for a text of any length.
+    private static JSONNode? ReadOnDemand(string text) => JSONOutlineScanner.Scan(text)?.Root() ?? new JSONTreeParser(text).Parse();
+
     private static void AssertSameAsFullPass(string text)
     {
         string? expected = Write(() => new JSONTreeParser(text).Parse());
-        Assert.True(expected == Write(() => JSON.Parse(text)), text);
+        Assert.True(expected == Write(() => ReadOnDemand(text)), text);
 
         static string? Write(Func<JSONNode?> parse)
         {
