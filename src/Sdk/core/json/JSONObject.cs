@@ -204,11 +204,9 @@ public sealed class JSONObject : JSONNode
     // Reads the children of an unread container before anything else looks at them or changes them.
     private void ReadIfUnread()
     {
-        if (outline is { } source)
+        if (Volatile.Read(ref outline) is { } source)
         {
-            // Forgotten first: filling goes through the members that read, which must now see a read container.
-            outline = null;
-            source.Fill(this, unread >> 1, (unread & 1) != 0);
+            source.Fill(this, unread >> 1, (unread & 1) != 0, ref outline);
         }
     }
 

@@ -18,6 +18,7 @@ internal sealed class JSONOutline
     // Three numbers per container, in the order the containers open: where it opens, where it closes, and the number
     // of the first container after its last descendant (the next sibling's, when there is one).
     private readonly int[] entries;
+    private readonly Lock gate = new();
     private JSONContainerFiller? filler;
 
     /// <summary>An outline of the text with the given entries (see <see cref="JSONOutlineScanner"/>).</summary>
@@ -49,10 +50,23 @@ internal sealed class JSONOutline
     public JSONNode Unread(int container, bool quotedAtOpen) =>
         Text[OpenAt(container)] == '{' ? new JSONObject(this, container, quotedAtOpen) : new JSONArray(this, container, quotedAtOpen);
 
-    /// <summary>Reads the container's children into it.</summary>
-    public void Fill(JSONNode container, int number, bool quotedAtOpen)
+    /// <summary>
+    /// Reads the container's children into it, unless another thread did, and then clears <paramref name="unreadMark"/>,
+    /// the container's reference to this outline. Threads that read one tree at once never see a container half read:
+    /// the one filler of the outline reads one container at a time, and a container counts as read once it is filled.
+    /// </summary>
+    public void Fill(JSONNode container, int number, bool quotedAtOpen, ref JSONOutline? unreadMark)
     {
-        filler ??= new JSONContainerFiller(this);
-        filler.Fill(container, number, quotedAtOpen);
+        lock (gate)
+        {
+            if (unreadMark is null)
+            {
+                return;
+            }
+
+            filler ??= new JSONContainerFiller(this);
+            filler.Fill(container, number, quotedAtOpen);
+            Volatile.Write(ref unreadMark, null);
+        }
     }
 }

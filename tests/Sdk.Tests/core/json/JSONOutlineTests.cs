@@ -85,6 +85,20 @@ public class JSONOutlineTests
     }
 
     [Fact]
+    public void Threads_reading_one_unread_tree_at_once_all_see_it_whole()
+    {
+        string text = "[" + string.Join(",", Enumerable.Range(0, 2000).Select(i => $"{{\"id\":{i},\"tags\":[\"t{i}\",[{i}]]}}")) + "]";
+        string expected = new JSONTreeParser(text).Parse()!.ToString();
+        for (int round = 0; round < 5; round++)
+        {
+            JSONNode root = ReadOnDemand(text)!;
+            string[] written = new string[8];
+            Parallel.For(0, written.Length, t => written[t] = root.ToString());
+            Assert.All(written, w => Assert.Equal(expected, w));
+        }
+    }
+
+    [Fact]
     public void Keys_repeated_across_a_document_share_one_string()
     {
         JSONNode root = ReadOnDemand("[{\"screen\":1},{\"screen\":2},{\"screen\":{\"screen\":3}}]")!;
