@@ -7,7 +7,7 @@ public sealed class JSONArray : JSONNode
     // list object in between cost an allocation and its header each time. The version counter takes over the list's
     // guard against changes while the children are being enumerated. Parsed leaves stay bare in their slots until
     // they are asked for. The elements are items[start] onwards, with room for capacity of them: a large document's
-    // parse puts many arrays' elements side by side in one shared array (see JSONTreeParser), and an array that
+    // parse puts many arrays' elements side by side in one shared array (see JSONTokenReader.MoveInto), and an array that
     // outgrows its share moves into an array of its own.
     private JSONSlot[] items = [];
     private int start;

@@ -12,7 +12,7 @@ public sealed class JSONObject : JSONNode
     // over the list's guard against changes while the children or keys are being enumerated.
     // Parsed leaves stay bare in their slots until they are asked for. The members are members[start] onwards, with
     // room for capacity of them: a large document's parse puts many objects' members side by side in one shared
-    // array (see JSONTreeParser), and an object that outgrows its share moves into an array of its own.
+    // array (see JSONTokenReader.MoveInto), and an object that outgrows its share moves into an array of its own.
     private Member[] members = [];
     private int start;
     private int count;

@@ -1,7 +1,7 @@
 namespace KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
-/// One pass of <see cref="JSON.Parse"/>: a single scan of the characters with a stack of open containers, a token buffer,
+/// The full pass of <see cref="JSON.Parse"/> (short texts, and texts a <see cref="JSONOutline"/> does not take): a single scan of the characters with a stack of open containers, a token buffer,
 /// the pending key and the in-quotes and token-was-quoted flags. Structural characters only count outside quotes.
 /// The children of an open container wait in one shared list and move into the container when it closes (or when the
 /// text ends), so every container is filled once at its final size.
