@@ -4,15 +4,16 @@ using System.Text;
 
 namespace KnockoutLeague.Benchmarks.Json;
 
-/// <summary>The documents of the JSON benchmarks: the three shipped configuration files and two generated ones.</summary>
+/// <summary>The documents of the JSON benchmarks: the three shipped configuration files and three generated ones.</summary>
 public static class JsonBenchDocuments
 {
     /// <summary>Names accepted by <see cref="Get"/>, smallest first.</summary>
-    public static readonly string[] Names = ["am_builds.txt", "am_project.txt", "app_config.json", "remote-50KB", "large-5MB"];
+    public static readonly string[] Names = ["am_builds.txt", "am_project.txt", "app_config.json", "remote-3KB", "remote-50KB", "large-5MB"];
 
     /// <summary>The text of the named document.</summary>
     public static string Get(string name) => name switch
     {
+        "remote-3KB" => Generate(3 * 1024, seed: 5),
         "remote-50KB" => Generate(50 * 1024, seed: 7),
         "large-5MB" => Generate(5 * 1024 * 1024, seed: 11),
         _ => ReadEmbedded(name),

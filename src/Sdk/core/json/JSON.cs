@@ -9,5 +9,16 @@ public static class JSON
     /// "JSON Parse: Too many closing brackets", "JSON Parse: Quotation marks seems to be messed up." or a bad backslash-u escape;
     /// callers that must survive bad input catch it. Works without recursion, so any nesting depth is safe.
     /// </summary>
-    public static JSONNode? Parse(string? aJSON) => string.IsNullOrEmpty(aJSON) ? null : new JSONTreeParser(aJSON).Parse();
+    public static JSONNode? Parse(string? aJSON)
+    {
+        if (string.IsNullOrEmpty(aJSON))
+        {
+            return null;
+        }
+
+        // A long text that is one well-formed container is outlined now and read where it is looked at; short texts,
+        // and any other text (including every one that fails), take the full pass, which reports it as it always has.
+        JSONOutline? outline = aJSON.Length >= JSONOutline.FROM_TEXT_LENGTH ? JSONOutlineScanner.Scan(aJSON) : null;
+        return outline is not null ? outline.Root() : new JSONTreeParser(aJSON).Parse();
+    }
 }

@@ -7,13 +7,30 @@ public sealed class JSONArray : JSONNode
     // list object in between cost an allocation and its header each time. The version counter takes over the list's
     // guard against changes while the children are being enumerated. Parsed leaves stay bare in their slots until
     // they are asked for. The elements are items[start] onwards, with room for capacity of them: a large document's
-    // parse puts many arrays' elements side by side in one shared array (see JSONTreeParser), and an array that
+    // parse puts many arrays' elements side by side in one shared array (see JSONTokenReader.MoveInto), and an array that
     // outgrows its share moves into an array of its own.
     private JSONSlot[] items = [];
     private int start;
     private int capacity;
     private int count;
     private int version;
+
+    // An unread container of a parsed text: the outline that reads its children the first time anything asks for them,
+    // and the container's number in it (doubled, plus one when a quoted token stood before its opening bracket).
+    private JSONOutline? outline;
+    private int unread;
+
+    /// <summary>An empty array.</summary>
+    public JSONArray()
+    {
+    }
+
+    /// <summary>An array whose children the outline reads when they are first asked for.</summary>
+    internal JSONArray(JSONOutline outline, int number, bool quotedAtOpen)
+    {
+        this.outline = outline;
+        unread = (number << 1) | (quotedAtOpen ? 1 : 0);
+    }
 
     /// <inheritdoc />
     public override JSONNodeType Tag => JSONNodeType.Array;
@@ -28,9 +45,15 @@ public sealed class JSONArray : JSONNode
     /// <summary>The element, or a placeholder bound to this array for a position outside the list; setting outside appends.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[start + aIndex].Node();
+        get
+        {
+            ReadIfUnread();
+            return (uint)aIndex >= (uint)count ? new JSONPlaceholder(this) : items[start + aIndex].Node();
+        }
+
         set
         {
+            ReadIfUnread();
             JSONNode item = value ?? new JSONNull();
             if ((uint)aIndex >= (uint)count)
             {
@@ -45,17 +68,36 @@ public sealed class JSONArray : JSONNode
     }
 
     /// <inheritdoc />
-    public override int Count => count;
+    public override int Count
+    {
+        get
+        {
+            ReadIfUnread();
+            return count;
+        }
+    }
 
     /// <inheritdoc />
-    public override IEnumerable<JSONNode> Children => Enumerate();
+    public override IEnumerable<JSONNode> Children
+    {
+        get
+        {
+            ReadIfUnread();
+            return Enumerate();
+        }
+    }
 
     /// <summary>Appends the node; the key is ignored.</summary>
-    public override void Add(string? aKey, JSONNode? aItem) => Append(aItem ?? new JSONNull());
+    public override void Add(string? aKey, JSONNode? aItem)
+    {
+        ReadIfUnread();
+        Append(aItem ?? new JSONNull());
+    }
 
     /// <inheritdoc />
     public override JSONNode? Remove(int aIndex)
     {
+        ReadIfUnread();
         if ((uint)aIndex >= (uint)count)
         {
             return null;
@@ -72,6 +114,7 @@ public sealed class JSONArray : JSONNode
     /// <inheritdoc />
     public override JSONNode? Remove(JSONNode aNode)
     {
+        ReadIfUnread();
         for (int i = 0; i < count; i++)
         {
             if (items[start + i].Holds(aNode))
@@ -85,6 +128,7 @@ public sealed class JSONArray : JSONNode
 
     internal ref JSONSlot SlotAt(int index)
     {
+        ReadIfUnread();
         if ((uint)index >= (uint)count)
         {
             throw new ArgumentOutOfRangeException(nameof(index));
@@ -94,7 +138,11 @@ public sealed class JSONArray : JSONNode
     }
 
     /// <summary>True when the element at that position is exactly this node.</summary>
-    internal bool Holds(int index, JSONNode node) => (uint)index < (uint)count && items[start + index].Holds(node);
+    internal bool Holds(int index, JSONNode node)
+    {
+        ReadIfUnread();
+        return (uint)index < (uint)count && items[start + index].Holds(node);
+    }
 
     internal void AddParsed(in JSONSlot item)
     {
@@ -125,6 +173,15 @@ public sealed class JSONArray : JSONNode
         items = shared;
         start = at;
         capacity = size;
+    }
+
+    // Reads the children of an unread container before anything else looks at them or changes them.
+    private void ReadIfUnread()
+    {
+        if (Volatile.Read(ref outline) is { } source)
+        {
+            source.Fill(this, unread >> 1, (unread & 1) != 0, ref outline);
+        }
     }
 
     private void MoveToOwnArray(int size)

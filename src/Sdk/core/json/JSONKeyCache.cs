@@ -16,10 +16,28 @@ internal sealed class JSONKeyCache
 
     private const int Slots = 512;
     private const int MaxKeyLength = 32;
-    private readonly string?[] entries = new string?[Slots];
+    private readonly string?[] entries;
+
+    /// <summary>A cache with room for as many distinct texts as a document of any length uses again and again.</summary>
+    public JSONKeyCache()
+        : this(Slots)
+    {
+    }
+
+    private JSONKeyCache(int slots)
+    {
+        entries = new string?[slots];
+    }
 
     /// <summary>A cache for the short values of a text of that length, or none when the text is too short to need one.</summary>
     public static JSONKeyCache? ForValues(int textLength) => textLength >= VALUES_FROM_LENGTH ? new JSONKeyCache() : null;
+
+    /// <summary>
+    /// A cache for the keys of a text of that length: a short document has few keys, and a table the size of a
+    /// large document's would cost it more to clear than the strings it shares.
+    /// </summary>
+    public static JSONKeyCache ForKeys(int textLength) =>
+        new((int)Math.Clamp(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, textLength / 16)), 16, Slots));
 
     /// <summary>The cached string equal to the characters, or a new one that replaces the slot.</summary>
     public string Get(ReadOnlySpan<char> key)
@@ -34,7 +52,7 @@ internal sealed class JSONKeyCache
             return new string(key);
         }
 
-        int slot = (int)(Hash(key) & (Slots - 1));
+        int slot = (int)(Hash(key) & (uint)(entries.Length - 1));
         string? cached = entries[slot];
         if (cached is not null && key.SequenceEqual(cached))
         {

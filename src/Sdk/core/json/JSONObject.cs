@@ -12,12 +12,29 @@ public sealed class JSONObject : JSONNode
     // over the list's guard against changes while the children or keys are being enumerated.
     // Parsed leaves stay bare in their slots until they are asked for. The members are members[start] onwards, with
     // room for capacity of them: a large document's parse puts many objects' members side by side in one shared
-    // array (see JSONTreeParser), and an object that outgrows its share moves into an array of its own.
+    // array (see JSONTokenReader.MoveInto), and an object that outgrows its share moves into an array of its own.
     private Member[] members = [];
     private int start;
     private int count;
     private int capacity;
     private int version;
+
+    // An unread container of a parsed text: the outline that reads its children the first time anything asks for them,
+    // and the container's number in it (doubled, plus one when a quoted token stood before its opening bracket).
+    private JSONOutline? outline;
+    private int unread;
+
+    /// <summary>An empty object.</summary>
+    public JSONObject()
+    {
+    }
+
+    /// <summary>An object whose children the outline reads when they are first asked for.</summary>
+    internal JSONObject(JSONOutline outline, int number, bool quotedAtOpen)
+    {
+        this.outline = outline;
+        unread = (number << 1) | (quotedAtOpen ? 1 : 0);
+    }
     private Dictionary<string, int>? index;
 
     /// <inheritdoc />
@@ -28,19 +45,30 @@ public sealed class JSONObject : JSONNode
     {
         get
         {
+            ReadIfUnread();
             int at = IndexOf(aKey);
             return at >= 0 ? members[start + at].Slot.Node() : new JSONPlaceholder(this, aKey);
         }
 
-        set => Set(aKey, value ?? new JSONNull());
+        set
+        {
+            ReadIfUnread();
+            Set(aKey, value ?? new JSONNull());
+        }
     }
 
     /// <summary>The value at that position of the insertion order, or null out of range; setting replaces the value there.</summary>
     public override JSONNode? this[int aIndex]
     {
-        get => (uint)aIndex >= (uint)count ? null : members[start + aIndex].Slot.Node();
+        get
+        {
+            ReadIfUnread();
+            return (uint)aIndex >= (uint)count ? null : members[start + aIndex].Slot.Node();
+        }
+
         set
         {
+            ReadIfUnread();
             if ((uint)aIndex < (uint)count)
             {
                 members[start + aIndex].Slot = JSONSlot.Of(value ?? new JSONNull());
@@ -50,23 +78,53 @@ public sealed class JSONObject : JSONNode
     }
 
     /// <inheritdoc />
-    public override int Count => count;
+    public override int Count
+    {
+        get
+        {
+            ReadIfUnread();
+            return count;
+        }
+    }
 
     /// <inheritdoc />
-    public override IEnumerable<JSONNode> Children => Enumerate().Select(m => m.Value);
+    public override IEnumerable<JSONNode> Children
+    {
+        get
+        {
+            ReadIfUnread();
+            return Enumerate().Select(m => m.Value);
+        }
+    }
 
     /// <inheritdoc />
-    public override IEnumerable<string> Keys => EnumerateKeys();
+    public override IEnumerable<string> Keys
+    {
+        get
+        {
+            ReadIfUnread();
+            return EnumerateKeys();
+        }
+    }
 
     /// <inheritdoc />
-    public override bool HasKey(string aKey) => IndexOf(aKey) >= 0;
+    public override bool HasKey(string aKey)
+    {
+        ReadIfUnread();
+        return IndexOf(aKey) >= 0;
+    }
 
     /// <summary>Stores the node under the key (no key means the empty key), replacing an existing one in its place.</summary>
-    public override void Add(string? aKey, JSONNode? aItem) => Set(aKey ?? string.Empty, aItem ?? new JSONNull());
+    public override void Add(string? aKey, JSONNode? aItem)
+    {
+        ReadIfUnread();
+        Set(aKey ?? string.Empty, aItem ?? new JSONNull());
+    }
 
     /// <inheritdoc />
     public override JSONNode? Remove(string aKey)
     {
+        ReadIfUnread();
         int at = IndexOf(aKey);
         return at < 0 ? null : Remove(at);
     }
@@ -74,6 +132,7 @@ public sealed class JSONObject : JSONNode
     /// <inheritdoc />
     public override JSONNode? Remove(int aIndex)
     {
+        ReadIfUnread();
         if ((uint)aIndex >= (uint)count)
         {
             return null;
@@ -91,6 +150,7 @@ public sealed class JSONObject : JSONNode
     /// <inheritdoc />
     public override JSONNode? Remove(JSONNode aNode)
     {
+        ReadIfUnread();
         for (int i = 0; i < count; i++)
         {
             if (members[start + i].Slot.Holds(aNode))
@@ -102,11 +162,15 @@ public sealed class JSONObject : JSONNode
         return null;
     }
 
-    internal string KeyAt(int position) =>
-        (uint)position < (uint)count ? members[start + position].Key : throw new ArgumentOutOfRangeException(nameof(position));
+    internal string KeyAt(int position)
+    {
+        ReadIfUnread();
+        return (uint)position < (uint)count ? members[start + position].Key : throw new ArgumentOutOfRangeException(nameof(position));
+    }
 
     internal ref JSONSlot SlotAt(int position)
     {
+        ReadIfUnread();
         if ((uint)position >= (uint)count)
         {
             throw new ArgumentOutOfRangeException(nameof(position));
@@ -135,6 +199,15 @@ public sealed class JSONObject : JSONNode
         members = shared;
         start = at;
         capacity = size;
+    }
+
+    // Reads the children of an unread container before anything else looks at them or changes them.
+    private void ReadIfUnread()
+    {
+        if (Volatile.Read(ref outline) is { } source)
+        {
+            source.Fill(this, unread >> 1, (unread & 1) != 0, ref outline);
+        }
     }
 
     private void MoveToOwnArray(int size)

@@ -1,24 +1,18 @@
-using System.Buffers;
-using System.Globalization;
-
 namespace KnockoutLeague.Sdk.Core.Json;
 
 /// <summary>
-/// One pass of <see cref="JSON.Parse"/>: a single scan of the characters with a stack of open containers, a token buffer,
+/// The full pass of <see cref="JSON.Parse"/> (short texts, and texts a <see cref="JSONOutline"/> does not take): a single scan of the characters with a stack of open containers, a token buffer,
 /// the pending key and the in-quotes and token-was-quoted flags. Structural characters only count outside quotes.
 /// The children of an open container wait in one shared list and move into the container when it closes (or when the
 /// text ends), so every container is filled once at its final size.
 /// </summary>
 internal sealed class JSONTreeParser
 {
-    private static readonly SearchValues<char> QuotedStops = SearchValues.Create("\"\\\n\r");
-    private static readonly SearchValues<char> BareStops = SearchValues.Create("{}[]:,\"\\ \t\n\r");
-
     private readonly string text;
     private readonly List<JSONNode> stack = [];
     private readonly List<int> firstPending = [];
     private readonly List<KeyValuePair<string, JSONSlot>> pending = [];
-    private readonly JSONKeyCache keys = new();
+    private readonly JSONKeyCache keys;
     private readonly JSONKeyCache? shortValues;
     private readonly JSONSharedStorage<JSONObject.Member>? sharedMembers;
     private readonly JSONSharedStorage<JSONSlot>? sharedElements;
@@ -31,6 +25,7 @@ internal sealed class JSONTreeParser
     public JSONTreeParser(string text)
     {
         this.text = text;
+        keys = JSONKeyCache.ForKeys(text.Length);
         shortValues = JSONKeyCache.ForValues(text.Length);
         sharedMembers = JSONSharedStorage<JSONObject.Member>.ForText(text.Length);
         sharedElements = JSONSharedStorage<JSONSlot>.ForText(text.Length);
@@ -47,7 +42,7 @@ internal sealed class JSONTreeParser
             if (inQuotes)
             {
                 ReadOnlySpan<char> rest = text.AsSpan(i);
-                int stop = rest.IndexOfAny(QuotedStops);
+                int stop = rest.IndexOfAny(JSONTokenReader.QuotedStops);
                 if (stop < 0)
                 {
                     token.Append(rest);
@@ -64,7 +59,7 @@ internal sealed class JSONTreeParser
                 }
                 else if (q == '\\')
                 {
-                    i = ReadEscape(i);
+                    i = JSONTokenReader.ReadEscape(text, i, ref token);
                 }
 
                 // Line breaks inside quotes are dropped.
@@ -118,7 +113,7 @@ internal sealed class JSONTreeParser
                     break;
                 default:
                     ReadOnlySpan<char> bare = text.AsSpan(i);
-                    int end = bare.IndexOfAny(BareStops);
+                    int end = bare.IndexOfAny(JSONTokenReader.BareStops);
                     if (end < 0)
                     {
                         end = bare.Length;
@@ -142,39 +137,6 @@ internal sealed class JSONTreeParser
         }
 
         return current;
-    }
-
-    private int ReadEscape(int i)
-    {
-        if (i >= text.Length)
-        {
-            // A backslash as the last character leaves the quotes open, which the end of the pass reports.
-            return i;
-        }
-
-        char escaped = text[i++];
-        switch (escaped)
-        {
-            case 't': token.Append('\t'); break;
-            case 'r': token.Append('\r'); break;
-            case 'n': token.Append('\n'); break;
-            case 'b': token.Append('\b'); break;
-            case 'f': token.Append('\f'); break;
-            case 'u':
-                if (text.Length - i < 4 || !JSONHex.TryParse4(text.AsSpan(i, 4), out char unit))
-                {
-                    throw new FormatException("JSON Parse: Bad \\u escape at position " + (i - 2).ToString(CultureInfo.InvariantCulture));
-                }
-
-                token.Append(unit);
-                i += 4;
-                break;
-            default:
-                token.Append(escaped);
-                break;
-        }
-
-        return i;
     }
 
     private void OpenContainer(JSONNode container)
@@ -246,42 +208,7 @@ internal sealed class JSONTreeParser
         int first = firstPending[last];
         stack.RemoveAt(last);
         firstPending.RemoveAt(last);
-        int count = pending.Count - first;
-        if (count > 0)
-        {
-            Prepare(container, count);
-        }
-
-        for (int i = first; i < pending.Count; i++)
-        {
-            AddTo(container, pending[i].Key, pending[i].Value);
-        }
-
-        pending.RemoveRange(first, count);
-    }
-
-    // Room for a closing container's children: a run of the parse's shared storage, or an array of its own.
-    private void Prepare(JSONNode container, int count)
-    {
-        if (container is JSONObject obj)
-        {
-            if (sharedMembers is null)
-            {
-                obj.Reserve(count);
-            }
-            else
-            {
-                obj.UseShared(sharedMembers.Take(count, out int at), at, count);
-            }
-        }
-        else if (sharedElements is null)
-        {
-            ((JSONArray)container).Reserve(count);
-        }
-        else
-        {
-            ((JSONArray)container).UseShared(sharedElements.Take(count, out int at), at, count);
-        }
+        JSONTokenReader.MoveInto(container, pending, first, sharedMembers, sharedElements);
     }
 
     private static void AddTo(JSONNode container, string key, in JSONSlot item)
@@ -297,42 +224,5 @@ internal sealed class JSONTreeParser
     }
 
     // Leaves stay bare in their containers' slots; their nodes are made when something asks for them.
-    private JSONSlot MakeLeaf(ReadOnlySpan<char> value, bool quoted)
-    {
-        if (quoted)
-        {
-            return JSONSlot.OfString(Value(value));
-        }
-
-        // Numbers first: they are most of the bare values, and none of them is one of the three words.
-        if (JSONNumberParser.TryParseSimple(value, out double number))
-        {
-            return JSONSlot.OfNumber(number);
-        }
-
-        if (value.Equals("true", StringComparison.OrdinalIgnoreCase))
-        {
-            return JSONSlot.OfBool(true);
-        }
-
-        if (value.Equals("false", StringComparison.OrdinalIgnoreCase))
-        {
-            return JSONSlot.OfBool(false);
-        }
-
-        if (value.Equals("null", StringComparison.OrdinalIgnoreCase))
-        {
-            return JSONSlot.OfNull();
-        }
-
-        if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number))
-        {
-            return JSONSlot.OfNumber(number);
-        }
-
-        return JSONSlot.OfString(Value(value));
-    }
-
-    private string Value(ReadOnlySpan<char> characters) =>
-        shortValues?.Get(characters) ?? (characters.Length == 0 ? string.Empty : new string(characters));
+    private JSONSlot MakeLeaf(ReadOnlySpan<char> value, bool quoted) => JSONTokenReader.MakeLeaf(value, quoted, shortValues);
 }
