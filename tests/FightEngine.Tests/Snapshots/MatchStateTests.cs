@@ -98,8 +98,10 @@ public class MatchStateTests
         var state = new MatchState();
         var ai = new ComputerOpponent(0.9f, new SimRandom(1));
         for (int i = 0; i < 600; i++) match.Step(ai.Think(match, FighterSide.Player1), default);
+        // Every call once before counting, so a first use's one-time set-up is not counted as a step's garbage.
         state.Save(match);
         state.Restore(match);
+        state.Checksum();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1000; i++)
         {
