@@ -246,7 +246,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             opponent.InputFrequency = sides.Ai(i + 1).inputFrequency;
             return opponent.Think(Match!, side);
         }
-        return sides.Controller(i + 1).TakeFighterInput(Match![side].Facing);
+        // A network player plays on player 1's controls, whichever side the match gives this machine.
+        return sides.Controller(network is not null ? 1 : i + 1).TakeFighterInput(Match![side].Facing);
     }
 
     private void HandleEvents() => HandleEvents(Match!.Events);
