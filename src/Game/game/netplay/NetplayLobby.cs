@@ -22,6 +22,7 @@ public sealed class NetplayLobby : Component
 {
     private static readonly RuntimeLocal<NetplayLobby?> Live = new();
     private static readonly RuntimeLocal<IReadOnlyList<IPEndPoint>?> Targets = new();
+    private static readonly RuntimeLocal<(int Port, IPAddress? Bind)> HostAt = new(() => (UdpTransport.DefaultPort, null));
 
     private UdpTransport? transport;
     private LanSearch? search;
@@ -47,6 +48,12 @@ public sealed class NetplayLobby : Component
 
     /// <summary>The lobby when one was made and is in a match (its screens lead), else null.</summary>
     public static NetplayLobby? InMatch => Live.Value is { } live && IsAlive(live) && live.Phase is LobbyPhase.Fighting or LobbyPhase.Result ? live : null;
+
+    /// <summary>The port the Host button listens on and the address it binds (null: every interface); tests take a free port on loopback.</summary>
+    public static (int Port, IPAddress? Bind) HostEndpoint { get => HostAt.Value; set => HostAt.Value = value; }
+
+    /// <summary>True when the computer plays this machine's side (KNOCKOUT_AUTOPLAY=1, or a test).</summary>
+    public bool ComputerPlays { get; set; } = VersusAutoplay.Plays(1);
 
     /// <summary>Where a search asks; null asks the local networks (tests set loopback).</summary>
     public static IReadOnlyList<IPEndPoint>? SearchTargets { get => Targets.Value; set => Targets.Value = value; }
@@ -81,6 +88,8 @@ public sealed class NetplayLobby : Component
     public bool OtherWantsRematch { get; private set; }
     /// <summary>The session of the match being played or just played.</summary>
     public RollbackSession? Session { get; private set; }
+    /// <summary>The id that marks this connection's lobby messages (the host's choice), 0 before it is known.</summary>
+    public uint LobbyId => lobbyId;
     /// <summary>Lobby messages dropped as bad (size, kind, session, fighter or arena out of range).</summary>
     public long BadMessages { get; private set; }
     /// <summary>Why the last lobby message was dropped.</summary>
@@ -89,9 +98,10 @@ public sealed class NetplayLobby : Component
     /// <summary>The fighters both may pick.</summary>
     public static IReadOnlyList<CharacterInfo> Roster => FightController.config.yourCharacters;
 
-    /// <summary>Starts hosting on <paramref name="port"/> (0 picks a free one, for tests).</summary>
-    public void Host(int port = UdpTransport.DefaultPort, IPAddress? bindTo = null)
+    /// <summary>Starts hosting on <see cref="HostEndpoint"/>.</summary>
+    public void Host()
     {
+        var (port, bindTo) = HostEndpoint;
         Close();
         Message = null;
         IsHost = true;
@@ -212,7 +222,6 @@ public sealed class NetplayLobby : Component
         CloseMatchMenu();
         DropIndicator();
         Phase = LobbyPhase.Result;
-        WantsRematch = false;
         if (NetplayScreens.Current.Result is { } template) result = FightController.ShowOverlay(template);
         // A rematch asked for by the other side while this one was still on its last steps counts now.
         TryStartRematch();
@@ -362,13 +371,16 @@ public sealed class NetplayLobby : Component
         Session = new RollbackSession(setup, local, t, folder);
         Phase = LobbyPhase.Fighting;
         result = null;
+        // A rematch asked for from here on is one for this match's end.
+        WantsRematch = OtherWantsRematch = false;
+        offeredAt = -1;
         Log.Info($"Network play: the match begins, input delay {setup.InputDelay}");
         var cfg = FightController.config;
         cfg.roundOptions.totalRounds = setup.Rounds;
         FightController.seed = setup.Seed;
         FightController.gameMode = GameMode.NetworkGame;
         int localPlayer = (int)local + 1, remotePlayer = 3 - localPlayer;
-        bool computer = VersusAutoplay.Plays(1);
+        bool computer = ComputerPlays;
         FightController.SetCPU(localPlayer, computer);
         if (computer) FightController.GetRandomAI(localPlayer).inputFrequency = 0.5f;
         FightController.SetCPU(remotePlayer, false);
