@@ -90,6 +90,7 @@ public static class NetworkPlayLayout
         var idle = UiKit.Fill(panel, "NetworkHostIdle");
         var port = Line(idle, "NetworkHostPort", 72, 56, 16, KitPalette.Muted, wrap: true);
         Words.Show(port, "UDP port {0}", LocalizeSpace.Capitalization.None, "{0}", UdpTransport.DefaultPort.ToString(CultureInfo.InvariantCulture));
+        screen.hostPort = port.Owner.GetComponent<LocalizeSpace.UILocalize>();
         var start = Action(idle, "NetworkHostButton", "Host", KitPalette.Primary, screen.Host);
         UiKit.KeepApart("NetworkHostIdle", port.Owner, start.Owner);
 

@@ -222,6 +222,13 @@ public sealed class NetplayLobby : Component
         CloseMatchMenu();
         DropIndicator();
         Phase = LobbyPhase.Result;
+        if (Session is { } s)
+        {
+            // The line a scripted run compares between the two machines.
+            FighterSide winner = s.Match.Winner ?? FighterSide.Player1;
+            Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"network match over: {(winner == FighterSide.Player1 ? "player1" : "player2")} {s.Match.Player1.RoundsWon}:{s.Match.Player2.RoundsWon} checksum {s.FinalChecksum:x16}"));
+        }
         if (NetplayScreens.Current.Result is { } template) result = FightController.ShowOverlay(template);
         // A rematch asked for by the other side while this one was still on its last steps counts now.
         TryStartRematch();

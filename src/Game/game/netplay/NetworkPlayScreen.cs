@@ -20,6 +20,8 @@ public class NetworkPlayScreen : ScreenBase
 
     /// <summary>The host panel's idle and waiting parts.</summary>
     public SceneObject? hostIdle, hostWaiting;
+    /// <summary>"UDP port {0}": the port the Host button listens on.</summary>
+    public UILocalize? hostPort;
     /// <summary>The addresses to give, one a line.</summary>
     public UiText? hostAddresses;
     /// <summary>The join panel's idle and connecting parts.</summary>
@@ -61,6 +63,11 @@ public class NetworkPlayScreen : ScreenBase
         recent = RecentAddresses.All;
         address = recent.Count > 0 ? recent[0] : "";
         editor.Focus(1, address.Length, Time.RealTimeSinceStartup);
+        if (hostPort != null)
+        {
+            hostPort.Arguments = [NetplayLobby.HostEndpoint.Port.ToString(CultureInfo.InvariantCulture)];
+            hostPort.LocalizeWord();
+        }
         new MenuCursor().HighlightFirst(firstSelected);
         Refresh();
     }
