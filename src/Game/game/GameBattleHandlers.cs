@@ -73,10 +73,12 @@ public class GameBattleHandlers : DefaultBattleHandlers
         pauseOverlay = null;
     }
 
-    /// <summary>Pauses a running fight for an app event (focus lost, background); never once the match is decided.</summary>
+    /// <summary>Pauses a running fight for an app event (focus lost, background); never once the match is decided, nor a network match.</summary>
     public static void PauseForAppEvent()
     {
         if (!FightController.gameRunning || GameState.currentState == State.End || FightController.IsPaused()) return;
+        // A network match runs on whatever this window does: the other side cannot wait for it.
+        if (FightController.gameMode == GameMode.NetworkGame) return;
         FightController.PauseGame(true);
     }
 

@@ -122,6 +122,7 @@ public static class NetworkPlayLayout
         typed.MaxSize = 20;
         var recentHeading = Line(idle, "NetworkRecentHeading", 126, 24, 16, KitPalette.Muted, FontStyle.Bold);
         Words.Show(recentHeading, "Recent");
+        screen.recentHeading = recentHeading.Owner;
         var apart = new List<SceneObject> { field, recentHeading.Owner };
         for (var i = 0; i < RecentAddresses.Capacity; i++)
         {

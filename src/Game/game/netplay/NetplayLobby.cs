@@ -33,6 +33,8 @@ public sealed class NetplayLobby : Component
     private ScreenBase? matchMenu, result;
     private SceneObject? indicator;
     private bool sawConnection;
+    // The other player went back to the pick while this side was still on its match's last steps.
+    private bool otherChangedFighters;
 
     /// <summary>The lobby of the running game (made on first use).</summary>
     public static NetplayLobby Current
@@ -229,6 +231,11 @@ public sealed class NetplayLobby : Component
             Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"network match over: {(winner == FighterSide.Player1 ? "player1" : "player2")} {s.Match.Player1.RoundsWon}:{s.Match.Player2.RoundsWon} checksum {s.FinalChecksum:x16}"));
         }
+        if (otherChangedFighters)
+        {
+            BackToPick();
+            return;
+        }
         if (NetplayScreens.Current.Result is { } template) result = FightController.ShowOverlay(template);
         // A rematch asked for by the other side while this one was still on its last steps counts now.
         TryStartRematch();
@@ -298,7 +305,7 @@ public sealed class NetplayLobby : Component
     private void BackToPick()
     {
         Phase = LobbyPhase.Picking;
-        Ready = OtherReady = WantsRematch = OtherWantsRematch = false;
+        Ready = OtherReady = WantsRematch = OtherWantsRematch = otherChangedFighters = false;
         offeredAt = -1;
         DropIndicator();
         result = null;
@@ -335,6 +342,7 @@ public sealed class NetplayLobby : Component
                 break;
             case LobbyMessageKind.ChangeFighters:
                 if (Phase == LobbyPhase.Result) BackToPick();
+                else if (Phase == LobbyPhase.Fighting) otherChangedFighters = true;
                 break;
         }
     }

@@ -34,6 +34,8 @@ public class NetworkPlayScreen : ScreenBase
     public UiButton?[] recentButtons = new UiButton?[RecentAddresses.Capacity];
     /// <summary>The labels of <see cref="recentButtons"/>.</summary>
     public UiText?[] recentLabels = new UiText?[RecentAddresses.Capacity];
+    /// <summary>The heading over the recent addresses, shown while there are some.</summary>
+    public SceneObject? recentHeading;
     /// <summary>The found hosts' buttons.</summary>
     public UiButton?[] foundButtons = new UiButton?[5];
     /// <summary>The labels of <see cref="foundButtons"/>.</summary>
@@ -181,6 +183,7 @@ public class NetworkPlayScreen : ScreenBase
             recentButtons[i]?.Owner.SetActive(shown);
             if (shown && recentLabels[i] is { } l) l.Text = recent[i];
         }
+        recentHeading?.SetActive(recent.Count > 0);
         var found = lobby.Search?.Found ?? [];
         for (var i = 0; i < foundButtons.Length; i++)
         {

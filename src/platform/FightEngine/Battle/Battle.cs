@@ -318,9 +318,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                     break;
                 case MatchEventKind.MatchDecided: break;
                 case MatchEventKind.ResultAnnounced:
-                    if (e.Side == FighterSide.Player1) mixer.PlaySound(FightSounds.Victory);
-                    Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
+                {
+                    // "You" is this machine's side: player 2's in a network match joined from here.
+                    bool won = e.Side == (network?.LocalSide ?? FighterSide.Player1);
+                    if (won) mixer.PlaySound(FightSounds.Victory);
+                    Announce(won ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
+                }
                 case MatchEventKind.MatchEnded:
                     ended = true;
                     fightEvents.GameEnds(actor, other);
