@@ -15,13 +15,27 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 /// </summary>
 public sealed class ShippedNetworkPlayTests : IDisposable
 {
-    private readonly ShippedGame host = new(Returning);
-    private readonly ShippedGame guest = new(Returning);
+    private readonly string hostData = Directory.CreateTempSubdirectory("netplay-host-").FullName;
+    private readonly string guestData = Directory.CreateTempSubdirectory("netplay-guest-").FullName;
+    private readonly ShippedGame host;
+    private readonly ShippedGame guest;
+
+    public ShippedNetworkPlayTests()
+    {
+        host = new ShippedGame(Returning, dataPath: hostData);
+        guest = new ShippedGame(Returning, dataPath: guestData);
+    }
 
     public void Dispose()
     {
         guest.Dispose();
         host.Dispose();
+        foreach (var folder in new[] { hostData, guestData })
+        {
+            // The looks cache may still be written on a worker; the folder is a temporary one either way.
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
     }
 
     // A returning player whose fights are short: little life and a ten-second clock.
@@ -142,6 +156,20 @@ public sealed class ShippedNetworkPlayTests : IDisposable
         Assert.Equal(On(host, () => FightController.config.stages[0].stageName), first.Setup.Stage.Name);
         Assert.Equal(first.Setup.SessionId, On(guest, () => FightController.battle!.Network!.Setup.SessionId));
         Assert.True(Both(() => host.Host.Find("NetworkIndicatorText") is { ActiveInHierarchy: true }, 5), "no indicator over the fight");
+        // The indicator holds at every window shape the screens are checked at.
+        On(host, () =>
+        {
+            var rt = host.Host.Runtime;
+            var faults = new List<string>();
+            foreach (var (w, h) in Layout.ScreenTour.Shapes)
+            {
+                (rt.ScreenWidth, rt.ScreenHeight) = (w, h);
+                host.Host.Step(3);
+                faults.AddRange(LayoutAudit.Run(rt).Select(f => $"{w}x{h}: {f}"));
+            }
+            (rt.ScreenWidth, rt.ScreenHeight) = Layout.ScreenTour.Shapes[2];
+            Assert.Empty(faults);
+        });
 
         NetworkResultScreen ResultOf(ShippedGame g) => On(g, () => FightController.overlays.OfType<NetworkResultScreen>().FirstOrDefault())!;
         Assert.True(Both(() => ResultOf(host) is not null && ResultOf(guest) is not null, 120), "no result on both");
@@ -246,5 +274,30 @@ public sealed class ShippedNetworkPlayTests : IDisposable
             Assert.Equal(LobbyPhase.Picking, NetplayLobby.Current.Phase);
         });
         Assert.IsType<NetworkPickScreen>(On(host, () => ShippedGame.Screen));
+    }
+
+    [Fact]
+    public void Matches_that_differ_end_as_a_desync_on_both_with_both_replays_written_and_lead_back_to_the_network_menu()
+    {
+        Connect();
+        foreach (var g in new[] { host, guest }) On(g, () => NetplayLobby.Current.ComputerPlays = true);
+        Tap(host, Key.J);
+        Tap(guest, Key.J);
+        Assert.True(Both(() => On(guest, () => FightController.battle?.Match?.Phase) == KnockoutLeague.Fighting.Simulation.RoundPhase.Fighting), "the fight did not start");
+        // The guest's match drifts from the host's: a life point goes, step after step, on this side only.
+        for (int i = 0; i < 30; i++)
+        {
+            On(guest, () => { var m = FightController.battle!.Match!; m.Player1.Life = Math.Max(1, m.Player1.Life - 1); });
+            host.Host.Step();
+            guest.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(Both(() => On(host, () => ShippedGame.Screen is NetworkPlayScreen) && On(guest, () => ShippedGame.Screen is NetworkPlayScreen), 20),
+            "both did not come back to the network menu");
+        foreach (var (g, data, side) in new[] { (host, hostData, "player1"), (guest, guestData, "player2") })
+        {
+            Assert.Contains("desync", On(g, () => NetplayLobby.Current.Message));
+            Assert.Single(Directory.GetFiles(Path.Combine(data, KnockoutLeague.Fighting.Replays.ReplayLibrary.FolderName), $"desync-*-{side}.klreplay"));
+        }
     }
 }

@@ -24,7 +24,14 @@ public sealed class NetplayLobby : Component
     private static readonly RuntimeLocal<IReadOnlyList<IPEndPoint>?> Targets = new();
     private static readonly RuntimeLocal<(int Port, IPAddress? Bind)> HostAt = new(() => (UdpTransport.DefaultPort, null));
 
+    /// <summary>Real seconds a connection stays open after a desync, so the other side learns of it too.</summary>
+    public const float DesyncLingerSeconds = 1.5f;
+
     private UdpTransport? transport;
+    // After a desync: the connection and session that still answer a moment, and until when.
+    private UdpTransport? lingering;
+    private RollbackSession? lingeringSession;
+    private float lingerUntil;
     private LanSearch? search;
     private uint lobbyId;
     private int agreementsSeen, offeredAt = -1;
@@ -104,6 +111,7 @@ public sealed class NetplayLobby : Component
     public void Host()
     {
         var (port, bindTo) = HostEndpoint;
+        EndLinger();
         Close();
         Message = null;
         IsHost = true;
@@ -117,6 +125,7 @@ public sealed class NetplayLobby : Component
     /// <summary>Joins the host at <paramref name="text"/> ("ADDRESS:PORT"; the default port when none is given).</summary>
     public void Join(string text)
     {
+        EndLinger();
         Close();
         Message = null;
         IsHost = false;
@@ -245,6 +254,12 @@ public sealed class NetplayLobby : Component
     protected override void Update()
     {
         search?.Poll();
+        if (lingering is not null)
+        {
+            lingering.Poll();
+            lingeringSession?.Poll();
+            if (Time.RealTimeSinceStartup >= lingerUntil) EndLinger();
+        }
         if (transport is null) return;
         transport.Poll();
         Check();
@@ -253,6 +268,7 @@ public sealed class NetplayLobby : Component
     /// <inheritdoc />
     protected override void OnDestroy()
     {
+        EndLinger();
         Close();
         StopSearch();
     }
@@ -261,6 +277,12 @@ public sealed class NetplayLobby : Component
     private void Check()
     {
         if (transport is not { } t) return;
+        // A desync first: the other side closing right after it found one too says less.
+        if (Session is { Status: SessionStatus.Desync } desynced)
+        {
+            Desynced(desynced);
+            return;
+        }
         if (t.State == ConnectionState.Failed)
         {
             Fail(t.Failure ?? "the connection was lost");
@@ -271,11 +293,6 @@ public sealed class NetplayLobby : Component
         if (transport is null) return;
         if (Session is { } s)
         {
-            if (s.Status == SessionStatus.Desync)
-            {
-                Fail($"the two games' matches differed (desync at step {s.DesyncStep}); the replay was written to {s.DesyncReplayPath ?? "(nowhere)"}");
-                return;
-            }
             // After the battle is gone the session still answers, so the other side learns the last inputs too.
             if (FightController.battle?.Network != s) s.Poll();
             else if (Phase == LobbyPhase.Fighting && indicator is null) ShowIndicator();
@@ -423,6 +440,24 @@ public sealed class NetplayLobby : Component
     {
         // Before the host's hello the joining side has no lobby id: its pick goes once the hello arrives.
         if (lobbyId != 0) transport?.SendLobby(m.Encode());
+    }
+
+    // The matches of the two machines differed: the match ends at the network menu with its message, and the
+    // connection answers a moment longer, so the other side's session sees the difference and writes its replay too.
+    private void Desynced(RollbackSession s)
+    {
+        lingering = transport;
+        lingeringSession = s;
+        lingerUntil = Time.RealTimeSinceStartup + DesyncLingerSeconds;
+        transport = null;
+        Fail($"the two games' matches differed (desync at step {s.DesyncStep}); the replay was written to {s.DesyncReplayPath ?? "(nowhere)"}");
+    }
+
+    private void EndLinger()
+    {
+        lingering?.Dispose();
+        lingering = null;
+        lingeringSession = null;
     }
 
     private void Fail(string why)
