@@ -3,7 +3,6 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Netplay;
 using KnockoutLeague.Fighting.Netplay.Transport;
-using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 using KnockoutLeague.Game.Versus;
 
@@ -369,26 +368,12 @@ public sealed class NetplayLobby : Component
         if (IsHost && Phase == LobbyPhase.Result && WantsRematch && OtherWantsRematch && offeredAt < 0) Offer();
     }
 
-    // The host's set-up: both picks, the arena (a random one drawn now), a new seed and session, the delay the
-    // measured round trip calls for (or the one forced in the settings).
+    // The host's set-up from both picks, with the delay the measured round trip calls for (or the one forced in the settings).
     private void Offer()
     {
         if (transport is not { } t || Roster.Count == 0 || OtherFighter < 0) return;
-        var cfg = FightController.config;
-        var random = EngineRuntime.Current.Random;
-        CharacterInfo p1 = Roster[Fighter], p2 = Roster[OtherFighter];
-        if (p1.characterName == p2.characterName) p2 = p2.Recoloured(VersusFight.Furthest(p2.shortsColorR), VersusFight.Furthest(p2.glovesColorR));
-        StageOptions stage = Arena >= 0 && Arena < cfg.stages.Count ? cfg.stages[Arena]
-            : cfg.stages.Count > 0 ? cfg.stages[random.Range(0, cfg.stages.Count)] : new StageOptions { stageName = "Arena" };
         int roundTrip = t.RoundTrips.Percentile(NetplayDelayChoice.Percentile);
-        var setup = new NetplaySetup
-        {
-            SessionId = (uint)random.Next() | 1, Seed = (ulong)(uint)random.Next(), Rounds = 3,
-            RoundTime = cfg.roundOptions.timer > 0 ? cfg.roundOptions.timer : 60f,
-            MaxGauge = p1.maxGaugePoints > 0 ? p1.maxGaugePoints : 100f,
-            Player1 = ReplayFighter.Of(p1), Player2 = ReplayFighter.Of(p2), Stage = ReplayStage.Of(stage),
-            InputDelay = NetplayDelayChoice.For(roundTrip),
-        };
+        NetplaySetup setup = NetworkMatchStart.Agreed(Roster[Fighter], Roster[OtherFighter], Arena, NetplayDelayChoice.For(roundTrip));
         offeredAt = t.Agreements;
         Log.Info($"Network play: round trip {roundTrip} ms over {t.RoundTrips.Count} samples, input delay {setup.InputDelay}");
         t.Offer(setup);
@@ -398,26 +383,13 @@ public sealed class NetplayLobby : Component
     {
         agreementsSeen = t.Agreements;
         NetplaySetup setup = t.Setup!;
-        FighterSide local = IsHost ? FighterSide.Player1 : FighterSide.Player2;
-        string? folder = EngineRuntime.Current.Options.DataPath is { } data ? Path.Combine(data, ReplayLibrary.FolderName) : null;
-        Session = new RollbackSession(setup, local, t, folder);
         Phase = LobbyPhase.Fighting;
         result = null;
         // A rematch asked for from here on is one for this match's end.
         WantsRematch = OtherWantsRematch = false;
         offeredAt = -1;
         Log.Info($"Network play: the match begins, input delay {setup.InputDelay}");
-        var cfg = FightController.config;
-        cfg.roundOptions.totalRounds = setup.Rounds;
-        FightController.seed = setup.Seed;
-        FightController.gameMode = GameMode.NetworkGame;
-        int localPlayer = (int)local + 1, remotePlayer = 3 - localPlayer;
-        bool computer = ComputerPlays;
-        FightController.SetCPU(localPlayer, computer);
-        if (computer) FightController.GetRandomAI(localPlayer).inputFrequency = 0.5f;
-        FightController.SetCPU(remotePlayer, false);
-        NetworkBattle.Pending = Session;
-        FightController.StartGame(cfg.guiOptions.screenFadeDuration);
+        Session = NetworkMatchStart.Play(setup, IsHost ? FighterSide.Player1 : FighterSide.Player2, t, ComputerPlays);
     }
 
     private void ShowIndicator()
