@@ -300,4 +300,25 @@ public sealed class ShippedNetworkPlayTests : IDisposable
             Assert.Single(Directory.GetFiles(Path.Combine(data, KnockoutLeague.Fighting.Replays.ReplayLibrary.FolderName), $"desync-*-{side}.klreplay"));
         }
     }
+
+    [Fact]
+    public void A_search_lists_the_waiting_host_and_pressing_it_joins()
+    {
+        OpenNetworkMenu(host);
+        host.Host.StepSeconds(1f);
+        host.Host.Click("NetworkHostButton");
+        host.Host.Step(2);
+        int port = On(host, () => NetplayLobby.Current.Port);
+        OpenNetworkMenu(guest);
+        guest.Host.StepSeconds(1f);
+        On(guest, () => NetplayLobby.SearchTargets = [new IPEndPoint(IPAddress.Loopback, port)]);
+        guest.Host.Click("NetworkSearchButton");
+        Assert.True(Both(() => On(guest, () => guest.Host.Find("NetworkFound1Button") is { ActiveInHierarchy: true }), 5), "the search found nothing");
+        Assert.Contains("127.0.0.1", On(guest, () => guest.Host.FindText("NetworkFound1ButtonLabel")));
+        Assert.False(On(guest, () => guest.Host.Find("NetworkFound2Button") is { ActiveInHierarchy: true }));
+        On(guest, () => guest.Host.Click("NetworkFound1Button"));
+        Assert.True(Both(() => On(host, () => ShippedGame.Screen is NetworkPickScreen) && On(guest, () => ShippedGame.Screen is NetworkPickScreen)),
+            "pressing the found host did not join it");
+        On(guest, () => Assert.Equal(["127.0.0.1:" + port], RecentAddresses.All));
+    }
 }
