@@ -209,6 +209,11 @@ public sealed class ShippedNetworkPlayTests : IDisposable
         Assert.Empty(RecentAddresses.All);
         Assert.NotEqual(GameMode.NetworkGame, FightController.gameMode);
 
+        // Backspace edits the field (it is no Back here, though player 2's pause key elsewhere).
+        Type(guest, "9");
+        Tap(guest, Key.Backspace);
+        Assert.Equal("127.0.0.1:" + unused, guest.WaitFor<NetworkPlayScreen>().Address);
+
         // A text that is no address fails at once, with its own message.
         guest.Host.Click("NetworkJoinButton");
         Type(guest, "!");

@@ -52,6 +52,8 @@ public class NetworkPlayScreen : ScreenBase
     private readonly GuiTextEditor editor = new();
     private string address = "";
     private IReadOnlyList<string> recent = [];
+    // This machine's addresses for the hosted port, read once a port (reading the interfaces every frame costs).
+    private (int Port, IReadOnlyList<string> Shown)? addresses;
 
     /// <summary>The address as typed.</summary>
     public string Address => address;
@@ -80,7 +82,8 @@ public class NetworkPlayScreen : ScreenBase
     /// <inheritdoc />
     public override void DoFixedUpdate()
     {
-        if (MenuBack.WentDown(State.Menu)) Back();
+        // Player 1's menu button alone: player 2's (Backspace) edits the address field here.
+        if (FightController.GetController(1).MenuButtonDown() && GameState.currentState == State.Menu && FightController.eventSystemEnabled) Back();
     }
 
     /// <inheritdoc />
@@ -169,7 +172,7 @@ public class NetworkPlayScreen : ScreenBase
         joinIdle?.SetActive(lobby.Phase != LobbyPhase.Joining);
         joinConnecting?.SetActive(lobby.Phase == LobbyPhase.Joining);
         if (hostAddresses != null && lobby.Phase == LobbyPhase.Hosting)
-            hostAddresses.Text = string.Join("\n", LocalAddressCache.For(lobby.Port));
+            hostAddresses.Text = string.Join("\n", AddressesFor(lobby.Port));
         if (connectingText != null) connectingText.Text = NetworkWords.Of("Connecting") + "  " + lobby.JoiningAddress;
         if (addressText != null)
         {
@@ -199,6 +202,14 @@ public class NetworkPlayScreen : ScreenBase
             int forced = NetplayDelayChoice.Forced;
             delayLabel.Text = NetworkWords.Of("Input delay") + ": " + (forced < 0 ? NetworkWords.Of("Auto") : forced.ToString(CultureInfo.InvariantCulture));
         }
+    }
+
+    private IReadOnlyList<string> AddressesFor(int port)
+    {
+        if (addresses is { } known && known.Port == port) return known.Shown;
+        var shown = LocalAddresses.ForPlayers(port);
+        addresses = (port, shown);
+        return shown;
     }
 
     private static void Tap() => FightController.PlaySound(GameSounds.Tap);
