@@ -7,8 +7,7 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 /// <summary>
 /// Two game windows, each on a virtual display of its own, play one network match over loopback (the computer on both
 /// local sides): both report the same winner, rounds and match checksum and exit 0. A join where no game listens ends
-/// with 1 and says so. Two windows also go through the network screens: one hosts from the menu, the other types
-/// the address and joins, both pick, the computer plays each local side, both see one result and the rematch starts.
+/// with 1 and says so.
 /// </summary>
 [LongScenario]
 public sealed class NetworkMatchScenarios
@@ -47,91 +46,8 @@ public sealed class NetworkMatchScenarios
         s.Expect(refused.Has("no game answered"), $"the refused join did not say so: {Scenario.Tail(refused.Output, 3)}");
     });
 
-    [WindowFact]
-    public Task TwoWindowsGoThroughTheNetworkScreensToARematch() => Scenario.RunAsync(async s =>
-    {
-        var port = FreeUdpPort().ToString();
-        var joinData = s.DataFolder("screens-join-data");
-        using var host = await s.StartAsync(new GameLaunch
-        {
-            Name = "screens-host", DataFolder = s.DataFolder("screens-host-data"), Autoplay = true, Timeout = TimeSpan.FromMinutes(4),
-            Arguments = ["--mock-plugins", "--netplay-port", port],
-            Script = """
-                waitfor NetworkButton 30
-                wait 0.5
-                click NetworkButton
-                waitfor NetworkHostButton 10
-                wait 0.5
-                click NetworkHostButton
-                waitfor NetworkHostAddresses 5
-                wait 0.5
-                screenshot network-host.png
-                mark hosting
-                waitfor NetworkPickReadyButton 90
-                wait 1
-                key D
-                key J
-                waitfor NetworkIndicatorText 30
-                wait 3
-                screenshot network-indicator.png
-                waitfor NetworkRematchButton 200
-                wait 1
-                click NetworkRematchButton
-                waitfor NetworkIndicatorText 30
-                wait 1
-                quit
-                """,
-        });
-        if (!s.Expect(await host.WaitForMarkAsync("hosting", TimeSpan.FromSeconds(90)), "the host never showed its waiting state")) return;
-        using var join = await s.StartAsync(new GameLaunch
-        {
-            Name = "screens-join", DataFolder = joinData, Autoplay = true, Timeout = TimeSpan.FromMinutes(4),
-            Arguments = ["--mock-plugins"],
-            Script = """
-                waitfor NetworkButton 30
-                wait 0.5
-                click NetworkButton
-                waitfor NetworkJoinButton 10
-                wait 1
-                mark typing
-                wait 4
-                screenshot network-join.png
-                click NetworkJoinButton
-                waitfor NetworkPickReadyButton 30
-                wait 2.5
-                screenshot network-pick.png
-                key J
-                waitfor NetworkRematchButton 200
-                wait 3
-                screenshot network-result.png
-                click NetworkRematchButton
-                waitfor NetworkIndicatorText 30
-                wait 2
-                quit
-                """,
-        });
-        if (s.Expect(await join.WaitForMarkAsync("typing", TimeSpan.FromSeconds(90)), "the join panel never showed"))
-        {
-            using var keyboard = DisplayKeyboard.Open(join.Display!);
-            await keyboard.TypeAsync("127.0.0.1:" + port);
-        }
-        var joined = await join.EndAsync();
-        var hosted = await host.EndAsync();
-        s.ExpectExit(hosted, 0, "the hosting window");
-        s.ExpectExit(joined, 0, "the joining window");
-        var hostLine = Over.Match(hosted.Output).Value;
-        var joinLine = Over.Match(joined.Output).Value;
-        s.Expect(hostLine.Length > 0 && hostLine == joinLine, $"the two windows disagree on the result: host '{hostLine}', joiner '{joinLine}'");
-        s.Expect(Regex.Matches(hosted.Output, "the match begins").Count == 2 && Regex.Matches(joined.Output, "the match begins").Count == 2,
-            "the rematch did not begin on both windows");
-        s.Expect(Scenario.Preferences(joinData).Text.Contains("127.0.0.1:" + port), "the joined address was not kept as a recent one");
-        var kept = Path.Combine(Repository.Artifacts, "screens");
-        Directory.CreateDirectory(kept);
-        foreach (var shot in new[] { "network-host", "network-join", "network-pick", "network-indicator", "network-result" })
-            if (s.ExpectDrawn($"{shot}.png", colours: 32)) File.Copy(s.PathOf($"{shot}.png"), Path.Combine(kept, $"{shot}.png"), overwrite: true);
-    });
-
-    private static int FreeUdpPort()
+    /// <summary>A UDP port free on loopback now.</summary>
+    public static int FreeUdpPort()
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;

@@ -10,7 +10,7 @@ namespace KnockoutLeague.Game.Netplay;
 /// <summary>The two ends of a network match's start: the host's set-up from both picks, and the battle both machines begin on it.</summary>
 public static class NetworkMatchStart
 {
-    /// <summary>Input frequency of the computer when it plays this machine's side.</summary>
+    /// <summary>Input frequency of the computer when it plays this machine's side (as in the scripted network runs).</summary>
     public const float ComputerInputFrequency = 0.5f;
 
     /// <summary>
