@@ -326,4 +326,25 @@ public sealed class ShippedNetworkPlayTests : IDisposable
             "pressing the found host did not join it");
         On(guest, () => Assert.Equal(["127.0.0.1:" + port], RecentAddresses.All));
     }
+
+    [Fact]
+    public void Long_addresses_in_the_field_and_the_recent_list_stay_inside_their_boxes_at_every_window_shape()
+    {
+        On(guest, () =>
+        {
+            for (int i = 0; i < RecentAddresses.Capacity; i++) RecentAddresses.Remember($"a-very-long-host-name-{i}.example-network.lan:47810");
+        });
+        OpenNetworkMenu(guest);
+        guest.Host.StepSeconds(1f);
+        Type(guest, "-and-a-longer-part-typed-after-it");
+        var rt = guest.Host.Runtime;
+        var faults = new List<string>();
+        foreach (var (w, h) in Layout.ScreenTour.Shapes)
+        {
+            (rt.ScreenWidth, rt.ScreenHeight) = (w, h);
+            guest.Host.Step(3);
+            faults.AddRange(LayoutAudit.Run(rt).Select(f => $"{w}x{h}: {f}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

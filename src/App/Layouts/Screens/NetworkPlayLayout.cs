@@ -129,6 +129,8 @@ public static class NetworkPlayLayout
             var b = UiKit.Button(UiKit.Box(idle, "NetworkRecent" + (i + 1) + "Button", UiKit.TopLeft, new Vector2(24, 154 + i * 40), new Vector2(Inner, 34)),
                 "", KitPalette.PanelRaised, null, 16, UiAlignment.Left);
             UiKit.ButtonLabel(b).UpperCase = false;
+            // An address keeps more of the button's width than a word does.
+            UiKit.ButtonLabel(b).Owner.Rect.Stretch(10, 0, 10, 0);
             ClickWithValue.On(b, screen.JoinRecent, i);
             screen.recentButtons[i] = b;
             screen.recentLabels[i] = UiKit.ButtonLabel(b);
@@ -160,6 +162,7 @@ public static class NetworkPlayLayout
             var b = UiKit.Button(UiKit.Box(panel, "NetworkFound" + (i + 1) + "Button", UiKit.TopLeft, new Vector2(24, 104 + i * 48), new Vector2(Inner, 40)),
                 "", KitPalette.PanelRaised, null, 16, UiAlignment.Left);
             UiKit.ButtonLabel(b).UpperCase = false;
+            UiKit.ButtonLabel(b).Owner.Rect.Stretch(10, 0, 10, 0);
             ClickWithValue.On(b, screen.JoinFound, i);
             screen.foundButtons[i] = b;
             screen.foundLabels[i] = UiKit.ButtonLabel(b);

@@ -17,6 +17,8 @@ public class NetworkPlayScreen : ScreenBase
 {
     /// <summary>Characters an address may hold.</summary>
     public const int MaxAddressLength = 64;
+    // Characters of an address the field and the buttons show at most (the rest is cut to "…").
+    private const int FieldChars = 22, ButtonChars = 18;
 
     /// <summary>The host panel's idle and waiting parts.</summary>
     public SceneObject? hostIdle, hostWaiting;
@@ -178,13 +180,15 @@ public class NetworkPlayScreen : ScreenBase
         {
             // A caret that blinks at the end while the field takes typing.
             bool caret = idle && (int)(Time.RealTimeSinceStartup * 2) % 2 == 0;
-            addressText.Text = address + (caret ? "|" : " ");
+            // A long address shows its end, where the typing goes on.
+            string shown = address.Length > FieldChars ? "…" + address[^(FieldChars - 1)..] : address;
+            addressText.Text = shown + (caret ? "|" : " ");
         }
         for (var i = 0; i < recentButtons.Length; i++)
         {
             bool shown = i < recent.Count;
             recentButtons[i]?.Owner.SetActive(shown);
-            if (shown && recentLabels[i] is { } l) l.Text = recent[i];
+            if (shown && recentLabels[i] is { } l) l.Text = Shorten(recent[i], ButtonChars);
         }
         recentHeading?.SetActive(recent.Count > 0);
         var found = lobby.Search?.Found ?? [];
@@ -192,7 +196,13 @@ public class NetworkPlayScreen : ScreenBase
         {
             bool shown = i < found.Count;
             foundButtons[i]?.Owner.SetActive(shown);
-            if (shown && foundLabels[i] is { } l) l.Text = found[i].Name + "  " + found[i].EndPoint.Address;
+            if (shown && foundLabels[i] is { } l)
+            {
+                // The address always; the host's name in what room is left.
+                string ip = found[i].EndPoint.Address.ToString();
+                int room = ButtonChars - ip.Length - 2;
+                l.Text = room >= 4 ? Shorten(found[i].Name, room) + "  " + ip : ip;
+            }
         }
         if (searchStatus != null)
             searchStatus.Text = lobby.Search is null ? "" : found.Count > 0 ? "" : lobby.Search.ElapsedMs < 3000 ? NetworkWords.Of("Searching") : NetworkWords.Of("No games found");
@@ -203,6 +213,8 @@ public class NetworkPlayScreen : ScreenBase
             delayLabel.Text = NetworkWords.Of("Input delay") + ": " + (forced < 0 ? NetworkWords.Of("Auto") : forced.ToString(CultureInfo.InvariantCulture));
         }
     }
+
+    private static string Shorten(string text, int max) => text.Length > max ? text[..(max - 1)] + "…" : text;
 
     private IReadOnlyList<string> AddressesFor(int port)
     {
