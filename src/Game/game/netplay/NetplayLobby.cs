@@ -422,7 +422,10 @@ public sealed class NetplayLobby : Component
         lingeringSession = s;
         lingerUntil = Time.RealTimeSinceStartup + DesyncLingerSeconds;
         transport = null;
-        Fail($"the two games' matches differed (desync at step {s.DesyncStep}); the replay was written to {s.DesyncReplayPath ?? "(nowhere)"}");
+        Log.Warning($"Network play: desync at step {s.DesyncStep}; the replay was written to {s.DesyncReplayPath ?? "(nowhere)"}");
+        // The screen keeps it short: the file's place is in the log.
+        Fail($"the two games' matches differed (desync at step {s.DesyncStep}); "
+            + (s.DesyncReplayPath is null ? "no replay could be written" : "this side's replay is kept in the replays folder"));
     }
 
     private void EndLinger()

@@ -219,7 +219,8 @@ public class NetworkPlayScreen : ScreenBase
     private IReadOnlyList<string> AddressesFor(int port)
     {
         if (addresses is { } known && known.Port == port) return known.Shown;
-        var shown = LocalAddresses.ForPlayers(port);
+        // As many as the panel has lines for.
+        var shown = LocalAddresses.ForPlayers(port).Take(5).ToList();
         addresses = (port, shown);
         return shown;
     }
