@@ -54,6 +54,10 @@ public class NetworkPlayScreen : ScreenBase
     private readonly GuiTextEditor editor = new();
     private string address = "";
     private IReadOnlyList<string> recent = [];
+    // What the texts show now, so a frame that changes nothing builds no new strings.
+    private string? shownAddress;
+    private bool shownCaret;
+    private int shownDelay = int.MinValue;
     // This machine's addresses for the hosted port, read once a port (reading the interfaces every frame costs).
     private (int Port, IReadOnlyList<string> Shown)? addresses;
 
@@ -95,7 +99,8 @@ public class NetworkPlayScreen : ScreenBase
         {
             string typed = editor.Apply(address, MaxAddressLength, EngineRuntime.Current.Input, Time.RealTimeSinceStartup);
             // Only what an address holds: letters, digits, dots, colons, brackets and dashes.
-            address = new string(typed.Where(c => char.IsAsciiLetterOrDigit(c) || c is '.' or ':' or '[' or ']' or '-').ToArray());
+            if (!ReferenceEquals(typed, address))
+                address = new string(typed.Where(c => char.IsAsciiLetterOrDigit(c) || c is '.' or ':' or '[' or ']' or '-').ToArray());
             if (Input.GetKeyDown(Key.Enter)) Join();
         }
         Refresh();
@@ -174,15 +179,19 @@ public class NetworkPlayScreen : ScreenBase
         joinIdle?.SetActive(lobby.Phase != LobbyPhase.Joining);
         joinConnecting?.SetActive(lobby.Phase == LobbyPhase.Joining);
         if (hostAddresses != null && lobby.Phase == LobbyPhase.Hosting)
-            hostAddresses.Text = string.Join("\n", AddressesFor(lobby.Port));
-        if (connectingText != null) connectingText.Text = NetworkWords.Of("Connecting") + "  " + lobby.JoiningAddress;
+            Set(hostAddresses, string.Join("\n", AddressesFor(lobby.Port)));
+        if (lobby.Phase == LobbyPhase.Joining) Set(connectingText, NetworkWords.Of("Connecting") + "  " + lobby.JoiningAddress);
         if (addressText != null)
         {
             // A caret that blinks at the end while the field takes typing.
             bool caret = idle && (int)(Time.RealTimeSinceStartup * 2) % 2 == 0;
             // A long address shows its end, where the typing goes on.
             string shown = address.Length > FieldChars ? "…" + address[^(FieldChars - 1)..] : address;
-            addressText.Text = shown + (caret ? "|" : " ");
+            if (!ReferenceEquals(address, shownAddress) || caret != shownCaret)
+            {
+                addressText.Text = shown + (caret ? "|" : " ");
+                (shownAddress, shownCaret) = (address, caret);
+            }
         }
         for (var i = 0; i < recentButtons.Length; i++)
         {
@@ -205,13 +214,22 @@ public class NetworkPlayScreen : ScreenBase
             }
         }
         if (searchStatus != null)
-            searchStatus.Text = lobby.Search is null ? "" : found.Count > 0 ? "" : lobby.Search.ElapsedMs < 3000 ? NetworkWords.Of("Searching") : NetworkWords.Of("No games found");
-        if (message != null) message.Text = lobby.Message ?? "";
+            Set(searchStatus, lobby.Search is null ? "" : found.Count > 0 ? "" : lobby.Search.ElapsedMs < 3000 ? NetworkWords.Of("Searching") : NetworkWords.Of("No games found"));
+        Set(message, lobby.Message ?? "");
         if (delayLabel != null)
         {
             int forced = NetplayDelayChoice.Forced;
-            delayLabel.Text = NetworkWords.Of("Input delay") + ": " + (forced < 0 ? NetworkWords.Of("Auto") : forced.ToString(CultureInfo.InvariantCulture));
+            if (forced != shownDelay)
+            {
+                delayLabel.Text = NetworkWords.Of("Input delay") + ": " + (forced < 0 ? NetworkWords.Of("Auto") : forced.ToString(CultureInfo.InvariantCulture));
+                shownDelay = forced;
+            }
         }
+    }
+
+    private static void Set(UiText? text, string value)
+    {
+        if (text != null && text.Text != value) text.Text = value;
     }
 
     private static string Shorten(string text, int max) => text.Length > max ? text[..(max - 1)] + "…" : text;
