@@ -24,6 +24,8 @@ public sealed record AppOptions
     public bool DemoFight { get; init; }
     /// <summary>Host a network match on this UDP port (--host PORT).</summary>
     public int? HostPort { get; init; }
+    /// <summary>The UDP port the network menu's Host listens on (--netplay-port PORT), or null for the default.</summary>
+    public int? NetplayPort { get; init; }
     /// <summary>Join the network match at ADDRESS:PORT (--join).</summary>
     public string? JoinAddress { get; init; }
     /// <summary>A replay file to play (the app quits after it), or null.</summary>

@@ -109,6 +109,12 @@ public static class CommandLineParser
                         error = $"--host expects a UDP port from 1 to 65535, got '{hostPort}'";
                     else options = options with { HostPort = hp };
                     break;
+                case "--netplay-port":
+                    if (!TakeValue(out var netplayPort)) break;
+                    if (!int.TryParse(netplayPort, NumberStyles.None, CultureInfo.InvariantCulture, out var np) || np is < 1 or > 65535)
+                        error = $"--netplay-port expects a UDP port from 1 to 65535, got '{netplayPort}'";
+                    else options = options with { NetplayPort = np };
+                    break;
                 case "--join":
                     if (!TakeValue(out var join)) break;
                     if (NetworkMatchRunner.SplitAddress(join) is not { Port: >= 1 and <= 65535, Address.Length: > 0 })

@@ -31,6 +31,7 @@ public static class UsageText
           --host PORT          Host a network match on UDP port PORT (fighters and arena from --seed);
                                prints "network match over: ..." and quits after it.
           --join ADDRESS:PORT  Join the network match hosted at ADDRESS:PORT.
+          --netplay-port PORT  Host from the network menu on UDP port PORT instead of 47810.
           --replay FILE        Play a fight's replay (the data folder's replays/*.klreplay) and quit.
           --export-icons DIR   Write the game's icon as PNG files in the desktop's sizes
                                (DIR/hicolor/SIZExSIZE/apps/knockout-league.png) and exit.

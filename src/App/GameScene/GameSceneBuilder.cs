@@ -59,6 +59,7 @@ public static class GameSceneBuilder
         gui.Defer(() => gui.characterSelectionScreen = VersusSelectLayout.Build());
         gui.Defer(() => gui.replayLibraryScreen = ReplayLibraryLayout.Build());
         gui.Defer(() => gui.trainingModeScreen = TrainingSelectLayout.Build());
+        gui.Defer(NetworkPlayTemplates.Build);
         gui.Defer(() => gui.optionsScreen = OptionsLayout.Build());
         gui.Defer(() => gui.creditsScreen = CreditsLayout.Build());
         gui.Defer(() => gui.loadingBattleScreen = LoadingBattleLayout.Build());

@@ -1,3 +1,4 @@
+using KnockoutLeague.Game.Netplay;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Engine.Raylib;
 using KnockoutLeague.Game.Interstitials;
@@ -155,6 +156,7 @@ public sealed class GameLauncher
         if (options.ConfigServer != null) GCCStaticData.serverOverride = options.ConfigServer;
         if (options.NoInterstitials) InterstitialPlaces.Enabled = false;
         SceneCatalog.Register(runtime);
+        if (options.NetplayPort is { } netplayPort) NetplayLobby.HostEndpoint = (netplayPort, null);
         if (options.HostPort is not null || options.JoinAddress is not null)
         {
             NetworkMatchScene.Register(runtime, runtime.Random.Seed, options.HostPort, options.JoinAddress);

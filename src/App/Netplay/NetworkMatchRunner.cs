@@ -5,6 +5,7 @@ using KnockoutLeague.Fighting.Netplay;
 using KnockoutLeague.Fighting.Netplay.Transport;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
+using KnockoutLeague.Game.Netplay;
 
 namespace KnockoutLeague.App;
 
@@ -25,17 +26,22 @@ public sealed class NetworkMatchRunner : Component
     public int? HostPort;
     public string? JoinAddress;
 
+    /// <summary>Real seconds the host measures the round trip after the other player connected, before it sends the set-up.</summary>
+    public const float MeasureSeconds = 0.8f;
+
     private UdpTransport? transport;
+    private NetplaySetup? hosted;
     private RollbackSession? session;
-    private float waited;
+    private float waited, measured;
     private bool done;
 
     protected override void Start()
     {
         if (HostPort is { } port)
         {
-            NetplaySetup setup = SetupFromRoster(Seed);
-            transport = UdpTransport.Host(setup, port);
+            hosted = SetupFromRoster(Seed);
+            // The set-up goes out once the round trip is measured, so its input delay fits the connection.
+            transport = UdpTransport.Host(null, port);
             Log.Info($"Network match: hosting on UDP port {port}, waiting for a player to join");
         }
         else
@@ -55,6 +61,7 @@ public sealed class NetworkMatchRunner : Component
             waited += Time.UnscaledDeltaTime;
             if (transport.State == ConnectionState.Failed) Quit($"network match: {transport.Failure}", 1);
             else if (transport.State == ConnectionState.Ready) Begin(transport);
+            else if (hosted is not null && transport.IsConnected) MeasureThenOffer(transport, hosted);
             else if (waited > ConnectSeconds) Quit("network match: no other player came within a minute", 1);
             return;
         }
@@ -81,6 +88,16 @@ public sealed class NetworkMatchRunner : Component
     }
 
     protected override void OnDestroy() => transport?.Dispose();
+
+    private void MeasureThenOffer(UdpTransport connected, NetplaySetup setup)
+    {
+        measured += Time.UnscaledDeltaTime;
+        if (measured < MeasureSeconds && connected.RoundTrips.Count < RoundTripMeter.Capacity) return;
+        int roundTrip = connected.RoundTrips.Percentile(NetplayDelayChoice.Percentile);
+        hosted = null;
+        connected.Offer(setup with { InputDelay = NetplayDelayChoice.For(roundTrip) });
+        Log.Info($"Network match: round trip {roundTrip} ms over {connected.RoundTrips.Count} samples");
+    }
 
     private void Begin(UdpTransport ready)
     {

@@ -3,6 +3,7 @@ using KnockoutLeague.Game.Interstitials;
 using LocalizeSpace;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Game.Versus;
+using KnockoutLeague.Game.Netplay;
 
 namespace KnockoutLeague.Game;
 
@@ -25,7 +26,7 @@ public class GameBattleHandlers : DefaultBattleHandlers
     {
         recorded = null;
         // Versus fights between two people report nothing to analytics.
-        if (FightController.gameMode == GameMode.VersusMode || KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
+        if (FightController.gameMode is GameMode.VersusMode or GameMode.NetworkGame || KnockoutLeague.Game.Training.TrainingRoom.IsActive) return;
         FlowAnalyticsHooks.ReportFightStarted(FightController.gameMode, player1, player2, stage);
     }
 
@@ -35,10 +36,17 @@ public class GameBattleHandlers : DefaultBattleHandlers
     /// <summary>The battle screen was shown: Back now pauses the fight.</summary>
     public override void OnBattleScreenShown() => GameState.currentState = State.Game;
 
-    /// <summary>A screen step of the battle screen: Back toggles the pause while fighting or paused.</summary>
+    /// <summary>
+    /// A screen step of the battle screen: Back toggles the pause while fighting or paused; in a network match, which
+    /// never pauses, it opens or closes the overlay over the running fight.
+    /// </summary>
     public override void OnBattleScreenFixedStep()
     {
-        if (FightController.gameMode == GameMode.NetworkGame) return;
+        if (FightController.gameMode == GameMode.NetworkGame)
+        {
+            if (FightController.GetController(1).MenuButtonDown() && GameState.currentState == State.Game) NetplayLobby.InMatch?.ToggleMatchMenu();
+            return;
+        }
         bool one = FightController.GetController(1).MenuButtonDown(), two = FightController.GetController(2).MenuButtonDown();
         if (!(one || two) || GameState.currentState is not (State.Game or State.Pause)) return;
         // The pause belongs to whoever pressed; either player resumes.
@@ -65,10 +73,12 @@ public class GameBattleHandlers : DefaultBattleHandlers
         pauseOverlay = null;
     }
 
-    /// <summary>Pauses a running fight for an app event (focus lost, background); never once the match is decided.</summary>
+    /// <summary>Pauses a running fight for an app event (focus lost, background); never once the match is decided, nor a network match.</summary>
     public static void PauseForAppEvent()
     {
         if (!FightController.gameRunning || GameState.currentState == State.End || FightController.IsPaused()) return;
+        // A network match runs on whatever this window does: the other side cannot wait for it.
+        if (FightController.gameMode == GameMode.NetworkGame) return;
         FightController.PauseGame(true);
     }
 
@@ -88,6 +98,11 @@ public class GameBattleHandlers : DefaultBattleHandlers
         GameState.currentState = State.End;
         GameState.previousState = State.End;
         var mode = FightController.gameMode;
+        if (mode == GameMode.NetworkGame && NetplayLobby.InMatch is { } lobby)
+        {
+            lobby.ShowResult();
+            return;
+        }
         if (mode is GameMode.VersusMode or GameMode.NetworkGame or GameMode.StoryMode)
         {
             base.OnFightResult(winner, loser);

@@ -7,6 +7,8 @@ public class GamePauser : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        // A network match runs on under an overlay: the other side cannot wait for this one.
+        if (FightController.gameMode == GameMode.NetworkGame) return;
         if (GameState.currentState == State.Game && !FightController.IsPaused()) FightController.PauseGame(true);
     }
 }

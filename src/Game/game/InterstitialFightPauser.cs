@@ -19,7 +19,7 @@ public sealed class InterstitialFightPauser : Component
 
     private void OnImpression()
     {
-        if (GameState.currentState == State.End || FightController.IsPaused()) return;
+        if (GameState.currentState == State.End || FightController.IsPaused() || FightController.gameMode == GameMode.NetworkGame) return;
         FightController.PauseGame(true);
     }
 }

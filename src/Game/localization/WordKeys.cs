@@ -425,6 +425,47 @@ public static class WordKeys
     /// <summary>The three tournament names, in tournament order (index = tournament number − 1).</summary>
     public static readonly IReadOnlyList<string> TournamentNames = Array.AsReadOnly(new[] { MMALegacySeries, LegendsOfTheFuture, XtremeFightingCombat });
 
+    /// <summary>"Network": the main menu's network play button.</summary>
+    public const string NetworkButton = "Network";
+    /// <summary>"Network play": the network menu's title.</summary>
+    public const string NetworkPlay = "Network play";
+    /// <summary>"Host": starts hosting a network match.</summary>
+    public const string Host = "Host";
+    /// <summary>"Join": joins a hosted network match.</summary>
+    public const string Join = "Join";
+    /// <summary>"Search": searches the local network for hosted matches.</summary>
+    public const string Search = "Search";
+    /// <summary>"Cancel": stops hosting or joining.</summary>
+    public const string Cancel = "Cancel";
+    /// <summary>"UDP port {0}": the port a host listens on.</summary>
+    public const string UdpPort = "UDP port {0}";
+    /// <summary>"Give the other player an address": over the host's addresses.</summary>
+    public const string GiveAddress = "Give the other player an address";
+    /// <summary>"Waiting for a player": a host waiting for someone to join.</summary>
+    public const string WaitingForPlayer = "Waiting for a player";
+    /// <summary>"Recent": over the recently joined addresses.</summary>
+    public const string Recent = "Recent";
+    /// <summary>"Connecting": before the address being joined.</summary>
+    public const string Connecting = "Connecting";
+    /// <summary>"Searching": while a search of the local network runs.</summary>
+    public const string Searching = "Searching";
+    /// <summary>"No games found": a search that found no host.</summary>
+    public const string NoGamesFound = "No games found";
+    /// <summary>"Input delay": the network input delay setting.</summary>
+    public const string InputDelay = "Input delay";
+    /// <summary>"Auto": an input delay chosen from the measured round trip.</summary>
+    public const string Auto = "Auto";
+    /// <summary>"Opponent": the other player's panel of the network fighter choice.</summary>
+    public const string Opponent = "Opponent";
+    /// <summary>"Waiting for the other player": this player is ready and the other is not.</summary>
+    public const string WaitingForOther = "Waiting for the other player";
+    /// <summary>"Leave match": closes the connection of a running network match.</summary>
+    public const string LeaveMatch = "Leave match";
+    /// <summary>"The other player wants a rematch": on the network result.</summary>
+    public const string OtherWantsRematch = "The other player wants a rematch";
+    /// <summary>"Rollback": the network indicator's rollback depth.</summary>
+    public const string Rollback = "Rollback";
+
     /// <summary>Every key above, in the order of the language files.</summary>
     public static readonly IReadOnlyList<string> All = Array.AsReadOnly(new[]
     {
@@ -451,5 +492,8 @@ public static class WordKeys
         Versus, Replays, Ready, PlayerNumber, RandomArena, SwapGamepads, GamepadNumber, Rematch, ChangeFighters, PlayerWins, Rounds,
         SessionScore, PausedByPlayer, Watch, Delete, DamagedReplay, NoReplaysYet,
         Start, YourFighter, Dummy, Arena, Stand, WalkAtYou, Computer, Guard, Never, Always, AfterFirstHit, AtRandom, Record, Recording, Looping, Boxes, GaugeFull, ResetPositions, LastHit, Combo, StartUp, Active, Recovery, OnHit, OnBlock, On, Off,
+    }).Concat(new[]
+    {
+        NetworkButton, NetworkPlay, Host, Join, Search, Cancel, UdpPort, GiveAddress, WaitingForPlayer, Recent, Connecting, Searching, NoGamesFound, InputDelay, Auto, Opponent, WaitingForOther, LeaveMatch, OtherWantsRematch, Rollback,
     }).ToArray());
 }

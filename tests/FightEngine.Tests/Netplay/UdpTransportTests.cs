@@ -96,4 +96,32 @@ public class UdpTransportTests
         Assert.Equal("Test game", game.Name);
         Assert.Equal(host.LocalPort, game.EndPoint.Port);
     }
+
+    [Fact]
+    public void A_lobby_host_talks_before_the_match_measures_the_round_trip_and_offers_a_set_up_again_for_a_rematch()
+    {
+        using UdpTransport host = UdpTransport.Host(null, 0, "Lobby game", IPAddress.Loopback);
+        using LanSearch search = LanSearch.Start([new IPEndPoint(IPAddress.Loopback, host.LocalPort)]);
+        Assert.True(Until(() => { search.Poll(); return search.Found.Count > 0; }, 3000, host), "the polled search found nothing");
+        Assert.Equal("Lobby game", search.Found[0].Name);
+
+        using UdpTransport guest = UdpTransport.Join("127.0.0.1", search.Found[0].EndPoint.Port);
+        Assert.True(Until(() => host.IsConnected && guest.IsConnected, 5000, host, guest));
+        Assert.Equal(ConnectionState.Connecting, guest.State);
+        Assert.Null(guest.Setup);
+        guest.SendLobby("pick"u8);
+        byte[]? got = null;
+        Assert.True(Until(() => (got ??= host.ReceiveLobby()) is not null, 3000, host, guest), $"nothing came: {host.State} {guest.State} {host.Dropped} {guest.Dropped}");
+        Assert.Equal("pick"u8.ToArray(), got);
+        Assert.True(Until(() => host.RoundTrips.Count >= 3 && guest.RoundTrips.Count >= 3, 3000, host, guest), "too few round-trip samples");
+
+        NetplaySetup first = NetplayDuel.SetupFor(4, 0), second = NetplayDuel.SetupFor(5, 2);
+        host.Offer(first);
+        Assert.True(Until(() => host.State == ConnectionState.Ready && guest.Agreements == 1, 3000, host, guest));
+        Assert.Equal(first.Encode(), guest.Setup!.Encode());
+        host.Offer(second);
+        Assert.True(Until(() => host.Agreements == 2 && guest.Agreements == 2, 3000, host, guest));
+        Assert.Equal(second.Encode(), guest.Setup!.Encode());
+        Assert.Equal(0, host.Dropped + guest.Dropped);
+    }
 }

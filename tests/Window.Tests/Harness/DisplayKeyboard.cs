@@ -56,7 +56,12 @@ public sealed partial class DisplayKeyboard : IDisposable
     /// <summary>Types a text, one key a character (shifted where the character needs it).</summary>
     public async Task TypeAsync(string text)
     {
-        foreach (var ch in text) await PressAsync(ch == '@' ? "at" : ch.ToString());
+        foreach (var ch in text)
+            await PressAsync(ch switch
+            {
+                '@' => "at", '.' => "period", ':' => "colon", '-' => "minus", '[' => "bracketleft", ']' => "bracketright",
+                _ => ch.ToString(),
+            });
     }
 
     /// <summary>

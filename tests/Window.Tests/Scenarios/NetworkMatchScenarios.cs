@@ -46,7 +46,8 @@ public sealed class NetworkMatchScenarios
         s.Expect(refused.Has("no game answered"), $"the refused join did not say so: {Scenario.Tail(refused.Output, 3)}");
     });
 
-    private static int FreeUdpPort()
+    /// <summary>A UDP port free on loopback now.</summary>
+    public static int FreeUdpPort()
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;

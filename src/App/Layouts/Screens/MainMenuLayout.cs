@@ -47,19 +47,21 @@ public static class MainMenuLayout
         InterstitialPlacements.Banner(root, show: true);
         InterstitialPlacements.Mark(root, MarkKeys.MainMenu);
 
-        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 440));
+        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 464));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var education = Big(main, "EducationFightButton", "Education fight", 0, KitPalette.PanelRaised, screen.GoToTraining);
         var single = Big(main, "SingleFightButton", "Single fight", 1, KitPalette.Primary, screen.GoToSingle);
         Big(main, "TournamentsButton", "Tournaments", 2, KitPalette.PanelRaised, screen.GoToSelectTournamentScreenZenta);
         Big(main, "OptionsButton", "Options", 3, KitPalette.PanelRaised, screen.GoToOptionsScreen);
-        // Two players at one machine, the training room and the kept replays: a row of smaller buttons under the column.
+        // Two players at one machine or over the network, the training room and the kept replays: two rows of smaller
+        // buttons under the column.
         Small(main, "VersusButton", "Versus", 0, screen.GoToVersusModeScreen);
-        Small(main, "TrainingButton", "Training", 1, screen.GoToTrainingModeScreen);
-        Small(main, "ReplaysButton", "Replays", 2, screen.GoToReplays);
+        Small(main, "NetworkButton", "Network", 1, screen.GoToNetworkPlayScreen);
+        Small(main, "TrainingButton", "Training", 2, screen.GoToTrainingModeScreen);
+        Small(main, "ReplaysButton", "Replays", 3, screen.GoToReplays);
         // The attack keys as player 1 has them bound, each with its word: a key rebound on the controls page and a
         // language chosen in the options show here at once.
-        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 408), new Vector2(ColumnWidth - 4, 24),
+        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 436), new Vector2(ColumnWidth - 4, 24),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
         // One line: the longer words of other languages shrink it a little.
         hint.Wrap = false;
@@ -104,8 +106,9 @@ public static class MainMenuLayout
 
     private static UiButton Small(SceneObject column, string name, string key, int slot, Action onClick)
     {
-        const float gutter = 16, width = (ColumnWidth - 2 * gutter) / 3;
-        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(slot * (width + gutter), 4 * 84), new Vector2(width, 56)), "",
+        const float gutter = 16, width = (ColumnWidth - gutter) / 2, height = 40;
+        var b = UiKit.Button(UiKit.Box(column, name, UiKit.TopLeft, new Vector2(slot % 2 * (width + gutter), 4 * 84 + slot / 2 * (height + 8)),
+            new Vector2(width, height)), "",
             KitPalette.PanelRaised, onClick, 18);
         // The narrow buttons keep less room round their word than the big ones.
         UiKit.ButtonLabel(b).Owner.Rect.Stretch(6, 0, 6, 0);

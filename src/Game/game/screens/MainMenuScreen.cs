@@ -26,8 +26,8 @@ public class MainMenuScreen : ScreenBase
     /// <summary>The engine's versus entry: its own character selection.</summary>
     public void GoToVersusModeScreen() { FightController.StartCharacterSelectionScreen(); Tap(); }
 
-    /// <summary>The engine has no network play; logged and ignored.</summary>
-    public void GoToNetworkPlayScreen() { Unavailable("network play"); Tap(); }
+    /// <summary>The network play screen: host, join or search the local network.</summary>
+    public void GoToNetworkPlayScreen() { FightController.SwitchTo(KnockoutLeague.Game.Netplay.NetplayScreens.Current.Menu); Tap(); }
 
     /// <summary>The engine has no bluetooth play; logged and ignored.</summary>
     public void GoToBluetoothPlayScreen() { Unavailable("bluetooth play"); Tap(); }

@@ -246,7 +246,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             opponent.InputFrequency = sides.Ai(i + 1).inputFrequency;
             return opponent.Think(Match!, side);
         }
-        return sides.Controller(i + 1).TakeFighterInput(Match![side].Facing);
+        // A network player plays on player 1's controls, whichever side the match gives this machine.
+        return sides.Controller(network is not null ? 1 : i + 1).TakeFighterInput(Match![side].Facing);
     }
 
     private void HandleEvents() => HandleEvents(Match!.Events);
@@ -317,9 +318,13 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
                     break;
                 case MatchEventKind.MatchDecided: break;
                 case MatchEventKind.ResultAnnounced:
-                    if (e.Side == FighterSide.Player1) mixer.PlaySound(FightSounds.Victory);
-                    Announce(e.Side == FighterSide.Player1 ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
+                {
+                    // "You" is this machine's side: player 2's in a network match joined from here.
+                    bool won = e.Side == (network?.LocalSide ?? FighterSide.Player1);
+                    if (won) mixer.PlaySound(FightSounds.Victory);
+                    Announce(won ? BattleTexts.YouWin : BattleTexts.YouLose, actor, 0);
                     break;
+                }
                 case MatchEventKind.MatchEnded:
                     ended = true;
                     fightEvents.GameEnds(actor, other);

@@ -32,7 +32,9 @@ public sealed class SideInputController
     public int Gamepad { get; set; }
 
     // Player 1 gives the keys player 2 has to player 2 while a person plays player 2: one key never drives both sides.
-    private SideBindings? YieldTo => Player == 1 && !FightController.GetCPU(2) ? FightController.GetController(2).Bindings : null;
+    // In a network match nobody sits at player 2's keys on this machine: player 1's keep them all.
+    private SideBindings? YieldTo => Player == 1 && !FightController.GetCPU(2) && FightController.gameMode != GameMode.NetworkGame
+        ? FightController.GetController(2).Bindings : null;
 
     /// <summary>True when the menu button went down before this screen step (and after the previous one).</summary>
     public bool MenuButtonDown() => menuThisStep;

@@ -4,7 +4,7 @@ namespace KnockoutLeague.Engine;
 /// Edits the text of the focused text field from the frame's keyboard input: typed characters at the caret,
 /// Backspace and Delete (repeating while held), Left, Right, Home and End. One editor serves the one focused field.
 /// </summary>
-internal sealed class GuiTextEditor
+public sealed class GuiTextEditor
 {
     private const double RepeatDelay = 0.45;
     private const double RepeatInterval = 0.04;
@@ -12,12 +12,14 @@ internal sealed class GuiTextEditor
 
     /// <summary>The field being edited (0: none).</summary>
     public int Id { get; private set; }
+    /// <summary>Where typed characters go in, as an index of the text.</summary>
     public int Caret { get; set; }
     /// <summary>Horizontal scroll of the text so the caret stays visible, in GUI units.</summary>
     public float ScrollX { get; set; }
     /// <summary>Real time the caret last moved, so it shows solid while typing.</summary>
     public double LastEdit { get; private set; }
 
+    /// <summary>Edits field <paramref name="id"/> from now on, the caret at <paramref name="caret"/>.</summary>
     public void Focus(int id, int caret, double now)
     {
         if (Id != id) ScrollX = 0;
@@ -27,6 +29,7 @@ internal sealed class GuiTextEditor
         nextRepeat.Clear();
     }
 
+    /// <summary>Edits no field any more.</summary>
     public void Release()
     {
         Id = 0;

@@ -1,8 +1,7 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Net;
 using System.Text;
-using LiteNetLib;
+using System.Net.NetworkInformation;
 
 namespace KnockoutLeague.Fighting.Netplay.Transport;
 
@@ -41,41 +40,40 @@ public static class LanDiscovery
         return new FoundGame(Encoding.UTF8.GetString(name), new IPEndPoint(from, port));
     }
 
+    /// <summary>A discovery request, as sent.</summary>
+    public static byte[] RequestMessage() => Request.ToArray();
+
     /// <summary>
     /// Asks every target for hosted games and waits up to <paramref name="waitMs"/> for answers (a request goes out
-    /// again every 250 ms); each host once.
+    /// again every 250 ms); each host once. Blocks the caller: screens use <see cref="LanSearch"/> instead.
     /// </summary>
     public static IReadOnlyList<FoundGame> Search(IReadOnlyList<IPEndPoint> targets, int waitMs = 1000)
     {
-        var found = new List<FoundGame>();
-        var listener = new EventBasedNetListener();
-        listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
+        using LanSearch search = LanSearch.Start(targets);
+        while (search.IsRunning && search.ElapsedMs < waitMs)
         {
-            if (ReadAnswer(reader.GetRemainingBytes(), from.Address) is { } game && !found.Exists(g => g.EndPoint.Equals(game.EndPoint)))
-                found.Add(game);
-        };
-        var manager = new NetManager(listener) { UnconnectedMessagesEnabled = true };
-        if (!manager.Start()) return found;
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            long nextAsk = 0;
-            // Bounded in time and in requests: at most one round of requests every 250 ms.
-            while (clock.ElapsedMilliseconds < waitMs)
-            {
-                if (clock.ElapsedMilliseconds >= nextAsk)
-                {
-                    foreach (IPEndPoint target in targets) manager.SendUnconnectedMessage(Request.ToArray(), target);
-                    nextAsk += 250;
-                }
-                manager.PollEvents();
-                Thread.Sleep(10);
-            }
+            search.Poll();
+            Thread.Sleep(10);
         }
-        finally
+        return search.Found.ToList();
+    }
+
+    /// <summary>
+    /// Where a search asks on this machine's networks: the broadcast address of each up, non-loopback IPv4
+    /// interface and this machine itself (127.0.0.1, for a host in another window), all at <paramref name="port"/>.
+    /// </summary>
+    public static IReadOnlyList<IPEndPoint> LocalNetworkTargets(int port)
+    {
+        var targets = new List<IPEndPoint>();
+        foreach (UnicastIPAddressInformation a in LocalAddresses.UpIPv4())
         {
-            manager.Stop();
+            if (a.IPv4Mask is not { } mask || mask.Equals(IPAddress.Any)) continue;
+            byte[] ip = a.Address.GetAddressBytes(), m = mask.GetAddressBytes();
+            for (int i = 0; i < 4; i++) ip[i] |= (byte)~m[i];
+            var broadcast = new IPEndPoint(new IPAddress(ip), port);
+            if (!targets.Contains(broadcast)) targets.Add(broadcast);
         }
-        return found;
+        targets.Add(new IPEndPoint(IPAddress.Loopback, port));
+        return targets;
     }
 }

@@ -10,6 +10,9 @@ namespace KnockoutLeague.Fighting.Netplay.Transport;
 /// answers the set-up when it accepts it. From then on the rollback session's input messages go unreliable and
 /// sequenced (<see cref="IPeerLink"/>), and a host also answers discovery requests from the local network. Refused,
 /// timed-out and closed connections end in <see cref="ConnectionState.Failed"/> with a message for the player.
+/// A host started without a set-up waits in the lobby: both sides talk over a reliable lobby channel (the fighter
+/// picks) and the host offers the set-up when the match is agreed, again for every rematch on the same connection.
+/// The round trip is sampled several times a second (<see cref="RoundTrips"/>).
 /// Call <see cref="Poll"/> (or <see cref="IPeerLink.Receive"/>) every frame; everything happens on the caller's thread.
 /// </summary>
 public sealed class UdpTransport : IPeerLink, IDisposable
@@ -24,11 +27,15 @@ public sealed class UdpTransport : IPeerLink, IDisposable
     private const byte SetupChannel = 0;
     private const int MaxQueued = 256;
     private const byte InputChannel = 1;
+    private const byte LobbyChannel = 2;
+    // Round-trip samples come with every ping: ten a second give a measured delay within the first second.
+    private const int PingIntervalMs = 100;
     private static ReadOnlySpan<byte> ReadyMessage => "KLRD"u8;
 
     private readonly EventBasedNetListener listener = new();
     private readonly NetManager manager;
     private readonly Queue<byte[]> inputs = new();
+    private readonly Queue<byte[]> lobby = new();
     private readonly bool hosting;
     private readonly string gameName;
     private NetPeer? peer;
@@ -40,7 +47,7 @@ public sealed class UdpTransport : IPeerLink, IDisposable
         Setup = setup;
         manager = new NetManager(listener)
         {
-            ChannelsCount = 2, DisconnectTimeout = TimeoutMs, UnconnectedMessagesEnabled = true,
+            ChannelsCount = 3, PingInterval = PingIntervalMs, DisconnectTimeout = TimeoutMs, UnconnectedMessagesEnabled = true,
             BroadcastReceiveEnabled = hosting, AutoRecycle = true,
             // A join that nobody answers is given up after about two seconds.
             ReconnectDelay = 250, MaxConnectAttempts = 8, UpdateTime = 5,
@@ -50,6 +57,7 @@ public sealed class UdpTransport : IPeerLink, IDisposable
         listener.PeerDisconnectedEvent += OnDisconnected;
         listener.NetworkReceiveEvent += OnReceive;
         listener.NetworkReceiveUnconnectedEvent += OnUnconnected;
+        listener.NetworkLatencyUpdateEvent += OnLatency;
     }
 
     /// <summary>Where the connection stands.</summary>
@@ -64,9 +72,21 @@ public sealed class UdpTransport : IPeerLink, IDisposable
     public int RoundTripMs => peer?.RoundTripTime ?? 0;
     /// <summary>Bad messages dropped before they reached the session (a set-up that could not be read, say).</summary>
     public long Dropped { get; private set; }
+    /// <summary>True while the other player is connected (before and after a set-up is agreed).</summary>
+    public bool IsConnected => peer is not null && State != ConnectionState.Failed;
+    /// <summary>True for the hosting side.</summary>
+    public bool IsHost => hosting;
+    /// <summary>The round trips measured since the connection opened, the latest kept.</summary>
+    public RoundTripMeter RoundTrips { get; } = new();
+    /// <summary>Set-ups agreed on this connection so far: one more each time a match is ready to start.</summary>
+    public int Agreements { get; private set; }
 
-    /// <summary>Starts hosting <paramref name="setup"/> on <paramref name="port"/> (0 picks a free one); under <paramref name="gameName"/> for discovery.</summary>
-    public static UdpTransport Host(NetplaySetup setup, int port, string gameName = "Knockout League", IPAddress? bindTo = null)
+    /// <summary>
+    /// Starts hosting on <paramref name="port"/> (0 picks a free one), under <paramref name="gameName"/> for discovery:
+    /// with <paramref name="setup"/> it is sent to the player who joins at once; without, the host waits in the lobby
+    /// until <see cref="Offer"/>.
+    /// </summary>
+    public static UdpTransport Host(NetplaySetup? setup, int port, string gameName = "Knockout League", IPAddress? bindTo = null)
     {
         var t = new UdpTransport(true, setup, gameName);
         IPAddress v4 = bindTo ?? IPAddress.Any;
@@ -92,6 +112,29 @@ public sealed class UdpTransport : IPeerLink, IDisposable
 
     /// <summary>Handles what arrived; call every frame.</summary>
     public void Poll() => manager.PollEvents();
+
+    /// <summary>
+    /// The host offers the match <paramref name="setup"/> to the connected player; <see cref="State"/> is
+    /// <see cref="ConnectionState.Ready"/> (and <see cref="Agreements"/> one more) once the other side accepted it.
+    /// Inputs of an earlier match still queued are forgotten.
+    /// </summary>
+    public void Offer(NetplaySetup setup)
+    {
+        if (!hosting || peer is not { } p || State == ConnectionState.Failed) return;
+        Setup = setup;
+        State = ConnectionState.Connecting;
+        inputs.Clear();
+        p.Send(setup.Encode(), SetupChannel, DeliveryMethod.ReliableOrdered);
+    }
+
+    /// <summary>Sends a lobby message (the fighter picks), reliable and in order.</summary>
+    public void SendLobby(ReadOnlySpan<byte> message)
+    {
+        if (peer is { } p && State != ConnectionState.Failed) p.Send(message, LobbyChannel, DeliveryMethod.ReliableOrdered);
+    }
+
+    /// <summary>The next lobby message that arrived, or null.</summary>
+    public byte[]? ReceiveLobby() => lobby.TryDequeue(out byte[]? message) ? message : null;
 
     /// <inheritdoc />
     public void Send(ReadOnlySpan<byte> packet)
@@ -136,6 +179,7 @@ public sealed class UdpTransport : IPeerLink, IDisposable
     private void OnConnected(NetPeer connected)
     {
         peer = connected;
+        RoundTrips.Clear();
         if (hosting && Setup is not null) connected.Send(Setup.Encode(), SetupChannel, DeliveryMethod.ReliableOrdered);
     }
 
@@ -157,6 +201,13 @@ public sealed class UdpTransport : IPeerLink, IDisposable
     {
         if (from != peer) return;
         byte[] bytes = reader.GetRemainingBytes();
+        if (channel == LobbyChannel)
+        {
+            // A flood of lobby messages is cut short; the lobby reads a handful a frame.
+            if (lobby.Count >= MaxQueued) Dropped++;
+            else lobby.Enqueue(bytes);
+            return;
+        }
         if (channel == InputChannel)
         {
             if (State != ConnectionState.Ready) return;
@@ -168,7 +219,11 @@ public sealed class UdpTransport : IPeerLink, IDisposable
         }
         if (hosting)
         {
-            if (bytes.AsSpan().SequenceEqual(ReadyMessage)) State = ConnectionState.Ready;
+            if (bytes.AsSpan().SequenceEqual(ReadyMessage) && Setup is not null && State == ConnectionState.Connecting)
+            {
+                State = ConnectionState.Ready;
+                Agreements++;
+            }
             else Dropped++;
             return;
         }
@@ -182,7 +237,14 @@ public sealed class UdpTransport : IPeerLink, IDisposable
         }
         Setup = setup;
         State = ConnectionState.Ready;
+        Agreements++;
+        inputs.Clear();
         from.Send(ReadyMessage, SetupChannel, DeliveryMethod.ReliableOrdered);
+    }
+
+    private void OnLatency(NetPeer from, int latency)
+    {
+        if (from == peer) RoundTrips.Add(from.RoundTripTime);
     }
 
     private void OnUnconnected(IPEndPoint from, NetPacketReader reader, UnconnectedMessageType type)
