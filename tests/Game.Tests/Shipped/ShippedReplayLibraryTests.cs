@@ -17,7 +17,9 @@ public sealed class ShippedReplayLibraryTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Directory.Delete(folder, recursive: true);
+        // A look the loading screen painted may still be being stored by its worker; the folder is temporary anyway.
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
     }
 
     private HeadlessHost Host => game.Host;
