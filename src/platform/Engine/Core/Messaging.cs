@@ -23,8 +23,7 @@ internal static class Messaging
             count++;
             try
             {
-                var ps = method.GetParameters();
-                method.Invoke(c, ps.Length == 0 ? null : new[] { argument });
+                Call(method, c, argument);
             }
             catch (TargetInvocationException ex) when (ex.InnerException != null)
             {
@@ -36,6 +35,19 @@ internal static class Messaging
             }
         }
         return count;
+    }
+
+    // A delegate bound to the method calls its compiled code directly, where MethodInfo.Invoke makes (and the runtime
+    // compiles) a calling stub per method; the messages the plug-ins and the game send take no argument or a text.
+    private static void Call(MethodInfo method, Component c, object? argument)
+    {
+        var ps = method.GetParameters();
+        if (method.ReturnType == typeof(void) && ps.Length == 0)
+            method.CreateDelegate<Action>(c)();
+        else if (method.ReturnType == typeof(void) && ps.Length == 1 && ps[0].ParameterType == typeof(string))
+            method.CreateDelegate<Action<string?>>(c)((string?)argument);
+        else
+            method.Invoke(c, ps.Length == 0 ? null : new[] { argument });
     }
 
     private static MethodInfo? Find(Type type, string name, Type? argType) =>
