@@ -38,7 +38,7 @@ public sealed class FontLibrary : IDisposable
 
     private static Dictionary<FontStyle, FontFace> Load(string? extraFolder, TextSize[] prewarm)
     {
-        var faces = new Dictionary<FontStyle, FontFace>();
+        var faces = new Dictionary<FontStyle, FontFace>(EnumKeyComparer<FontStyle>.Instance);
         var folders = FontLocator.Folders(extraFolder);
         foreach (var style in Styles)
         {

@@ -5,7 +5,7 @@ namespace KnockoutLeague.Fighting;
 /// <summary>Which keys, gamepad buttons and on-screen buttons drive each control of a side.</summary>
 public sealed class SideBindings
 {
-    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> map = new();
+    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> map = new(EnumKeyComparer<FightButton>.Instance);
 
     /// <summary>Raised after a control was bound anew (a player rebinding a key): shown key names read the bindings again.</summary>
     public event Action? Changed;
