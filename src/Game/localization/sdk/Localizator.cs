@@ -191,7 +191,7 @@ public static class Localizator
     public static void AddString(string key, string text, DeviceLanguage language)
     {
         var strings = State.Strings ??= new();
-        if (!strings.TryGetValue(key, out var texts)) strings[key] = texts = new(EnumKeyComparer<DeviceLanguage>.Instance);
+        if (!strings.TryGetValue(key, out var texts)) strings[key] = texts = new();
         texts.TryAdd(language, text.Length == 0 ? key : text);
     }
 

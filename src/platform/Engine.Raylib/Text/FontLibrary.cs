@@ -22,9 +22,10 @@ public sealed class FontLibrary : IDisposable
     private Rectangle defaultShapesRect;
 
     /// <summary>Starts finding and reading the faces and rasterising <paramref name="prewarm"/> (no graphics context needed).</summary>
-    public FontLibrary(string? extraFolder = null, IEnumerable<TextSize>? prewarm = null)
+    public FontLibrary(string? extraFolder = null, TextSize[]? prewarm = null)
     {
-        var sizes = prewarm?.ToArray() ?? Array.Empty<TextSize>();
+        // An array copied as a span: a copy through the collection interfaces would be compiled at run time.
+        TextSize[] sizes = prewarm is null ? [] : [.. prewarm];
         loading = Task.Run(() => Load(extraFolder, sizes));
     }
 
@@ -38,7 +39,7 @@ public sealed class FontLibrary : IDisposable
 
     private static Dictionary<FontStyle, FontFace> Load(string? extraFolder, TextSize[] prewarm)
     {
-        var faces = new Dictionary<FontStyle, FontFace>(EnumKeyComparer<FontStyle>.Instance);
+        var faces = new Dictionary<FontStyle, FontFace>();
         var folders = FontLocator.Folders(extraFolder);
         foreach (var style in Styles)
         {

@@ -3,7 +3,7 @@ namespace KnockoutLeague.Engine.Raylib;
 /// <summary>Finds the system's TrueType files for the four faces in the usual font folders.</summary>
 public static class FontLocator
 {
-    private static readonly Dictionary<FontStyle, string[]> Candidates = new(EnumKeyComparer<FontStyle>.Instance)
+    private static readonly Dictionary<FontStyle, string[]> Candidates = new()
     {
         [FontStyle.Normal] = new[] { "DejaVuSans.ttf", "NotoSans-Regular.ttf", "LiberationSans-Regular.ttf", "Arial.ttf", "arial.ttf", "segoeui.ttf" },
         [FontStyle.Bold] = new[] { "DejaVuSans-Bold.ttf", "NotoSans-Bold.ttf", "LiberationSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf", "segoeuib.ttf" },

@@ -17,14 +17,14 @@ public sealed class TrueTypeTextMeasurer : ITextMeasurer
     private TrueTypeTextMeasurer(Dictionary<FontStyle, TrueTypeInfo> faces) => this.faces = faces;
 
     /// <summary>The face files behind the measurer, by style.</summary>
-    public IReadOnlyDictionary<FontStyle, string> Paths { get; private init; } = new Dictionary<FontStyle, string>(EnumKeyComparer<FontStyle>.Instance);
+    public IReadOnlyDictionary<FontStyle, string> Paths { get; private init; } = new Dictionary<FontStyle, string>();
 
     /// <summary>A measurer over the faces the window would use; null (with a warning in the log) when none can be read.</summary>
     public static TrueTypeTextMeasurer? FromSystemFonts(string? extraFolder = null)
     {
         var folders = FontLocator.Folders(extraFolder);
-        var faces = new Dictionary<FontStyle, TrueTypeInfo>(EnumKeyComparer<FontStyle>.Instance);
-        var paths = new Dictionary<FontStyle, string>(EnumKeyComparer<FontStyle>.Instance);
+        var faces = new Dictionary<FontStyle, TrueTypeInfo>();
+        var paths = new Dictionary<FontStyle, string>();
         foreach (var style in Styles)
         {
             if (FontLocator.Find(style, folders) is not { } path) continue;

@@ -5,7 +5,7 @@ namespace KnockoutLeague.Engine;
 /// <summary>Translates between <see cref="DeviceLanguage"/>, English language names and ISO 639-1 codes.</summary>
 public static class LanguageNames
 {
-    private static readonly Dictionary<DeviceLanguage, string> Codes = new(EnumKeyComparer<DeviceLanguage>.Instance)
+    private static readonly Dictionary<DeviceLanguage, string> Codes = new()
     {
         [DeviceLanguage.Afrikaans] = "af", [DeviceLanguage.Arabic] = "ar", [DeviceLanguage.Basque] = "eu",
         [DeviceLanguage.Belarusian] = "be", [DeviceLanguage.Bulgarian] = "bg", [DeviceLanguage.Catalan] = "ca",

@@ -8,14 +8,14 @@ namespace KnockoutLeague.Engine;
 /// </summary>
 public sealed class InputState
 {
-    private readonly HashSet<Key> keys = new(EnumKeyComparer<Key>.Instance);
-    private readonly HashSet<Key> previousKeys = new(EnumKeyComparer<Key>.Instance);
-    private readonly HashSet<Key> pendingDown = new(EnumKeyComparer<Key>.Instance);
-    private readonly HashSet<GamepadButton> pad = new(EnumKeyComparer<GamepadButton>.Instance);
-    private readonly HashSet<GamepadButton> previousPad = new(EnumKeyComparer<GamepadButton>.Instance);
+    private readonly HashSet<Key> keys = new();
+    private readonly HashSet<Key> previousKeys = new();
+    private readonly HashSet<Key> pendingDown = new();
+    private readonly HashSet<GamepadButton> pad = new();
+    private readonly HashSet<GamepadButton> previousPad = new();
     // The second gamepad, for a second player; the first is the one menus and a single player read.
-    private readonly HashSet<GamepadButton> secondPad = new(EnumKeyComparer<GamepadButton>.Instance);
-    private readonly HashSet<GamepadButton> previousSecondPad = new(EnumKeyComparer<GamepadButton>.Instance);
+    private readonly HashSet<GamepadButton> secondPad = new();
+    private readonly HashSet<GamepadButton> previousSecondPad = new();
     private readonly List<char> typed = new();
 
     public Vector2 PointerPosition { get; private set; }

@@ -5,7 +5,7 @@ namespace KnockoutLeague.Fighting;
 /// <summary>Which keys, gamepad buttons and on-screen buttons drive each control of a side.</summary>
 public sealed class SideBindings
 {
-    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> map = new(EnumKeyComparer<FightButton>.Instance);
+    private readonly Dictionary<FightButton, (Key[] Keys, GamepadButton[] Pad, string[] Virtual)> map = new();
 
     /// <summary>Raised after a control was bound anew (a player rebinding a key): shown key names read the bindings again.</summary>
     public event Action? Changed;
@@ -28,6 +28,9 @@ public sealed class SideBindings
 
     /// <summary>The keys of a control, the main one first; empty when the control is not bound.</summary>
     public IReadOnlyList<Key> KeysOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Keys : [];
+
+    /// <summary>The main key of a control; null when the control has no key.</summary>
+    public Key? MainKeyOf(FightButton button) => map.TryGetValue(button, out var b) && b.Keys.Length > 0 ? b.Keys[0] : null;
 
     /// <summary>The gamepad buttons of a control, the main one first; empty when none is bound.</summary>
     public IReadOnlyList<GamepadButton> PadOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Pad : [];

@@ -8,7 +8,7 @@ internal sealed class GuiTextEditor
 {
     private const double RepeatDelay = 0.45;
     private const double RepeatInterval = 0.04;
-    private readonly Dictionary<Key, double> nextRepeat = new(EnumKeyComparer<Key>.Instance);
+    private readonly Dictionary<Key, double> nextRepeat = new();
 
     /// <summary>The field being edited (0: none).</summary>
     public int Id { get; private set; }

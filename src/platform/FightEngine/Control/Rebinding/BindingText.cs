@@ -86,8 +86,8 @@ public static class BindingText
     /// </summary>
     public static string? Clash(SideBindings bindings, bool requireMenuKey = true)
     {
-        var keys = new Dictionary<Key, FightButton>(EnumKeyComparer<Key>.Instance);
-        var pads = new Dictionary<GamepadButton, FightButton>(EnumKeyComparer<GamepadButton>.Instance);
+        var keys = new Dictionary<Key, FightButton>();
+        var pads = new Dictionary<GamepadButton, FightButton>();
         foreach (FightButton control in bindings.Buttons)
         {
             foreach (Key k in bindings.KeysOf(control))
