@@ -25,7 +25,7 @@ public sealed class FontLibrary : IDisposable
     public FontLibrary(string? extraFolder = null, TextSize[]? prewarm = null)
     {
         // An array copied as a span: a copy through the collection interfaces would be compiled at run time.
-        TextSize[] sizes = prewarm is null ? [] : [.. prewarm];
+        TextSize[] sizes = prewarm is null ? [] : prewarm.AsSpan().ToArray();
         loading = Task.Run(() => Load(extraFolder, sizes));
     }
 
