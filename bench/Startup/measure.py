@@ -4,7 +4,9 @@ of methods compiled at run time it reports there, and prints a table.
 Usage: measure.py RUNS -- NAME[=MARKER] CMD... -- NAME[=MARKER] CMD...
 The marker is the start of the line to wait for: FIRST_FRAME unless given (a script's 'mark fight' prints
 'MARK fight rss_kb=... jit_methods=...'; write it MARK_fight). '{fresh}' in a command becomes a new empty folder for
-every run (a first start: no preferences, no caches). The last group is the reference the others are compared with."""
+every run (a first start: no preferences, no caches). The last group is the reference the others are compared with.
+The game's first-frame line also names moments of its start (t_NAME=ms from its entry point); for those rows a second
+table splits the time to the first frame by them."""
 import os, shutil, statistics, subprocess, sys, tempfile, time
 
 def run_once(cmd, marker):
@@ -16,7 +18,7 @@ def run_once(cmd, marker):
     try:
         start = time.perf_counter()
         p = subprocess.Popen(cmd, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, env=env)
-        first, rss, jit = None, None, None
+        first, rss, jit, moments = None, None, None, {}
         for line in p.stdout:
             if first is None and line.startswith(marker.encode()):
                 first = (time.perf_counter() - start) * 1000
@@ -25,13 +27,16 @@ def run_once(cmd, marker):
                         rss = int(part[7:]) / 1024
                     elif part.startswith(b"jit_methods="):
                         jit = int(part[12:])
+                    elif part.startswith(b"t_") and b"=" in part:
+                        key, _, value = part[2:].partition(b"=")
+                        moments[key.decode()] = float(value)
         p.wait(timeout=120)
     finally:
         if fresh:
             shutil.rmtree(fresh, ignore_errors=True)
     if first is None:
         raise SystemExit(f"no {marker} line from {' '.join(cmd)} (exit {p.returncode})")
-    return first, rss, p.returncode, jit
+    return first, rss, p.returncode, jit, moments
 
 def main():
     runs = int(sys.argv[1])
@@ -65,6 +70,23 @@ def main():
         codes = ",".join(sorted({str(x[2]) for x in r}))
         print(f"{name:<14} {marker:<12} {len(r):>4} {med[name]:>22.0f} {min(t):>7.0f} {max(t):>7.0f} "
               f"{mem[name]:>16.1f} {jit:>12} {codes:>10}")
+    stages = [  # (label, from, to): moments, "start" the process's start, "main" its entry point
+        ("to entry", "start", "main"), ("entry to window", "main", "window"), ("window opens", "window", "window_ready"),
+        ("engine wait", "window_ready", "engine_ready"), ("first frame", "engine_ready", "frame")]
+    split = [(name, results[name]) for name, marker, _ in specs if marker == "FIRST_FRAME" and results[name][0][4]]
+    if split:
+        print("\nwhere the start goes to the first frame (ms, medians)")
+        print(f"{'program':<14} " + " ".join(f"{label:>16}" for label, _, _ in stages))
+        for name, r in split:
+            cells = []
+            for _, a, b in stages:
+                spans = []
+                for first, _, _, _, m in r:
+                    at = dict(m, start=-(first - m.get("frame", first)), main=0.0)
+                    if a in at and b in at:
+                        spans.append(at[b] - at[a])
+                cells.append(f"{statistics.median(spans):16.1f}" if spans else f"{'-':>16}")
+            print(f"{name:<14} " + " ".join(cells))
     ref, ref_marker, _ = specs[-1]
     for name, marker, _ in specs[:-1]:
         if marker == ref_marker:
