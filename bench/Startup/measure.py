@@ -79,7 +79,8 @@ def main():
               f"{mem[name]:>16.1f} {first_jit:>15} {jit:>14} {codes:>10}")
     stages = [  # (label, from, to): moments, "start" the process's start, "main" its entry point
         ("to entry", "start", "main"), ("entry to window", "main", "window"), ("window opens", "window", "window_ready"),
-        ("engine wait", "window_ready", "engine_ready"), ("first frame", "engine_ready", "frame")]
+        ("engine wait", "window_ready", "engine_ready"), ("first steps", "engine_ready", "stepped"),
+        ("first drawing", "stepped", "drawn"), ("presenting", "drawn", "frame")]
     split = [(name, results[name]) for name, marker, _ in specs if marker == "FIRST_FRAME" and results[name][0][4]]
     if split:
         print("\nwhere the start goes to the first frame (ms, medians)")

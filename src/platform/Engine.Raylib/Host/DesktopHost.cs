@@ -135,12 +135,14 @@ public sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke(runtime);
 
             runtime.RunFrame(delta);
+            if (first) StartupMoments.Mark("stepped");
 
             var drawStart = clock.Elapsed.TotalSeconds;
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
             var submitted = clock.Elapsed.TotalSeconds;
+            if (first) StartupMoments.Mark("drawn");
             TakeScreenshots();
             EndDrawing();
             DrawMeasured?.Invoke(submitted - drawStart, clock.Elapsed.TotalSeconds - submitted);
