@@ -8,6 +8,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        KnockoutLeague.Engine.Raylib.StartupMoments.Begin();
         var outcome = CommandLineParser.Parse(args);
         if (outcome.ShowHelp)
         {

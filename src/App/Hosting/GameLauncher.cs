@@ -28,6 +28,7 @@ public sealed class GameLauncher
     /// <summary>Runs until the player or the script quits; returns the process exit code.</summary>
     public int Run()
     {
+        StartupMoments.Mark("launch");
         NativeHeap.LimitArenas();
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptPath != null)
@@ -43,25 +44,23 @@ public sealed class GameLauncher
             if (replay == null) return Program.Fail(replayError!, Program.BadInputExitCode);
         }
 
-        var moveLog = new List<string>();
-        var dataFolder = PrepareDataFolder(moveLog);
-        var crashes = dataFolder != null ? CrashHandling.Begin(dataFolder) : null;
-        StartupWarmUp.Begin(dataFolder);
+        StartupMoments.Mark("script");
         var desktop = new DesktopOptions
         {
             Width = options.Width,
             Height = options.Height,
             SizeRequired = options.SizeGiven,
             Fullscreen = options.Fullscreen,
-            ScreenshotFolder = dataFolder,
-            Icon = AppIcon.Paint(AppIcon.WindowSize),
             PrintFirstFrame = Environment.GetEnvironmentVariable(FirstFrameVariable) == "1",
             PrewarmText = [.. StartLayout.TextSizes, .. IntroLayout.TextSizes, .. PrewarmedText],
         };
         var fonts = new FontLibrary(desktop.FontFolder, desktop.PrewarmText);
-        // The engine and the first scenes are set up on a worker while the main thread opens the window; they only
-        // meet the window (on the main thread) once both are ready.
-        var engine = Task.Run(() => CreateEngine(dataFolder, fonts, replay, moveLog, crashes));
+        StartupMoments.Mark("fonts");
+        // Everything the window does not need is prepared on a worker while the main thread opens the window (the
+        // window's opening is most of the time to the first frame): the data folder, the crash reports, the warm-up,
+        // the icon, and the engine with its first scenes. They meet the window (on the main thread) once both are ready.
+        var startup = Task.Run(() => Prepare(fonts, replay));
+        StartupMoments.Mark("options");
         DesktopHost host;
         try
         {
@@ -69,23 +68,23 @@ public sealed class GameLauncher
         }
         catch (WindowTooLargeException ex)
         {
-            engine.Wait();
-            engine.Result.Dispose();
+            Discard(startup);
             var asked = $"{options.Width}x{options.Height}";
             return Program.Fail($"{CommandLineParser.SizeError(asked, ex.LargestWidth, ex.LargestHeight)} (the largest monitor)\nRun with --help to see the options.",
                 Program.BadInputExitCode);
         }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
-            engine.Wait();
-            engine.Result.Dispose();
+            Discard(startup);
             return Program.Fail(ex.Message, 1);
         }
 
         using (host)
         {
-            var runtime = engine.GetAwaiter().GetResult();
+            var (dataFolder, crashes, icon, runtime) = startup.GetAwaiter().GetResult();
             using var _ = runtime;
+            desktop.ScreenshotFolder = dataFolder;
+            host.SetIcon(icon);
 
             ScriptRunner? runner = null;
             if (script != null)
@@ -128,6 +127,26 @@ public sealed class GameLauncher
 
     /// <summary>The start of the line a script's <c>mark</c> step prints.</summary>
     public const string MarkPrefix = "MARK";
+
+    // The start-up worker's part, in the order it always ran: the data folder (moved from an earlier version's place),
+    // the crash reports' session, the warm-up, the icon, then the engine.
+    private StartupParts Prepare(FontLibrary fonts, CommandLineReplay? replay)
+    {
+        var moveLog = new List<string>();
+        var dataFolder = PrepareDataFolder(moveLog);
+        var crashes = dataFolder != null ? CrashHandling.Begin(dataFolder) : null;
+        StartupWarmUp.Begin(dataFolder);
+        var icon = AppIcon.Paint(AppIcon.WindowSize);
+        return new StartupParts(dataFolder, crashes, icon, CreateEngine(dataFolder, fonts, replay, moveLog, crashes));
+    }
+
+    // No window: the prepared engine is let go, and the run's crash session ends as a run that did not crash.
+    private static void Discard(Task<StartupParts> startup)
+    {
+        var parts = startup.GetAwaiter().GetResult();
+        parts.Engine.Dispose();
+        parts.Crashes?.End();
+    }
 
     private EngineRuntime CreateEngine(string? dataFolder, FontLibrary fonts, CommandLineReplay? replay,
         IReadOnlyList<string> moveLog, CrashHandling? crashes)

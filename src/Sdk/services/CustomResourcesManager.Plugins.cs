@@ -13,11 +13,8 @@ public sealed partial class CustomResourcesManager
     /// <summary>The log console's class name; it is created last.</summary>
     public const string CONSOLE_CLASS = "DEReririConsole";
 
-    private static readonly FieldInfo[] BoolFields = typeof(CustomResourcesManager)
-        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-        .Where(f => f.FieldType == typeof(bool))
-        .OrderBy(f => f.MetadataToken)
-        .ToArray();
+    // Read on the first debug-mode switch, not when the manager's type is first touched at start.
+    private static FieldInfo[] BoolFields => DebugSwitches.Fields;
 
     /// <summary>The SDK facade this manager created, if any.</summary>
     public ZURodivi.ZURodivi? zuRodivi;

@@ -32,8 +32,15 @@ public sealed class ControlsHint : Component
     {
         if (Owner.GetComponent<UiText>() is not { } text) return;
         var bindings = FightController.GetController(1).Bindings;
-        text.Text = string.Join("    ", Shown
-            .Where(c => bindings.KeysOf(c).Count > 0)
-            .Select(c => InputLabels.Of(bindings.KeysOf(c)[0]).ToUpperInvariant() + "  " + TextCase.Upper(ControlWords.Of(c))));
+        // A loop over the controls: a query over them (and the key lists' interfaces) would be compiled at run time
+        // when the menu first shows the hint.
+        var line = new System.Text.StringBuilder();
+        foreach (var c in Shown)
+        {
+            if (bindings.MainKeyOf(c) is not { } key) continue;
+            if (line.Length > 0) line.Append("    ");
+            line.Append(InputLabels.Of(key).ToUpperInvariant()).Append("  ").Append(TextCase.Upper(ControlWords.Of(c)));
+        }
+        text.Text = line.ToString();
     }
 }

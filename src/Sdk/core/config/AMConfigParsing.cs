@@ -97,7 +97,10 @@ internal static class AMConfigParsing
 
         if (info.TryGetValue(AMProjectInfoInside.QUALITY_SETTINGS_KEY, out object? quality) && quality is List<object?> qualityList)
         {
-            AMProjectInfoInside.customQualitySettings = qualityList.Select(ReadQualitySetting).ToArray();
+            // A loop, not a query over the records: the compiled-ahead image holds no query over this record type.
+            var settings = new CustomQualitySetting[qualityList.Count];
+            for (int i = 0; i < settings.Length; i++) settings[i] = ReadQualitySetting(qualityList[i]);
+            AMProjectInfoInside.customQualitySettings = settings;
         }
 
         string? failure = RequiredAllowed(info, AMProjectInfoInside.BANNER_METHOD_KEY, ProjectInfo, AMParseJsonConfig.validValuesBannerMethod, out string bannerMethod);

@@ -94,10 +94,16 @@ public sealed class CustomQualitySetup : Component
     {
         global::CustomQualitySetting[] records = AMProjectInfoInside.customQualitySettings;
         if (records.Length == 0) return;
-        customQualitySettings = records
-            .Select(r => new CustomQualitySetting { ram = r.ram, qualityLevel = r.qualityLevel, overrideMasterTextureLevel = r.masterTextureLimit })
-            .OrderBy(r => r.ram)
-            .ToList();
+        // Sorted by memory as they come (records with the same memory keep their order); a few records, so an
+        // insertion sort, and no query the compiled-ahead image would not hold.
+        customQualitySettings = new List<CustomQualitySetting>(records.Length);
+        foreach (global::CustomQualitySetting r in records)
+        {
+            var setting = new CustomQualitySetting { ram = r.ram, qualityLevel = r.qualityLevel, overrideMasterTextureLevel = r.masterTextureLimit };
+            int at = customQualitySettings.Count;
+            while (at > 0 && customQualitySettings[at - 1].ram > setting.ram) at--;
+            customQualitySettings.Insert(at, setting);
+        }
 
         int memory = Device.SystemMemoryMB;
         testInfo = "RAM: " + memory;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Sdk.Core.Json;
 using KnockoutLeague.Sdk.Services.Remote;
@@ -300,7 +301,14 @@ public static class GCCconfigsHandler
             versions[providers[i]] = document[providers[i]]?["version"]?.Value ?? string.Empty;
         }
 
-        deReriri.Log("configuration from " + source + ": " + string.Join(", ", versions.Select(p => p.Key + " version " + p.Value)));
+        // A loop over the pairs: a query over them would be compiled at run time while the menu shows.
+        var line = new StringBuilder("configuration from ").Append(source).Append(": ");
+        for (int i = 0; i < versions.Count; i++)
+        {
+            if (i > 0) line.Append(", ");
+            line.Append(versions.GetAt(i).Key).Append(" version ").Append(versions.GetAt(i).Value);
+        }
+        deReriri.Log(line.ToString());
         VizizivOza.EventManager.LogEvent("init balancer", versions);
         VizizivOza.EventManager.SetCustomData(versions);
     }

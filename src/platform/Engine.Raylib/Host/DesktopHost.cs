@@ -40,7 +40,9 @@ public sealed class DesktopHost : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
+        StartupMoments.Mark("window");
         InitWindow(Math.Max(options.Width, 160), Math.Max(options.Height, 120), options.Title);
+        StartupMoments.Mark("window_open");
         if (!IsWindowReady())
         {
             Fonts.Dispose();
@@ -64,7 +66,11 @@ public sealed class DesktopHost : IDisposable
         if (options.Fullscreen) ToggleBorderlessWindowed();
         Fonts.BindBuiltIn();
         Renderer = new RaylibRenderer(Fonts);
+        StartupMoments.Mark("window_ready");
     }
+
+    /// <summary>Gives the open window <paramref name="icon"/> (main thread; an icon painted later than the window opened).</summary>
+    public void SetIcon(Texture icon) => IconFiles.SetWindowIcon(icon);
 
     public FontLibrary Fonts { get; }
     public RaylibRenderer Renderer { get; }
@@ -100,6 +106,7 @@ public sealed class DesktopHost : IDisposable
     public int Run(EngineRuntime runtime)
     {
         // The runtime may have been built on a worker: from here on it belongs to this thread.
+        StartupMoments.Mark("engine_ready");
         runtime.MakeCurrent();
         runtime.TextMeasurer = Renderer.TextMeasurer;
         runtime.ScreenWidth = GetScreenWidth();
@@ -128,12 +135,14 @@ public sealed class DesktopHost : IDisposable
             BeforeFrame?.Invoke(runtime);
 
             runtime.RunFrame(delta);
+            if (first) StartupMoments.Mark("stepped");
 
             var drawStart = clock.Elapsed.TotalSeconds;
             BeginDrawing();
             Renderer.TextureLimit = runtime.Quality.TextureLimit;
             Renderer.Render(runtime.DrawList, runtime.ClearColor);
             var submitted = clock.Elapsed.TotalSeconds;
+            if (first) StartupMoments.Mark("drawn");
             TakeScreenshots();
             EndDrawing();
             DrawMeasured?.Invoke(submitted - drawStart, clock.Elapsed.TotalSeconds - submitted);
@@ -145,7 +154,8 @@ public sealed class DesktopHost : IDisposable
                 first = false;
                 if (options.PrintFirstFrame)
                 {
-                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()} jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()}");
+                    StartupMoments.Mark("frame");
+                    Console.Out.WriteLine($"{FirstFrameMarker} rss_kb={ProcessMemory.ResidentKiB()} jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()} {StartupMoments.Describe()}");
                     Console.Out.Flush();
                 }
                 // The sound card opens after the first frame is up, so a slow audio server never delays the window.

@@ -17,10 +17,10 @@ public sealed class DesktopOptions
     /// <summary>A folder searched for fonts before the system's.</summary>
     public string? FontFolder { get; set; }
     /// <summary>Faces and sizes rasterised on workers while the window opens (the sizes the first screen uses).</summary>
-    public IReadOnlyList<TextSize> PrewarmText { get; set; } = new TextSize[]
-    {
+    public TextSize[] PrewarmText { get; set; } =
+    [
         new(FontStyle.Normal, 16), new(FontStyle.Normal, 20), new(FontStyle.Bold, 24), new(FontStyle.Bold, 32), new(FontStyle.Bold, 44),
-    };
+    ];
     /// <summary>Print <see cref="DesktopHost.FirstFrameMarker"/> and the resident memory once the first frame is shown.</summary>
     public bool PrintFirstFrame { get; set; }
     /// <summary>Folder for F12 screenshots; null saves into the working folder.</summary>

@@ -49,7 +49,7 @@ internal sealed class FontAtlas : IDisposable
     public int GlyphCount => glyphs.Length;
 
     /// <summary>The code points the atlas has glyphs for.</summary>
-    public IReadOnlyList<int> CodePoints => codePoints;
+    public ReadOnlySpan<int> CodePoints => codePoints;
 
     /// <summary>True when the atlas has a glyph of its own for <paramref name="codePoint"/>.</summary>
     public bool Has(int codePoint) => IndexOf(codePoint) >= 0;

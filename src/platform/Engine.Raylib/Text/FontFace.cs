@@ -74,11 +74,14 @@ internal sealed class FontFace : IDisposable
             {
                 // Another thread may have grown the raster meanwhile: look again at the one that is current now.
                 if (atlases[tier]!.GetAwaiter().GetResult() != current) continue;
-                var codePoints = new SortedSet<int>(current.CodePoints);
+                // The raster's code points and the new blocks' ones, each once, in ascending order.
+                var codePoints = new List<int>(current.CodePoints.Length + 128);
+                foreach (var cp in current.CodePoints) codePoints.Add(cp);
                 foreach (var cp in missing)
                     foreach (var inBlock in GlyphRanges.Block(cp))
-                        if (info.HasGlyph(inBlock)) codePoints.Add(inBlock);
-                var grown = FontAtlas.Rasterize(file, PixelSizes[tier], codePoints.ToArray());
+                        if (info.HasGlyph(inBlock) && !current.Has(inBlock)) codePoints.Add(inBlock);
+                codePoints.Sort(static (a, b) => a.CompareTo(b));
+                var grown = FontAtlas.Rasterize(file, PixelSizes[tier], Distinct(codePoints));
                 atlases[tier] = Task.FromResult(grown);
                 lock (retired) retired.Add(current);
                 return grown;
@@ -103,6 +106,15 @@ internal sealed class FontFace : IDisposable
             retired.Clear();
         }
         foreach (var atlas in old) atlas.Dispose();
+    }
+
+    // The ascending list without its repeats.
+    private static int[] Distinct(List<int> ascending)
+    {
+        var kept = new List<int>(ascending.Count);
+        foreach (var cp in ascending)
+            if (kept.Count == 0 || kept[^1] != cp) kept.Add(cp);
+        return kept.ToArray();
     }
 
     public static int TierFor(float pixelHeight)

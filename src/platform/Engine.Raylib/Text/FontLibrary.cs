@@ -22,9 +22,10 @@ public sealed class FontLibrary : IDisposable
     private Rectangle defaultShapesRect;
 
     /// <summary>Starts finding and reading the faces and rasterising <paramref name="prewarm"/> (no graphics context needed).</summary>
-    public FontLibrary(string? extraFolder = null, IEnumerable<TextSize>? prewarm = null)
+    public FontLibrary(string? extraFolder = null, TextSize[]? prewarm = null)
     {
-        var sizes = prewarm?.ToArray() ?? Array.Empty<TextSize>();
+        // An array copied as a span: a copy through the collection interfaces would be compiled at run time.
+        TextSize[] sizes = prewarm is null ? [] : prewarm.AsSpan().ToArray();
         loading = Task.Run(() => Load(extraFolder, sizes));
     }
 

@@ -42,8 +42,22 @@ internal static class GlyphRanges
     /// </summary>
     public static int[] Block(int codePoint)
     {
-        foreach (var (first, last) in CoreRanges.Concat(ExtendedRanges))
-            if (codePoint >= first && codePoint <= last) return Enumerable.Range(first, last - first + 1).ToArray();
+        // Plain loops over the arrays: the first frame's text gets here, and queries over these tuples would be
+        // compiled at run time.
+        if (Find(CoreRanges, codePoint) is { } core) return core;
+        if (Find(ExtendedRanges, codePoint) is { } extended) return extended;
         return [codePoint];
+    }
+
+    private static int[]? Find((int First, int Last)[] ranges, int codePoint)
+    {
+        foreach (var (first, last) in ranges)
+        {
+            if (codePoint < first || codePoint > last) continue;
+            var block = new int[last - first + 1];
+            for (var i = 0; i < block.Length; i++) block[i] = first + i;
+            return block;
+        }
+        return null;
     }
 }

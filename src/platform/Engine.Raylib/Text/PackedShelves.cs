@@ -1,4 +1,4 @@
 namespace KnockoutLeague.Engine.Raylib;
 
 /// <summary>The image size <see cref="ShelfPacker"/> chose and where each rectangle went in it.</summary>
-public sealed record PackedShelves(int Width, int Height, IReadOnlyList<(int X, int Y)> Positions);
+public sealed record PackedShelves(int Width, int Height, (int X, int Y)[] Positions);

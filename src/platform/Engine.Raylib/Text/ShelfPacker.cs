@@ -14,8 +14,10 @@ public static class ShelfPacker
     /// Packs <paramref name="sizes"/>, each with <paramref name="gap"/> empty pixels on every side of it; the
     /// positions are of the rectangles themselves (inside their gaps), in the order of <paramref name="sizes"/>.
     /// </summary>
-    public static PackedShelves Pack(IReadOnlyList<(int Width, int Height)> sizes, int gap)
+    public static PackedShelves Pack((int Width, int Height)[] sizes, int gap)
     {
+        // Arrays rather than list interfaces: the first frame's glyph rasters are packed here, and calls through the
+        // interfaces of an array of tuples would be compiled at run time.
         ArgumentOutOfRangeException.ThrowIfNegative(gap);
         long area = 0;
         var widest = 1;
@@ -29,7 +31,7 @@ public static class ShelfPacker
         var width = Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(area) * 1.05));
         width = (width + WidthStep - 1) / WidthStep * WidthStep;
 
-        var order = new int[sizes.Count];
+        var order = new int[sizes.Length];
         for (var i = 0; i < order.Length; i++) order[i] = i;
         // Tallest first, then widest; the index keeps the order stable for equal sizes.
         Array.Sort(order, (a, b) =>
@@ -40,7 +42,7 @@ public static class ShelfPacker
             return byWidth != 0 ? byWidth : a.CompareTo(b);
         });
 
-        var positions = new (int X, int Y)[sizes.Count];
+        var positions = new (int X, int Y)[sizes.Length];
         int x = 0, shelfTop = 0, shelfHeight = 0;
         foreach (var i in order)
         {

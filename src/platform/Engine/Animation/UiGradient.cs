@@ -23,7 +23,7 @@ public sealed class UiGradient : Component, IUiGradient
         {
             0 => new List<Color> { Color.White, Color.White },
             1 => new List<Color> { values[0], values[0] },
-            _ => new List<Color>(values),
+            _ => [.. values],
         };
     }
 

@@ -96,7 +96,9 @@ public static class BundleArchive
             int format = root.GetProperty("format").GetInt32();
             if (format != Format) throw new BundleFormatException($"the bundle's format {format} is not {Format}");
             int version = root.GetProperty("version").GetInt32();
-            var scenes = root.GetProperty("scenes").EnumerateArray().Select(s => s.GetString() ?? string.Empty).ToList();
+            // Loops over the elements here and below: queries over them would be compiled at run time.
+            var scenes = new List<string>();
+            foreach (JsonElement s in root.GetProperty("scenes").EnumerateArray()) scenes.Add(s.GetString() ?? string.Empty);
             var entries = new List<BundleEntry>();
             var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (JsonElement e in root.GetProperty("entries").EnumerateArray())

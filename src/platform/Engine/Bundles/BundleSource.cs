@@ -23,9 +23,30 @@ internal static class BundleSource
             return await CopyAsync(body, response.Content.Headers.ContentLength, progress, token).ConfigureAwait(false);
         }
 
+        // A local file is read with blocking reads on the worker that runs this: the method then never suspends, so
+        // the start-up's bundle costs no compiling of asynchronous state machines at run time.
         string path = uri is { IsFile: true } ? uri.LocalPath : address;
-        await using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 81920, useAsync: true);
-        return await CopyAsync(file, file.Length, progress, token).ConfigureAwait(false);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, useAsync: false);
+        return ReadFile(file, progress, token);
+    }
+
+    private static byte[] ReadFile(FileStream file, Action<float> progress, CancellationToken token)
+    {
+        long length = file.Length;
+        if (length > MaxBytes) throw new IOException($"the bundle is larger than {MaxBytes} bytes");
+        var data = new byte[length];
+        int done = 0;
+        while (done < data.Length)
+        {
+            token.ThrowIfCancellationRequested();
+            int read = file.Read(data, done, Math.Min(81920, data.Length - done));
+            if (read == 0) throw new IOException($"the bundle file ended after {done} of {length} bytes");
+            done += read;
+            progress((float)done / data.Length);
+        }
+
+        progress(1f);
+        return data;
     }
 
     private static async Task<byte[]> CopyAsync(Stream source, long? length, Action<float> progress, CancellationToken token)

@@ -118,7 +118,8 @@ internal static class ObjectCloner
 
         private object MapList(IList list)
         {
-            var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
+            // The parameterless constructor: one with arguments goes through a calling stub the runtime compiles per type.
+            var copy = (IList)Activator.CreateInstance(list.GetType())!;
             foreach (var item in list) copy.Add(Map(item));
             return copy;
         }

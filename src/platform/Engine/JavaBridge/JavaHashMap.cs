@@ -61,18 +61,35 @@ public sealed class JavaHashMap
     }
 
     /// <summary>The entries in insertion order.</summary>
-    public IReadOnlyList<KeyValuePair<object?, object?>> Entries
-    {
-        get { lock (gate) return entries.ToArray(); }
-    }
+    public IReadOnlyList<KeyValuePair<object?, object?>> Entries => Snapshot();
 
     /// <summary>The entries as text pairs (keys and values in Java's text form, null as "null"), in insertion order.</summary>
-    public IReadOnlyList<KeyValuePair<string, string>> ToStringPairs() =>
-        Entries.Select(e => new KeyValuePair<string, string>(TextOf(e.Key), TextOf(e.Value))).ToArray();
+    public IReadOnlyList<KeyValuePair<string, string>> ToStringPairs()
+    {
+        var all = Snapshot();
+        var pairs = new KeyValuePair<string, string>[all.Length];
+        for (var i = 0; i < all.Length; i++) pairs[i] = new KeyValuePair<string, string>(TextOf(all[i].Key), TextOf(all[i].Value));
+        return pairs;
+    }
 
     /// <summary>Java's text form: "{key=value, …}".</summary>
-    public override string ToString() =>
-        "{" + string.Join(", ", Entries.Select(e => TextOf(e.Key) + "=" + TextOf(e.Value))) + "}";
+    public override string ToString()
+    {
+        var text = new System.Text.StringBuilder("{");
+        foreach (var (key, value) in Snapshot())
+        {
+            if (text.Length > 1) text.Append(", ");
+            text.Append(TextOf(key)).Append('=').Append(TextOf(value));
+        }
+        return text.Append('}').ToString();
+    }
+
+    // A copy of the entries as an array, walked with loops: queries over the pairs through the list interfaces
+    // would be compiled at run time (the bridge's calls write maps into the log at start-up).
+    private KeyValuePair<object?, object?>[] Snapshot()
+    {
+        lock (gate) return entries.ToArray();
+    }
 
     internal static string TextOf(object? value) => value switch
     {

@@ -120,9 +120,12 @@ public sealed class ResourceLibrary
                 found[rest] = pair.Value;
             }
 
-        return found.Select(p => new TextResource(p.Key, p.Value))
-            .OrderBy(r => r.Name, StringComparer.Ordinal)
-            .ToArray();
+        // A loop and a sort by hand: a query over the dictionary's pairs would be compiled at run time.
+        var resources = new TextResource[found.Count];
+        var at = 0;
+        foreach (var pair in found) resources[at++] = new TextResource(pair.Key, pair.Value);
+        Array.Sort(resources, static (a, b) => string.CompareOrdinal(a.Name, b.Name));
+        return resources;
     }
 
     private static bool Normalize(string? path, out string normalized)

@@ -25,7 +25,7 @@ public static class ScriptParser
             var line = StripComment(lines[i]).Trim();
             if (line.Length == 0) continue;
             var parts = line.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
-            var verb = parts[0].ToLowerInvariant();
+            var verb = AsciiLower(parts[0]);
             var rest = parts.Length > 1 ? parts[1].Trim() : "";
             var error = ParseLine(number, verb, rest, out var command);
             if (error != null) problems.Add($"line {number}: {error}");
@@ -96,6 +96,18 @@ public static class ScriptParser
             default:
                 return $"unknown command '{verb}' (known: wait, waitfor, click, key, hold, screenshot, tap, scene, mark, quit)";
         }
+    }
+
+    // The verbs are ASCII words: lowered without the culture tables, which a start would otherwise load (on the main
+    // thread, before the window opens) for this alone.
+    private static string AsciiLower(string word)
+    {
+        foreach (var c in word)
+            if (c is >= 'A' and <= 'Z') return string.Create(word.Length, word, static (span, w) =>
+            {
+                for (var i = 0; i < w.Length; i++) span[i] = w[i] is >= 'A' and <= 'Z' ? (char)(w[i] + 32) : w[i];
+            });
+        return word;
     }
 
     private static bool TryParseSeconds(string s, out double seconds) =>

@@ -34,7 +34,7 @@ public static class PreferenceFile
             w.WriteStartObject();
             w.WriteNumber("format", FormatVersion);
             w.WriteStartObject("values");
-            foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            foreach (var key in PreferenceStore.SortedKeys(values))
             {
                 var v = values[key];
                 w.WriteStartObject(key);

@@ -89,7 +89,22 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
     /// <summary>All keys, in ordinal order (debug menus).</summary>
     public IReadOnlyList<string> Keys
     {
-        get { lock (gate) return values.Keys.OrderBy(k => k, StringComparer.Ordinal).ToArray(); }
+        get { lock (gate) return SortedKeys(values); }
+    }
+
+    /// <summary>The keys of <paramref name="values"/> in ordinal order.</summary>
+    // Copied and sorted by hand: a query over the keys would need code the compiled-ahead image does not hold.
+    internal static string[] SortedKeys(IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        var keys = new string[values.Count];
+        if (values is Dictionary<string, PreferenceValue> dictionary) dictionary.Keys.CopyTo(keys, 0);
+        else
+        {
+            var at = 0;
+            foreach (var pair in values) keys[at++] = pair.Key;
+        }
+        Array.Sort(keys, StringComparer.Ordinal);
+        return keys;
     }
 
     /// <summary>Writes pending changes now; any step may call it. Returns false when the write failed (logged).</summary>

@@ -3,7 +3,8 @@ using System.Text;
 namespace KnockoutLeague.Engine;
 
 /// <summary>
-/// Reads response bodies on the worker: bounded in size, decoded leniently so that any bytes give some text.
+/// Reads response bodies on the request's own thread (blocking): bounded in size, decoded leniently so that any
+/// bytes give some text.
 /// </summary>
 internal static class WebBodyReader
 {
@@ -13,16 +14,17 @@ internal static class WebBodyReader
     private static readonly Encoding LenientUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     /// <summary>Reads the whole body; null when it is longer than <paramref name="maxBytes"/>.</summary>
-    public static async Task<byte[]?> ReadAsync(HttpContent content, int maxBytes, Action<float> progress, CancellationToken token)
+    public static byte[]? Read(HttpContent content, int maxBytes, Action<float> progress, CancellationToken token)
     {
         var declared = content.Headers.ContentLength;
         if (declared > maxBytes) return null;
-        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var stream = content.ReadAsStream(token);
         using var buffer = new MemoryStream(declared is > 0 ? (int)declared.Value : ChunkBytes);
         var chunk = new byte[ChunkBytes];
         while (true)
         {
-            var read = await stream.ReadAsync(chunk, token).ConfigureAwait(false);
+            token.ThrowIfCancellationRequested();
+            var read = stream.Read(chunk);
             if (read == 0) break;
             // The declared length can lie (or be absent), so the cap is checked on what actually arrives.
             if (buffer.Length + read > maxBytes) return null;

@@ -75,6 +75,7 @@ public sealed class WebClientService : IFrameSystem, IDisposable
             // Keeps DNS changes visible to a long-running game.
             PooledConnectionLifetime = TimeSpan.FromMinutes(2),
             ConnectTimeout = TimeSpan.FromSeconds(30),
+            ConnectCallback = BlockingConnect.Connect,
         };
         // Each request carries its own time-out; the client's own one would cut long downloads short.
         var made = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };

@@ -128,7 +128,9 @@ public sealed class WebRequest : IRoutineWait, IDisposable
         service.Track(this);
         var client = FollowRedirects ? service.Client : service.ClientWithoutRedirects;
         var shutdownToken = service.ShutdownToken;
-        _ = Worker.Run(() => RunAsync(client, uri, shutdownToken));
+        // The request blocks a thread of its own: a synchronous send completes the client's work without suspending,
+        // so none of its asynchronous state machines has to be compiled at run time while the game starts.
+        _ = Worker.RunLong(() => Run(client, uri, shutdownToken), CancellationToken.None);
         return this;
     }
 
@@ -222,7 +224,7 @@ public sealed class WebRequest : IRoutineWait, IDisposable
 
     // ---- the worker ------------------------------------------------------------------------------------
 
-    private async Task RunAsync(HttpClient client, Uri uri, CancellationToken shutdownToken)
+    private void Run(HttpClient client, Uri uri, CancellationToken shutdownToken)
     {
         WebOutcome outcome;
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, shutdownToken);
@@ -230,12 +232,15 @@ public sealed class WebRequest : IRoutineWait, IDisposable
         try
         {
             using var message = BuildMessage(uri, out var skipped);
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, linked.Token).ConfigureAwait(false);
-            outcome = await ReadResponseAsync(response, skipped, linked.Token).ConfigureAwait(false);
+            using var response = client.Send(message, HttpCompletionOption.ResponseHeadersRead, linked.Token);
+            // A blocking read of the body does not watch the token: ending the response ends the read.
+            using (linked.Token.Register(static r => ((HttpResponseMessage)r!).Dispose(), response))
+                outcome = ReadResponse(response, skipped, linked.Token);
         }
-        catch (OperationCanceledException) when (abort.IsCancellationRequested || shutdownToken.IsCancellationRequested)
+        catch (Exception) when (linked.IsCancellationRequested)
         {
-            outcome = WebOutcome.Failed(AbortedError);
+            // Cancelled (an OperationCanceledException), or a body read cut off by the response ended above.
+            outcome = WebOutcome.Failed(abort.IsCancellationRequested || shutdownToken.IsCancellationRequested ? AbortedError : TimeoutError);
         }
         catch (OperationCanceledException)
         {
@@ -284,12 +289,12 @@ public sealed class WebRequest : IRoutineWait, IDisposable
         name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase) || name.Equals("Expires", StringComparison.OrdinalIgnoreCase)
         || name.Equals("Last-Modified", StringComparison.OrdinalIgnoreCase) || name.Equals("Allow", StringComparison.OrdinalIgnoreCase);
 
-    private async Task<WebOutcome> ReadResponseAsync(HttpResponseMessage response, string? skippedHeaders, CancellationToken token)
+    private WebOutcome ReadResponse(HttpResponseMessage response, string? skippedHeaders, CancellationToken token)
     {
         var code = (int)response.StatusCode;
         var responseHeaders = CollectHeaders(response);
         var warning = skippedHeaders == null ? null : $"WebRequest {Url}: invalid header name(s) not sent: {skippedHeaders}";
-        var data = await WebBodyReader.ReadAsync(response.Content, MaxBodyBytes, p => workerProgress = p, token).ConfigureAwait(false);
+        var data = WebBodyReader.Read(response.Content, MaxBodyBytes, p => workerProgress = p, token);
         if (data == null)
         {
             var tooLarge = $"Response body larger than {MaxBodyBytes} bytes";

@@ -117,9 +117,11 @@ public static class FightSounds
     private static AudioClip Stab(string name, string[] notes, float pitch)
     {
         var env = new Envelope(0.003f, 0.12f, 0.35f, 0.18f);
-        var layers = notes.Select(n => new ClipLayer(Synth.Tone("", Waveform.Saw, Pitch.Of(n) * pitch, 0.22f, env, 0.5f, Pitch.Of(n) * pitch * 0.97f), 0.6f))
-            .Append(new ClipLayer(Synth.Noise("", NoiseColor.White, 0.03f, Envelope.Percussive, 6000f, 0.5f, seed: 7), 0.4f))
-            .ToArray();
+        // A loop over the notes: a query over the layers would be compiled at run time when the first fight begins.
+        var layers = new ClipLayer[notes.Length + 1];
+        for (int i = 0; i < notes.Length; i++)
+            layers[i] = new ClipLayer(Synth.Tone("", Waveform.Saw, Pitch.Of(notes[i]) * pitch, 0.22f, env, 0.5f, Pitch.Of(notes[i]) * pitch * 0.97f), 0.6f);
+        layers[^1] = new ClipLayer(Synth.Noise("", NoiseColor.White, 0.03f, Envelope.Percussive, 6000f, 0.5f, seed: 7), 0.4f);
         return Synth.Normalize(Synth.Layer(name, layers), 0.8f);
     }
 }

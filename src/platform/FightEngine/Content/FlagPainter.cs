@@ -25,7 +25,9 @@ public static class FlagPainter
     public static byte[] PaintPixels(string code, int width, int height, bool parallel = false)
     {
         (string[] colors, bool vertical) = Stripes.TryGetValue(code ?? "", out var f) ? f : (["#9AA0AE", "#242733"], false);
-        Color[] cs = colors.Select(Color.FromHex).ToArray();
+        // A loop: a query from the names to colours would be compiled at run time.
+        var cs = new Color[colors.Length];
+        for (int i = 0; i < cs.Length; i++) cs[i] = Color.FromHex(colors[i]);
         // Supersampled so the discs, diamonds and crosses keep clean edges at any size.
         return Supersampler.PaintPixels(width, height, 3, (u, v) =>
         {

@@ -56,7 +56,8 @@ public static class RosterLoader
                 {
                     var lang = new LanguageOptions { languageName = Str(l, "languageName", "EN") };
                     if (l.TryGetProperty("tournamentName", out JsonElement names) && names.ValueKind == JsonValueKind.Array)
-                        lang.tournamentName.AddRange(names.EnumerateArray().Where(n => n.ValueKind == JsonValueKind.String).Select(n => n.GetString()!));
+                        foreach (JsonElement n in names.EnumerateArray())
+                            if (n.ValueKind == JsonValueKind.String) lang.tournamentName.Add(n.GetString()!);
                     cfg.languages.Add(lang);
                 }
         }

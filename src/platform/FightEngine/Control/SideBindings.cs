@@ -29,6 +29,9 @@ public sealed class SideBindings
     /// <summary>The keys of a control, the main one first; empty when the control is not bound.</summary>
     public IReadOnlyList<Key> KeysOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Keys : [];
 
+    /// <summary>The main key of a control; null when the control has no key.</summary>
+    public Key? MainKeyOf(FightButton button) => map.TryGetValue(button, out var b) && b.Keys.Length > 0 ? b.Keys[0] : null;
+
     /// <summary>The gamepad buttons of a control, the main one first; empty when none is bound.</summary>
     public IReadOnlyList<GamepadButton> PadOf(FightButton button) => map.TryGetValue(button, out var b) ? b.Pad : [];
 

@@ -46,7 +46,11 @@ public class DefaultBattleScreen : ScreenBase
         float roundTime = Math.Max(FightController.config.roundOptions.timer, timer);
         int seconds = float.IsFinite(roundTime) ? (int)Math.Clamp(MathF.Ceiling(roundTime), 0, 999) : 0;
         if (secondTexts.Length != seconds + 1)
-            secondTexts = Enumerable.Range(0, seconds + 1).Select(s => s.ToString(CultureInfo.InvariantCulture)).ToArray();
+        {
+            // A loop: a query over a range would be compiled at run time when the first fight shows.
+            secondTexts = new string[seconds + 1];
+            for (int s = 0; s <= seconds; s++) secondTexts[s] = s.ToString(CultureInfo.InvariantCulture);
+        }
         if (!FightController.GetCPU(1)) touchControls = TouchControls.Build(Owner);
     }
 

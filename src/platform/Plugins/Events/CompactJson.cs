@@ -37,4 +37,14 @@ internal static class CompactJson
         foreach (var (name, value) in members) writer.WriteString(name, value);
         writer.WriteEndObject();
     }
+
+    /// <summary>Writes an object of string members at the writer's position.</summary>
+    // The plug-in's messages at start-up come here: walked as an array, not through the enumerable interface, whose
+    // calls on an array of tuples would be compiled at run time.
+    public static void WriteObject(Utf8JsonWriter writer, (string Name, string? Value)[] members)
+    {
+        writer.WriteStartObject();
+        foreach (var (name, value) in members) writer.WriteString(name, value);
+        writer.WriteEndObject();
+    }
 }

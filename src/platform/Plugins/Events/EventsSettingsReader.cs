@@ -67,7 +67,11 @@ internal sealed class EventsSettingsReader
             return Replace(name, "a list of names", fallback);
         }
 
-        return value.EnumerateArray().Select(e => e.GetString()!.Trim()).ToArray();
+        // A loop over the elements: a query over them would be compiled at run time, before the first frame.
+        var names = new string[value.GetArrayLength()];
+        int at = 0;
+        foreach (JsonElement e in value.EnumerateArray()) names[at++] = e.GetString()!.Trim();
+        return names;
     }
 
     public int? Seed(string name)

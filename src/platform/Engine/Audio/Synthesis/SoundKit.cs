@@ -42,9 +42,16 @@ public static class SoundKit
     {
         var fundamental = 820f * pitch;
         (float ratio, float gain, float decay)[] partials = { (1f, 1f, 1.4f), (2.76f, 0.5f, 0.8f), (5.4f, 0.25f, 0.45f), (8.93f, 0.12f, 0.25f) };
-        var one = Synth.Layer("", partials.Select(p =>
-            new ClipLayer(StruckTone(Waveform.Sine, fundamental * p.ratio, 0f, 0.001f, p.decay, 0.01f), p.gain)).ToArray());
-        var rings = Enumerable.Range(0, Math.Max(1, strikes)).Select(i => new ClipLayer(one, 1f, i * 0.28f)).ToArray();
+        // Loops rather than queries over the layers: the compiled-ahead image holds no query over the layer type.
+        var tones = new ClipLayer[partials.Length];
+        for (int i = 0; i < partials.Length; i++)
+        {
+            var p = partials[i];
+            tones[i] = new ClipLayer(StruckTone(Waveform.Sine, fundamental * p.ratio, 0f, 0.001f, p.decay, 0.01f), p.gain);
+        }
+        var one = Synth.Layer("", tones);
+        var rings = new ClipLayer[Math.Max(1, strikes)];
+        for (int i = 0; i < rings.Length; i++) rings[i] = new ClipLayer(one, 1f, i * 0.28f);
         return Synth.Normalize(Synth.Layer("bell", rings), Peak);
     }
 
@@ -52,11 +59,13 @@ public static class SoundKit
     public static AudioClip Sting(float pitch = 1f)
     {
         var env = new Envelope(0.004f, 0.3f, 0.45f, 0.5f);
-        var chord = new[] { "D3", "F3", "A3", "D4" }.Select(n =>
-            new ClipLayer(Synth.Tone("", Waveform.Saw, Pitch.Of(n) * pitch, 0.45f, env, 0.5f, Pitch.Of(n) * pitch * 0.94f), 0.5f));
+        var layers = new List<ClipLayer>(6);
+        foreach (var n in new[] { "D3", "F3", "A3", "D4" })
+            layers.Add(new ClipLayer(Synth.Tone("", Waveform.Saw, Pitch.Of(n) * pitch, 0.45f, env, 0.5f, Pitch.Of(n) * pitch * 0.94f), 0.5f));
         var crash = StruckNoise(NoiseColor.White, 6500f, 0.001f, 0.9f, 0.1f, 51);
-        var layers = chord.Append(new ClipLayer(Thump(pitch * 0.8f), 0.9f)).Append(new ClipLayer(crash, 0.35f)).ToArray();
-        return Synth.Normalize(Synth.Layer("sting", layers), Peak);
+        layers.Add(new ClipLayer(Thump(pitch * 0.8f), 0.9f));
+        layers.Add(new ClipLayer(crash, 0.35f));
+        return Synth.Normalize(Synth.Layer("sting", layers.ToArray()), Peak);
     }
 
     /// <summary>A short brass-like fanfare rising to a held major chord (a trophy).</summary>

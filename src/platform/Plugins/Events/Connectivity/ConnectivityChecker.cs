@@ -97,11 +97,13 @@ internal sealed class ConnectivityChecker : IDisposable
         Interlocked.Increment(ref inFlight);
         CancellationToken token = life.Token;
         // The probe runs without the engine's runtime: its answer goes through the queue that the main thread drains.
-        _ = Worker.Run(async () =>
+        // It blocks a thread of its own, so the client's asynchronous state machines need no compiling while the
+        // game starts.
+        _ = Worker.RunLong(() =>
         {
             try
             {
-                ConnectivityResult result = await Probe(address, token).ConfigureAwait(false);
+                ConnectivityResult result = Probe(address, token);
                 if (!token.IsCancellationRequested)
                 {
                     results.Enqueue(result);
@@ -111,7 +113,7 @@ internal sealed class ConnectivityChecker : IDisposable
             {
                 Interlocked.Decrement(ref inFlight);
             }
-        });
+        }, CancellationToken.None);
     }
 
     // Made on the first check rather than at start-up: the game's first frame does not wait for it.
@@ -123,21 +125,21 @@ internal sealed class ConnectivityChecker : IDisposable
             MaxAutomaticRedirections = MaxRedirects,
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.None,
+            ConnectCallback = BlockingConnect.Connect,
         };
         var made = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         made.DefaultRequestHeaders.UserAgent.ParseAdd("KnockoutLeague-EventsPlugin/1.0");
         return made;
     }
 
-    private async Task<ConnectivityResult> Probe(Uri address, CancellationToken stopping)
+    private ConnectivityResult Probe(Uri address, CancellationToken stopping)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         deadline.CancelAfter(timeout);
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            using HttpResponseMessage response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
-                .ConfigureAwait(false);
+            using HttpResponseMessage response = client.Value.Send(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             int code = (int)response.StatusCode;
             return new ConnectivityResult(code is >= 200 and <= 299, $"{address} answered {code}");
         }
