@@ -29,6 +29,9 @@ public sealed class ScreenShapeTests(WindowFonts fonts, ITestOutputHelper output
 
         var findings = tour.Run();
 
+        // The tour finds the screens by reflection: a slot it no longer sees would pass unchecked.
+        foreach (var slot in new[] { "mainMenuScreen", "optionsScreen", "trainingModeScreen", "characterSelectionScreen", "replayLibraryScreen" })
+            Assert.Contains(slot, tour.Stops);
         output.WriteLine($"{tour.Stops.Count} stops at {ScreenTour.Shapes.Length} shapes: {string.Join("; ", tour.Stops)}");
         var faults = TourFinding.Summarise(findings).ToList();
         Assert.True(faults.Count == 0,
