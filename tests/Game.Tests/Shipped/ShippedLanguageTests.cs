@@ -22,10 +22,19 @@ public sealed class ShippedLanguageTests
         {
             var rest = text;
             foreach (var name in allowed) rest = Regex.Replace(rest, Regex.Escape(name), "", RegexOptions.IgnoreCase);
-            // Single capitals are keyboard keys ("J  УДАР").
+            // Single capitals are keyboard keys ("J  УДАР"), as are the longer key names of player 1's fight keys ("ESC  ПАУЗА").
             rest = Regex.Replace(rest, @"(?<![A-Za-z])[A-Z](?![A-Za-z])", "");
+            foreach (var key in KeyNames()) rest = Regex.Replace(rest, $"(?<![A-Za-z]){Regex.Escape(key)}(?![A-Za-z])", "");
             if (Latin.IsMatch(rest)) yield return text;
         }
+    }
+
+    private static IEnumerable<string> KeyNames()
+    {
+        var bindings = FightController.GetController(1).Bindings;
+        foreach (var control in Enum.GetValues<FightButton>())
+            foreach (var key in bindings.KeysOf(control))
+                yield return InputLabels.Of(key).ToUpperInvariant();
     }
 
     private static void ChooseNextLanguage(ShippedGame game)

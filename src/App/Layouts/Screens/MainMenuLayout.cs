@@ -57,11 +57,13 @@ public static class MainMenuLayout
         Small(main, "VersusButton", "Versus", 0, screen.GoToVersusModeScreen);
         Small(main, "TrainingButton", "Training", 1, screen.GoToTrainingModeScreen);
         Small(main, "ReplaysButton", "Replays", 2, screen.GoToReplays);
-        // The attack keys as player 1 has them bound, each with its word: a key rebound on the controls page and a
-        // language chosen in the options show here at once.
-        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 408), new Vector2(ColumnWidth - 4, 24),
+        // Every fight key as player 1 has it bound, each with its word, on two lines (the attacks, then walking, the
+        // guard and the pause): a key rebound on the controls page and a language chosen in the options show here at once.
+        // On a panel of its own: the arena's floor line runs behind it on a 4:3 window and would strike it through.
+        var hintPanel = UiKit.PanelBox(main, "MenuHintPanel", UiKit.TopLeft, new Vector2(0, 404), new Vector2(ColumnWidth, 56));
+        var hint = UiKit.Text(hintPanel, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(16, 5), new Vector2(ColumnWidth - 32, 46),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
-        // One line: the longer words of other languages shrink it a little.
+        // The lines break where the hint breaks them: the longer words of other languages shrink them a little.
         hint.Wrap = false;
         hint.AutoSize = true;
         hint.MinSize = 14;
