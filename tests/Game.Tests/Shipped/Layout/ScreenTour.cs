@@ -1,3 +1,4 @@
+using DedoRor.Notifications;
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
@@ -40,6 +41,7 @@ public sealed class ScreenTour
     {
         game.WaitFor<ZentaMainMenuScreen>();
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
+        VisitNoConnectionAlert();
         VisitFight();
         VisitReplay();
         VisitInterstitialWindows();
@@ -101,6 +103,19 @@ public sealed class ScreenTour
             }
             view.SetPage(start);
         }
+        Clear();
+    }
+
+    // The no-connection alert as the options' legal links raise it, over the options.
+    private void VisitNoConnectionAlert()
+    {
+        Clear();
+        FightController.ShowScreen(FightController.config.guiOptions.optionsScreen);
+        Host.StepSeconds(Settle);
+        Notification.ShowNotification(NotificationType.NoInternet);
+        Host.Step(2);
+        Require(Host.Find(NoConnectionAlertLayout.WindowName)?.ActiveInHierarchy == true, "the no-connection alert");
+        Audit("the options with the no-connection alert");
         Clear();
     }
 
