@@ -84,6 +84,15 @@ public class DefaultBattleScreen : ScreenBase
     /// <summary>The HUD's scale at a window <paramref name="height"/> high: 1 at the 720-high reference.</summary>
     public static float Scale(float height) => Math.Max(0.5f, height / 720f);
 
+    /// <summary>
+    /// Share of the window's height at which an announcement's middle stands: under the life bars, the education
+    /// prompt with its skip button and the training panels, over the fighters' heads.
+    /// </summary>
+    public const float AnnouncementLine = 0.4f;
+
+    /// <summary>The top of a settled announcement (after its scale punch) in a window <paramref name="height"/> high.</summary>
+    public static float AnnouncementTop(float height) => height * AnnouncementLine - 32 * Scale(height);
+
     /// <summary>Where the round clock's panel is drawn in a window <paramref name="width"/> by <paramref name="height"/>.</summary>
     public static Rect ClockArea(float width, float height)
     {
@@ -138,7 +147,7 @@ public class DefaultBattleScreen : ScreenBase
         float size = 64 * k * punch;
         string text = announcementCaption.For((a.Text, TextCase.Culture));
         float tw = EngineRuntime.Current.TextMeasurer.Measure(text, size, FontStyle.Bold, 2).X;
-        var pos = new Vector2(w / 2 - tw / 2, h * 0.36f - size / 2);
+        var pos = new Vector2(w / 2 - tw / 2, h * AnnouncementLine - size / 2);
         list.Text(text, pos + new Vector2(3, 3), size, Color.Black.WithAlpha(0.6f), FontStyle.Bold, 2);
         list.Text(text, pos, size, a.Text == BattleTexts.KnockOut ? Palette.Primary : Palette.Text, FontStyle.Bold, 2);
     }
