@@ -113,6 +113,13 @@ public sealed class ShippedTrainingTests : IDisposable
         Assert.False(State.Recording.Looping);
     }
 
+    private static UiCanvas CanvasOf(SceneObject o)
+    {
+        for (var at = o; at != null; at = at.Parent)
+            if (at.GetComponent<UiCanvas>() is { } canvas) return canvas;
+        throw new InvalidOperationException($"{o.Name} lies on no canvas");
+    }
+
     private string? Line(string name) => Host.Find(name) is { ActiveInHierarchy: true } ? Host.FindText(name) : null;
 
     [Fact]
@@ -148,7 +155,11 @@ public sealed class ShippedTrainingTests : IDisposable
         Assert.NotNull(Line(TrainingPanel.TitleLine));
         Assert.NotNull(Line(TrainingPanel.FramesLine));
 
+        // The pause and its dim draw over the panels.
         Tap(Key.Escape);
+        game.WaitForElement("PauseLeaveButton");
+        Assert.True(CanvasOf(Host.Find(TrainingPanel.CanvasName)!).SortingOrder < CanvasOf(Host.Find("PauseLeaveButton")!).SortingOrder,
+            "the training panels draw over the pause overlay");
         game.ClickWhenShown("PauseLeaveButton");
         game.WaitFor<ZentaMainMenuScreen>();
         Assert.Null(Host.Find(TrainingPanel.CanvasName));

@@ -25,8 +25,11 @@ public sealed class TrainingPanel : Component
         GuardLine = "TrainingGuardLine", RecordLine = "TrainingRecordLine",
         HitLine = "TrainingHitLine", FramesLine = "TrainingFramesLine", AdvantageLine = "TrainingAdvantageLine";
 
-    /// <summary>Over the fight's canvas and its on-screen buttons, under the overlays (the pause) and the fade.</summary>
-    public const int SortingOrder = 100;
+    /// <summary>
+    /// Over the fight, under the fight controller's canvas: its screens and overlays (the pause and its dim) and the
+    /// fade draw over the panels.
+    /// </summary>
+    public const int SortingOrder = FightController.CanvasLayer - 1;
 
     /// <summary>Opacity of a panel while a fighter is drawn under it.</summary>
     public const float FadedAlpha = 0.3f;
