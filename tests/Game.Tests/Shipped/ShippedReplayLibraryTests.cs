@@ -17,7 +17,19 @@ public sealed class ShippedReplayLibraryTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Directory.Delete(folder, recursive: true);
+        // A worker of the game may still put a file into the data folder as the game ends: the folder empties soon after.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private HeadlessHost Host => game.Host;
