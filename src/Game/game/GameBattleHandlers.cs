@@ -33,8 +33,15 @@ public class GameBattleHandlers : DefaultBattleHandlers
     /// <summary>A round is announced: the fight goes on, so Back and app events pause it again.</summary>
     public override void OnRoundStart(int round) => GameState.currentState = State.Game;
 
-    /// <summary>The battle screen was shown: Back now pauses the fight.</summary>
-    public override void OnBattleScreenShown() => GameState.currentState = State.Game;
+    /// <summary>The battle screen was shown: Back now pauses the fight (and a versus fight keeps only the pause button).</summary>
+    public override void OnBattleScreenShown()
+    {
+        GameState.currentState = State.Game;
+        // Two people at one machine play on keys and gamepads: one pointer cannot serve both, and a second cluster would
+        // cover both fighters; the pause button stays for either.
+        if (FightController.gameMode == GameMode.VersusMode && FightController.currentScreen is DefaultBattleScreen { touchControls: { } controls })
+            TouchControls.KeepPauseOnly(controls);
+    }
 
     /// <summary>
     /// A screen step of the battle screen: Back toggles the pause while fighting or paused; in a network match, which

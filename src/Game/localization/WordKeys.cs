@@ -216,6 +216,9 @@ public static class WordKeys
     /// <summary>"Throw button"</summary>
     public const string ThrowButton = "Throw button";
 
+    /// <summary>"Walk button": both walk keys under one word, as the main menu's key hint names them ("Walk").</summary>
+    public const string WalkButton = "Walk button";
+
     /// <summary>"Super button"</summary>
     public const string SuperButton = "Super button";
 
@@ -480,7 +483,7 @@ public static class WordKeys
         CheckConnection, SupportedByAds, NoConnection, Retry, Close, Ok, Yes,
         No, NewTournamentUnlocked, EnjoyingTheGame, RateUs, Later, TapToSkip,
         Loading, Victory, Defeat, You, Ladder,
-        PunchButton, KickButton, SuperButton, BlockButton, ThrowButton, Paused, CreditsMakers,
+        PunchButton, KickButton, SuperButton, BlockButton, ThrowButton, WalkButton, Paused, CreditsMakers,
         CreditsTeam, CreditsContent, CreditsGenerated, ThanksForPlaying,
         EducationWalkIn, EducationPunch, EducationKick, EducationBlock, EducationFillGauge, EducationSuper,
         EducationDone, Skip,

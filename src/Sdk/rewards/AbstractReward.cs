@@ -5,7 +5,7 @@ namespace DedoRor.RewardManager;
 
 /// <summary>
 /// A reward for a rewarded video: <see cref="Show"/> starts the video through the advertising facade and blocks the
-/// screen against input; when the video closes, <see cref="Success"/> runs if the facade reported a complete view since the
+/// screen against input; when the video closes, the block is lifted, <see cref="Success"/> runs if the facade reported a complete view since the
 /// video started, <see cref="Fail"/> otherwise. Each show has its own close handler, so exactly the reward that started
 /// the video receives its result, even when its object is no longer active.
 /// </summary>
@@ -88,6 +88,9 @@ public abstract class AbstractReward : Component
     {
         RewardState state = State;
         StopFollowingShow();
+        // The block covered the video's opening; with the video gone the screen takes input again at once, not after
+        // the rest of the block's wait.
+        BlockManager.Lift();
         if (state.showing == this) state.showing = null;
         if (state.isSuccess)
         {

@@ -32,6 +32,7 @@ public sealed class LayoutAuditTests : UiTestHost
         { "side by side, touching", false },
         { "overlapping, one faded out", false },
         { "overlapping, one masked away", false },
+        { "overlapping, same group on another canvas", true },
     };
 
     [Theory]
@@ -42,7 +43,8 @@ public sealed class LayoutAuditTests : UiTestHost
         if (pair.Contains("masked")) viewport.Owner.Rect.SizeDelta = new Vector2(600, 720);
         viewport.Owner.AddComponent<UiMask>();
         Panel("Portrait", 100, 100, 400, 400, parent: viewport.Owner);
-        var card = Panel("Card", pair.Contains("touching") ? 500 : 300, 100, 500, 400, pair.Contains("other") ? "elsewhere" : "page");
+        var card = Panel("Card", pair.Contains("touching") ? 500 : 300, 100, 500, 400, pair.Contains("other g") ? "elsewhere" : "page",
+            pair.Contains("another canvas") ? UiFactory.Canvas("Notice", 10).Owner : null);
         if (pair.Contains("masked")) card.Owner.SetParent(viewport.Owner);
         if (pair.Contains("masked")) card.Owner.Rect.AnchoredPosition = new Vector2(650, 100);
         if (pair.Contains("faded")) card.Owner.AddComponent<UiGroup>().Alpha = 0;

@@ -78,6 +78,20 @@ public sealed class ShippedControlsTests : IDisposable
     }
 
     [Fact]
+    public void The_main_menu_hint_names_every_fight_key_on_two_lines_and_follows_a_rebound_walk_key()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Equal("J  PUNCH    K  KICK    L  SUPER    I  THROW\nA/D  WALK    S  BLOCK    ESC  PAUSE", Host.FindText("MenuHint"));
+
+        OpenControls();
+        Host.StepSeconds(1f);
+        Rebind("ControlsKeyLeft", () => Host.TapKey(Key.Q));
+        FightController.StartMainMenuScreen(0);
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.StartsWith("Q/D  WALK", Host.FindText("MenuHint")!.Split('\n')[1]);
+    }
+
+    [Fact]
     public void A_rebound_punch_key_punches_in_the_next_fight_and_in_a_later_session()
     {
         OpenControls();

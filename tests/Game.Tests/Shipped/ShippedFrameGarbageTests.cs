@@ -3,13 +3,15 @@ using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Simulation;
 using KnockoutLeague.Game.Tests.Shipped.Layout;
+using KnockoutLeague.Game.Training;
 using Xunit;
 
 namespace KnockoutLeague.Game.Tests.Shipped;
 
 /// <summary>
 /// Steady frames of the shipped game make no garbage: once a screen has settled, a thousand frames of the main menu,
-/// of the main menu under a debug menu or the log console of the immediate-mode GUI, and of a fight allocate not one
+/// of the main menu under a debug menu or the log console of the immediate-mode GUI, of a fight and of the training room
+/// allocate not one
 /// byte on the main thread. The frames are counted in bytes, never timed. The main thread's count of allocated bytes
 /// moves when a collection runs (its allocation area is handed back), so these tests run apart from the others, which
 /// allocate plenty, and a frame that saw a collection is not counted.
@@ -88,6 +90,26 @@ public sealed class ShippedFrameGarbageTests : IDisposable
 
         Assert.Equal(RoundPhase.Fighting, FightController.battle!.Match!.Phase);
         Assert.True(FightController.battle.Match.TimeLeft < clockAtStart - 10, "the round clock did not run during the measured frames");
+    }
+
+    // The training room with its panels open (the settings, the last hit and a move's frame data) and the boxes drawn
+    // over the fighters; the dummy stands, so no computer thinks.
+    [Fact]
+    public void A_thousand_frames_of_the_training_room_with_its_panels_and_boxes_allocate_nothing()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        game.ClickWhenShown("TrainingButton");
+        game.ClickWhenShown("TrainingStartButton");
+        Assert.True(Host.StepUntil(() => ShippedGame.Screen is LoadingBattleScreen, 10f), "the loading screen did not show");
+        FightController.SetCPU(2, false);
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the training fight did not start");
+        var state = TrainingRoom.Current!;
+        state.LastMove = MoveFrames.Of(MoveSet.Default[MoveKind.Kick]);
+        state.ShowBoxes = true;
+        Host.Step(2);
+        Assert.Contains(Host.DrawnTexts, t => t.StartsWith("F3 ", StringComparison.Ordinal));
+
+        AssertSteadyFramesAllocateNothing("the training room");
     }
 
     private void AssertSteadyFramesAllocateNothing(string what)

@@ -111,6 +111,53 @@ public sealed class ShippedInterstitialTests : IDisposable
         Assert.Equal("35", Host.FindText("RewardCount"));
     }
 
+    // Escape held over the video for a few frames, as a person presses it: the video closes when it is let go, and the
+    // main menu under it, whose Back quits the game, takes no press from it.
+    [Fact]
+    public void Escape_closes_a_watched_rewarded_video_and_the_main_menu_under_it_stays()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.True(Host.StepUntil(() => Open(TournamentTeaserWindowLayout.Id), 3f));
+        Host.StepSeconds(0.5f);
+        game.ClickWhenShown("TeaserLaterButton");
+        game.WaitForElement("WatchVideoButton", 5f);
+        Host.StepSeconds(0.5f);
+        Host.Click("WatchVideoButton");
+        Host.StepSeconds(2.5f);
+        Host.PressKey(Key.Escape);
+        Host.Step(6);
+        Host.ReleaseKey(Key.Escape);
+        Host.StepSeconds(1f);
+
+        Assert.False(Host.Runtime.QuitRequested, "the Escape that closed the video quit the game");
+        Assert.Null(Host.Find("AdRewardedVideo"));
+        Assert.IsType<ZentaMainMenuScreen>(ShippedGame.Screen);
+        Assert.Equal(35, Preferences.GetInt(RewardPanelLayout.CoinsKey));
+    }
+
+    // The input block that covers a video's opening goes with the video: closed after a second, the main menu takes
+    // input again at once rather than after the rest of the block's five seconds.
+    [Fact]
+    public void A_rewarded_video_closed_early_leaves_the_main_menu_taking_input_at_once()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.True(Host.StepUntil(() => Open(TournamentTeaserWindowLayout.Id), 3f));
+        Host.StepSeconds(0.5f);
+        game.ClickWhenShown("TeaserLaterButton");
+        game.WaitForElement("WatchVideoButton", 5f);
+        Host.StepSeconds(0.5f);
+        Host.Click("WatchVideoButton");
+        Host.StepSeconds(1f);
+        Assert.True(Host.Find(InterstitialHostBuilder.BlockCoverName) is { ActiveInHierarchy: true }, "no block covered the video's opening");
+        Host.Click("AdCloseButton");
+        Host.Step(3);
+
+        Assert.False(Host.Find(InterstitialHostBuilder.BlockCoverName) is { ActiveInHierarchy: true }, "the block still covers the main menu");
+        Host.Click("OptionsButton");
+        game.WaitFor<ZentaOptionsScreen>(1f);
+        Assert.Equal(0, Preferences.GetInt(RewardPanelLayout.CoinsKey));
+    }
+
     [Fact]
     public void No_window_comes_during_a_fight_and_the_first_screen_after_its_result_asks_with_the_result_s_key()
     {

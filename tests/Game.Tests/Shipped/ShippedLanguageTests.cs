@@ -16,16 +16,28 @@ public sealed class ShippedLanguageTests
     private static IEnumerable<string> Untranslated(ShippedGame game)
     {
         var allowed = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "KNOCKOUT LEAGUE" };
-        foreach (var c in FightController.config.characters) allowed.Add(c.characterName);
+        foreach (var c in FightController.config.characters.Concat(FightController.config.yourCharacters)) allowed.Add(c.characterName);
         foreach (var o in LanguageChoice.Options) allowed.Add(o.OwnName);
         foreach (var text in game.Host.DrawnTexts)
         {
             var rest = text;
             foreach (var name in allowed) rest = Regex.Replace(rest, Regex.Escape(name), "", RegexOptions.IgnoreCase);
-            // Single capitals are keyboard keys ("J  УДАР").
+            // Single capitals are keyboard keys ("J  УДАР"), as are the longer names of the players' fight keys ("ESC  ПАУЗА").
             rest = Regex.Replace(rest, @"(?<![A-Za-z])[A-Z](?![A-Za-z])", "");
+            foreach (var key in KeyNames()) rest = Regex.Replace(rest, $"(?<![A-Za-z]){Regex.Escape(key)}(?![A-Za-z])", "");
             if (Latin.IsMatch(rest)) yield return text;
         }
+    }
+
+    private static IEnumerable<string> KeyNames()
+    {
+        foreach (var player in new[] { 1, 2 })
+            foreach (var control in Enum.GetValues<FightButton>())
+                foreach (var key in FightController.GetController(player).Bindings.KeysOf(control))
+                {
+                    yield return InputLabels.Of(key);
+                    yield return InputLabels.Of(key).ToUpperInvariant();
+                }
     }
 
     private static void ChooseNextLanguage(ShippedGame game)
@@ -97,5 +109,26 @@ public sealed class ShippedLanguageTests
         Assert.Equal("TR", LocalizeSpace.Localizator.Instance!.CurrentLanguage);
         Assert.Contains("AYARLAR", game.Host.DrawnTexts);
         Assert.Equal("Kapat", global::Localizator.GetString("close"));
+    }
+
+    // The screens of two players and of the training room name the fighters' countries in the language too; the
+    // fighters' and the arenas' names are names.
+    [Fact]
+    public void The_versus_and_training_choices_show_no_english_words_in_russian()
+    {
+        using var game = new ShippedGame(() =>
+        {
+            ShippedGame.ReturningPlayer();
+            DeviceLanguages.Override = DeviceLanguage.Russian;
+        });
+        game.WaitFor<ZentaMainMenuScreen>();
+        var arenas = FightController.config.stages.Select(s => s.stageName).ToList();
+        IEnumerable<string> Shown() => Untranslated(game).Where(t => !arenas.Any(a => t.Contains(a, StringComparison.OrdinalIgnoreCase)));
+        Go<KnockoutLeague.Game.Versus.VersusSelectScreen>(game, "VersusButton");
+        Assert.Contains(LocalizedWord.Of(FightController.config.yourCharacters[0].Country), game.Host.DrawnTexts);
+        Assert.Empty(Shown());
+        Go<ZentaMainMenuScreen>(game, "VersusBackButton");
+        Go<KnockoutLeague.Game.Training.TrainingSelectScreen>(game, "TrainingButton");
+        Assert.Empty(Shown());
     }
 }

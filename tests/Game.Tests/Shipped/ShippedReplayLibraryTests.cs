@@ -17,9 +17,19 @@ public sealed class ShippedReplayLibraryTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        // A look the loading screen painted may still be being stored by its worker; the folder is temporary anyway.
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        // A worker of the game may still put a file into the data folder as the game ends: the folder empties soon after.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private HeadlessHost Host => game.Host;
@@ -86,5 +96,31 @@ public sealed class ShippedReplayLibraryTests : IDisposable
         game.ClickWhenShown("ReplayDelete0");
         Assert.Equal([kept[0]], ((ReplayLibraryScreen)ShippedGame.Screen!).Entries.Select(e => e.Name));
         Assert.True(File.Exists(Path.Combine(Replays, "notes.txt")));
+    }
+
+    // One page needs no arrows; on more pages each arrow takes presses only where it leads to a page.
+    [Fact]
+    public void The_page_arrows_show_only_for_more_than_one_page_and_only_where_they_lead()
+    {
+        FightTwice();
+        game.ClickWhenShown("ReplaysButton");
+        game.WaitFor<ReplayLibraryScreen>();
+        Host.Step(2);
+        Assert.False(Host.Find("ReplayPager") is { ActiveInHierarchy: true }, "the pager shows for a single page");
+
+        game.ClickWhenShown("ReplaysBackButton");
+        game.WaitFor<ZentaMainMenuScreen>();
+        var kept = Directory.GetFiles(Replays)[0];
+        for (var i = 0; i < ReplayLibraryScreen.RowsPerPage; i++)
+            File.Copy(kept, Path.Combine(Replays, $"fight-20000101-00000{i}-0000000.klreplay"));
+        game.ClickWhenShown("ReplaysButton");
+        var library = game.WaitFor<ReplayLibraryScreen>();
+        Host.Step(2);
+        bool Takes(string arrow) => Host.Find(arrow)!.GetComponent<UiButton>()!.IsInteractable();
+        Assert.True(Host.Find("ReplayPager") is { ActiveInHierarchy: true }, "no pager for two pages");
+        Assert.Equal((false, true), (Takes("ReplaysPrevPage"), Takes("ReplaysNextPage")));
+        game.ClickWhenShown("ReplaysNextPage");
+        Assert.Equal(1, library.Page);
+        Assert.Equal((true, false), (Takes("ReplaysPrevPage"), Takes("ReplaysNextPage")));
     }
 }

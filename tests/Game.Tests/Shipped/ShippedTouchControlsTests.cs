@@ -50,6 +50,25 @@ public sealed class ShippedTouchControlsTests : IDisposable
         Assert.All(actions, name => Assert.Equal(1f, AlphaOf(name)));
     }
 
+    // The clock is drawn by the battle screen, the pause button is UI: both follow the window's height, so at no shape
+    // does the button run into the clock above it.
+    [Fact]
+    public void The_pause_button_stands_clear_under_the_clock_at_every_window_shape()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        game.ClickWhenShown("SingleFightButton");
+        game.ClickWhenShown("ConfirmFighterButton");
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the fight did not start");
+        foreach (var (w, h) in Layout.ScreenTour.Shapes)
+        {
+            (Host.Runtime.ScreenWidth, Host.Runtime.ScreenHeight) = (w, h);
+            Host.Step(3);
+            var pause = ((UiRect)Host.Find(TouchControls.PauseName)!.Transform).WorldRect;
+            var clock = DefaultBattleScreen.ClockArea(w, h);
+            Assert.True(pause.Y >= clock.Bottom, $"at {w}x{h} the pause button's top {pause.Y} runs into the clock, whose bottom is {clock.Bottom}");
+        }
+    }
+
     private bool CoveredByPlayer1(string control)
     {
         var area = FightController.battle!.KeepClearAreas().First().Area;

@@ -47,6 +47,8 @@ public sealed class ShippedTrainingTests : IDisposable
     {
         var m = Open();
         Assert.IsType<TrainingDirector>(FightController.battle!.Director);
+        // Never decided, it keeps no replay: a recorded track would only grow.
+        Assert.False(FightController.battle.Recording);
         WalkIn(m);
         for (var i = 0; i < 3; i++) { Tap(Key.J); Host.StepSeconds(0.4f); }
         Assert.True(m.Player2.Life < m.Player2.Stats.LifePoints, "the dummy took no hit");
@@ -109,6 +111,58 @@ public sealed class ShippedTrainingTests : IDisposable
         Assert.True(m.Player2.X > looped, "the loop did not play the walk again");
         Tap(Key.Digit6);
         Assert.False(State.Recording.Looping);
+    }
+
+    private static UiCanvas CanvasOf(SceneObject o)
+    {
+        for (var at = o; at != null; at = at.Parent)
+            if (at.GetComponent<UiCanvas>() is { } canvas) return canvas;
+        throw new InvalidOperationException($"{o.Name} lies on no canvas");
+    }
+
+    private string? Line(string name) => Host.Find(name) is { ActiveInHierarchy: true } ? Host.FindText(name) : null;
+
+    [Fact]
+    public void The_panels_show_the_settings_while_open_the_switches_and_the_readouts_after_a_move_and_go_with_the_fight()
+    {
+        var m = Open();
+        Assert.Equal("Dummy [1-3]: Stand", Line(TrainingPanel.DummyLine));
+        Assert.Null(Line(TrainingPanel.FramesLine));
+
+        Tap(Key.Digit3);
+        Tap(Key.Digit3);
+        Tap(Key.Digit4);
+        Tap(Key.F3);
+        Assert.Equal("Dummy [1-3]: Computer 0.8", Line(TrainingPanel.DummyLine));
+        Assert.Equal("Guard [4]: Always", Line(TrainingPanel.GuardLine));
+        Assert.Equal("F3 Boxes ✓ · F4 Gauge full · F5 Reset positions", Line(TrainingPanel.KeysLine));
+        Tap(Key.Digit1);
+        Tap(Key.Digit4);
+        Tap(Key.Digit4);
+        Tap(Key.Digit4);
+
+        WalkIn(m);
+        Tap(Key.J);
+        Host.StepSeconds(0.4f);
+        Assert.Equal("Start-up 5 · Active 3 · Recovery 9", Line(TrainingPanel.FramesLine));
+        Assert.Equal("On hit +9 · On block -1", Line(TrainingPanel.AdvantageLine));
+        Assert.StartsWith($"Last hit: {State.LastHitDamage}   Combo: 1 ×", Line(TrainingPanel.HitLine));
+
+        // F1 closes the settings; the title and the readouts stay.
+        Tap(Key.F1);
+        Assert.Null(Line(TrainingPanel.DummyLine));
+        Assert.Null(Line(TrainingPanel.KeysLine));
+        Assert.NotNull(Line(TrainingPanel.TitleLine));
+        Assert.NotNull(Line(TrainingPanel.FramesLine));
+
+        // The pause and its dim draw over the panels.
+        Tap(Key.Escape);
+        game.WaitForElement("PauseLeaveButton");
+        Assert.True(CanvasOf(Host.Find(TrainingPanel.CanvasName)!).SortingOrder < CanvasOf(Host.Find("PauseLeaveButton")!).SortingOrder,
+            "the training panels draw over the pause overlay");
+        game.ClickWhenShown("PauseLeaveButton");
+        game.WaitFor<ZentaMainMenuScreen>();
+        Assert.Null(Host.Find(TrainingPanel.CanvasName));
     }
 
     [Fact]

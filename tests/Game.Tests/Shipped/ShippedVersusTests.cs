@@ -80,6 +80,9 @@ public sealed class ShippedVersusTests : IDisposable
 
         var match = Fighting();
         Assert.Equal(GameMode.VersusMode, FightController.gameMode);
+        // On screen only the pause: no walk or action buttons that only player 1 could use.
+        Assert.True(Host.Find("P1Menu")?.ActiveInHierarchy);
+        Assert.All(new[] { "P1Left", "P1Right", "P1Button1", "P1Button5" }, name => Assert.Null(Host.Find(name)));
         Assert.False(FightController.GetCPU(1));
         Assert.False(FightController.GetCPU(2));
         Assert.Equal(3, FightController.config.roundOptions.totalRounds);

@@ -53,4 +53,16 @@ public sealed class LanguageFilesTests : IDisposable
         if (code != "EN")
             Assert.NotEqual("Legends of the Future", dictionary.GetWord(WordKeys.LegendsOfTheFuture));
     }
+
+    // The main menu offers both: a player must tell the one-round lesson from the training room at a glance.
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void The_education_fight_and_the_training_room_have_words_that_do_not_share_a_stem(string code)
+    {
+        var dictionary = new KnockoutLeague.Engine.SceneObject("Dictionary").AddComponent<LocalizeSpace.Localizator>();
+        dictionary.SetLanguage(code);
+        string education = dictionary.GetWord(WordKeys.EducationFight), training = dictionary.GetWord("Training");
+        var stem = training[..Math.Min(6, training.Length)];
+        Assert.False(education.Contains(stem, StringComparison.OrdinalIgnoreCase), $"{code}: '{education}' reads like '{training}'");
+    }
 }

@@ -32,6 +32,9 @@ public class InterstitialTests
         Assert.Null(bed.Host.Find("AdCloseButton"));
         Assert.Equal("Close in 2", bed.Host.FindText("AdCloseCountdown"));
         Assert.Equal(0, bed.Call<int>("timeAfterInterstitial"));
+        // Back waits for the close delay as the button does.
+        bed.Host.TapKey(Key.Escape);
+        Assert.Equal(FullScreenKind.Interstitial, bed.Network.FullScreen);
 
         bed.Wait(2.1f);
         bed.Host.Click("AdCloseButton");

@@ -55,6 +55,27 @@ public class RewardedVideoTests
         Assert.True(bed.Call<bool>("isRewardedVideoReady"));
     }
 
+    // Without a pointer: Back on the keyboard or the gamepad closes the video as its close button does.
+    [Theory]
+    [InlineData(Key.Escape, null)]
+    [InlineData(Key.Backspace, null)]
+    [InlineData(null, GamepadButton.East)]
+    [InlineData(null, GamepadButton.Select)]
+    public void Back_on_the_keyboard_or_the_gamepad_closes_the_video(Key? key, GamepadButton? button)
+    {
+        using EventsBed bed = ReadyBed();
+
+        bed.Call("showRewardedVideo");
+        bed.Wait(0.5f);
+        if (key is { } k) bed.Host.TapKey(k);
+        if (button is { } b) bed.Host.TapButton(b);
+        // It closes once Back is let go; the plug-in's message arrives a frame later.
+        bed.Host.Step(2);
+
+        Assert.Equal(FullScreenKind.None, bed.Network.FullScreen);
+        Assert.Equal("""{"bannerType":"rewardedVideo","event":"closed"}""", bed.Game.AdEvents.Last());
+    }
+
     [Fact]
     public void Only_one_full_screen_advertisement_shows_at_a_time()
     {

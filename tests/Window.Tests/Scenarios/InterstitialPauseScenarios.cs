@@ -3,7 +3,8 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 /// <summary>
 /// An interstitial during a fight (asked for from the SDK debug menu: ZURodivi, AD API, Interstitial, Show) stops
 /// the game, its audio and its input: Escape while the ad shows does nothing, the ad's own close button works, the
-/// pause overlay is there when it closes, and its Resume plays the fight on.
+/// pause overlay is there when it closes, and its Resume plays the fight on. Without a pointer, Escape closes the main
+/// menu's rewarded video, and the menu under it takes the press for nothing of its own (Escape there quits).
 /// </summary>
 public sealed class InterstitialPauseScenarios
 {
@@ -77,5 +78,31 @@ public sealed class InterstitialPauseScenarios
             double before = paused.NearShare(resume, "E0262F"), after = resumed.NearShare(resume, "E0262F");
             s.Expect(before >= 0.5 && after < 0.2, $"Resume's red share is {before:0.0000} after the close and {after:0.0000} after Resume");
         }
+    });
+
+    [WindowFact]
+    public Task EscapeClosesTheRewardedVideoAndTheMainMenuStays() => Scenario.RunAsync(async s =>
+    {
+        var outcome = await s.RunAsync(new GameLaunch
+        {
+            Name = "videoback",
+            DataFolder = s.DataFolder("data"),
+            Script = """
+                waitfor WatchVideoButton 20
+                wait 0.6
+                click WatchVideoButton
+                waitfor AdRewardedVideo 5
+                wait 1
+                key Escape
+                wait 2.5
+                screenshot videoback-menu.png
+                click OptionsButton
+                waitfor CreditsButton 5
+                quit
+                """,
+        });
+        s.ExpectExit(outcome, 0, "the rewarded video run");
+        s.Expect(outcome.Has("Events plug-in: rewarded video closed after"), "Escape did not close the rewarded video");
+        s.ExpectDrawn("videoback-menu.png");
     });
 }

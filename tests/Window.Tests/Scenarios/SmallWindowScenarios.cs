@@ -2,12 +2,13 @@ namespace KnockoutLeague.Window.Tests.Scenarios;
 
 /// <summary>
 /// The smallest window, 800x600: the controls page shows no ad banner over its last rows (the banner shows only on the
-/// screens that ask for it), and the tournament list spans the main menu instead of leaving its right half empty.
+/// screens that ask for it), the tournament list spans the main menu instead of leaving its right half empty, and the
+/// no-connection notice that a legal link raises shows under the options' title, leaving the title as it was.
 /// </summary>
 public sealed class SmallWindowScenarios
 {
-    // The banner card's colour, and the tournaments' gold.
-    private const string BannerColour = "1F2A44", Gold = "F2B51C";
+    // The banner card's colour, the tournaments' gold and the notice mark's red.
+    private const string BannerColour = "1F2A44", Gold = "F2B51C", Red = "E0262F";
 
     [WindowFact]
     public Task ControlsPageHasNoBannerAndTheTournamentListSpansTheMenu() => Scenario.RunAsync(async s =>
@@ -50,5 +51,39 @@ public sealed class SmallWindowScenarios
         var help = await s.RunAsync(new GameLaunch { Name = "help", Display = null, Arguments = ["--help"] });
         s.ExpectExit(help, 0, "--help");
         s.Expect(help.Has("--verbose"), "--help does not list --verbose");
+    });
+
+    [WindowFact]
+    public Task TheNoConnectionNoticeShowsUnderTheOptionsTitle() => Scenario.RunAsync(async s =>
+    {
+        var outcome = await s.RunAsync(new GameLaunch
+        {
+            Name = "notice",
+            DataFolder = s.DataFolder("data"),
+            Display = (800, 600),
+            Arguments = ["--size", "800x600"],
+            Script = """
+                waitfor OptionsButton 15
+                wait 0.6
+                click OptionsButton
+                waitfor TermsOfUseButton 5
+                wait 0.8
+                screenshot options-800.png
+                click TermsOfUseButton
+                waitfor NoConnectionWindow 5
+                wait 0.4
+                screenshot notice-800.png
+                quit
+                """,
+        });
+        s.ExpectExit(outcome, 0, "the notice run");
+        if (s.Shot("options-800.png") is { } plain && s.Shot("notice-800.png") is { } notice)
+        {
+            // The title row (Back and "OPTIONS") stays as it was; the band under it holds the notice, its red mark first.
+            var title = plain.DifferShare(notice, new Box(0, 0, 800, 70));
+            s.Expect(title < 0.01, $"{title:0.000} of the title row changed under the notice");
+            var mark = notice.NearShare(new Box(190, 85, 30, 55), Red);
+            s.Expect(mark >= 0.05, $"only {mark:0.000} of the notice's mark is red under the title: the notice did not show there");
+        }
     });
 }

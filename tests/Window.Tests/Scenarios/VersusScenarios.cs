@@ -32,6 +32,7 @@ public sealed class VersusScenarios
                 key J
                 waitfor P1Menu 15
                 wait 4
+                screenshot versus-fight.png
                 hold Left 0.5
                 hold D 1.5
                 key Backspace
@@ -55,6 +56,13 @@ public sealed class VersusScenarios
         s.Expect(!outcome.Has("battleStart"), "a versus fight reported to analytics");
         Keep(s, "versus-select", "versus-paused", "versus-result", "versus-rematch");
         // The pause overlay covers the fight: the paused picture is not the fighter choice's.
+        // Two players at one machine get no on-screen fight buttons: the throw button's blue ring (top of player 1's
+        // cluster, top right) is not drawn.
+        if (s.Shot("versus-fight.png") is { } fight)
+        {
+            var ring = fight.NearShare(new Box(1128, 304, 96, 96), "2FA6E8");
+            s.Expect(ring < 0.02, $"{ring:0.000} of the throw button's place is its ring's blue: the versus fight shows fight buttons");
+        }
         if (s.Shot("versus-select.png") is { } select && s.Shot("versus-paused.png") is { } paused)
             s.Expect(select.DifferShare(paused, new Box(0, 0, 1280, 720)) >= 0.1, "the pause did not come over the versus fight");
     });

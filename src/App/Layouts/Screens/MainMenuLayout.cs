@@ -47,7 +47,7 @@ public static class MainMenuLayout
         InterstitialPlacements.Banner(root, show: true);
         InterstitialPlacements.Mark(root, MarkKeys.MainMenu);
 
-        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 464));
+        var main = UiKit.Box(root, "MainPanel", UiKit.TopLeft, new Vector2(UiKit.Margin, 150), new Vector2(ColumnWidth, 486));
         PanelFade.Keyed(main, "Menu", ZentaMainMenuScreen.PanelGroup, shown: true);
         var education = Big(main, "EducationFightButton", "Education fight", 0, KitPalette.PanelRaised, screen.GoToTraining);
         var single = Big(main, "SingleFightButton", "Single fight", 1, KitPalette.Primary, screen.GoToSingle);
@@ -59,11 +59,13 @@ public static class MainMenuLayout
         Small(main, "NetworkButton", "Network", 1, screen.GoToNetworkPlayScreen);
         Small(main, "TrainingButton", "Training", 2, screen.GoToTrainingModeScreen);
         Small(main, "ReplaysButton", "Replays", 3, screen.GoToReplays);
-        // The attack keys as player 1 has them bound, each with its word: a key rebound on the controls page and a
-        // language chosen in the options show here at once.
-        var hint = UiKit.Text(main, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(4, 436), new Vector2(ColumnWidth - 4, 24),
+        // Every fight key as player 1 has it bound, each with its word, on two lines (the attacks, then walking, the
+        // guard and the pause): a key rebound on the controls page and a language chosen in the options show here at once.
+        // On a panel of its own: the arena's floor line runs behind it on a 4:3 window and would strike it through.
+        var hintPanel = UiKit.PanelBox(main, "MenuHintPanel", UiKit.TopLeft, new Vector2(0, 432), new Vector2(ColumnWidth, 54));
+        var hint = UiKit.Text(hintPanel, "MenuHint", "", 16, UiKit.TopLeft, new Vector2(16, 5), new Vector2(ColumnWidth - 32, 44),
             KitPalette.Muted, FontStyle.Bold, UiAlignment.Left, 1);
-        // One line: the longer words of other languages shrink it a little.
+        // The lines break where the hint breaks them: the longer words of other languages shrink them a little.
         hint.Wrap = false;
         hint.AutoSize = true;
         hint.MinSize = 14;

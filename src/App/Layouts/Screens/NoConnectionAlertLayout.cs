@@ -7,7 +7,7 @@ namespace KnockoutLeague.App;
 
 /// <summary>
 /// Builds <see cref="AlertView"/>, the no-connection alert of the notification channel (no slot; built with the menu
-/// scene): a short notice at the top centre, over every screen, that the legal links and the connection checks raise
+/// scene): a short notice at the top centre under the title row, over every screen, that the legal links and the connection checks raise
 /// when the internet is missing. One for the whole run (kept across scene loads; the alert removes a later copy itself).
 /// </summary>
 public static class NoConnectionAlertLayout
@@ -17,6 +17,9 @@ public static class NoConnectionAlertLayout
 
     /// <summary>Object name of the window that shows.</summary>
     public const string WindowName = "NoConnectionWindow";
+
+    /// <summary>How far under the window's top edge the window shows, in canvas units: below the screens' title row.</summary>
+    public const float TopOffset = 96;
 
     /// <summary>Above the game's screens and overlays, below an advertisement.</summary>
     public const int SortingOrder = 20000;
@@ -29,13 +32,16 @@ public static class NoConnectionAlertLayout
         var canvas = UiFactory.Canvas(CanvasName, SortingOrder);
         canvas.MatchWidthOrHeight = 1f;
         var root = canvas.Owner;
-        var window = UiKit.PanelBox(root, WindowName, UiKit.Top, new Vector2(0, UiKit.Margin), new Vector2(520, 76), UiKit.Top);
+        // Under the screens' title row (Back and the title end 72 down), so a long title never runs into it.
+        var window = UiKit.PanelBox(root, WindowName, UiKit.Top, new Vector2(0, TopOffset), new Vector2(520, 76), UiKit.Top);
         UiKit.Shape(window, "NoConnectionMark", UiKit.Left, new Vector2(20, 0), new Vector2(8, 44), KitPalette.Primary, 4, UiKit.Left);
         Words.Show(UiKit.Text(window, "NoConnectionTitle", "", 20, UiKit.TopLeft, new Vector2(44, 10), new Vector2(460, 28),
             KitPalette.Text, FontStyle.Bold, UiAlignment.Left, 1), WordKeys.NoInternetConnection, Capitalization.None);
         Words.Show(UiKit.Text(window, "NoConnectionBody", "", 16, UiKit.TopLeft, new Vector2(44, 40),
             new Vector2(460, 24), KitPalette.Muted, FontStyle.Normal, UiAlignment.Left, 0), WordKeys.CheckConnection, Capitalization.None);
         window.SetActive(false);
+        // The options' legal links raise it: it keeps off that screen's title row and its panel.
+        UiKit.KeepApart(OptionsLayout.KeepApartGroup, window);
 
         var alert = root.AddComponent<AlertView>();
         alert.WindowNoConnection = window;

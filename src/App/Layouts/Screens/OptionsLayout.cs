@@ -13,6 +13,9 @@ namespace KnockoutLeague.App;
 /// </summary>
 public static class OptionsLayout
 {
+    /// <summary>The options' elements that keep apart (the Back button, the title, the panel), and what shows over them.</summary>
+    public const string KeepApartGroup = "Options";
+
     /// <summary>Builds the options template.</summary>
     public static ZentaOptionsScreen Build()
     {
@@ -24,7 +27,7 @@ public static class OptionsLayout
 
         var panel = UiKit.Box(root, "OptionsPanel", UiKit.Center, new Vector2(0, 20), new Vector2(720, 390));
         UiKit.Panel(panel);
-        UiKit.KeepApart("Options", back.Owner, title.Owner, panel);
+        UiKit.KeepApart(KeepApartGroup, back.Owner, title.Owner, panel);
 
         var (musicButton, musicSlider) = Row(panel, "Music", "Music", 0);
         var music = musicButton.Owner.AddComponent<ButtonMusic>();

@@ -32,12 +32,13 @@ public static class ReplayLibraryLayout
         for (var slot = 0; slot < ReplayLibraryScreen.RowsPerPage; slot++) Row(list, screen, slot);
 
         var pager = UiKit.Box(root, "ReplayPager", UiKit.Bottom, new Vector2(0, -UiKit.Margin), new Vector2(360, 52), UiKit.Bottom);
-        UiKit.Button(UiKit.Box(pager, "ReplaysPrevPage", UiKit.Left, Vector2.Zero, new Vector2(64, 52), UiKit.Left), "‹", KitPalette.PanelRaised,
-            screen.PreviousPage, 28);
+        screen.pager = pager;
+        screen.previousButton = UiKit.Button(UiKit.Box(pager, "ReplaysPrevPage", UiKit.Left, Vector2.Zero, new Vector2(64, 52), UiKit.Left), "‹",
+            KitPalette.PanelRaised, screen.PreviousPage, 28);
         screen.pageText = UiKit.Text(pager, "ReplaysPage", "", 20, UiKit.Center, Vector2.Zero, new Vector2(200, 40), KitPalette.Text, FontStyle.Bold,
             UiAlignment.Center);
-        UiKit.Button(UiKit.Box(pager, "ReplaysNextPage", UiKit.Right, Vector2.Zero, new Vector2(64, 52), UiKit.Right), "›", KitPalette.PanelRaised,
-            screen.NextPage, 28);
+        screen.nextButton = UiKit.Button(UiKit.Box(pager, "ReplaysNextPage", UiKit.Right, Vector2.Zero, new Vector2(64, 52), UiKit.Right), "›",
+            KitPalette.PanelRaised, screen.NextPage, 28);
         UiKit.KeepApart("ReplayLibrary", back.Owner, title.Owner, list, pager);
         screen.firstSelected = back;
         return screen;

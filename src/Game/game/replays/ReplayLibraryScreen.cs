@@ -25,6 +25,10 @@ public class ReplayLibraryScreen : ScreenBase
     public SceneObject? emptyText;
     /// <summary>"1 / 3".</summary>
     public UiText? pageText;
+    /// <summary>The page arrows and the text between them, shown only while there is more than one page.</summary>
+    public SceneObject? pager;
+    /// <summary>The page arrows; each takes presses only where it leads to a page.</summary>
+    public UiButton? previousButton, nextButton;
     /// <summary>The element highlighted when shown.</summary>
     public UiSelectable? firstSelected;
 
@@ -128,9 +132,14 @@ public class ReplayLibraryScreen : ScreenBase
             watchButtons[slot]?.SetActive(!entry.Damaged);
         }
         emptyText?.SetActive(entries.Count == 0);
+        var pages = (entries.Count + RowsPerPage - 1) / RowsPerPage;
         if (pageText != null)
             pageText.Text = entries.Count == 0 ? "" : (page + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " / "
-                + ((entries.Count + RowsPerPage - 1) / RowsPerPage).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                + pages.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Arrows that lead nowhere would take a press and do nothing.
+        pager?.SetActive(pages > 1);
+        if (previousButton != null) previousButton.Interactable = page > 0;
+        if (nextButton != null) nextButton.Interactable = page < pages - 1;
     }
 
     private static string Word(string key) => LocalizeSpace.Localizator.Instance?.GetWord(key) is { Length: > 0 } w ? w : key;

@@ -5,7 +5,7 @@ namespace KnockoutLeague.Game.Training;
 
 /// <summary>
 /// The training room: endless rounds of the player's fighter against a dummy in a chosen arena, with the dummy settings,
-/// readouts and switches of <see cref="TrainingOverlay"/>, until the player leaves through the pause menu. Nothing of
+/// readouts and switches of <see cref="TrainingOverlay"/> and <see cref="TrainingPanel"/>, until the player leaves through the pause menu. Nothing of
 /// it reaches progress or analytics.
 /// </summary>
 public static class TrainingRoom
@@ -49,6 +49,11 @@ public static class TrainingRoom
     {
         if (!IsActive || FightController.battle is not { IsReplay: false } battle || State.Value is not { } state) return;
         battle.Director = new TrainingDirector(state);
-        new SceneObject("TrainingOverlay", battle.Owner).AddComponent<TrainingOverlay>().state = state;
+        // Never decided, a training fight would only grow its track; it keeps no replay.
+        battle.StopRecording();
+        var overlay = new SceneObject("TrainingOverlay", battle.Owner);
+        var keys = overlay.AddComponent<TrainingOverlay>();
+        keys.state = state;
+        keys.panel = TrainingPanel.Build(state);
     }
 }

@@ -169,7 +169,8 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
         if (FightController.config.p2CharaterTournamentMode is { } next) Observer.ChangeCharacter(next);
     }
 
-    // Pages sit pageWidth apart; the strip is centred when it fits the view. Otherwise, with a viewport, the viewport
+    // Pages sit pageWidth apart; the strip starts at the view's left edge when it fits (under its caption, however wide
+    // the window). Otherwise, with a viewport, the viewport
     // holds the whole pages that fit and each page is shown in their middle (or as near as the ends allow) at a
     // whole-page offset; without one, the page is kept in the middle of the view without running past either end.
     private void Layout()
@@ -198,7 +199,7 @@ public class ScrollSnapRectTournament : Component, IBeginDragHandler, IDragHandl
         for (var i = 0; i < count; i++)
         {
             float x;
-            if (width <= view) x = (view - width) / 2;
+            if (width <= view) x = 0;
             else if (whole) x = -Math.Clamp(i - (shown - 1) / 2, 0, Math.Max(0, count - shown)) * pageWidth;
             else x = Math.Clamp(view / 2 - (i + 0.5f) * pageWidth, view - width, 0);
             pagePositions.Add(x);

@@ -181,7 +181,7 @@ public class VersusSelectScreen : ScreenBase
         {
             var c = Picked(p);
             if (fighterNames[p - 1] is { } n) n.Text = c?.characterName.ToUpperInvariant() ?? "";
-            if (countries[p - 1] is { } k) k.Text = c?.Country ?? "";
+            if (countries[p - 1] is { } k) k.Text = c == null ? "" : LocalizedWord.Of(c.Country);
             if (portraits[p - 1] is { } picture) picture.Texture = c?.profilePictureBig;
             readyMarks[p - 1]?.Owner.SetActive(ready[p - 1]);
             if (keyLines[p - 1] is { } keys) keys.Text = KeyLine(FightController.GetController(p).Bindings);

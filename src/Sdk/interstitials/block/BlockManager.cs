@@ -31,16 +31,32 @@ public sealed class BlockManager : Component
     /// <summary>Raises <see cref="OnCallBlockOnDuration"/>.</summary>
     public static void CallBlock() => State.OnCallBlockOnDuration.Raise();
 
+    /// <summary>
+    /// Lifts a block that is on before its duration is over: what it covered for (a rewarded video opening) has come
+    /// and gone, and the screen under it would otherwise stay covered for the rest of the wait.
+    /// </summary>
+    public static void Lift() => State.OnLiftBlock.Raise();
+
     /// <summary>Whether this manager's block is on.</summary>
     public bool IsBlocking => blocking;
 
     /// <summary>Listens to the block calls while enabled.</summary>
-    protected override void OnEnable() => OnCallBlockOnDuration += Block;
+    protected override void OnEnable()
+    {
+        OnCallBlockOnDuration += Block;
+        State.OnLiftBlock.Add(LiftNow);
+    }
 
     /// <summary>Stops listening, and lifts a block that is still on.</summary>
     protected override void OnDisable()
     {
         OnCallBlockOnDuration -= Block;
+        State.OnLiftBlock.Remove(LiftNow);
+        LiftNow();
+    }
+
+    private void LiftNow()
+    {
         StopRoutine(running);
         running = null;
         if (!blocking) return;

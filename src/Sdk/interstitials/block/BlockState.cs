@@ -7,4 +7,5 @@ internal sealed class BlockState
 {
     public readonly SdkEvent<Action<bool>> OnActivateBlock = new("BlockManager.OnActivateBlock");
     public readonly SdkEvent<Action> OnCallBlockOnDuration = new("BlockManager.OnCallBlockOnDuration");
+    public readonly SdkEvent<Action> OnLiftBlock = new("BlockManager.OnLiftBlock");
 }

@@ -54,6 +54,21 @@ public sealed class InputState
     public bool GetKey(Key k) => Live && keys.Contains(k);
     public bool GetKeyDown(Key k) => Live && keys.Contains(k) && (!previousKeys.Contains(k) || pendingDown.Contains(k));
     public bool GetKeyUp(Key k) => Live && !keys.Contains(k) && previousKeys.Contains(k);
+
+    /// <summary>
+    /// True when <paramref name="k"/> went down this frame, read by the platform layer that covers the game (a full-screen
+    /// advertisement's own Back): the cover's hold does not apply to it, a switched-off input does.
+    /// </summary>
+    public bool CoverKeyDown(Key k) => Enabled && keys.Contains(k) && (!previousKeys.Contains(k) || pendingDown.Contains(k));
+
+    /// <summary>True while <paramref name="k"/> is held, read as <see cref="CoverKeyDown"/>.</summary>
+    public bool CoverKey(Key k) => Enabled && keys.Contains(k);
+
+    /// <summary>True when <paramref name="b"/> went down this frame on the first gamepad, read as <see cref="CoverKeyDown"/>.</summary>
+    public bool CoverButtonDown(GamepadButton b) => Enabled && pad.Contains(b) && !previousPad.Contains(b);
+
+    /// <summary>True while <paramref name="b"/> is held on the first gamepad, read as <see cref="CoverKeyDown"/>.</summary>
+    public bool CoverButton(GamepadButton b) => Enabled && pad.Contains(b);
     public bool GetButton(GamepadButton b) => Live && pad.Contains(b);
     public bool GetButtonDown(GamepadButton b) => Live && pad.Contains(b) && !previousPad.Contains(b);
     /// <summary>True while <paramref name="b"/> is held on gamepad <paramref name="gamepad"/> (0 the first, 1 the second).</summary>

@@ -60,6 +60,15 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
     /// <summary>The seed of this game (its computer opponents' dice), set when it begins.</summary>
     public ulong Seed { get; private set; }
 
+    /// <summary>True while this game is recorded as a replay (every played game is, from its start).</summary>
+    public bool Recording => recorder is not null;
+
+    /// <summary>
+    /// Stops recording this game and drops what was recorded: a game that is never decided (the training room) would
+    /// keep a track growing step after step and never keep it.
+    /// </summary>
+    public void StopRecording() => recorder = null;
+
     /// <summary>True when this game plays a replay.</summary>
     public bool IsReplay => playback is not null;
     /// <summary>The replay this game plays, or null for a game that is played (and recorded).</summary>

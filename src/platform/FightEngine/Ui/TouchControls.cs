@@ -17,6 +17,8 @@ public static class TouchControls
 {
     /// <summary>Name of the group that holds the controls.</summary>
     public const string GroupName = "TouchControls";
+    /// <summary>Name of the pause button.</summary>
+    public const string PauseName = "P1Menu";
     private const float Round = 96, Small = 84;
     // Window pixels a label keeps clear of the ring, beside the ring's own width.
     private const float RingClearance = 3;
@@ -50,9 +52,20 @@ public static class TouchControls
         }
         Control(group, "P1Left", "<", FightButton.Left, new Vector2(0, 1), new Vector2(84, -136), Small, Palette.Text);
         Control(group, "P1Right", ">", FightButton.Right, new Vector2(0, 1), new Vector2(190, -136), Small, Palette.Text);
-        Control(group, "P1Menu", "II", FightButton.Menu, new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
+        Control(group, PauseName, "II", FightButton.Menu, new Vector2(0.5f, 0), new Vector2(0, 112), 44, Palette.Text);
         group.AddComponent<MakeWayForFighters>();
         return group;
+    }
+
+    /// <summary>
+    /// Takes away every control of <paramref name="group"/> (as <see cref="Build"/> made it) but the pause button: for
+    /// two people at one machine, who play on keys and gamepads, the walk and action buttons would be player 1's alone,
+    /// and those on the right would read as player 2's.
+    /// </summary>
+    public static void KeepPauseOnly(SceneObject group)
+    {
+        foreach (var control in group.Children)
+            if (control.Name != PauseName) control.SetActive(false);
     }
 
     private static UiImage Control(SceneObject group, string name, string label, FightButton control, Vector2 anchor, Vector2 offset, float size,

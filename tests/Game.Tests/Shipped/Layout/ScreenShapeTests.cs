@@ -6,8 +6,8 @@ using Xunit.Abstractions;
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
 
 /// <summary>
-/// Every screen, overlay and debug window of the shipped game holds at every window shape in English, Russian and
-/// German: panels that keep apart do not overlap, what can be pressed lies inside the window, and texts fit their
+/// Every screen, overlay and debug window of the shipped game holds at every window shape in each of the game's eight
+/// languages: panels that keep apart do not overlap, what can be pressed lies inside the window, and texts fit their
 /// boxes at the size they are drawn.
 /// </summary>
 public sealed class ScreenShapeTests(WindowFonts fonts, ITestOutputHelper output) : IClassFixture<WindowFonts>
@@ -16,6 +16,11 @@ public sealed class ScreenShapeTests(WindowFonts fonts, ITestOutputHelper output
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Russian)]
     [InlineData(DeviceLanguage.German)]
+    [InlineData(DeviceLanguage.Spanish)]
+    [InlineData(DeviceLanguage.French)]
+    [InlineData(DeviceLanguage.Italian)]
+    [InlineData(DeviceLanguage.Portuguese)]
+    [InlineData(DeviceLanguage.Turkish)]
     public void Every_screen_holds_at_every_window_shape(DeviceLanguage language)
     {
         using var game = new ShippedGame(() =>
@@ -29,6 +34,9 @@ public sealed class ScreenShapeTests(WindowFonts fonts, ITestOutputHelper output
 
         var findings = tour.Run();
 
+        // The tour finds the screens by reflection: a slot it no longer sees would pass unchecked.
+        foreach (var slot in new[] { "mainMenuScreen", "optionsScreen", "trainingModeScreen", "characterSelectionScreen", "replayLibraryScreen" })
+            Assert.Contains(slot, tour.Stops);
         output.WriteLine($"{tour.Stops.Count} stops at {ScreenTour.Shapes.Length} shapes: {string.Join("; ", tour.Stops)}");
         var faults = TourFinding.Summarise(findings).ToList();
         Assert.True(faults.Count == 0,

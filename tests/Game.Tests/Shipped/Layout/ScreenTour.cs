@@ -1,9 +1,11 @@
+using DedoRor.Notifications;
 using KnockoutLeague.App;
 using KnockoutLeague.Engine;
 using KnockoutLeague.Fighting;
 using KnockoutLeague.Fighting.Replays;
 using KnockoutLeague.Fighting.Simulation;
 using KnockoutLeague.Game.Interstitials;
+using KnockoutLeague.Game.Training;
 using KnockoutLeague.Game.UI;
 
 namespace KnockoutLeague.Game.Tests.Shipped.Layout;
@@ -40,7 +42,9 @@ public sealed class ScreenTour
     {
         game.WaitFor<ZentaMainMenuScreen>();
         foreach (var (name, template) in ShippedScreens.All(FightController.config)) VisitScreen(name, template);
+        VisitNoConnectionAlert();
         VisitFight();
+        VisitTraining();
         VisitReplay();
         VisitInterstitialWindows();
         VisitConsole();
@@ -101,6 +105,47 @@ public sealed class ScreenTour
             }
             view.SetPage(start);
         }
+        Clear();
+    }
+
+    // The training room with its side panel over the fight: open with the last move's frame data, with the settings'
+    // longer words (walking at you or the computer, each guard, recording and looping), and closed.
+    private void VisitTraining()
+    {
+        Clear();
+        var cfg = FightController.config;
+        TrainingRoom.Begin(cfg.yourCharacters[0], cfg.characters[0], cfg.stages[0]);
+        Require(Host.StepUntil(() => TrainingRoom.IsActive && FightController.battle is { Match.Phase: RoundPhase.Fighting }, 10), "a training fight");
+        Host.StepSeconds(Settle);
+        var state = TrainingRoom.Current!;
+        (state.LastMove, state.LastHitDamage, state.ComboHits, state.ComboDamage) = (MoveFrames.Of(MoveSet.Default[MoveKind.Super]), 188, 12, 1088);
+        Host.Step(2);
+        Audit("the training room with its panel");
+        (state.Mode, state.Guard, state.ShowBoxes, state.GaugeFull) = (DummyMode.Walk, DummyGuard.AfterFirstHit, true, true);
+        state.Recording.Start();
+        Host.StepSeconds(0.5f);
+        Audit("the training room, walking dummy, guard after the first hit, recording");
+        (state.Mode, state.Guard) = (DummyMode.Computer, DummyGuard.Random);
+        state.Recording.Stop();
+        Host.Step(2);
+        Audit("the training room, computer dummy, random guard, looping");
+        state.PanelOpen = false;
+        Host.Step(2);
+        Audit("the training room, panel closed");
+        TrainingRoom.Leave();
+        Clear();
+    }
+
+    // The no-connection alert as the options' legal links raise it, over the options.
+    private void VisitNoConnectionAlert()
+    {
+        Clear();
+        FightController.ShowScreen(FightController.config.guiOptions.optionsScreen);
+        Host.StepSeconds(Settle);
+        Notification.ShowNotification(NotificationType.NoInternet);
+        Host.Step(2);
+        Require(Host.Find(NoConnectionAlertLayout.WindowName)?.ActiveInHierarchy == true, "the no-connection alert");
+        Audit("the options with the no-connection alert");
         Clear();
     }
 

@@ -17,9 +17,15 @@ public static class ShippedScreens
     public static IEnumerable<(string Name, ScreenBase Template)> All(FightConfig config)
     {
         var seen = new HashSet<ScreenBase>(ReferenceEqualityComparer.Instance);
-        foreach (var field in typeof(GuiOptions).GetFields(BindingFlags.Public | BindingFlags.Instance))
-            if (field.GetValue(config.guiOptions) is ScreenBase slot && seen.Add(slot))
-                yield return (field.Name, slot);
+        // The slots are properties (reading one builds the deferred templates) or, in older configurations, fields.
+        const BindingFlags members = BindingFlags.Public | BindingFlags.Instance;
+        var slots = typeof(GuiOptions).GetProperties(members).Where(p => typeof(ScreenBase).IsAssignableFrom(p.PropertyType))
+            .Select(p => (p.Name, p.GetValue(config.guiOptions)))
+            .Concat(typeof(GuiOptions).GetFields(members).Where(f => typeof(ScreenBase).IsAssignableFrom(f.FieldType))
+                .Select(f => (f.Name, f.GetValue(config.guiOptions))));
+        foreach (var (name, value) in slots)
+            if (value is ScreenBase slot && seen.Add(slot))
+                yield return (name, slot);
 
         const BindingFlags statics = BindingFlags.Public | BindingFlags.Static;
         foreach (var type in typeof(SceneCatalog).Assembly.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))

@@ -5,7 +5,7 @@ namespace KnockoutLeague.Engine;
 
 /// <summary>
 /// Checks what a runtime shows now against the window's shape. On the UI canvases: elements of one
-/// <see cref="UiKeepApart"/> group do not overlap, what takes presses lies inside the window, and every text fits its
+/// <see cref="UiKeepApart"/> group do not overlap (on one canvas or across canvases), what takes presses lies inside the window, and every text fits its
 /// box at the size it is drawn (after best fit) and stays inside the window (and, on a round face with a ring, clear of
 /// the ring); what takes presses is not cut in part by a mask (a scroll view at rest shows whole cells) and does not
 /// cover, at more than half opacity, an area that a component keeps clear (<see cref="IUiKeepClear"/>: the fighters).
@@ -25,9 +25,11 @@ public static class LayoutAudit
         var findings = new List<LayoutFinding>();
         var window = new Rect(0, 0, runtime.ScreenWidth, runtime.ScreenHeight);
         var keepClear = KeepClearAreas(runtime);
+        var apart = new List<(string Group, string Path, Rect Shown)>();
         if (UiCanvasSystem.Of(runtime) is { } canvases)
             foreach (var canvas in canvases.SortedCanvases().ToArray())
-                new CanvasWalk(canvas.Owner, window, findings, keepClear).Run();
+                new CanvasWalk(canvas.Owner, window, findings, keepClear, apart).Run();
+        CheckApart(apart, findings);
         if (runtime.Services.Get<GuiContext>() is { } gui) CheckGui(gui.LastPass, window, findings);
         CheckDrawnTexts(runtime.DrawList, runtime.TextMeasurer, window, findings);
         return findings;
@@ -98,25 +100,30 @@ public static class LayoutAudit
 
     internal static string Show(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X:0.#}x{size.Y:0.#}");
 
-    /// <summary>One canvas, walked the way it is drawn: groups multiply their alpha, masks clip what lies below them.</summary>
-    private sealed class CanvasWalk(SceneObject root, Rect window, List<LayoutFinding> findings, List<(string Name, Rect Area)> keepClear)
+    // Elements of one keep-apart group, on whichever canvas each is shown (a notice on its own canvas over a screen's
+    // title), must not overlap.
+    private static void CheckApart(List<(string Group, string Path, Rect Shown)> apart, List<LayoutFinding> findings)
     {
-        private readonly List<(string Group, string Path, Rect Shown)> apart = new();
+        for (var i = 0; i < apart.Count; i++)
+            for (var j = i + 1; j < apart.Count; j++)
+            {
+                var (group, a, ra) = apart[i];
+                var (other, b, rb) = apart[j];
+                if (group != other) continue;
+                var overlap = ra.Intersect(rb);
+                if (overlap.Width > Slack && overlap.Height > Slack)
+                    findings.Add(new(LayoutFindingKind.PanelsOverlap, $"{a} and {b}", $"{Show(ra)} and {Show(rb)} share {Show(overlap.Size)}"));
+            }
+    }
 
+    /// <summary>One canvas, walked the way it is drawn: groups multiply their alpha, masks clip what lies below them.</summary>
+    private sealed class CanvasWalk(SceneObject root, Rect window, List<LayoutFinding> findings, List<(string Name, Rect Area)> keepClear,
+        List<(string Group, string Path, Rect Shown)> apart)
+    {
         public void Run()
         {
             var opacity = root.Parent is { } parent ? UiGroup.Evaluate(parent).alpha : 1f;
             Visit(root, opacity, null, "", layerRoot: true);
-            for (var i = 0; i < apart.Count; i++)
-                for (var j = i + 1; j < apart.Count; j++)
-                {
-                    var (group, a, ra) = apart[i];
-                    var (other, b, rb) = apart[j];
-                    if (group != other) continue;
-                    var overlap = ra.Intersect(rb);
-                    if (overlap.Width > Slack && overlap.Height > Slack)
-                        findings.Add(new(LayoutFindingKind.PanelsOverlap, $"{a} and {b}", $"{Show(ra)} and {Show(rb)} share {Show(overlap.Size)}"));
-                }
         }
 
         private void Visit(SceneObject obj, float opacity, Rect? clip, string parentPath, bool layerRoot)

@@ -14,7 +14,12 @@ namespace KnockoutLeague.Plugins.Events;
 /// </summary>
 public sealed class EventsNetwork : IFrameSystem, IDisposable
 {
+    private static readonly Key[] BackKeys = [Key.Escape, Key.Backspace];
+    private static readonly GamepadButton[] BackButtons = [GamepadButton.East, GamepadButton.Select];
+
     private readonly EngineRuntime runtime;
+    // Back went down over an advertisement and is held still.
+    private bool backHeld;
     private readonly EventsPluginSettings settings;
     private readonly Random random;
     private readonly AdListeners listeners = new();
@@ -352,7 +357,46 @@ public sealed class EventsNetwork : IFrameSystem, IDisposable
         interstitials.Tick(seconds);
         rewardedVideos.Tick(seconds);
         TickFullScreen(seconds);
+        CloseOnBack();
         connectivity.Tick(seconds, deliverConnectivity);
+    }
+
+    // Back (Escape or Backspace, the gamepad's B or Back) does what the close button does, once it may: a player at
+    // the keyboard or with a gamepad has no pointer for the button. It closes when Back is let go, so that the game,
+    // whose input the advertisement's cover holds, does not take a key still held as a press of its own.
+    private void CloseOnBack()
+    {
+        if (FullScreen == FullScreenKind.None)
+        {
+            backHeld = false;
+            return;
+        }
+
+        var input = runtime.Input;
+        if (!backHeld)
+        {
+            backHeld = BackDown(input);
+            return;
+        }
+
+        if (BackHeld(input)) return;
+        backHeld = false;
+        if (FullScreen == FullScreenKind.Interstitial) CloseInterstitial();
+        else CloseRewardedVideo();
+    }
+
+    private static bool BackDown(InputState input)
+    {
+        foreach (var k in BackKeys) if (input.CoverKeyDown(k)) return true;
+        foreach (var b in BackButtons) if (input.CoverButtonDown(b)) return true;
+        return false;
+    }
+
+    private static bool BackHeld(InputState input)
+    {
+        foreach (var k in BackKeys) if (input.CoverKey(k)) return true;
+        foreach (var b in BackButtons) if (input.CoverButton(b)) return true;
+        return false;
     }
 
     public void Dispose() => connectivity.Dispose();

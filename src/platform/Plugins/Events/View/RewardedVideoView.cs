@@ -7,7 +7,7 @@ namespace KnockoutLeague.Plugins.Events;
 /// <summary>
 /// The full-screen rewarded video: the advertiser's card with moving level bars standing for the video, a progress bar
 /// ("AdVideoProgress"), a status line ("AdVideoStatus") and the close button ("AdCloseButton"), which closes at any
-/// time: before the end the reward is lost.
+/// time (Back too): before the end the reward is lost.
 /// </summary>
 internal sealed class RewardedVideoView
 {
