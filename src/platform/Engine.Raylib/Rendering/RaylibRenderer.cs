@@ -22,6 +22,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ClipStack clips = new();
     private readonly ShapeBuilder shapes = new();
     private readonly LayerTargets layers = new();
+    private readonly OpaqueCover cover = new();
     // Where commands land now: the window, or the bounds of the cached layer being rendered.
     private Rect target;
     private bool inLayer;
@@ -71,8 +72,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         // Layers drawn again since they were last shown go into their textures first, before the frame's own drawing
         // begins, so no clip or blend state of the frame is open while the render target changes.
         RenderLayers(frame.Commands, 0);
-        if (!OmitClear) ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         target = new Rect(0, 0, GetScreenWidth(), GetScreenHeight());
+        // Opaque layers that start the frame and cover the window leave nothing of a clear to be seen.
+        if (!OmitClear && !cover.Covers(frame.Commands, target)) ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         var commands = frame.Commands;
         var omit = Omit;
         for (var i = 0; i < commands.Count; i++)
@@ -102,7 +104,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var bounds = layer.Bounds;
         BeginTextureMode(texture);
-        ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // An opaque layer's content paints every pixel of the texture: a clear first would be filled twice.
+        if (!layer.Opaque) ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // The texture keeps premultiplied colour: colours blend as in the window, alpha adds up as coverage, and the
         // texture is later blended as premultiplied, so the layer looks as if its content had been drawn in place.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
