@@ -12,6 +12,8 @@ public static class PixelArea
     /// <summary>The pixels <paramref name="c"/> fills.</summary>
     public static double Of(in DrawCommand c, float width, float height)
     {
+        // The renderer skips what has no colour (a fade at rest).
+        if (c.Color.A8 == 0 && c.Color2.A8 == 0) return 0;
         switch (c.Kind)
         {
             case DrawKind.Rect:

@@ -160,7 +160,11 @@ public static class Program
         var still = cached.Where(x => x.LayerCommands == 0).ToList();
         if (still.Count > 0)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"cached frames that drew no layer again ({still.Count}): submitting median {Median(still, x => x.SubmitMs):0.00} ms, drawing median {Median(still, x => x.DrawMs):0.00} ms"));
+                $"cached frames that drew no layer again ({still.Count}): submitting median {Median(still, x => x.SubmitMs):0.00} ms, drawing median {Median(still, x => x.DrawMs):0.00} ms, p99 {Percentile(still, x => x.DrawMs, 0.99):0.00} ms"));
+        var redrawn = cached.Where(x => x.LayerCommands > 0).ToList();
+        if (redrawn.Count > 0)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"cached frames that drew a layer again ({redrawn.Count}): {redrawn.Average(x => x.LayerCommands):0} commands into layers, drawing median {Median(redrawn, x => x.DrawMs):0.00} ms, p99 {Percentile(redrawn, x => x.DrawMs, 0.99):0.00} ms"));
         if (modes.Count > 2) PrintParts(modes, pixels, partCommands, pixelFrames, width, height);
         return exit;
     }
