@@ -10,6 +10,7 @@ namespace KnockoutLeague.Bench.FightFrame;
 public sealed class FrameParts
 {
     private static readonly int Count = Enum.GetValues<FramePart>().Length;
+    private readonly OpaqueCover cover = new();
     private FramePart[] parts = new FramePart[1024];
 
     /// <summary>Pixels each part filled in the last frame sorted, by <see cref="FramePart"/>.</summary>
@@ -27,8 +28,10 @@ public sealed class FrameParts
         Array.Clear(Pixels);
         Array.Clear(Commands);
         if (parts.Length < list.Count) parts = new FramePart[list.Count * 2];
-        Pixels[(int)FramePart.Clear] = (double)width * height;
-        Commands[(int)FramePart.Clear] = 1;
+        // The window leaves its clear out where opaque layers cover it.
+        var cleared = !cover.Covers(list.Commands, new Rect(0, 0, width, height));
+        Pixels[(int)FramePart.Clear] = cleared ? (double)width * height : 0;
+        Commands[(int)FramePart.Clear] = cleared ? 1 : 0;
         var overFight = false;
         var commands = list.Commands;
         for (var i = 0; i < commands.Count; i++)
