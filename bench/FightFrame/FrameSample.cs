@@ -6,4 +6,5 @@ namespace KnockoutLeague.Bench.FightFrame;
 /// <param name="SubmitMs">Milliseconds turning the draw list into the renderer's batches.</param>
 /// <param name="DrawMs">Milliseconds from the start of drawing to the frame presented (submitting and presenting).</param>
 /// <param name="FrameMs">Milliseconds of the whole frame (steps, drawing, presenting).</param>
-public readonly record struct FrameSample(int Commands, int LayerCommands, double SubmitMs, double DrawMs, double FrameMs);
+/// <param name="LayerPixels">About how many pixels the frame filled in cached layers' textures (their clears included).</param>
+public readonly record struct FrameSample(int Commands, int LayerCommands, double SubmitMs, double DrawMs, double FrameMs, double LayerPixels);

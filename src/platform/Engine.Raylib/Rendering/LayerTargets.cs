@@ -42,7 +42,7 @@ internal sealed class LayerTargets : IDisposable
         }
         if (e == null)
         {
-            var made = LoadRenderTexture(w, h);
+            var made = ColourTarget.Load(w, h);
             e = new Entry { Target = made, Width = w, Height = h, Failed = made.Id == 0 || made.Texture.Id == 0 };
             entries.Add(layer.Id, e);
             if (e.Failed) Log.Warning($"{layer}: no render texture of {w}x{h} could be made; the layer is drawn in place");

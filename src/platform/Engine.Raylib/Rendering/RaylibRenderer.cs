@@ -22,6 +22,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ClipStack clips = new();
     private readonly ShapeBuilder shapes = new();
     private readonly LayerTargets layers = new();
+    private readonly OpaqueCover cover = new();
     // Where commands land now: the window, or the bounds of the cached layer being rendered.
     private Rect target;
     private bool inLayer;
@@ -54,6 +55,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>How many commands the last frame rendered into cached layers' textures (for measurements).</summary>
     public int LastFrameLayerCommands { get; private set; }
 
+    /// <summary>
+    /// For measurements: the commands of the frame's own list (by their index) that are left out of the picture, to
+    /// find what each part of a frame costs; null (the default) draws everything.
+    /// </summary>
+    public Func<int, bool>? Omit { get; set; }
+
+    /// <summary>For measurements: leaves out the clear of the window at the start of the frame.</summary>
+    public bool OmitClear { get; set; }
+
     /// <inheritdoc />
     public void Render(DrawList frame, Engine.Color background)
     {
@@ -62,10 +72,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         // Layers drawn again since they were last shown go into their textures first, before the frame's own drawing
         // begins, so no clip or blend state of the frame is open while the render target changes.
         RenderLayers(frame.Commands, 0);
-        ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         target = new Rect(0, 0, GetScreenWidth(), GetScreenHeight());
+        // Opaque layers that start the frame and cover the window leave nothing of a clear to be seen.
+        if (!OmitClear && !cover.Covers(frame.Commands, target)) ClearBackground(ColorConvert.ToNative(background with { A = 1f }));
         var commands = frame.Commands;
-        for (var i = 0; i < commands.Count; i++) Draw(commands[i], 0);
+        var omit = Omit;
+        for (var i = 0; i < commands.Count; i++)
+            if (omit == null || !omit(i)) Draw(commands[i], 0);
         clips.Reset();
         textures.EndFrame();
         layers.EndFrame();
@@ -91,7 +104,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var bounds = layer.Bounds;
         BeginTextureMode(texture);
-        ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // An opaque layer's content paints every pixel of the texture: a clear first would be filled twice.
+        if (!layer.Opaque) ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // The texture keeps premultiplied colour: colours blend as in the window, alpha adds up as coverage, and the
         // texture is later blended as premultiplied, so the layer looks as if its content had been drawn in place.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
@@ -163,11 +177,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var br = Vector2.Transform(new Vector2(c.Rect.Right, c.Rect.Bottom), rot);
         var bl = Vector2.Transform(new Vector2(c.Rect.X, c.Rect.Bottom), rot);
         // Sampled from the same white texel the other shapes use, so the quad joins their batch.
-        var shapes = GetShapesTexture();
-        var white = GetShapesTextureRectangle();
-        var u = (white.X + white.Width / 2f) / shapes.Width;
-        var v = (white.Y + white.Height / 2f) / shapes.Height;
-        Rlgl.SetTexture(shapes.Id);
+        var (shapes, u, v) = WhiteTexel();
+        Rlgl.SetTexture(shapes);
         Rlgl.Begin(Quads);
         Vertex(tl, top, u, v);
         Vertex(bl, bottom, u, v);
@@ -175,6 +186,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Vertex(tr, top, u, v);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    // The shapes texture and the middle of its white texel, where untextured quads sample.
+    private static (uint Texture, float U, float V) WhiteTexel()
+    {
+        var shapes = GetShapesTexture();
+        var white = GetShapesTextureRectangle();
+        return (shapes.Id, (white.X + white.Width / 2f) / shapes.Width, (white.Y + white.Height / 2f) / shapes.Height);
     }
 
     // The native colour has no typed equality: Equals(object) would box one of them every call.
@@ -263,9 +282,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         else EndBlendMode();
     }
 
-    private static unsafe void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)
+    private static void Fan(ReadOnlySpan<Vector2> points, Engine.Color color)
     {
-        fixed (Vector2* p = points) DrawTriangleFan(p, points.Length, ColorConvert.ToNative(color));
+        if (points.Length < 3) return;
+        // Two triangles of the fan to a quad: the native fan draws each triangle as a quad of its own (one half of it
+        // empty), and a software rasteriser pays for every vertex and triangle it is handed.
+        var c = ColorConvert.ToNative(color);
+        var (shapes, u, v) = WhiteTexel();
+        Rlgl.SetTexture(shapes);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
+        var first = points[0];
+        for (var i = 1; i + 1 < points.Length; i += 2)
+        {
+            var last = points[Math.Min(i + 2, points.Length - 1)];
+            Rlgl.Vertex2f(first.X, first.Y);
+            Rlgl.Vertex2f(points[i].X, points[i].Y);
+            Rlgl.Vertex2f(points[i + 1].X, points[i + 1].Y);
+            Rlgl.Vertex2f(last.X, last.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private static Rectangle ToNative(Rect r) => new(r.X, r.Y, r.Width, r.Height);
