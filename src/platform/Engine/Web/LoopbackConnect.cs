@@ -5,7 +5,7 @@ using System.Net.Sockets;
 namespace KnockoutLeague.Engine;
 
 /// <summary>
-/// Connects to a literal loopback address ("127.0.0.1", "[::1]") before a request is handed to the HTTP client, without
+/// Connects to the literal loopback address "127.0.0.1" before a request is handed to the HTTP client, without
 /// throwing when nothing listens there. A refused connect to this machine is the usual case on a player's machine (the
 /// development configuration server's default address): thrown, it would make the runtime compile its whole exception
 /// path and the address parsing and formatting of the socket's message at every start. A connected socket goes to the
@@ -14,7 +14,7 @@ namespace KnockoutLeague.Engine;
 public static class LoopbackConnect
 {
     /// <summary>
-    /// For a request to a literal loopback address: connects and returns true, with the open stream or, when the
+    /// For a request to "127.0.0.1": connects and returns true, with the open stream or, when the
     /// connect failed, the failure in the client's own words ("Connection refused [::ffff:127.0.0.1]:8377
     /// (127.0.0.1:8377)"). False for every other host, which the client connects to itself.
     /// </summary>
@@ -22,18 +22,13 @@ public static class LoopbackConnect
     {
         stream = null;
         failure = string.Empty;
-        string host = uri.Host;
-        IPAddress address;
-        string shown;
         // The host text compared as it stands: parsing it would compile the address parser at run time.
-        if (host == "127.0.0.1") { address = IPAddress.Loopback; shown = "[::ffff:127.0.0.1]"; }
-        else if (host == "[::1]") { address = IPAddress.IPv6Loopback; shown = "[::1]"; }
-        else return false;
+        if (uri.Host != "127.0.0.1") return false;
 
         int port = uri.Port;
         // Dual mode, as the client's own connect: the same socket and so the same address in its messages.
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        using var args = new SocketAsyncEventArgs { RemoteEndPoint = new IPEndPoint(address, port) };
+        using var args = new SocketAsyncEventArgs { RemoteEndPoint = new IPEndPoint(IPAddress.Loopback, port) };
         using var done = new ManualResetEventSlim();
         args.Completed += (_, _) => done.Set();
         try
@@ -53,7 +48,8 @@ public static class LoopbackConnect
         }
         socket.Dispose();
         token.ThrowIfCancellationRequested();
-        failure = $"{new SocketException((int)args.SocketError).Message} {shown}:{port} ({uri.IdnHost}:{port})";
+        // The dual-mode socket shows the address mapped to IPv6, as in the client's own message.
+        failure = $"{new SocketException((int)args.SocketError).Message} [::ffff:127.0.0.1]:{port} (127.0.0.1:{port})";
         return true;
     }
 
