@@ -1,4 +1,5 @@
 using KnockoutLeague.Engine;
+using KnockoutLeague.Sdk.Core.Config;
 
 namespace VizizivOza;
 
@@ -229,7 +230,7 @@ public sealed partial class EventManager : Component
             return;
         }
         var payment = AMParseJsonConfig.GetAMBuildParams()?.payment ?? "";
-        if (!PERMISSION_PAYMENT.Contains(payment) && !PERMISSION_PAYMENT.Contains("_ALL"))
+        if (!AMConfigParsing.IsValid(payment, PERMISSION_PAYMENT) && !AMConfigParsing.IsValid("_ALL", PERMISSION_PAYMENT))
         {
             SceneObject.Destroy(Owner);
             return;

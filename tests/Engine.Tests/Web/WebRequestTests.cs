@@ -191,8 +191,10 @@ public sealed class WebRequestTests : IClassFixture<LocalHttpServer>, IDisposabl
 
         Assert.True(host.StepUntilReal(() => request.IsDone, MaxWait));
         Assert.Equal(0, request.ResponseCode);
-        Assert.False(string.IsNullOrEmpty(request.Error));
-        Assert.NotEqual(WebRequest.TimeoutError, request.Error);
+        // Refused before the client is asked, in the client's own words (the log line of a start without the
+        // development configuration server).
+        var port = new Uri(url).Port;
+        Assert.Equal($"Connection refused [::ffff:127.0.0.1]:{port} (127.0.0.1:{port})", request.Error);
     }
 
     private sealed class RequestProbe : Component

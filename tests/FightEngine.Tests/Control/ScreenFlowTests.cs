@@ -92,6 +92,34 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void Game_begin_listeners_run_in_the_order_added_a_removal_takes_the_last_one_and_one_may_leave_while_they_run()
+    {
+        var calls = new List<string>();
+        void First(CharacterInfo a, CharacterInfo b, StageOptions s) { calls.Add("first"); FightController.OnGameBegin -= First; }
+        void Twice(CharacterInfo a, CharacterInfo b, StageOptions s) => calls.Add("twice");
+        void Last(CharacterInfo a, CharacterInfo b, StageOptions s) => calls.Add("last");
+        FightController.OnGameBegin += First;
+        FightController.OnGameBegin += Twice;
+        FightController.OnGameBegin += Last;
+        FightController.OnGameBegin += Twice;
+        FightController.OnGameBegin -= Twice;
+        try
+        {
+            bed.StartController();
+            FightController.StartLoadingBattleScreen(0);
+            Assert.True(Host.StepUntil(() => FightController.gameRunning, 5));
+            Host.StepSeconds(0.5f);
+            Assert.Equal(["first", "twice", "last"], calls);
+        }
+        finally
+        {
+            FightController.OnGameBegin -= First;
+            FightController.OnGameBegin -= Twice;
+            FightController.OnGameBegin -= Last;
+        }
+    }
+
+    [Fact]
     public void A_delayed_action_runs_once_after_its_game_time_and_waits_while_the_game_is_paused()
     {
         bed.StartController();

@@ -26,7 +26,8 @@ public sealed record AMBuildParams
         bundle = AMBuildParamsInside.bundle,
         innerID = AMBuildParamsInside.innerID,
         platform = AMBuildParamsInside.platform,
-        language = [.. AMBuildParamsInside.language ?? []],
+        // A copy of the array as a span: a copy through the collection interfaces is compiled at run time.
+        language = (AMBuildParamsInside.language ?? []).AsSpan().ToArray(),
         payment = AMBuildParamsInside.payment,
         unlock = AMBuildParamsInside.unlock,
         hasBanner = AMBuildParamsInside.hasBanner,

@@ -254,7 +254,16 @@ internal static class AMConfigParsing
     }
 
     /// <summary>Exact, case-sensitive membership of the allowed values.</summary>
-    public static bool IsValid(string value, IReadOnlyList<string> allowed) => allowed.Contains(value);
+    public static bool IsValid(string value, IReadOnlyList<string> allowed)
+    {
+        // An index loop: the collection's Contains over an array is compiled at run time.
+        for (int i = 0; i < allowed.Count; i++)
+        {
+            if (string.Equals(allowed[i], value, StringComparison.Ordinal)) return true;
+        }
+
+        return false;
+    }
 
     private static CustomQualitySetting ReadQualitySetting(object? element)
     {
@@ -288,7 +297,11 @@ internal static class AMConfigParsing
         AMProjectInfoInside.interstitialDelay = AMConfigValues.IntFromText(root, AMProjectInfoInside.INTERSTITIAL_DELAY_KEY, 60);
         if (root.GetValueOrDefault(AMProjectInfoInside.AUTO_INTERSTITIAL_SCENES_KEY) is List<object?> scenes)
         {
-            AMProjectInfoInside.autoInterstitialScenes = [.. AMConfigValues.Texts(scenes)];
+            // Filled by index: a list made from the array through its collection interface is compiled at run time.
+            string[] names = AMConfigValues.Texts(scenes);
+            var list = new List<string>(names.Length);
+            foreach (string name in names) list.Add(name);
+            AMProjectInfoInside.autoInterstitialScenes = list;
         }
 
         AMProjectInfoInside.eventConsole = AMConfigValues.OptionalBool(root, AMProjectInfoInside.EVENT_CONSOLE_KEY, false);

@@ -15,7 +15,7 @@ public sealed class FontLibrary : IDisposable
 {
     private static readonly FontStyle[] Styles = { FontStyle.Normal, FontStyle.Bold, FontStyle.Italic, FontStyle.BoldItalic };
 
-    private readonly Task<Dictionary<FontStyle, FontFace>> loading;
+    private readonly Task<FontFace?[]> loading;
     private FontAtlas? builtIn;
     private uint shapesTexture;
     private Texture2D defaultShapesTexture;
@@ -29,29 +29,31 @@ public sealed class FontLibrary : IDisposable
         loading = Task.Run(() => Load(extraFolder, sizes));
     }
 
-    private Dictionary<FontStyle, FontFace> Faces => loading.GetAwaiter().GetResult();
+    // The faces by style (the enum's value is the index), null where none was found: an array, as a dictionary keyed
+    // by the enum makes the runtime compile its comparer at start.
+    private FontFace?[] Faces => loading.GetAwaiter().GetResult();
 
     /// <summary>The file behind a face, or null when it falls back.</summary>
-    public string? PathOf(FontStyle style) => Faces.TryGetValue(style, out var f) ? f.Path : null;
+    public string? PathOf(FontStyle style) => At(Faces, style)?.Path;
 
     /// <summary>True when at least one face is a real TrueType font.</summary>
-    public bool HasTrueType => Faces.Count > 0;
+    public bool HasTrueType => Any(Faces);
 
-    private static Dictionary<FontStyle, FontFace> Load(string? extraFolder, TextSize[] prewarm)
+    private static FontFace?[] Load(string? extraFolder, TextSize[] prewarm)
     {
-        var faces = new Dictionary<FontStyle, FontFace>();
+        var faces = new FontFace?[Styles.Length];
         var folders = FontLocator.Folders(extraFolder);
         foreach (var style in Styles)
         {
             var path = FontLocator.Find(style, folders);
             if (path == null) continue;
-            try { faces[style] = new FontFace(path, FontFile.Map(path)); }
+            try { faces[(int)style] = new FontFace(path, FontFile.Map(path)); }
             catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 Log.Warning($"Font '{path}' cannot be used: {ex.Message}");
             }
         }
-        if (faces.Count == 0) Log.Warning("No TrueType font found in the system font folders; using the built-in bitmap font (Latin only)");
+        if (!Any(faces)) Log.Warning("No TrueType font found in the system font folders; using the built-in bitmap font (Latin only)");
         foreach (var (style, size) in prewarm)
             if (FaceIn(faces, style) is { } face) face.Prewarm(size * face.LineHeightPerEm);
         return faces;
@@ -102,17 +104,29 @@ public sealed class FontLibrary : IDisposable
     {
         defaultShapesTexture = GetShapesTexture();
         defaultShapesRect = GetShapesTextureRectangle();
-        if (Faces.Count == 0) builtIn ??= FontAtlas.FromBuiltIn();
+        if (!Any(Faces)) builtIn ??= FontAtlas.FromBuiltIn();
     }
 
     private float LineHeight(float size, FontStyle style) => size * (FaceIn(Faces, style)?.LineHeightPerEm ?? 1f);
 
-    private static FontFace? FaceIn(Dictionary<FontStyle, FontFace> faces, FontStyle style)
+    private static FontFace? FaceIn(FontFace?[] faces, FontStyle style)
     {
-        if (faces.TryGetValue(style, out var f)) return f;
+        if (At(faces, style) is { } f) return f;
         // A missing italic or bold face falls back to the nearest one present.
-        if (style == FontStyle.BoldItalic && faces.TryGetValue(FontStyle.Bold, out f)) return f;
-        return faces.TryGetValue(FontStyle.Normal, out f) ? f : faces.Values.FirstOrDefault();
+        if (style == FontStyle.BoldItalic && At(faces, FontStyle.Bold) is { } bold) return bold;
+        if (At(faces, FontStyle.Normal) is { } normal) return normal;
+        foreach (var any in faces)
+            if (any != null) return any;
+        return null;
+    }
+
+    private static FontFace? At(FontFace?[] faces, FontStyle style) => (uint)style < (uint)faces.Length ? faces[(int)style] : null;
+
+    private static bool Any(FontFace?[] faces)
+    {
+        foreach (var face in faces)
+            if (face != null) return true;
+        return false;
     }
 
     private (FontAtlas Atlas, float Scale, float LineHeight) Resolve(FontStyle style, float size, string text)
@@ -135,14 +149,14 @@ public sealed class FontLibrary : IDisposable
         // Shapes must not point at an atlas that is about to be unloaded.
         if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
         shapesTexture = 0;
-        foreach (var f in loading.Result.Values) f.ReleaseRetired();
+        foreach (var f in loading.Result) f?.ReleaseRetired();
     }
 
     // A loop rather than LINQ: the renderer asks before every frame, and a boxed enumerator each time adds up.
-    private static bool AnyRetired(Dictionary<FontStyle, FontFace> faces)
+    private static bool AnyRetired(FontFace?[] faces)
     {
-        foreach (var face in faces.Values)
-            if (face.HasRetired) return true;
+        foreach (var face in faces)
+            if (face is { HasRetired: true }) return true;
         return false;
     }
 
@@ -152,7 +166,7 @@ public sealed class FontLibrary : IDisposable
         if (shapesTexture != 0) SetShapesTexture(defaultShapesTexture, defaultShapesRect);
         shapesTexture = 0;
         if (loading.IsCompletedSuccessfully)
-            foreach (var f in loading.Result.Values) f.Dispose();
+            foreach (var f in loading.Result) f?.Dispose();
         builtIn?.Dispose();
         builtIn = null;
     }

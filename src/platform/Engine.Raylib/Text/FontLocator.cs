@@ -3,12 +3,18 @@ namespace KnockoutLeague.Engine.Raylib;
 /// <summary>Finds the system's TrueType files for the four faces in the usual font folders.</summary>
 public static class FontLocator
 {
-    private static readonly Dictionary<FontStyle, string[]> Candidates = new()
+    // One array per face; a switch, as a dictionary keyed by the enum makes the runtime compile its comparer at start.
+    private static readonly string[] NormalFiles = ["DejaVuSans.ttf", "NotoSans-Regular.ttf", "LiberationSans-Regular.ttf", "Arial.ttf", "arial.ttf", "segoeui.ttf"];
+    private static readonly string[] BoldFiles = ["DejaVuSans-Bold.ttf", "NotoSans-Bold.ttf", "LiberationSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf", "segoeuib.ttf"];
+    private static readonly string[] ItalicFiles = ["DejaVuSans-Oblique.ttf", "NotoSans-Italic.ttf", "LiberationSans-Italic.ttf", "Arial Italic.ttf", "ariali.ttf", "segoeuii.ttf"];
+    private static readonly string[] BoldItalicFiles = ["DejaVuSans-BoldOblique.ttf", "NotoSans-BoldItalic.ttf", "LiberationSans-BoldItalic.ttf", "Arial Bold Italic.ttf", "arialbi.ttf", "segoeuiz.ttf"];
+
+    private static string[] Candidates(FontStyle style) => style switch
     {
-        [FontStyle.Normal] = new[] { "DejaVuSans.ttf", "NotoSans-Regular.ttf", "LiberationSans-Regular.ttf", "Arial.ttf", "arial.ttf", "segoeui.ttf" },
-        [FontStyle.Bold] = new[] { "DejaVuSans-Bold.ttf", "NotoSans-Bold.ttf", "LiberationSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf", "segoeuib.ttf" },
-        [FontStyle.Italic] = new[] { "DejaVuSans-Oblique.ttf", "NotoSans-Italic.ttf", "LiberationSans-Italic.ttf", "Arial Italic.ttf", "ariali.ttf", "segoeuii.ttf" },
-        [FontStyle.BoldItalic] = new[] { "DejaVuSans-BoldOblique.ttf", "NotoSans-BoldItalic.ttf", "LiberationSans-BoldItalic.ttf", "Arial Bold Italic.ttf", "arialbi.ttf", "segoeuiz.ttf" },
+        FontStyle.Bold => BoldFiles,
+        FontStyle.Italic => ItalicFiles,
+        FontStyle.BoldItalic => BoldItalicFiles,
+        _ => NormalFiles,
     };
 
     /// <summary>The font folders of this platform, most specific first; an extra folder can be put in front.</summary>
@@ -46,13 +52,13 @@ public static class FontLocator
     /// <summary>The file of a face, or null when none of the known families is installed.</summary>
     public static string? Find(FontStyle style, IReadOnlyList<string> folders)
     {
-        foreach (var name in Candidates[style])
+        foreach (var name in Candidates(style))
             foreach (var folder in folders)
             {
                 var direct = System.IO.Path.Combine(folder, name);
                 if (File.Exists(direct)) return direct;
             }
-        foreach (var name in Candidates[style])
+        foreach (var name in Candidates(style))
             foreach (var folder in folders)
             {
                 var found = SearchTree(folder, name, depth: 3);

@@ -23,8 +23,17 @@ public sealed class UiGradient : Component, IUiGradient
         {
             0 => new List<Color> { Color.White, Color.White },
             1 => new List<Color> { values[0], values[0] },
-            _ => [.. values],
+            _ => Copy(values),
         };
+    }
+
+    // A loop over the array: a list made from it through its collection interface compiles that interface's array
+    // methods at run time.
+    private static List<Color> Copy(Color[] values)
+    {
+        var list = new List<Color>(values.Length);
+        for (var i = 0; i < values.Length; i++) list.Add(values[i]);
+        return list;
     }
 
     public Color StartColor

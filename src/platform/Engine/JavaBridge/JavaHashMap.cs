@@ -63,6 +63,9 @@ public sealed class JavaHashMap
     /// <summary>The entries in insertion order.</summary>
     public IReadOnlyList<KeyValuePair<object?, object?>> Entries => Snapshot();
 
+    /// <summary>A copy of the entries in insertion order, as an array (read by index without the list interface).</summary>
+    public KeyValuePair<object?, object?>[] CopyEntries() => Snapshot();
+
     /// <summary>The entries as text pairs (keys and values in Java's text form, null as "null"), in insertion order.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> ToStringPairs()
     {

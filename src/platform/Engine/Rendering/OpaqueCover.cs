@@ -54,7 +54,14 @@ public sealed class OpaqueCover
             if (a > from && a < to) into[count++] = a;
             if (b > from && b < to) into[count++] = b;
         }
-        Array.Sort(into, 0, count);
+        // An insertion sort: a few dozen edges at most, and the framework's sort of floats is compiled at run time.
+        for (var i = 1; i < count; i++)
+        {
+            var v = into[i];
+            var j = i - 1;
+            for (; j >= 0 && into[j] > v; j--) into[j + 1] = into[j];
+            into[j + 1] = v;
+        }
         return count;
     }
 }

@@ -14,6 +14,8 @@ public static class BlockingConnect
     public static ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken token)
     {
         token.ThrowIfCancellationRequested();
+        if (LoopbackConnect.Take(context.InitialRequestMessage, context.DnsEndPoint.Host, context.DnsEndPoint.Port) is { } early)
+            return ValueTask.FromResult(early);
         // Dual mode, as the client's own connect: one socket reaches IPv4 and IPv6 addresses.
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try

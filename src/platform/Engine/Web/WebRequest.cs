@@ -232,10 +232,26 @@ public sealed class WebRequest : IRoutineWait, IDisposable
         try
         {
             using var message = BuildMessage(uri, out var skipped);
-            using var response = client.Send(message, HttpCompletionOption.ResponseHeadersRead, linked.Token);
-            // A blocking read of the body does not watch the token: ending the response ends the read.
-            using (linked.Token.Register(static r => ((HttpResponseMessage)r!).Dispose(), response))
-                outcome = ReadResponse(response, skipped, linked.Token);
+            if (LoopbackConnect.TryConnect(uri, linked.Token, out var early, out var failure) && early is null)
+            {
+                // Refused without a throw: the same outcome as the client's own connect failing.
+                outcome = WebOutcome.Failed(failure);
+            }
+            else
+            {
+                if (early is not null) LoopbackConnect.Attach(message, uri, early);
+                try
+                {
+                    using var response = client.Send(message, HttpCompletionOption.ResponseHeadersRead, linked.Token);
+                    // A blocking read of the body does not watch the token: ending the response ends the read.
+                    using (linked.Token.Register(static r => ((HttpResponseMessage)r!).Dispose(), response))
+                        outcome = ReadResponse(response, skipped, linked.Token);
+                }
+                finally
+                {
+                    if (early is not null) LoopbackConnect.Release(message, uri);
+                }
+            }
         }
         catch (Exception) when (linked.IsCancellationRequested)
         {

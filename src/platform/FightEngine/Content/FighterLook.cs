@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using KnockoutLeague.Engine;
 
 namespace KnockoutLeague.Fighting;
@@ -21,9 +22,13 @@ public sealed record FighterLook(string Name, string CountryCode, Color Skin, Co
     };
 
     /// <summary>Every input of a portrait of <paramref name="size"/> pixels, as text: two portraits with the same key look the same.</summary>
-    public string PortraitKey(int size) => string.Join('|', "portrait", size.ToString(CultureInfo.InvariantCulture),
-        PortraitPainter.SamplesFor(size).ToString(CultureInfo.InvariantCulture), Name, HairType.ToString(CultureInfo.InvariantCulture),
-        Exact(Skin), Exact(Hair), Exact(ShortsR), Exact(GlovesR), Exact(GlovesG));
+    // Appended one by one: a join of ten parts passes them in an inline array whose span helper is compiled at run time.
+    public string PortraitKey(int size) => new StringBuilder("portrait|")
+        .Append(size.ToString(CultureInfo.InvariantCulture)).Append('|')
+        .Append(PortraitPainter.SamplesFor(size).ToString(CultureInfo.InvariantCulture)).Append('|')
+        .Append(Name).Append('|').Append(HairType.ToString(CultureInfo.InvariantCulture)).Append('|')
+        .Append(Exact(Skin)).Append('|').Append(Exact(Hair)).Append('|').Append(Exact(ShortsR)).Append('|')
+        .Append(Exact(GlovesR)).Append('|').Append(Exact(GlovesG)).ToString();
 
     // The float bits, not the rounded bytes: the painter works on the floats.
     private static string Exact(Color c) => string.Create(CultureInfo.InvariantCulture,

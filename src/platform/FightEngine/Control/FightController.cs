@@ -42,7 +42,7 @@ public static class FightController
     public static ulong seed { get => State.Setup.Seed; set => State.Setup.Seed = value; }
 
     /// <summary>Raised when a game begins: player 1, player 2, the stage.</summary>
-    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => State.GameBegin += value; remove => State.GameBegin -= value; }
+    public static event Action<CharacterInfo, CharacterInfo, StageOptions>? OnGameBegin { add => State.AddGameBegin(value); remove => State.RemoveGameBegin(value); }
     /// <summary>
     /// Each screen step, once the step's menu presses are in and before the shown screens step: something over the screens
     /// (a window) can answer Back first and use the press up (<see cref="SideInputController.ConsumeMenu"/>).

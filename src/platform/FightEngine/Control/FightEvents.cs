@@ -35,7 +35,7 @@ internal sealed class FightEvents
     public void GameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage)
     {
         FightGuard.Run(() => state.BattleHandlers.OnFightStart(p1, p2, stage), "fight start handler");
-        state.GameBegin?.Invoke(p1, p2, stage);
+        state.RaiseGameBegin(p1, p2, stage);
     }
 
     /// <summary>A game ended: the battle handlers first, then the listeners.</summary>

@@ -51,7 +51,10 @@ internal sealed class FightSession
     public ulong Seed { get; set; } = FightSeeds.First(EngineRuntime.Current.Random.Seed);
 
     // The handlers of the controller's events.
-    public Action<CharacterInfo, CharacterInfo, StageOptions>? GameBegin;
+    // The game-begin listeners are called in a loop: several of them combined in one delegate (the arena, the training
+    // room, the lesson) would make the runtime compile the combined delegate's invoke stub when the first fight starts.
+    // The array is replaced on every change, so a listener may come or go while they are called.
+    private Action<CharacterInfo, CharacterInfo, StageOptions>[] gameBegin = [];
     public Action? ScreenStep;
     public Action<CharacterInfo, CharacterInfo>? GameEnds;
     public Action<bool>? GamePaused;
@@ -83,4 +86,35 @@ internal sealed class FightSession
 
     public SideInputController[] Controllers { get; } = [new(1, SideBindings.Player1()), new(2, SideBindings.Player2())];
     public RandomAi[] Ais { get; } = [new(), new()];
+
+    /// <summary>Adds a game-begin listener at the end; null adds nothing.</summary>
+    public void AddGameBegin(Action<CharacterInfo, CharacterInfo, StageOptions>? listener)
+    {
+        if (listener is null) return;
+        var more = new Action<CharacterInfo, CharacterInfo, StageOptions>[gameBegin.Length + 1];
+        gameBegin.CopyTo(more, 0);
+        more[^1] = listener;
+        gameBegin = more;
+    }
+
+    /// <summary>Removes the last registration of a game-begin listener, as a delegate's removal does.</summary>
+    public void RemoveGameBegin(Action<CharacterInfo, CharacterInfo, StageOptions>? listener)
+    {
+        if (listener is null) return;
+        for (var i = gameBegin.Length - 1; i >= 0; i--)
+        {
+            if (!gameBegin[i].Equals(listener)) continue;
+            var fewer = new Action<CharacterInfo, CharacterInfo, StageOptions>[gameBegin.Length - 1];
+            Array.Copy(gameBegin, 0, fewer, 0, i);
+            Array.Copy(gameBegin, i + 1, fewer, i, gameBegin.Length - i - 1);
+            gameBegin = fewer;
+            return;
+        }
+    }
+
+    /// <summary>Calls the game-begin listeners in the order they were added.</summary>
+    public void RaiseGameBegin(CharacterInfo p1, CharacterInfo p2, StageOptions stage)
+    {
+        foreach (var listener in gameBegin) listener(p1, p2, stage);
+    }
 }

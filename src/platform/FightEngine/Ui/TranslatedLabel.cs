@@ -49,8 +49,8 @@ public sealed class TranslatedLabel : Component
         if (Owner.GetComponent<UiText>() is not { } text) return;
         string word = label.Length == 0 ? "" : translate ? FightController.Label(label) : label;
         string key = "";
-        if (keyOf is { } control && FightController.GetController(player).Bindings.KeysOf(control) is { Count: > 0 } keys)
-            key = InputLabels.Of(keys[0]);
+        if (keyOf is { } control && FightController.GetController(player).Bindings.MainKeyOf(control) is { } main)
+            key = InputLabels.Of(main);
         text.Text = word.Length == 0 ? key : key.Length == 0 ? word : word + separator + key;
     }
 }

@@ -56,8 +56,8 @@ public static class EventGeneratorClass
     private static KeyValuePair<string, object?>[] PairsOf(JavaHashMap? map)
     {
         if (map == null) return AnalyticsEvent.NoParameters;
-        var entries = map.Entries;
-        var result = new KeyValuePair<string, object?>[entries.Count];
+        var entries = map.CopyEntries();
+        var result = new KeyValuePair<string, object?>[entries.Length];
         for (var i = 0; i < result.Length; i++)
         {
             var (key, value) = entries[i];

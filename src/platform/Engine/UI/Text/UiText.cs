@@ -179,5 +179,16 @@ public sealed class UiText : UiGraphic, IHasText, IUiLayoutSource
 
     private readonly record struct LayoutKey(
         string Text, float Size, FontStyle Style, float Width, float Height, bool Wrap, float Spacing, float LineSpacing,
-        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer, System.Globalization.CultureInfo? Casing);
+        bool Upper, bool Rich, bool Auto, float Min, float Max, ITextMeasurer? Measurer, System.Globalization.CultureInfo? Casing)
+    {
+        // Field by field: the generated comparison asks for the framework's default comparers of float and bool,
+        // which are made and compiled at run time.
+        public bool Equals(LayoutKey other) =>
+            string.Equals(Text, other.Text) && Size.Equals(other.Size) && Style == other.Style && Width.Equals(other.Width)
+            && Height.Equals(other.Height) && Wrap == other.Wrap && Spacing.Equals(other.Spacing)
+            && LineSpacing.Equals(other.LineSpacing) && Upper == other.Upper && Rich == other.Rich && Auto == other.Auto
+            && Min.Equals(other.Min) && Max.Equals(other.Max) && Equals(Measurer, other.Measurer) && Equals(Casing, other.Casing);
+
+        public override int GetHashCode() => HashCode.Combine(Text, Size, Style, Width, Height, Measurer, Casing);
+    }
 }
