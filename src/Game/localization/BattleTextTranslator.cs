@@ -27,8 +27,33 @@ public static class BattleTextTranslator
         return text;
     }
 
-    // A translation with a broken placeholder must not take the fight screen down: show it as it stands.
+    // Filled texts by format and number: a fight announces the same few combos and rounds over and over, and each one
+    // is made once per language. A run of new ones starts the memo over rather than grow it.
+    private const int MaxFilled = 256;
+    private const int MaxFormats = 8;
+    private static readonly Dictionary<string, Dictionary<int, string>> Filled = new(StringComparer.Ordinal);
+    private static int filledCount;
+
     private static string Format(string format, int value)
+    {
+        lock (Filled)
+        {
+            if (!Filled.TryGetValue(format, out var byValue))
+            {
+                if (Filled.Count >= MaxFormats) { Filled.Clear(); filledCount = 0; }
+                Filled.Add(format, byValue = new Dictionary<int, string>(MaxFilled));
+            }
+            if (byValue.TryGetValue(value, out var text)) return text;
+            if (filledCount >= MaxFilled) { Filled.Clear(); filledCount = 0; Filled.Add(format, byValue = new Dictionary<int, string>(MaxFilled)); }
+            text = Fill(format, value);
+            byValue.Add(value, text);
+            filledCount++;
+            return text;
+        }
+    }
+
+    // A translation with a broken placeholder must not take the fight screen down: show it as it stands.
+    private static string Fill(string format, int value)
     {
         try
         {
