@@ -31,6 +31,8 @@ public static class BattleTextTranslator
     // is made once per language. A run of new ones starts the memo over rather than grow it.
     private const int MaxFilled = 256;
     private const int MaxFormats = 8;
+    // Room for the counts a fight usually reaches, made with the first of them (a larger table would be garbage at once).
+    private const int CountsAtFirst = 16;
     private static readonly Dictionary<string, Dictionary<int, string>> Filled = new(StringComparer.Ordinal);
     private static int filledCount;
 
@@ -41,10 +43,10 @@ public static class BattleTextTranslator
             if (!Filled.TryGetValue(format, out var byValue))
             {
                 if (Filled.Count >= MaxFormats) { Filled.Clear(); filledCount = 0; }
-                Filled.Add(format, byValue = new Dictionary<int, string>(MaxFilled));
+                Filled.Add(format, byValue = new Dictionary<int, string>(CountsAtFirst));
             }
             if (byValue.TryGetValue(value, out var text)) return text;
-            if (filledCount >= MaxFilled) { Filled.Clear(); filledCount = 0; Filled.Add(format, byValue = new Dictionary<int, string>(MaxFilled)); }
+            if (filledCount >= MaxFilled) { Filled.Clear(); filledCount = 0; Filled.Add(format, byValue = new Dictionary<int, string>(CountsAtFirst)); }
             text = Fill(format, value);
             byValue.Add(value, text);
             filledCount++;

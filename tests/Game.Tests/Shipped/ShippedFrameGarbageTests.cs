@@ -10,7 +10,8 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 
 /// <summary>
 /// Steady frames of the shipped game make no garbage: once a screen has settled, a thousand frames of the main menu,
-/// of the main menu under a debug menu or the log console of the immediate-mode GUI, of a fight and of the training room
+/// of the main menu under a debug menu or the log console of the immediate-mode GUI, of a fight of two idle sides and
+/// of one the computer fights on both sides with its sounds and announcements, and of the training room
 /// allocate not one
 /// byte on the main thread. The frames are counted in bytes, never timed. The main thread's count of allocated bytes
 /// moves when a collection runs (its allocation area is handed back), so these tests run apart from the others, which
@@ -109,8 +110,8 @@ public sealed class ShippedFrameGarbageTests : IDisposable
         var match = FightController.battle!.Match!;
         // Lives no fight can take within the measured frames: a knock-out would end the steady state.
         match.Player1.Life = match.Player2.Life = 1_000_000;
-        // Each combo count's announcement is made the first time it is announced (once per language): a long warm-up
-        // sees the counts this fight reaches.
+        // An announcement's text (a combo of three, "Counter!" in capitals) is made the first time it is announced: a
+        // long warm-up sees the ones this fight reaches.
         Host.Step(1500);
         Audio.Mixer.ClearPlayed();
         var hitsAtStart = match.Player1.HitsLanded + match.Player2.HitsLanded;

@@ -46,7 +46,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 
     /// <summary>The arena's cached layers (for diagnostics and tests).</summary>
     public ArenaBackdrop Backdrop => backdrop;
-    /// <summary>Announcements made so far, oldest first.</summary>
+    /// <summary>The most recent announcements (up to 64), oldest first.</summary>
     public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
     public bool Ended => ended;

@@ -160,8 +160,12 @@ public class DefaultBattleScreen : ScreenBase
     {
         // The count sits on the attacker's side while the victim is still reeling.
         if (victim.ComboHits < 2 || victim.Action != FighterAction.HitStun) return;
-        list.Text(hits.For(victim.ComboHits), at, 36 * k, Palette.Secondary, FontStyle.Bold);
+        int count = victim.ComboHits;
+        list.Text(count < CountedHits.Length ? CountedHits[count] : hits.For(count), at, 36 * k, Palette.Secondary, FontStyle.Bold);
     }
+
+    // The counts of the combos a fight sees, made once, so a combo that grows hit by hit draws no new text.
+    private static readonly string[] CountedHits = Enumerable.Range(0, 21).Select(HitsText).ToArray();
 
     private static string HitsText(int hits) => hits.ToString(CultureInfo.InvariantCulture) + " HITS";
 }
