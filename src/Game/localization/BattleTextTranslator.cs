@@ -21,6 +21,8 @@ public static class BattleTextTranslator
     public static string Translate(ILocalizator? dictionary, string text, int opponentComboHits, int round)
     {
         if (dictionary == null) return text;
+        // The first announcement of a fight (its round) comes before any combo: the usual combo counts are made then.
+        PrepareCombos(dictionary.GetWord("{0} hit combo!"));
         if (FixedTexts.Contains(text)) return dictionary.GetWord(text);
         if (text == "%combo% hit combo!") return Format(dictionary.GetWord("{0} hit combo!"), opponentComboHits);
         if (text == "Round %round%") return Format(dictionary.GetWord("Round {0}"), round);
@@ -35,6 +37,17 @@ public static class BattleTextTranslator
     private const int CountsAtFirst = 16;
     private static readonly Dictionary<string, Dictionary<int, string>> Filled = new(StringComparer.Ordinal);
     private static int filledCount;
+
+    private const int PreparedCombos = 12;
+
+    private static void PrepareCombos(string format)
+    {
+        lock (Filled)
+        {
+            if (Filled.ContainsKey(format)) return;
+        }
+        for (var hits = 2; hits <= PreparedCombos; hits++) Format(format, hits);
+    }
 
     private static string Format(string format, int value)
     {
