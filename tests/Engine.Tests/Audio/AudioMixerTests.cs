@@ -180,4 +180,93 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(1f, clip.Peak);
         Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("x", new float[4], channels: 3));
     }
+
+    // The mixer starts new sounds on voices that finished; a source that let its voice go must not see or move the
+    // sound another source now plays on it, whether its voice was stopped or ran out by itself.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_voice_let_go_by_one_source_and_started_again_by_another_stays_the_other_ones(bool stopped)
+    {
+        var first = Source("first", Constant("blip", 0.1f, 0.05f));
+        var second = Source("second", Constant("long", 0.3f, 2f));
+        host.Step();
+        first.Play();
+        if (stopped) first.Stop();
+        else MixFrames(44100 / 10);
+        Assert.Equal(0, Mixer.VoiceCount);
+
+        second.Play();
+        first.Time = 1.5f;
+        first.Pause();
+        first.Stop();
+
+        Assert.False(first.IsPlaying);
+        Assert.Equal(0f, first.Time);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(0f, second.Time);
+        Assert.Equal(0.3f, MixFrames(1)[0], 4);
+    }
+
+    [Fact]
+    public void A_full_mixer_lets_the_oldest_one_shot_go_and_the_log_keeps_the_newest_sounds_oldest_first()
+    {
+        var source = Source("crowd", Constant("music", 0.1f, 5f));
+        host.Step();
+        source.Play();
+        var shots = Enumerable.Range(0, AudioMixer.MaxVoices + 2).Select(i => Constant($"shot{i}", 0f, 5f)).ToArray();
+        foreach (var shot in shots) source.PlayOneShot(shot);
+
+        // The music and 63 one-shots fill the mixer; each of the last three one-shots took the oldest one's place.
+        Assert.Equal(AudioMixer.MaxVoices, Mixer.VoiceCount);
+        Assert.True(source.IsPlaying, "the main clip gave way to a one-shot");
+        Assert.Equal(new[] { false, false, false, true }, shots.Take(4).Select(Mixer.IsPlaying));
+        Assert.True(Mixer.IsPlaying(shots[^1]));
+
+        var extra = AudioMixer.MaxPlayedEntries - Mixer.Played.Count + 5;
+        var tick = Constant("tick", 0f, 0.01f);
+        for (var i = 0; i < extra; i++) Mixer.PlayClip(tick);
+        var played = Mixer.Played;
+        Assert.Equal(AudioMixer.MaxPlayedEntries, played.Count);
+        // The music and the first four one-shots were the oldest five entries.
+        Assert.Equal("shot4", played[0].ClipName);
+        Assert.Equal("tick", played[^1].ClipName);
+    }
+
+    // Playing, asking about, seeking, pausing and stopping sounds of sources and sourceless clips, with the device
+    // pulling samples in between, allocates nothing once the mixer's voices and log are made.
+    [Fact]
+    public void A_thousand_sounds_played_asked_about_and_stopped_allocate_nothing()
+    {
+        var music = Source("music", Constant("loop", 0.1f, 1f));
+        var effects = Source("effects", Constant("unused", 0f, 0.1f));
+        var hit = Constant("hit", 0.2f, 0.02f);
+        var buffer = new float[2 * 256];
+        host.Step();
+
+        long Round()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 1000; i++)
+            {
+                if (i % 50 == 0) music.Play();
+                effects.PlayOneShot(hit, 0.5f);
+                if (i % 7 == 0) Mixer.PlayClip(hit);
+                _ = music.IsPlaying && Mixer.IsPlaying(hit) && Mixer.VoiceCount > 0;
+                music.Time = music.Time + 0.001f;
+                if (i % 10 == 0) { effects.Pause(); effects.UnPause(); }
+                if (i % 25 == 0) effects.Stop();
+                Mixer.Mix(buffer);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The runtime may allocate while it recompiles a hot method, so the least of a few rounds counts.
+        Round();
+        var rounds = new List<long>();
+        do rounds.Add(Round());
+        while (rounds[^1] != 0 && rounds.Count < 5);
+        Assert.True(rounds.Min() == 0, $"bytes allocated per round: {string.Join(", ", rounds)}");
+        Assert.True(music.IsPlaying);
+    }
 }

@@ -10,7 +10,8 @@ namespace KnockoutLeague.Game.Tests.Shipped;
 
 /// <summary>
 /// Steady frames of the shipped game make no garbage: once a screen has settled, a thousand frames of the main menu,
-/// of the main menu under a debug menu or the log console of the immediate-mode GUI, of a fight and of the training room
+/// of the main menu under a debug menu or the log console of the immediate-mode GUI, of a fight of two idle sides and
+/// of one the computer fights on both sides with its sounds and announcements, and of the training room
 /// allocate not one
 /// byte on the main thread. The frames are counted in bytes, never timed. The main thread's count of allocated bytes
 /// moves when a collection runs (its allocation area is handed back), so these tests run apart from the others, which
@@ -90,6 +91,36 @@ public sealed class ShippedFrameGarbageTests : IDisposable
 
         Assert.Equal(RoundPhase.Fighting, FightController.battle!.Match!.Phase);
         Assert.True(FightController.battle.Match.TimeLeft < clockAtStart - 10, "the round clock did not run during the measured frames");
+    }
+
+    // The computer plays both sides, so the measured frames are full of hits, blocks, whiffs and the announcer: every
+    // sound goes through the mixer as it does in the window, the replay recorder takes a change of controls on many
+    // steps, and the HUD's bars, combo counters and announcements move.
+    [Fact]
+    public void A_thousand_frames_of_a_fight_the_computer_plays_on_both_sides_allocate_nothing()
+    {
+        game.WaitFor<ZentaMainMenuScreen>();
+        game.ClickWhenShown("TournamentsButton");
+        game.ClickWhenShown("Tournament1Button");
+        game.ClickWhenShown("ConfirmFighterButton");
+        game.ClickWhenShown("LadderFightButton");
+        FightController.SetCPU(1, true);
+        FightController.SetCPU(2, true);
+        Assert.True(Host.StepUntil(() => FightController.battle?.Match is { Phase: RoundPhase.Fighting }, 20f), "the fight did not start");
+        var match = FightController.battle!.Match!;
+        // Lives no fight can take within the measured frames: a knock-out would end the steady state.
+        match.Player1.Life = match.Player2.Life = 1_000_000;
+        // An announcement's text (a combo of three, "Counter!" in capitals) is made the first time it is announced: a
+        // long warm-up sees the ones this fight reaches.
+        Host.Step(1500);
+        Audio.Mixer.ClearPlayed();
+        var hitsAtStart = match.Player1.HitsLanded + match.Player2.HitsLanded;
+
+        AssertSteadyFramesAllocateNothing("the fight of two computers");
+
+        Assert.Equal(RoundPhase.Fighting, match.Phase);
+        Assert.True(match.Player1.HitsLanded + match.Player2.HitsLanded > hitsAtStart + 5, $"the computers hardly fought: {match.Player1.HitsLanded + match.Player2.HitsLanded - hitsAtStart} hits, round {match.Round}, {match.TimeLeft} s left");
+        Assert.True(Audio.Played.Count > 20, $"only {Audio.Played.Count} sounds played");
     }
 
     // The training room with its panels open (the settings, the last hit and a move's frame data) and the boxes drawn

@@ -228,6 +228,25 @@ public sealed class LocalizatorTests : IDisposable
         Assert.Equal(shown, BattleTextTranslator.Translate(Create(), text, combo, round));
     }
 
+    // Filled texts are kept for the next announcement of the same count, by the language's own wording, so a language
+    // change never shows the last language's text, and a broken placeholder is still shown as it stands.
+    [Fact]
+    public void Filled_battle_texts_are_made_once_and_follow_the_language()
+    {
+        files["Languages/RU"] = "{0} hit combo!: Комбо из {0} ударов!\nRound {0}: Раунд {0\n";
+        files["Languages/EN"] = "{0} hit combo!: {0} hit combo!\n";
+        DeviceLanguages.Override = DeviceLanguage.Russian;
+        var dictionary = Create();
+
+        var first = BattleTextTranslator.Translate(dictionary, "%combo% hit combo!", 3, 1);
+        Assert.Equal("Комбо из 3 ударов!", first);
+        Assert.Same(first, BattleTextTranslator.Translate(dictionary, "%combo% hit combo!", 3, 2));
+        Assert.Equal("Комбо из 40 ударов!", BattleTextTranslator.Translate(dictionary, "%combo% hit combo!", 40, 1));
+        Assert.Equal("Раунд {0", BattleTextTranslator.Translate(dictionary, "Round %round%", 0, 2));
+        dictionary.SetLanguage(DeviceLanguage.English);
+        Assert.Equal("3 hit combo!", BattleTextTranslator.Translate(dictionary, "%combo% hit combo!", 3, 1));
+    }
+
     [Fact]
     public void The_engine_labels_come_from_the_dictionary_and_follow_language_changes()
     {

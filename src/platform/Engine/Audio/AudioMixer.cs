@@ -5,6 +5,8 @@ namespace KnockoutLeague.Engine;
 /// its audio stream wants data, and from that moment the stream drives playback. Without a device (the headless
 /// host, a machine without sound) voices advance by the frame's unscaled time at each frame start instead, so
 /// sources still end after their clip's length. Every started sound is written to <see cref="Played"/>.
+/// Voices are kept and started again (nothing outside the mixer holds one: sources ask about their sounds by source),
+/// and the played-sounds log is a ring, so sounds started in a steady frame allocate nothing.
 /// </summary>
 public sealed class AudioMixer : IFrameSystem
 {
@@ -15,8 +17,13 @@ public sealed class AudioMixer : IFrameSystem
     public const int MaxPlayedEntries = 4096;
 
     private readonly object gate = new();
-    private readonly List<AudioVoice> voices = new();
-    private readonly List<PlayedSound> played = new();
+    // Sounding voices, oldest first (the oldest one-shot gives way first), and finished ones ready to start again.
+    private readonly List<AudioVoice> voices = new(MaxVoices);
+    // Voices are made only while fewer than MaxVoices exist, so the pool never holds more.
+    private readonly Stack<AudioVoice> idle = new(MaxVoices);
+    // The played-sounds log: a ring made on the first sound, its oldest entry at playedStart.
+    private PlayedSound[]? played;
+    private int playedStart, playedCount;
     private readonly Clock clock;
     private float masterVolume = 1f;
     private bool paused;
@@ -58,25 +65,47 @@ public sealed class AudioMixer : IFrameSystem
     /// <summary>Sounds started so far, oldest first (at most <see cref="MaxPlayedEntries"/>).</summary>
     public IReadOnlyList<PlayedSound> Played
     {
-        get { lock (gate) return played.ToArray(); }
+        get
+        {
+            lock (gate)
+            {
+                var copy = new PlayedSound[playedCount];
+                for (var i = 0; i < playedCount; i++) copy[i] = played![(playedStart + i) % MaxPlayedEntries];
+                return copy;
+            }
+        }
     }
 
     /// <summary>Number of voices that have not finished (paused ones included).</summary>
     public int VoiceCount
     {
-        get { lock (gate) return voices.Count(v => !v.Finished); }
+        get
+        {
+            lock (gate)
+            {
+                var count = 0;
+                foreach (var v in voices)
+                    if (!v.Finished) count++;
+                return count;
+            }
+        }
     }
 
     /// <summary>Forgets the played-sounds log (tests start a step with a clean log).</summary>
     public void ClearPlayed()
     {
-        lock (gate) played.Clear();
+        lock (gate) playedStart = playedCount = 0;
     }
 
     /// <summary>True while a voice of <paramref name="clip"/> has not finished.</summary>
     public bool IsPlaying(AudioClip clip)
     {
-        lock (gate) return voices.Any(v => !v.Finished && v.Clip == clip);
+        lock (gate)
+        {
+            foreach (var v in voices)
+                if (!v.Finished && v.Clip == clip) return true;
+            return false;
+        }
     }
 
     /// <summary>Plays a clip without a source (interface sounds); it cannot be stopped except by <see cref="StopAll"/>.</summary>
@@ -90,7 +119,7 @@ public sealed class AudioMixer : IFrameSystem
     {
         lock (gate)
         {
-            foreach (var v in voices) v.Finished = true;
+            foreach (var v in voices) Retire(v);
             voices.Clear();
         }
     }
@@ -112,7 +141,7 @@ public sealed class AudioMixer : IFrameSystem
                 if (v.Finished || v.Paused || (paused && !v.IgnoresGlobalPause)) continue;
                 v.MixInto(interleavedStereo, frames, outputRate, v.Gain * master);
             }
-            voices.RemoveAll(v => v.Finished);
+            Sweep();
         }
         // Overlapping hits can sum above full scale; a hard limit is cheaper than distortion in the device.
         for (var i = 0; i < frames * 2; i++) interleavedStereo[i] = Math.Clamp(interleavedStereo[i], -1f, 1f);
@@ -130,7 +159,7 @@ public sealed class AudioMixer : IFrameSystem
                 foreach (var v in voices)
                     if (!v.Paused && !(paused && !v.IgnoresGlobalPause)) v.Advance(seconds);
             }
-            voices.RemoveAll(v => v.Finished);
+            Sweep();
         }
     }
 
@@ -139,50 +168,125 @@ public sealed class AudioMixer : IFrameSystem
 
     // ---- used by sources ---------------------------------------------------------------------------------
 
-    internal AudioVoice Start(AudioClip clip, AudioSource? source, float volume, bool loop, bool oneShot)
+    internal void Start(AudioClip clip, AudioSource? source, float volume, bool loop, bool oneShot)
     {
-        var voice = new AudioVoice(clip, source, volume, loop, oneShot);
         lock (gate)
         {
-            voices.RemoveAll(v => v.Finished);
+            Sweep();
             if (voices.Count >= MaxVoices)
             {
-                var victim = voices.FirstOrDefault(v => v.OneShot) ?? voices[0];
-                victim.Finished = true;
-                voices.Remove(victim);
+                var victim = 0;
+                while (victim < voices.Count && !voices[victim].OneShot) victim++;
+                if (victim == voices.Count) victim = 0;
+                Retire(voices[victim]);
+                voices.RemoveAt(victim);
             }
+            var voice = idle.Count > 0 ? idle.Pop() : new AudioVoice();
+            voice.Begin(clip, source, volume, loop, oneShot);
             voices.Add(voice);
-            if (played.Count >= MaxPlayedEntries) played.RemoveRange(0, played.Count - MaxPlayedEntries + 1);
             var heard = source == null ? volume : (source.Mute ? 0f : source.Volume * volume);
-            played.Add(new PlayedSound(clip.Name, clock.RealTimeSinceStartup, heard, source?.Owner.Name, oneShot, loop));
+            Log(new PlayedSound(clip.Name, clock.RealTimeSinceStartup, heard, source?.Owner.Name, oneShot, loop));
         }
-        return voice;
     }
 
-    /// <summary>The source's voices still sounding (its main voice and one-shots).</summary>
-    internal List<AudioVoice> VoicesOf(AudioSource source)
-    {
-        lock (gate) return voices.Where(v => v.Source == source && !v.Finished).ToList();
-    }
-
-    internal void Stop(AudioVoice voice)
+    /// <summary>Whether the source's main clip sounds and, if so, whether it is paused by the source.</summary>
+    internal bool MainState(AudioSource source, out bool held)
     {
         lock (gate)
         {
-            voice.Finished = true;
-            voices.Remove(voice);
+            var main = MainVoice(source);
+            held = main is { Paused: true };
+            return main != null;
         }
     }
 
-    internal void SetPaused(AudioVoice voice, bool value)
+    /// <summary>Position of the source's main clip in seconds; 0 when none sounds.</summary>
+    internal float MainTime(AudioSource source)
     {
-        lock (gate) voice.Paused = value;
+        lock (gate) return MainVoice(source) is { } v ? (float)(v.Position / v.Clip.Frequency) : 0f;
     }
 
-    internal void Seek(AudioVoice voice, double frames)
+    /// <summary>Moves the source's main clip to <paramref name="seconds"/> (within the clip); nothing when none sounds.</summary>
+    internal void SeekMain(AudioSource source, float seconds)
     {
-        lock (gate) voice.Position = Math.Clamp(frames, 0, Math.Max(0, voice.Clip.FrameCount - 1));
+        lock (gate)
+        {
+            if (MainVoice(source) is { } v)
+                v.Position = Math.Clamp(seconds * (double)v.Clip.Frequency, 0, Math.Max(0, v.Clip.FrameCount - 1));
+        }
+    }
+
+    /// <summary>Stops the source's main clip, leaving its one-shots sounding.</summary>
+    internal void StopMain(AudioSource source)
+    {
+        lock (gate)
+        {
+            if (MainVoice(source) is not { } v) return;
+            Retire(v);
+            voices.Remove(v);
+        }
+    }
+
+    /// <summary>Stops every voice of the source (its main clip and its one-shots).</summary>
+    internal void StopAllOf(AudioSource source)
+    {
+        lock (gate)
+        {
+            foreach (var v in voices)
+                if (v.Source == source) v.Release();
+            Sweep();
+        }
+    }
+
+    /// <summary>Holds (or lets go on) every sounding voice of the source.</summary>
+    internal void SetPausedAllOf(AudioSource source, bool value)
+    {
+        lock (gate)
+        {
+            foreach (var v in voices)
+                if (v.Source == source && !v.Finished) v.Paused = value;
+        }
     }
 
     internal static float Volume01(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
+
+    // ---- under the gate ----------------------------------------------------------------------------------
+
+    private AudioVoice? MainVoice(AudioSource source)
+    {
+        foreach (var v in voices)
+            if (v.Source == source && !v.Finished && !v.OneShot) return v;
+        return null;
+    }
+
+    // Marks a voice finished and hands it to the pool; the caller takes it out of the sounding list.
+    private void Retire(AudioVoice voice)
+    {
+        voice.Release();
+        idle.Push(voice);
+    }
+
+    // Takes finished voices (ended by themselves or stopped) out of the sounding list, keeping the others' order.
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            var v = voices[i];
+            if (v.Finished) Retire(v);
+            else voices[kept++] = v;
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
+    }
+
+    private void Log(in PlayedSound sound)
+    {
+        played ??= new PlayedSound[MaxPlayedEntries];
+        if (playedCount < MaxPlayedEntries) played[(playedStart + playedCount++) % MaxPlayedEntries] = sound;
+        else
+        {
+            played[playedStart] = sound;
+            playedStart = (playedStart + 1) % MaxPlayedEntries;
+        }
+    }
 }

@@ -41,16 +41,13 @@ public sealed class AudioSource : Component
     public bool IgnoreListenerPause { get; set; }
 
     /// <summary>True while the main clip plays (also while the global pause holds it; false when paused by <see cref="Pause"/>).</summary>
-    public bool IsPlaying => MainVoice() is { Paused: false };
+    public bool IsPlaying => Mixer is { } m && m.MainState(this, out var held) && !held;
 
     /// <summary>Position of the main clip in seconds; setting it seeks.</summary>
     public float Time
     {
-        get => MainVoice() is { } v ? (float)(v.Position / v.Clip.Frequency) : 0f;
-        set
-        {
-            if (MainVoice() is { } v && Mixer is { } m) m.Seek(v, value * (double)v.Clip.Frequency);
-        }
+        get => Mixer?.MainTime(this) ?? 0f;
+        set => Mixer?.SeekMain(this, value);
     }
 
     private static AudioMixer? Mixer => EngineRuntime.CurrentOrNull?.Services.Get<AudioMixer>();
@@ -59,7 +56,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (Clip == null || Mixer is not { } mixer || !IsActiveAndEnabled) return;
-        if (MainVoice() is { } old) mixer.Stop(old);
+        mixer.StopMain(this);
         mixer.Start(Clip, this, 1f, Loop, oneShot: false);
     }
 
@@ -73,8 +70,7 @@ public sealed class AudioSource : Component
     /// <summary>Stops the main clip and the one-shots.</summary>
     public void Stop()
     {
-        if (Mixer is not { } mixer) return;
-        foreach (var v in mixer.VoicesOf(this)) mixer.Stop(v);
+        Mixer?.StopAllOf(this);
     }
 
     /// <summary>Holds the main clip and the one-shots where they are.</summary>
@@ -92,11 +88,5 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDestroy() => Stop();
 
-    private void SetPaused(bool value)
-    {
-        if (Mixer is not { } mixer) return;
-        foreach (var v in mixer.VoicesOf(this)) mixer.SetPaused(v, value);
-    }
-
-    private AudioVoice? MainVoice() => Mixer?.VoicesOf(this).FirstOrDefault(v => !v.OneShot);
+    private void SetPaused(bool value) => Mixer?.SetPausedAllOf(this, value);
 }

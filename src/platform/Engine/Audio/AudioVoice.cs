@@ -2,28 +2,43 @@ namespace KnockoutLeague.Engine;
 
 /// <summary>
 /// One clip being played by the mixer: its position, its own volume and, when it belongs to a source, the source
-/// whose volume, pitch and mute it follows at every mix.
+/// whose volume, pitch and mute it follows at every mix. The mixer keeps finished voices and starts new sounds on
+/// them, so a voice never leaves the mixer: callers ask about a source's sounds, never hold a voice.
 /// </summary>
 internal sealed class AudioVoice
 {
-    private readonly bool loop;
+    // What a voice in the pool holds: an empty clip, so a released voice keeps no sound's samples alive.
+    private static readonly AudioClip None = new(string.Empty, []);
+    private bool loop;
 
-    public AudioVoice(AudioClip clip, AudioSource? source, float volume, bool loop, bool oneShot)
+    /// <summary>Makes a finished (or new) voice play <paramref name="clip"/> from the start.</summary>
+    public void Begin(AudioClip clip, AudioSource? source, float volume, bool loop, bool oneShot)
     {
         Clip = clip;
         Source = source;
         Volume = volume;
         this.loop = loop;
         OneShot = oneShot;
+        Paused = false;
+        Finished = false;
+        Position = 0;
     }
 
-    public AudioClip Clip { get; }
-    public AudioSource? Source { get; }
+    /// <summary>Lets go of the clip and the source, so a voice in the pool keeps neither alive.</summary>
+    public void Release()
+    {
+        Finished = true;
+        Clip = None;
+        Source = null;
+    }
+
+    public AudioClip Clip { get; private set; } = None;
+    public AudioSource? Source { get; private set; }
     /// <summary>The voice's own scale (the one-shot volume, or the volume of a sourceless sound).</summary>
-    public float Volume { get; }
+    public float Volume { get; private set; }
     /// <summary>A source's main clip follows the source's loop switch; one-shots never loop.</summary>
     public bool Loop => !OneShot && Source != null ? Source.Loop : loop;
-    public bool OneShot { get; }
+    public bool OneShot { get; private set; }
     /// <summary>Paused by its source.</summary>
     public bool Paused { get; set; }
     public bool Finished { get; set; }

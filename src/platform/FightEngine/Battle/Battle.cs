@@ -17,7 +17,9 @@ namespace KnockoutLeague.Fighting;
 public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 {
     private readonly ComputerOpponent?[] ai = new ComputerOpponent?[2];
-    private readonly List<Announcement> announcements = new();
+    // The most announcements kept: the screen shows the newest, and a long fight must not grow the list frame by frame.
+    private const int MaxAnnouncements = 64;
+    private readonly List<Announcement> announcements = new(MaxAnnouncements);
     private readonly ArenaBackdrop backdrop = new();
     private bool ended;
     private ReplayRecorder? recorder;
@@ -44,7 +46,7 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
 
     /// <summary>The arena's cached layers (for diagnostics and tests).</summary>
     public ArenaBackdrop Backdrop => backdrop;
-    /// <summary>Announcements made so far, oldest first.</summary>
+    /// <summary>The most recent announcements (up to 64), oldest first.</summary>
     public IReadOnlyList<Announcement> Announcements => announcements;
     /// <summary>True once the game ended and the result was handed on.</summary>
     public bool Ended => ended;
@@ -369,6 +371,8 @@ public sealed class Battle : Component, IWorldDrawable, IUiKeepClear
             Log.Exception("Battle: the battle-text translation failed; showing the text untranslated", e);
             shown = request.Filled();
         }
+        // The older half gives way in place, so a full list never grows.
+        if (announcements.Count == MaxAnnouncements) announcements.RemoveRange(0, MaxAnnouncements / 2);
         announcements.Add(new Announcement(shown, who, Time.UnscaledTime));
         fightEvents.Alert(shown, who);
     }

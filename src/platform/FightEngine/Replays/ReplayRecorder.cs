@@ -10,6 +10,10 @@ namespace KnockoutLeague.Fighting.Replays;
 /// </summary>
 public sealed class ReplayRecorder
 {
+    // A cap on the room reserved up front, for rules with absurd round counts or clocks (the list grows past it).
+    private const long MaxReservedSteps = 1 << 20;
+    private const int ReservedAdjustments = 256;
+
     private readonly FightReplay header;
     private MatchSnapshot after;
 
@@ -21,6 +25,9 @@ public sealed class ReplayRecorder
             Seed = seed, Mode = mode, RecordedAt = recordedAt,
             Rounds = rules.Rounds, RoundTime = rules.RoundTime, MaxGauge = rules.MaxGauge,
             Player1 = player1, Player2 = player2, Stage = stage,
+            // Room for the longest match the rules allow, so a fight's frames never wait on a growing list; values
+            // set from outside come a few a round (the clock held and let go, a lesson's life), and may still grow.
+            Track = new ReplayTrack((int)Math.Min(HeadlessMatchRunner.StepLimit(rules) + 1, MaxReservedSteps), ReservedAdjustments),
         };
     }
 

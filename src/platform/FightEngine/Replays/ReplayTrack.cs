@@ -15,6 +15,12 @@ public sealed class ReplayTrack
     /// <summary>An empty track.</summary>
     public ReplayTrack() : this([], [], 0) { }
 
+    /// <summary>
+    /// An empty track with room for <paramref name="steps"/> steps of changed controls (a change at most every step)
+    /// and <paramref name="adjustments"/> values set from outside, so recording that many never grows a list.
+    /// </summary>
+    public ReplayTrack(int steps, int adjustments) : this(new List<ReplayChange>(Math.Max(0, steps)), new List<ReplayAdjustment>(Math.Max(0, adjustments)), 0) { }
+
     /// <summary>A track read back from a file; the lists are taken as they are.</summary>
     public ReplayTrack(List<ReplayChange> changes, List<ReplayAdjustment> adjustments, int steps)
     {

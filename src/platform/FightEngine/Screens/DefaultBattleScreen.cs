@@ -22,7 +22,7 @@ public class DefaultBattleScreen : ScreenBase
     private readonly TextMemo<string> player1Caption = new(name => name.ToUpperInvariant());
     private readonly TextMemo<string> player2Caption = new(name => name.ToUpperInvariant());
     // By the letter-case rules of the shown language, which may change while a text shows.
-    private readonly TextMemo<(string Text, CultureInfo? Culture)> announcementCaption = new(shown => TextCase.Upper(shown.Text));
+    private readonly CapitalsMemo announcementCaption = new();
     private readonly TextMemo<int> player1Combo = new(HitsText);
     private readonly TextMemo<int> player2Combo = new(HitsText);
 
@@ -149,7 +149,7 @@ public class DefaultBattleScreen : ScreenBase
         // A short scale punch: big, then settling to full size.
         float punch = age < 0.15f ? 1.6f - 4f * age : 1f;
         float size = 64 * k * punch;
-        string text = announcementCaption.For((a.Text, TextCase.Culture));
+        string text = announcementCaption.For(a.Text);
         float tw = EngineRuntime.Current.TextMeasurer.Measure(text, size, FontStyle.Bold, 2).X;
         var pos = new Vector2(w / 2 - tw / 2, h * AnnouncementLine - size / 2);
         list.Text(text, pos + new Vector2(3, 3), size, Color.Black.WithAlpha(0.6f), FontStyle.Bold, 2);
@@ -160,8 +160,12 @@ public class DefaultBattleScreen : ScreenBase
     {
         // The count sits on the attacker's side while the victim is still reeling.
         if (victim.ComboHits < 2 || victim.Action != FighterAction.HitStun) return;
-        list.Text(hits.For(victim.ComboHits), at, 36 * k, Palette.Secondary, FontStyle.Bold);
+        int count = victim.ComboHits;
+        list.Text(count < CountedHits.Length ? CountedHits[count] : hits.For(count), at, 36 * k, Palette.Secondary, FontStyle.Bold);
     }
+
+    // The counts of the combos a fight sees, made once, so a combo that grows hit by hit draws no new text.
+    private static readonly string[] CountedHits = Enumerable.Range(0, 21).Select(HitsText).ToArray();
 
     private static string HitsText(int hits) => hits.ToString(CultureInfo.InvariantCulture) + " HITS";
 }
